@@ -1,0 +1,9 @@
+namespace Bayside.Content.Scenes;
+
+/// <summary>Every scene in the game. The first is where it starts.</summary>
+public static class GameScenes
+{
+    public const string ProvingGround = "ProvingGround";
+
+    public static IReadOnlyList<SceneDefinition> All { get; } = [new(ProvingGround, _ => { })];
+}

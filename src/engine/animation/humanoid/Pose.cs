@@ -1,0 +1,35 @@
+namespace Bayside.Engine.Animation;
+
+/// <summary>A person's posture: where the hips are, and how each bone is turned from rest in its parent's frame.</summary>
+public sealed class Pose
+{
+    public Pose() => Reset();
+
+    public Quaternion[] Rotations { get; } = new Quaternion[Avatar.BoneCount];
+
+    /// <summary>From the point on the ground that the person stands on.</summary>
+    public Vector3 HipsPosition { get; set; }
+
+    public ref Quaternion this[HumanBone bone] => ref Rotations[(int)bone];
+
+    public void Reset()
+    {
+        Array.Fill(Rotations, Quaternion.Identity);
+        HipsPosition = Avatar.Standard.RestPosition(HumanBone.Hips);
+    }
+
+    public void CopyFrom(Pose other)
+    {
+        other.Rotations.CopyTo(Rotations, 0);
+        HipsPosition = other.HipsPosition;
+    }
+
+    /// <summary>Where this pose puts a bone, in the person's own frame.</summary>
+    public (Vector3 Position, Quaternion Rotation) Locate(HumanBone bone, Avatar avatar)
+    {
+        if (Avatar.ParentOf(bone) is not { } parent)
+            return (HipsPosition, this[bone]);
+        var (position, rotation) = Locate(parent, avatar);
+        return (position + rotation * avatar.RestOffset(bone), rotation * this[bone]);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Bayside.Engine.Graphics;
+
+/// <summary>The sky, the light that comes from it, and the haze that fades far things into the horizon.</summary>
+public sealed record Atmosphere
+{
+    public Color Zenith { get; init; } = new(0.3f, 0.5f, 0.85f);
+    public Color Horizon { get; init; } = new(0.8f, 0.85f, 0.9f);
+
+    /// <summary>The light on surfaces that face up, and on those that face down.</summary>
+    public Color SkyLight { get; init; } = new(0.55f, 0.6f, 0.7f);
+    public Color GroundLight { get; init; } = new(0.45f, 0.42f, 0.38f);
+
+    /// <summary>Metres at which the haze begins, and at which it hides everything.</summary>
+    public float HazeStart { get; init; } = 60;
+    public float HazeEnd { get; init; } = 600;
+}

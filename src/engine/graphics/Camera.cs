@@ -1,0 +1,32 @@
+namespace Bayside.Engine.Graphics;
+
+/// <summary>An eye that looks along its entity's forward direction.</summary>
+public sealed class Camera : Component
+{
+    public const string MainTag = "MainCamera";
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float NearClip { get; set; } = 0.3f;
+    public float FarClip { get; set; } = 1000;
+
+    /// <summary>Of the running cameras the one with the highest priority is seen; among equals, the last enabled.</summary>
+    public int Priority { get; set; }
+
+    public float Aspect => World.Stage.ScreenSize.X / World.Stage.ScreenSize.Y;
+    public Matrix4x4 View => Matrix4x4.View(Transform.Position, Transform.Rotation);
+    public Matrix4x4 Projection => Matrix4x4.Perspective(FieldOfView, Aspect, NearClip, FarClip);
+
+    /// <summary>Pixels from the window's bottom left, and in z the metres ahead of the camera (negative behind it).</summary>
+    public Vector3 ToScreen(Vector3 point)
+    {
+        var clip = Vector4.Transform(point, View * Projection);
+        var onScreen = (clip.AsVector2() / clip.W + Vector2.One) / 2 * World.Stage.ScreenSize;
+        return new(onScreen, clip.W);
+    }
+
+    protected override void OnEnable() => World.Stage.Add(this);
+
+    protected override void OnDisable() => World.Stage.Remove(this);
+}

@@ -1,0 +1,75 @@
+namespace Bayside.Engine.Graphics;
+
+/// <summary>
+/// Triangles, whose front is the side that (b - a) x (c - a) points to. A mesh can be refilled every frame without
+/// allocating.
+/// </summary>
+public sealed class Mesh(string name)
+{
+    private readonly List<int> sectionEnds = [];
+    private Vertex[] vertices = [];
+    private int[] indices = [];
+    private int vertexCount;
+    private int indexCount;
+
+    public Mesh(
+        string name,
+        ReadOnlySpan<Vertex> vertices,
+        ReadOnlySpan<int> indices,
+        ReadOnlySpan<int> sectionEnds = default
+    )
+        : this(name) => Fill(vertices, indices, sectionEnds);
+
+    public string Name { get; } = name;
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    public int TriangleCount => indexCount / 3;
+    public Bounds Bounds { get; private set; } = Bounds.Empty;
+
+    /// <summary>Runs of triangles, each drawn with the renderer's material of the same index.</summary>
+    public int SectionCount => sectionEnds.Count;
+
+    /// <summary>One entry a vertex, on a mesh that bends with a skeleton.</summary>
+    public BoneWeights[]? Skin { get; init; }
+
+    public IReadOnlyList<BlendShape> BlendShapes { get; init; } = [];
+
+    /// <summary>Counts changes, so that a renderer knows when its copy is old.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A section's place in <see cref="Indices"/>.</summary>
+    public (int Start, int Count) Section(int section)
+    {
+        int start = section == 0 ? 0 : sectionEnds[section - 1];
+        return (start, sectionEnds[section] - start);
+    }
+
+    /// <param name="newSectionEnds">The index at which each section ends; none makes it all one section.</param>
+    public void Fill(
+        ReadOnlySpan<Vertex> newVertices,
+        ReadOnlySpan<int> newIndices,
+        ReadOnlySpan<int> newSectionEnds = default
+    )
+    {
+        vertexCount = CopyGrowing(newVertices, ref vertices);
+        indexCount = CopyGrowing(newIndices, ref indices);
+        sectionEnds.Clear();
+        sectionEnds.AddRange(newSectionEnds);
+        if (newSectionEnds.IsEmpty)
+            sectionEnds.Add(indexCount);
+
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in newVertices)
+            bounds = bounds.Including(vertex.Position);
+        Bounds = bounds;
+        Version++;
+    }
+
+    private static int CopyGrowing<T>(ReadOnlySpan<T> source, ref T[] store)
+    {
+        if (store.Length < source.Length)
+            store = new T[Math.Max(source.Length, store.Length * 2)];
+        source.CopyTo(store);
+        return source.Length;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Bayside.Engine.Graphics;
+
+/// <summary>Draws a mesh that bends with its bones.</summary>
+public sealed class SkinnedRenderer(Mesh mesh, params Material[] materials) : MeshRenderer(mesh, materials)
+{
+    public const int MaxBones = 32;
+
+    public required Transform[] Bones { get; init; }
+
+    /// <summary>For each bone, from the mesh's space into the bone's, in the pose that the mesh was modelled in.</summary>
+    public required Matrix4x4[] InverseBindPoses { get; init; }
+
+    /// <summary>0 to 1 for each of the mesh's blend shapes.</summary>
+    public float[] BlendWeights { get; } = new float[mesh.BlendShapes.Count];
+
+    /// <summary>How far any pose takes the skin from the first bone, in metres.</summary>
+    public float Reach { get; init; } = 1.3f;
+
+    public override Bounds Bounds => Bounds.Around(Bones[0].Position, 2 * Reach * Bones[0].Scale);
+}

@@ -1,0 +1,20 @@
+namespace Bayside.Game;
+
+/// <summary>The game's layers.</summary>
+public static class Layers
+{
+    public static readonly Layer Default = Layer.Default;
+
+    /// <summary>Zones, which movement, sight and camera queries leave out.</summary>
+    public static readonly Layer Zone = new(1, "Zone");
+
+    public static readonly Layer Player = new(2, "Player");
+
+    /// <summary>Counts as ground for the officer's feet.</summary>
+    public static readonly Layer Ledge = new(3, "Ledge");
+
+    public static readonly Layer FootTrigger = new(4, "FootTrigger");
+
+    /// <summary>Loose things that get knocked about; the camera and the ledge guard look past them.</summary>
+    public static readonly Layer Prop = new(5, "Prop");
+}
