@@ -6,6 +6,6 @@ public sealed class AudioClip(string name, float[] samples)
     public const int SampleRate = 44100;
 
     public string Name { get; } = name;
-    public float[] Samples { get; } = samples;
+    public float[] Samples { get; } = samples.Length > 0 ? samples : throw new ArgumentException($"{name} is empty.");
     public float Length => (float)Samples.Length / SampleRate;
 }
