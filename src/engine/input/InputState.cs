@@ -13,7 +13,7 @@ public sealed partial class InputState
     private readonly ControlLayout preferredLayout;
     private bool mouseIsFinger;
 
-    internal InputState(ControlLayout layout) => preferredLayout = layout;
+    internal InputState(ControlLayout layout, Log log) => (preferredLayout, Log) = (layout, log);
 
     public Devices Devices { get; } = new();
 
@@ -31,6 +31,9 @@ public sealed partial class InputState
 
     /// <summary>The real seconds that this frame's input covers.</summary>
     public float Seconds { get; private set; }
+
+    internal Log Log { get; }
+    internal List<ActionMap> EnabledMaps { get; } = [];
 
     public ButtonState this[Control control] =>
         swallowed[(int)control] ? onScreen[(int)control] : Devices[control] | onScreen[(int)control];
@@ -68,6 +71,14 @@ public sealed partial class InputState
         Devices.BeginFrame(mouseIsFinger);
         if (mouseIsFinger)
             Swallow(Control.MouseLeft);
+    }
+
+    /// <summary>Brings axes and actions up to date, once the interface has had its turn.</summary>
+    internal void Settle()
+    {
+        EaseAxes();
+        for (int i = 0; i < EnabledMaps.Count; i++)
+            EnabledMaps[i].Update();
     }
 
     internal void BeginScene(ControlLayout sceneLayout) => mouseIsFinger = sceneLayout == ControlLayout.Touch;

@@ -21,7 +21,7 @@ public sealed partial class World : IDisposable
         Random = new Rng(options.Seed);
         DelayedCalls = new DelayedCalls(Clock, Log);
         Scenes = new SceneLoader(this, options.Scenes, options.WaitsForBackgroundLoads);
-        Input = new InputState(options.Layout);
+        Input = new InputState(options.Layout, Log);
         Stage = new Stage(this);
         Physics = new PhysicsWorld(this);
         Animation = new AnimationSystem(this);
@@ -61,6 +61,7 @@ public sealed partial class World : IDisposable
         RunPostedWork();
         StartNewcomers();
         Ui.HandleInput();
+        Input.Settle();
 
         RunPhysicsSteps();
 
