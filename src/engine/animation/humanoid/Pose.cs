@@ -24,6 +24,30 @@ public sealed class Pose
         HipsPosition = other.HipsPosition;
     }
 
+    /// <summary>Exchanges left and right.</summary>
+    public void Mirror()
+    {
+        HipsPosition *= new Vector3(-1, 1, 1);
+        for (var bone = HumanBone.Hips; (int)bone < Avatar.BoneCount; bone++)
+        {
+            var other = Avatar.MirrorOf(bone);
+            if (other >= bone)
+                (this[bone], this[other]) = (Reflect(this[other]), Reflect(this[bone]));
+        }
+
+        static Quaternion Reflect(Quaternion q) => new(q.X, -q.Y, -q.Z, q.W);
+    }
+
+    /// <summary>Gives a bone a rotation in the person's own frame, whatever its parents do.</summary>
+    public void Orient(HumanBone bone, Quaternion rotation) =>
+        this[bone] = Quaternion.Normalize(
+            Avatar.ParentOf(bone) is { } parent ? RotationOf(parent).Inverted * rotation : rotation
+        );
+
+    /// <summary>How this pose turns a bone, in the person's own frame.</summary>
+    public Quaternion RotationOf(HumanBone bone) =>
+        Avatar.ParentOf(bone) is { } parent ? RotationOf(parent) * this[bone] : this[bone];
+
     /// <summary>Where this pose puts a bone, in the person's own frame.</summary>
     public (Vector3 Position, Quaternion Rotation) Locate(HumanBone bone, Avatar avatar)
     {
