@@ -10,6 +10,12 @@ public sealed record Atmosphere
     public Color SkyLight { get; init; } = new(0.55f, 0.6f, 0.7f);
     public Color GroundLight { get; init; } = new(0.45f, 0.42f, 0.38f);
 
+    /// <summary>How solid the clouds are, 0 to 1. They take their colours from the sun and the sky.</summary>
+    public float Clouds { get; init; } = 1;
+
+    /// <summary>How bright the stars are: 0 by day, 1 by night, when the sun's disc is drawn as the moon.</summary>
+    public float Stars { get; init; }
+
     /// <summary>Metres at which the haze begins, and at which it hides everything.</summary>
     public float HazeStart { get; init; } = 60;
     public float HazeEnd { get; init; } = 600;

@@ -14,6 +14,9 @@ public sealed class Camera : Component
     /// <summary>Of the running cameras the one with the highest priority is seen; among equals, the last enabled.</summary>
     public int Priority { get; set; }
 
+    /// <summary>By layer index, the metres beyond which things are left out; 0 stands for <see cref="FarClip"/>.</summary>
+    public float[] CullDistances { get; } = new float[Layer.Count];
+
     public float Aspect => World.Stage.ScreenSize.X / World.Stage.ScreenSize.Y;
     public Matrix4x4 View => Matrix4x4.View(Transform.Position, Transform.Rotation);
     public Matrix4x4 Projection => Matrix4x4.Perspective(FieldOfView, Aspect, NearClip, FarClip);

@@ -65,6 +65,18 @@ public sealed class Mesh(string name)
         Version++;
     }
 
+    /// <summary>Becomes a copy of another mesh, and hands out its vertices to be moved within the given bounds.</summary>
+    internal Span<Vertex> FillLike(Mesh source, Bounds bounds)
+    {
+        vertexCount = CopyGrowing(source.Vertices, ref vertices);
+        indexCount = CopyGrowing(source.Indices, ref indices);
+        sectionEnds.Clear();
+        sectionEnds.AddRange(source.sectionEnds);
+        Bounds = bounds;
+        Version++;
+        return vertices.AsSpan(0, vertexCount);
+    }
+
     private static int CopyGrowing<T>(ReadOnlySpan<T> source, ref T[] store)
     {
         if (store.Length < source.Length)

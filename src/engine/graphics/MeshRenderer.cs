@@ -11,7 +11,10 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Component
     public bool CastsShadows { get; set; } = true;
     public bool ReceivesShadows { get; set; } = true;
 
-    /// <summary>A promise that it never moves, hides or changes its mesh, so that it can be merged with its neighbours.</summary>
+    /// <summary>
+    /// A promise that it never moves, hides or swaps its mesh or materials, so that it can be merged with neighbours
+    /// that share a material. Projectors fall on such renderers only.
+    /// </summary>
     public bool IsStill { get; init; }
 
     /// <summary>A cheaper mesh, drawn from <see cref="FarDistance"/> metres on.</summary>
@@ -21,6 +24,15 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Component
 
     /// <summary>In the world.</summary>
     public virtual Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+
+    /// <summary>The mesh as it is to be drawn in this frame, and the matrix that puts it in the world.</summary>
+    internal virtual Mesh Shape(bool isFar, long frame, out Matrix4x4 placement)
+    {
+        placement = Transform.LocalToWorld;
+        return MeshFor(isFar);
+    }
+
+    private protected Mesh MeshFor(bool isFar) => isFar && FarMesh is not null ? FarMesh : Mesh;
 
     protected override void OnEnable() => World.Stage.Add(this);
 

@@ -5,6 +5,9 @@ public sealed class SkinnedRenderer(Mesh mesh, params Material[] materials) : Me
 {
     public const int MaxBones = 32;
 
+    private Mesh? posed;
+    private long posedFrame = -1;
+
     public required Transform[] Bones { get; init; }
 
     /// <summary>For each bone, from the mesh's space into the bone's, in the pose that the mesh was modelled in.</summary>
@@ -17,4 +20,20 @@ public sealed class SkinnedRenderer(Mesh mesh, params Material[] materials) : Me
     public float Reach { get; init; } = 1.3f;
 
     public override Bounds Bounds => Bounds.Around(Bones[0].Position, 2 * Reach * Bones[0].Scale);
+
+    internal override Mesh Shape(bool isFar, long frame, out Matrix4x4 placement)
+    {
+        placement = Matrix4x4.Identity;
+        posed ??= new Mesh(Mesh.Name);
+        if (posedFrame != frame)
+        {
+            posedFrame = frame;
+            Span<Matrix4x4> bones = stackalloc Matrix4x4[Bones.Length];
+            for (int i = 0; i < bones.Length; i++)
+                bones[i] = InverseBindPoses[i] * Bones[i].LocalToWorld;
+            var source = MeshFor(isFar);
+            Skinning.Bend(source, bones, BlendWeights, posed.FillLike(source, Bounds));
+        }
+        return posed;
+    }
 }

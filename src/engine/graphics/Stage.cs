@@ -6,8 +6,18 @@ public sealed class Stage
     private readonly List<Camera> cameras = [];
     private readonly List<Light> lights = [];
     private readonly List<MeshRenderer> renderers = [];
+    private readonly List<Projector> projectors = [];
+    private readonly World world;
+    private FramePlan? plan;
 
-    internal Stage(World world) { }
+    internal Stage(World world)
+    {
+        this.world = world;
+        Lines = new DevelopmentLines(world.Clock);
+    }
+
+    /// <summary>Back to the defaults on every change of scene.</summary>
+    public Quality Quality { get; private set; } = new();
 
     /// <summary>The window in pixels, at least 1 by 1. Screen points count from its bottom left.</summary>
     public Vector2 ScreenSize
@@ -40,6 +50,29 @@ public sealed class Stage
         }
     }
 
+    internal Atmosphere Atmosphere => world.Scenes.Current.Atmosphere;
+    internal List<Light> Lights => lights;
+    internal List<Projector> Projectors => projectors;
+    internal DevelopmentLines Lines { get; }
+    internal StillGeometry Still { get; } = new();
+
+    /// <summary>The renderers that are drawn one by one, being no part of <see cref="Still"/>.</summary>
+    internal List<MeshRenderer> Renderers => renderers;
+
+    /// <summary>A line for the developer's eyes, seen in this frame only.</summary>
+    public void DrawLine(Vector3 from, Vector3 to, Color color) => Lines.Add(from, to, color);
+
+    /// <summary>Works out what the active camera sees; null without one. Valid until the next call.</summary>
+    /// <param name="shadowMapSize">Texels along a side of the sun's shadow map.</param>
+    public FramePlan? PlanFrame(int shadowMapSize)
+    {
+        if (ActiveCamera is not { } camera)
+            return null;
+        plan ??= new FramePlan(this);
+        plan.Build(camera, shadowMapSize);
+        return plan;
+    }
+
     internal void Add(Camera camera) => cameras.Add(camera);
 
     internal void Remove(Camera camera) => cameras.Remove(camera);
@@ -48,9 +81,21 @@ public sealed class Stage
 
     internal void Remove(Light light) => lights.Remove(light);
 
-    internal void Add(MeshRenderer renderer) => renderers.Add(renderer);
+    internal void Add(Projector projector) => projectors.Add(projector);
 
-    internal void Remove(MeshRenderer renderer) => renderers.Remove(renderer);
+    internal void Remove(Projector projector) => projectors.Remove(projector);
 
-    internal void RestoreDefaults() { }
+    internal void Add(MeshRenderer renderer)
+    {
+        if (!Still.TryAdd(renderer))
+            renderers.Add(renderer);
+    }
+
+    internal void Remove(MeshRenderer renderer)
+    {
+        if (!Still.Remove(renderer))
+            renderers.Remove(renderer);
+    }
+
+    internal void RestoreDefaults() => Quality = new Quality();
 }

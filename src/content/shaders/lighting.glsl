@@ -1,0 +1,74 @@
+// From a point on a surface to its colour. It asks nothing about where the point came from.
+#include atmosphere
+#ifdef SHADOWS
+#include shadows
+#endif
+
+struct Point
+{
+    vec3 position;
+    vec3 normal;
+    vec3 color;
+    vec3 emission;
+    float smoothness;
+};
+
+// A highlight that is tighter and brighter on a smoother surface.
+float glint(vec3 mirrored, vec3 toLight, float smoothness)
+{
+    float tightness = 4.0 + 240.0 * smoothness * smoothness * smoothness;
+    float near = 1.0 / (1.0 + tightness * (1.0 - dot(mirrored, toLight)));
+    return near * near * smoothness * smoothness * 1.6;
+}
+
+#ifdef LAMPS
+uniform int lampCount;
+
+// Three to a lamp: position and one over its range squared; light and cone offset; direction scaled by the cone's edge.
+uniform vec4 lamps[3 * MAX_LAMPS];
+
+void addLamps(Point point, vec3 mirrored, inout vec3 light, inout vec3 shine)
+{
+    for (int i = 0; i < lampCount; i++)
+    {
+        vec4 place = lamps[3 * i];
+        vec4 color = lamps[3 * i + 1];
+        vec3 toLamp = place.xyz - point.position;
+        float squared = max(dot(toLamp, toLamp), 1e-4);
+        toLamp *= inversesqrt(squared);
+
+        float reach = saturate(1.0 - squared * place.w);
+        float strength = reach * reach / (1.0 + 4.0 * squared * place.w);
+        float cone = saturate(color.w - dot(toLamp, lamps[3 * i + 2].xyz));
+        float facing = dot(point.normal, toLamp);
+        vec3 arriving = color.rgb * (strength * cone * cone);
+        light += arriving * max(facing, 0.0);
+        shine += arriving * (glint(mirrored, toLamp, point.smoothness) * saturate(facing * 8.0));
+    }
+}
+#endif
+
+// Returns the surface's own colour; what it mirrors comes apart, as glass shows that however clear it is.
+vec3 shade(Point point, vec3 view, out vec3 shine, out float mirror)
+{
+    float facing = max(dot(point.normal, toSun.xyz), 0.0);
+    float sun = 1.0;
+#ifdef SHADOWS
+    sun = sunReaching(point.position, point.normal);
+#endif
+    vec3 light = mix(groundLight.rgb, skyLight.rgb, point.normal.y * 0.5 + 0.5) + sunLight.rgb * (facing * sun);
+
+    float headOn = -dot(view, point.normal);
+    vec3 mirrored = view + point.normal * (2.0 * headOn);
+    float grazing = 1.0 - saturate(headOn);
+    grazing *= grazing;
+    mirror = point.smoothness * point.smoothness * (0.16 + 0.6 * grazing * grazing);
+    vec3 surroundings = mix(sqrt(groundLight.rgb), skyGradient(mirrored), saturate(mirrored.y * 8.0 + 1.0));
+    shine = surroundings * mirror;
+    shine += sunLight.rgb * (glint(mirrored, toSun.xyz, point.smoothness) * sun * saturate(facing * 8.0));
+
+#ifdef LAMPS
+    addLamps(point, mirrored, light, shine);
+#endif
+    return point.color * sqrt(light) * (1.0 - mirror) + point.emission;
+}

@@ -1,0 +1,5 @@
+uniform vec4 materialColor;
+uniform vec4 textureTiling;
+uniform vec3 emission;
+uniform vec2 smoothnessAndGlow;
+uniform sampler2D picture;

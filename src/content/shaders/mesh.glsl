@@ -1,0 +1,7 @@
+// A mesh's vertex, as GpuMesh lays it out, and where this copy of the mesh stands.
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec3 inNormal;
+layout(location = 2) in vec2 inUv;
+layout(location = 3) in vec4 inColor;
+layout(location = 4) in vec2 inGlossGlow;
+layout(location = 5) in mat4 placement;

@@ -1,0 +1,113 @@
+using Silk.NET.OpenGL;
+
+namespace Bayside.Desktop.OpenGl;
+
+/// <summary>
+/// Draws worlds with OpenGL. It needs a 3.3 core context that is current for every call, and a window with 8 bits a
+/// colour, no multisampling and no sRGB conversion. Swapping, and <see cref="Quality.VerticalSync"/>, are the host's.
+/// </summary>
+public sealed class GlRenderer : IDisposable
+{
+    private static readonly Color Background = Color.Hex(0x0B1424);
+
+    private readonly GL gl;
+    private readonly FrameUniforms uniforms;
+    private readonly BatchDrawer drawer;
+    private readonly ShadowPass shadows;
+    private readonly ForwardPass forward;
+    private readonly SkyPass sky;
+    private readonly OverlayPass overlay;
+    private RenderTarget? view;
+    private RenderTarget? resolved;
+    private Scene? lastScene;
+
+    public GlRenderer(Func<string, nint> getProcAddress, Log log)
+    {
+        Device = new GpuDevice(getProcAddress, log);
+        gl = Device.Gl;
+        uniforms = new FrameUniforms(gl);
+        drawer = new BatchDrawer(Device);
+        shadows = new ShadowPass(Device, drawer);
+        forward = new ForwardPass(Device, drawer);
+        sky = new SkyPass(Device);
+        overlay = new OverlayPass(Device);
+    }
+
+    public RenderStats Stats => Device.Stats;
+    public bool IsSoftware => Device.IsSoftware;
+
+    /// <summary>The shaders, meshes, textures and render targets that the GPU holds.</summary>
+    public int LiveObjects => Device.LiveObjects;
+
+    internal GpuDevice Device { get; }
+
+    /// <summary>Draws into the window, whose size in pixels is the stage's.</summary>
+    public void Draw(World world) => Draw(world, framebuffer: 0);
+
+    public void Dispose()
+    {
+        RenderTarget.Free(ref view);
+        RenderTarget.Free(ref resolved);
+        shadows.Dispose();
+        drawer.Dispose();
+        uniforms.Dispose();
+        Device.Dispose();
+    }
+
+    internal void Draw(World world, uint framebuffer)
+    {
+        if (lastScene != world.Scenes.Current)
+            Device.ForgetContent();
+        lastScene = world.Scenes.Current;
+        Device.BeginFrame();
+
+        var stage = world.Stage;
+        var (width, height) = ((int)stage.ScreenSize.X, (int)stage.ScreenSize.Y);
+        var plan = stage.PlanFrame(shadows.MapSize);
+        if (plan is not null)
+        {
+            uniforms.Upload(plan, shadows.MapSize, world.Clock.Now);
+            Resolve(DrawView(plan, stage)).CopyTo(framebuffer, width, height);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        if (plan is null)
+        {
+            gl.ClearColor(Background.R, Background.G, Background.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        overlay.Draw(stage);
+    }
+
+    private RenderTarget DrawView(FramePlan plan, Stage stage)
+    {
+        var quality = stage.Quality;
+        gl.Enable(EnableCap.DepthTest);
+        shadows.Draw(plan, quality);
+
+        var (width, height) = quality.ViewSize(stage.ScreenSize);
+        int samples = Math.Clamp(quality.AntiAliasing, 1, Device.MostSamples);
+        var target = RenderTarget.Fit(
+            ref view,
+            Device,
+            new(width, height, InternalFormat.Rgba8, InternalFormat.DepthComponent24, samples)
+        );
+        target.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        forward.DrawSolid(plan, quality);
+        sky.Draw();
+        forward.DrawBlended(plan, quality);
+        gl.Disable(EnableCap.DepthTest);
+        return target;
+    }
+
+    private RenderTarget Resolve(RenderTarget target)
+    {
+        if (target.Shape.Samples == 1)
+            return target;
+        var plain = RenderTarget.Fit(ref resolved, Device, target.Shape with { Depth = null, Samples = 1 });
+        target.CopyTo(plain.Framebuffer, plain.Shape.Width, plain.Shape.Height);
+        return plain;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Bayside.Desktop.OpenGl;
+
+/// <summary>
+/// Switches compiled into a shader, where each is defined in capitals (SOFT_SHADOWS). A software renderer runs both
+/// sides of every branch, so what a draw does not need has to be left out beforehand.
+/// </summary>
+[Flags]
+internal enum ShaderFeatures
+{
+    None = 0,
+    Lit = 1 << 0,
+    Textured = 1 << 1,
+    Cutout = 1 << 2,
+    Blended = 1 << 3,
+    Additive = 1 << 4,
+    Shadows = 1 << 5,
+    SoftShadows = 1 << 6,
+    Lamps = 1 << 7,
+}
