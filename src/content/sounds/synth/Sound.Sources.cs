@@ -1,0 +1,58 @@
+namespace Bayside.Content.Sounds;
+
+public sealed partial class Sound
+{
+    /// <summary>A pure tone, which may glide to another pitch.</summary>
+    public static Sound Tone(float seconds, float hertz, float? to = null)
+    {
+        float[] wave = Silence(seconds);
+        float glide = GlideStep(hertz, to, wave.Length);
+        float cycle = 0;
+        for (int i = 0; i < wave.Length; i++)
+        {
+            wave[i] = MathF.Sin(MathF.Tau * cycle);
+            cycle += (hertz *= glide) / Rate;
+            cycle -= (int)cycle;
+        }
+        return new(wave);
+    }
+
+    /// <summary>A hiss with every frequency in it.</summary>
+    public static Sound Noise(float seconds, Rng random)
+    {
+        float[] hiss = Silence(seconds);
+        for (int i = 0; i < hiss.Length; i++)
+            hiss[i] = random.Range(-1f, 1f);
+        return new(hiss);
+    }
+
+    /// <summary>Ticks at random moments, most of them faint: grit, leaves, spray.</summary>
+    public static Sound Crackle(float seconds, float ticksPerSecond, Rng random)
+    {
+        float[] ticks = Silence(seconds);
+        for (int left = (int)(seconds * ticksPerSecond); left > 0; left--)
+        {
+            float strength = random.Range(-1f, 1f);
+            ticks[random.Range(0, ticks.Length)] += strength * MathF.Abs(strength);
+        }
+        return new(ticks);
+    }
+
+    /// <summary>
+    /// A struck object. Its overtones, as multiples of its pitch, tell what it is made of; the higher ones are fainter
+    /// and shorter, and each sounds more or less according to where the blow happens to land.
+    /// </summary>
+    public static Sound Body(float hertz, float ring, float[] overtones, Rng random) =>
+        Layers(overtones.Length, i =>
+            Tone(ring / MathF.Sqrt(overtones[i]), hertz * overtones[i] * random.Range(0.985f, 1.015f))
+                .Struck(0.0005f)
+                .At(random.Range(0.55f, 1f) / MathF.Sqrt(overtones[i]))
+        );
+
+    /// <summary>The weight of a blow: a low tone that drops as it dies.</summary>
+    public static Sound Thump(float hertz, float ring) => Tone(ring, hertz, to: hertz * 0.4f).Struck(0.002f);
+
+    /// <summary>The edge of a blow: a burst of noise around a frequency.</summary>
+    public static Sound Crack(float hertz, float ring, Rng random) =>
+        Noise(ring, random).BandPass(hertz).Struck(0.0005f);
+}
