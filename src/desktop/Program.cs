@@ -1,1 +1,3 @@
-return 0;
+using Bayside.Desktop;
+
+return CommandLine.Run(args, options => new Launcher(options).Run());
