@@ -1,0 +1,84 @@
+using System.Diagnostics;
+
+namespace Bayside.Playtest;
+
+/// <summary>A scene to be timed: first simulated without drawing, then drawn at 1280x720.</summary>
+public abstract class Benchmark : INamed
+{
+    private const int WarmUpFrames = 600;
+    private const int SimulatedFrames = 1800;
+    private const int DrawnWarmUpFrames = 30;
+    private const int DrawnFrames = 300;
+
+    // The runtime optimises hot code in the background, by the wall clock.
+    private static readonly TimeSpan ShortestWarmUp = TimeSpan.FromSeconds(2);
+
+    public abstract string Name { get; }
+
+    protected abstract SceneDefinition Scene { get; }
+
+    public IReadOnlyDictionary<string, double> Measure()
+    {
+        var figures = new Dictionary<string, double>();
+        var loading = Stopwatch.StartNew();
+        using var game = new StrictWorld(new() { Scenes = [Scene] }, Scene.Name);
+        var player = new Player(game, Name, new PlayOptions());
+        game.RunFrame(player.FrameTime, drawn: true);
+        figures["load_s"] = loading.Elapsed.TotalSeconds;
+
+        var warming = Stopwatch.StartNew();
+        while (player.World.Clock.Frame < WarmUpFrames || warming.Elapsed < ShortestWarmUp)
+            Frame(drawn: false);
+
+        MeasureSimulation(Frame, figures);
+        MeasureDrawing(Frame, figures);
+        figures["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
+        return figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
+
+        void Frame(bool drawn)
+        {
+            Steer(player);
+            game.RunFrame(player.FrameTime, drawn);
+        }
+    }
+
+    /// <summary>Works the controls before each frame.</summary>
+    protected virtual void Steer(Player player) { }
+
+    private static void MeasureSimulation(Action<bool> frame, Dictionary<string, double> figures)
+    {
+        double[] milliseconds = new double[SimulatedFrames];
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < milliseconds.Length; i++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            frame(false);
+            milliseconds[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+
+        Array.Sort(milliseconds);
+        figures["sim_ms_mean"] = milliseconds.Average();
+        figures["sim_ms_p99"] = milliseconds[SimulatedFrames * 99 / 100];
+        figures["alloc_bytes_per_frame"] = (double)allocated / SimulatedFrames;
+    }
+
+    private static void MeasureDrawing(Action<bool> frame, Dictionary<string, double> figures)
+    {
+        for (int i = 0; i < DrawnWarmUpFrames; i++)
+            frame(true);
+
+        double triangles = 0;
+        double drawCalls = 0;
+        var drawing = Stopwatch.StartNew();
+        for (int i = 0; i < DrawnFrames; i++)
+        {
+            frame(true);
+            triangles += Darkroom.View.Stats.Triangles;
+            drawCalls += Darkroom.View.Stats.DrawCalls;
+        }
+        figures["fps"] = DrawnFrames / drawing.Elapsed.TotalSeconds;
+        figures["triangles"] = Math.Round(triangles / DrawnFrames);
+        figures["draw_calls"] = Math.Round(drawCalls / DrawnFrames);
+    }
+}

@@ -1,0 +1,52 @@
+using Bayside.Content.Scenes;
+
+namespace Bayside.Playtest;
+
+/// <param name="ShotsFolder">Where pictures of the key moments go; without one nothing is drawn.</param>
+public sealed record PlayOptions(int Seed = 1, int Fps = Clock.DefaultFrameRate, string? ShotsFolder = null)
+{
+    /// <summary>Hears what the scenario measured along the way.</summary>
+    public Action<string>? Remark { get; init; }
+}
+
+/// <summary>
+/// A stretch of play in the shipped scenes. It acts only through a <see cref="Player"/>'s hands. It may read the world
+/// to steer and to judge, but never teleports, sets a field or calls a handler.
+/// </summary>
+public abstract class Scenario : INamed
+{
+    public abstract string Name { get; }
+
+    /// <summary>The frame rates at which the test suite plays it.</summary>
+    public virtual IEnumerable<int> FrameRates => [Clock.DefaultFrameRate];
+
+    protected abstract string Scene { get; }
+    protected virtual ControlLayout Layout => ControlLayout.Desk;
+
+    /// <exception cref="PlaytestFailure">Something did not hold.</exception>
+    public void Run(PlayOptions options)
+    {
+        using var game = new StrictWorld(
+            new()
+            {
+                Scenes = GameScenes.All,
+                Seed = options.Seed,
+                Layout = Layout,
+            },
+            Scene
+        );
+        var player = new Player(game, Name, options);
+        try
+        {
+            player.Frame();
+            Play(player);
+        }
+        catch (PlaytestFailure)
+        {
+            player.Shot("failed");
+            throw;
+        }
+    }
+
+    protected abstract void Play(Player player);
+}
