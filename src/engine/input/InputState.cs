@@ -32,19 +32,22 @@ public sealed partial class InputState
     /// <summary>The real seconds that this frame's input covers.</summary>
     public float Seconds { get; private set; }
 
+    /// <summary>Set by the interface while a menu is up: of the real devices the game then hears only Escape.</summary>
+    internal bool IsInMenu { get; set; }
+
     internal Log Log { get; }
     internal List<ActionMap> EnabledMaps { get; } = [];
 
     public ButtonState this[Control control] =>
-        swallowed[(int)control] ? onScreen[(int)control] : Devices[control] | onScreen[(int)control];
+        IsWithheld(control) ? onScreen[(int)control] : Devices[control] | onScreen[(int)control];
 
     public Vector2 this[Stick stick] =>
-        onScreenSticks[(int)stick].IsNearZero ? Devices[stick] : onScreenSticks[(int)stick];
+        onScreenSticks[(int)stick].IsNearZero && !IsInMenu ? Devices[stick] : onScreenSticks[(int)stick];
 
     /// <inheritdoc cref="Devices.Travel"/>
     public float Travel(Control control) =>
         onScreen[(int)control].Held ? 1
-        : swallowed[(int)control] ? 0
+        : IsWithheld(control) ? 0
         : Devices.Travel(control);
 
     /// <summary>Keeps the present press of a real control, and its release, from the game.</summary>
@@ -82,4 +85,6 @@ public sealed partial class InputState
     }
 
     internal void BeginScene(ControlLayout sceneLayout) => mouseIsFinger = sceneLayout == ControlLayout.Touch;
+
+    private bool IsWithheld(Control control) => swallowed[(int)control] || (IsInMenu && control != Control.Escape);
 }

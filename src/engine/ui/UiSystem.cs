@@ -11,6 +11,7 @@ public sealed class UiSystem
     private readonly Pointers pointers;
     private readonly Navigation navigation;
     private Painter? painter;
+    private AudioSource? speaker;
 
     internal UiSystem(World world)
     {
@@ -27,6 +28,14 @@ public sealed class UiSystem
     public Widget? Focused => reach.Menu?.Focused;
 
     internal Entity? Hovered => pointers.Hovered;
+
+    /// <summary>Plays a sound that outlasts the button that made it, and that button's scene.</summary>
+    public void Play(AudioClip clip)
+    {
+        if (!speaker.Exists())
+            speaker = world.Spawn(new Entity("Interface Sounds") { SurvivesSceneChange = true }).Add(new AudioSource());
+        speaker.PlayOnce(clip);
+    }
 
     internal void Add(Screen screen)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bayside.Engine.Ui;
 
 /// <summary>A number, chosen by dragging along a track or by left and right.</summary>
@@ -15,6 +17,10 @@ public sealed class Slider : Widget
     /// <summary>Inside the track: stretched from its left end to the value. A handle can hang on its right edge.</summary>
     public required Rect Filled { get; init; }
 
+    /// <summary>Shows the value, written in <see cref="Format"/>.</summary>
+    public Label? Readout { get; init; }
+
+    public string Format { get; init; } = "0";
     public float Min { get; init; }
     public float Max { get; init; } = 1;
 
@@ -50,8 +56,13 @@ public sealed class Slider : Widget
             Choose(Scalar.InverseLerp(0, Track.FullSize.X, Along(pointer)));
     }
 
-    protected override void OnLateFrame() =>
+    protected override void OnLateFrame()
+    {
         Filled.AnchorMax = Filled.AnchorMax with { X = Scalar.InverseLerp(Min, Max, Value) };
+        Span<char> text = stackalloc char[32];
+        if (Value.TryFormat(text, out int length, Format, CultureInfo.InvariantCulture))
+            Readout?.SetText(text[..length]);
+    }
 
     private float Along(PointerEvent pointer) => Region.Of(Track.Entity).ToLocal(pointer.Position).X;
 
