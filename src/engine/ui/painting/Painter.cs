@@ -40,7 +40,7 @@ internal sealed class Painter
     {
         if (!onGrid)
             return box;
-        var min = Vector2.Floor(Vector2.Transform(box.Min, toPixels) + new Vector2(0.501f));
+        var min = Floor(Vector2.Transform(box.Min, toPixels) + new Vector2(0.501f));
         var max = min + Vector2.Max(Vector2.Round(box.Size * Density), Vector2.One);
         return new((min - toPixels.Translation) / Density, (max - toPixels.Translation) / Density);
     }
@@ -71,7 +71,7 @@ internal sealed class Painter
         if (onGrid)
         {
             var exact = Vector2.Transform(pen, toPixels) + new Vector2(0.5f / Atlas.Phases, 0.5f);
-            var whole = Vector2.Floor(exact);
+            var whole = Floor(exact);
             phase = (int)((exact.X - whole.X) * Atlas.Phases);
             pen = (whole - toPixels.Translation) / Density;
         }
@@ -105,6 +105,8 @@ internal sealed class Painter
                 Paint(child, region.Place(child), opacity, widget);
         }
     }
+
+    private static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
 
     private void Use(Matrix3x2 matrix)
     {
