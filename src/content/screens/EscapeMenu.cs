@@ -44,7 +44,10 @@ public static class EscapeMenu
         [
             .. controls
                 .Chunk(perColumn)
-                .Select((rows, index) => Column(0, [Subheading(index == 0 ? "Controls" : ""), .. rows.Select(Line)]).Wide(ListWidth)),
+                .Select(
+                    (rows, index) =>
+                        Column(0, [Subheading(index == 0 ? "Controls" : ""), .. rows.Select(Line)]).Wide(ListWidth)
+                ),
         ];
     }
 
@@ -52,7 +55,14 @@ public static class EscapeMenu
         Box($"{row.Action} Control", Rect.Across(40))
             .Holding(
                 Box("Action", Rect.Fill(0, 0, 136, 0))
-                    .With(new Label(row.Action) { Font = Font.Medium, Size = 17, Alignment = Anchor.Left }),
+                    .With(
+                        new Label(row.Action)
+                        {
+                            Font = Font.Medium,
+                            Size = 17,
+                            Alignment = Anchor.Left,
+                        }
+                    ),
                 row.Caps().At(Anchor.Right),
                 Rule().Wide(ListWidth).At(Anchor.Bottom)
             );

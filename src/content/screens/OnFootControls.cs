@@ -5,9 +5,19 @@ namespace Bayside.Content.Screens;
 /// <summary>What the officer is steered with on foot: a stick and buttons for fingers, a strip of hints at a desk.</summary>
 public static class OnFootControls
 {
-    private static readonly ControlRow Move = new("Move", [Control.W, Control.A, Control.S, Control.D], [Stick.Left], [new("Stick", IsRound: true)]);
+    private static readonly ControlRow Move = new(
+        "Move",
+        [Control.W, Control.A, Control.S, Control.D],
+        [Stick.Left],
+        [new("Stick", IsRound: true)]
+    );
     private static readonly ControlRow Look = new("Look", [Cap.Mouse], [Stick.Right], [new("Drag", IsRound: true)]);
-    private static readonly ControlRow Sprint = OnButton("Sprint", Control.LeftShift, Control.PadRightTrigger, Icons.Sprint);
+    private static readonly ControlRow Sprint = OnButton(
+        "Sprint",
+        Control.LeftShift,
+        Control.PadRightTrigger,
+        Icons.Sprint
+    );
     private static readonly ControlRow Gait = OnButton("Walk / run", Control.Tab, Control.PadLeftShoulder, Icons.Walk);
     private static readonly ControlRow Jump = OnButton("Jump", Control.Space, Control.PadSouth, Icons.Jump);
     private static readonly ControlRow Drop = OnButton("Drop down", Control.E, Control.PadEast, Icons.Drop);
@@ -17,7 +27,11 @@ public static class OnFootControls
         canJump ? [Move, Look, Sprint, Gait, Jump, Drop] : [Move, Look, Sprint, Gait, Drop];
 
     public static Entity Build(ControlLayout layout, bool canJump) =>
-        Screen("On-foot Controls", Theme.ControlsOrder, layout == ControlLayout.Touch ? ForFingers(canJump) : [Hints(canJump)]);
+        Screen(
+            "On-foot Controls",
+            Theme.ControlsOrder,
+            layout == ControlLayout.Touch ? ForFingers(canJump) : [Hints(canJump)]
+        );
 
     // The buttons lie on an arc around the bottom right corner, which is kept for fighting.
     private static Entity?[] ForFingers(bool canJump) =>

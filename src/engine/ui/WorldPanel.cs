@@ -6,7 +6,15 @@ public sealed class WorldPanel : MeshRenderer
     private const float TexelsPerUnit = 2;
 
     public WorldPanel()
-        : base(new Mesh("Panel"), new Material("Panel") { Blending = Blending.Transparent, IsLit = false, IsTwoSided = true })
+        : base(
+            new Mesh("Panel"),
+            new Material("Panel")
+            {
+                Blending = Blending.Transparent,
+                IsLit = false,
+                IsTwoSided = true,
+            }
+        )
     {
         CastsShadows = ReceivesShadows = false;
     }

@@ -8,10 +8,14 @@ public class OnFootControlsTests
     [Fact]
     public void ThreeFingersMoveSprintAndLookAtOnce()
     {
-        using var test = new TestWorld(scene => scene.Add(OnFootControls.Build(scene.Layout, canJump: false)), ControlLayout.Touch);
+        using var test = new TestWorld(
+            scene => scene.Add(OnFootControls.Build(scene.Layout, canJump: false)),
+            ControlLayout.Touch
+        );
         var input = test.World.Input;
         List<(int, TouchPhase)> looks = [];
-        test.Named("Look Area").Add(new PointerEvents { Down = pointer => looks.Add((pointer.Id, input.Touches[^1].Phase)) });
+        test.Named("Look Area")
+            .Add(new PointerEvents { Down = pointer => looks.Add((pointer.Id, input.Touches[^1].Phase)) });
 
         test.Finger(1, TouchPhase.Began, test.Middle("Move Stick"));
         test.Finger(2, TouchPhase.Began, test.Middle("Sprint"));

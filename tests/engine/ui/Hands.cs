@@ -5,7 +5,8 @@ public static class Hands
 {
     extension(TestWorld test)
     {
-        public Entity Named(string name) => test.World.FindByName(name) ?? throw new KeyNotFoundException($"No '{name}' is showing.");
+        public Entity Named(string name) =>
+            test.World.FindByName(name) ?? throw new KeyNotFoundException($"No '{name}' is showing.");
 
         public Vector2 Middle(string name) => test.Named(name).Get<Rect>().ScreenBounds.Centre;
 

@@ -6,7 +6,14 @@ public class PaintingTests
     [InlineData(1280, 720, 1160, 20, 1260, 70)]
     [InlineData(1024, 768, 928, 16, 1008, 56)]
     [InlineData(2560, 1080, 2380, 30, 2530, 105)]
-    public void ARectangleKeepsToItsAnchorAndGrowsWithTheWindow(int width, int height, int left, int bottom, int right, int top)
+    public void ARectangleKeepsToItsAnchorAndGrowsWithTheWindow(
+        int width,
+        int height,
+        int left,
+        int bottom,
+        int right,
+        int top
+    )
     {
         using var test = Showing(Rect.At(Anchor.BottomRight, -20, 20, 100, 50), new Image());
         test.World.Stage.ScreenSize = new(width, height);
@@ -33,7 +40,10 @@ public class PaintingTests
     [InlineData(FillMethod.Radial, 7, 0, 0, 100, 100)]
     public void AFillShowsItsShare(FillMethod method, float fill, int left, int bottom, int right, int top)
     {
-        using var test = Showing(Rect.At(Anchor.BottomLeft, 0, 0, 100, 100), new Image { FillMethod = method, Fill = fill });
+        using var test = Showing(
+            Rect.At(Anchor.BottomLeft, 0, 0, 100, 100),
+            new Image { FillMethod = method, Fill = fill }
+        );
         var painted = Painted(test);
 
         Near.Equal(new(left, bottom, 0), new Vector3(painted.Min, 0));
@@ -64,7 +74,10 @@ public class PaintingTests
             test.World.Stage.ScreenSize = new(height * 2, height);
             test.Paint();
             foreach (var corners in test.World.Stage.Overlay.Vertices.ToArray().Chunk(4))
-                Assert.True(corners[0].Uv != corners[2].Uv && corners[0].Position.IsValid, $"A letter is lost at {height}.");
+                Assert.True(
+                    corners[0].Uv != corners[2].Uv && corners[0].Position.IsValid,
+                    $"A letter is lost at {height}."
+                );
         }
     }
 

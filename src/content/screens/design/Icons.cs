@@ -39,8 +39,16 @@ public static class Icons
     public static readonly Sprite Drop = Draw("M3 11.5 h5 v9 M6.5 5 h3 a7 7 0 0 1 7 7 v7.5 M12.5 16 L16.5 20 L20.5 16");
 
     public static readonly Sprite Mouse = Draw(MouseBody + " M12 7 v3", line: 1.8f);
-    public static readonly Sprite MouseLeft = Draw(MouseBody, solid: "M6 11.5 v-2.5 a6 6 0 0 1 6 -6 v8.5 z", line: 1.8f);
-    public static readonly Sprite MouseRight = Draw(MouseBody, solid: "M18 11.5 v-2.5 a6 6 0 0 0 -6 -6 v8.5 z", line: 1.8f);
+    public static readonly Sprite MouseLeft = Draw(
+        MouseBody,
+        solid: "M6 11.5 v-2.5 a6 6 0 0 1 6 -6 v8.5 z",
+        line: 1.8f
+    );
+    public static readonly Sprite MouseRight = Draw(
+        MouseBody,
+        solid: "M18 11.5 v-2.5 a6 6 0 0 0 -6 -6 v8.5 z",
+        line: 1.8f
+    );
 
     // Gamepads differ in what is printed on their buttons, so these show a button's place instead.
     public static readonly Sprite PadNorth = FaceButton(12, 5.2f);
@@ -64,15 +72,12 @@ public static class Icons
         );
 
     private static Sprite Draw(string lines = "", string solid = "", string faint = "", float line = 2.3f) =>
-        new(
-            new Vector2(24),
-            canvas =>
-            {
-                Trace(canvas, faint, 0, 0.38f);
-                Trace(canvas, solid, 0, 1);
-                Trace(canvas, lines, line, 1);
-            }
-        );
+        new(new Vector2(24), canvas =>
+        {
+            Trace(canvas, faint, 0, 0.38f);
+            Trace(canvas, solid, 0, 1);
+            Trace(canvas, lines, line, 1);
+        });
 
     private static void Trace(SKCanvas canvas, string data, float line, float alpha)
     {

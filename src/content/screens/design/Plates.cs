@@ -22,19 +22,13 @@ public static class Plates
     public static readonly Sprite Ring = Round(line: 2);
     public static readonly Sprite FineRing = Round(line: 1);
 
-    public static readonly Sprite Shadow = new(
-        new Vector2(4 * ShadowReach + 4),
-        static canvas =>
-        {
-            using var paint = White(0);
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowReach / 3);
-            paint.MaskFilter = blur;
-            canvas.DrawRoundRect(ShadowReach, ShadowReach, 2 * ShadowReach + 4, 2 * ShadowReach + 4, 16, 16, paint);
-        }
-    )
+    public static readonly Sprite Shadow = new(new Vector2(4 * ShadowReach + 4), static canvas =>
     {
-        Border = 2 * ShadowReach,
-    };
+        using var paint = White(0);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowReach / 3);
+        paint.MaskFilter = blur;
+        canvas.DrawRoundRect(ShadowReach, ShadowReach, 2 * ShadowReach + 4, 2 * ShadowReach + 4, 16, 16, paint);
+    }) { Border = 2 * ShadowReach };
 
     /// <summary>A gauge's band, as a full circle that a radial fill cuts.</summary>
     public static readonly Sprite Band = Round(line: 7);

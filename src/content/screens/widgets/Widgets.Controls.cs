@@ -11,7 +11,9 @@ public static partial class Widgets
         bool isSquare = cap.Text.Length <= 1;
         var key = Box("Key Cap", new Rect { Size = new(CapSize) })
             .With(new Image(plate) { Color = Theme.Ink })
-            .Holding(Picture(Rect.Fill(0, cap.IsRound ? 0 : 2, 0, 0), new(plate) { Color = Theme.Slate, Shade = 0.82f }));
+            .Holding(
+                Picture(Rect.Fill(0, cap.IsRound ? 0 : 2, 0, 0), new(plate) { Color = Theme.Slate, Shade = 0.82f })
+            );
         var face = cap.Icon is null ? Word(cap.Text, Theme.SmallSize) : Icon(cap.Icon, 20);
         key.Holding(face.At(Anchor.Centre, 0, cap.IsRound ? 0 : 1));
         return isSquare ? key : key.With(new Flow { Padding = 9 });
@@ -28,7 +30,12 @@ public static partial class Widgets
     /// <summary>The caps of the device used last.</summary>
     public static Entity KeyCaps(Cap[] keyboard, Cap[] gamepad, Cap[] touch)
     {
-        var devices = new DeviceSwitch { Keyboard = Caps(keyboard), Gamepad = Caps(gamepad), Touch = Caps(touch) };
+        var devices = new DeviceSwitch
+        {
+            Keyboard = Caps(keyboard),
+            Gamepad = Caps(gamepad),
+            Touch = Caps(touch),
+        };
         return Row(0, devices.Keyboard, devices.Gamepad, devices.Touch).With(devices);
 
         static Entity Caps(Cap[] caps) => Row(3, caps.Select(KeyCap));
@@ -38,7 +45,8 @@ public static partial class Widgets
     public static Entity ContextButton(string caption, Sprite? icon, Action clicked, params Control[] shortcut)
     {
         var keys = new Shortcut(shortcut);
-        return GlassButton(caption, Theme.RowHeight, 16, clicked, keys).At(Anchor.Bottom, 0, 96)
+        return GlassButton(caption, Theme.RowHeight, 16, clicked, keys)
+            .At(Anchor.Bottom, 0, 96)
             .Holding(
                 icon is null ? null : Icon(icon, 24, Theme.AccentOnGlass),
                 Word(caption, Theme.TextSize, Theme.OnGlass),
@@ -62,7 +70,14 @@ public static partial class Widgets
             .Holding(
                 Icon(icon, size * 0.44f, Theme.OnGlass).At(Anchor.Centre, 0, size * 0.09f),
                 Box("Caption", Rect.At(Anchor.Centre, 0, -size * 0.25f, size * 0.62f, 16))
-                    .With(new Label(name.ToUpperInvariant()) { Size = 11, Tracking = 0.06f, Tints = Theme.OnGlass })
+                    .With(
+                        new Label(name.ToUpperInvariant())
+                        {
+                            Size = 11,
+                            Tracking = 0.06f,
+                            Tints = Theme.OnGlass,
+                        }
+                    )
             );
 
     public static Entity TouchStick(string name, Stick stick)
@@ -72,7 +87,12 @@ public static partial class Widgets
         var knob = Picture(new Rect { Size = new(80) }, new(Plates.Disc) { Tints = Theme.StickKnob, Shade = 0.8f });
         var pad = Picture(new Rect { Size = new(Size) }, new(Plates.Disc) { Color = Theme.Glass.WithAlpha(0.5f) })
             .With(new Image(Plates.FineRing) { Color = Theme.Text.WithAlpha(0.4f) })
-            .Holding(Arrow(Icons.Up, 0, 1), Arrow(Icons.Down, 0, -1), Arrow(Icons.Left, -1, 0), Arrow(Icons.Right, 1, 0));
+            .Holding(
+                Arrow(Icons.Up, 0, 1),
+                Arrow(Icons.Down, 0, -1),
+                Arrow(Icons.Left, -1, 0),
+                Arrow(Icons.Right, 1, 0)
+            );
 
         // The stick answers well outside its picture, as a thumb lands without looking.
         return Box(name, new Rect { Size = new(Size + 96) })

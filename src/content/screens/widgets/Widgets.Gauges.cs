@@ -16,7 +16,12 @@ public static partial class Widgets
     {
         fill = Band(Theme.Accent);
         number = new Label("0") { Size = size * 0.3f };
-        var unitLabel = new Label(unit) { Size = size * 0.1f, Tracking = 0.08f, Color = Theme.Muted };
+        var unitLabel = new Label(unit)
+        {
+            Size = size * 0.1f,
+            Tracking = 0.08f,
+            Color = Theme.Muted,
+        };
         return Box("Gauge", new Rect { Size = new(size) })
             .With(new Image(Plates.Disc) { Color = Theme.Glass })
             .Holding(
@@ -26,6 +31,12 @@ public static partial class Widgets
             );
 
         static Image Band(Color color) =>
-            new(Plates.Band) { Color = color, FillMethod = FillMethod.Radial, FillStart = -135, FillSweep = 270 };
+            new(Plates.Band)
+            {
+                Color = color,
+                FillMethod = FillMethod.Radial,
+                FillStart = -135,
+                FillSweep = 270,
+            };
     }
 }

@@ -47,7 +47,8 @@ public static partial class Widgets
     public static Entity Heading(string text) =>
         Box("Heading", Rect.Across(Theme.HeadingSize + 24))
             .Holding(
-                Box(text, Rect.Fill(0, 20, 0, 0)).With(new Label(text) { Size = Theme.HeadingSize, Alignment = Anchor.Left }),
+                Box(text, Rect.Fill(0, 20, 0, 0))
+                    .With(new Label(text) { Size = Theme.HeadingSize, Alignment = Anchor.Left }),
                 Picture(Rect.At(Anchor.BottomLeft, 2, 8, 44, 4), new(Plates.Track) { Color = Theme.Accent })
             );
 
@@ -80,7 +81,15 @@ public static partial class Widgets
 
     /// <summary>A few words, as wide as they are, for a row.</summary>
     public static Entity Word(string text, float size = Theme.TextSize, Tints? tints = null) =>
-        Box("Word", new Rect { Size = new(0, size) }).With(new Label(text) { Size = size, Tints = tints, SetsWidth = true });
+        Box("Word", new Rect { Size = new(0, size) })
+            .With(
+                new Label(text)
+                {
+                    Size = size,
+                    Tints = tints,
+                    SetsWidth = true,
+                }
+            );
 
     public static Entity Icon(Sprite icon, float size = 24, Tints? tints = null) =>
         Picture(new Rect { Size = new(size) }, new(icon) { Tints = tints });

@@ -56,7 +56,10 @@ internal sealed class Navigation(World world, Reach reach, Presses presses)
             world.Input.Swallow(control);
             presses.Begin(PointerEvent.IdOf(control), target, region.Bounds.Centre);
         }
-        else if (control is Control.Escape or Control.PadEast && reach.Menu is { IsRunning: true, Dismissed: not null } menu)
+        else if (
+            control is Control.Escape or Control.PadEast
+            && reach.Menu is { IsRunning: true, Dismissed: not null } menu
+        )
         {
             world.Input.Swallow(control);
             presses.Dismiss(menu);

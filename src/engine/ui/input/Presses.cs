@@ -58,7 +58,11 @@ internal sealed class Presses(World world, Reach reach)
         for (int i = held.Count - 1; i >= 0; i--)
         {
             var target = held[i].Target;
-            if (world.Input.Devices.LostFocus || reach.RegionOf(target) is null || target.Find<Widget>() is { IsUsable: false })
+            if (
+                world.Input.Devices.LostFocus
+                || reach.RegionOf(target) is null
+                || target.Find<Widget>() is { IsUsable: false }
+            )
                 End(held[i].Id, meant: false);
         }
     }
@@ -81,7 +85,12 @@ internal sealed class Presses(World world, Reach reach)
         return index;
     }
 
-    private void Tell(Entity target, PointerEvent pointer, Action<IPointerHandler, PointerEvent> call, bool evenIfHidden = false)
+    private void Tell(
+        Entity target,
+        PointerEvent pointer,
+        Action<IPointerHandler, PointerEvent> call,
+        bool evenIfHidden = false
+    )
     {
         // Chosen beforehand, as the first to be told may hide the entity or add to it.
         foreach (var component in target.Components)

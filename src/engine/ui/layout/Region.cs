@@ -25,7 +25,10 @@ internal readonly record struct Region(Vector2 Size, Matrix3x2 ToPixels)
     {
         if (entity.Find<WorldPanel>() is { } panel)
             return new(panel.Size, Matrix3x2.Identity);
-        if (entity.Parent is { } parent && (parent.FindAbove<Screen>() ?? (object?)parent.FindAbove<WorldPanel>()) is not null)
+        if (
+            entity.Parent is { } parent
+            && (parent.FindAbove<Screen>() ?? (object?)parent.FindAbove<WorldPanel>()) is not null
+        )
             return AsArranged(parent).Place(entity);
 
         var window = entity.World.Stage.ScreenSize;

@@ -80,16 +80,11 @@ internal sealed class Atlas
         Blank = new(white, white);
     }
 
-    private Bounds2 Draw(Sprite sprite, Vector2 size) =>
-        Draw(
-            (int)size.X,
-            (int)size.Y,
-            canvas =>
-            {
-                canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-                sprite.Draw(canvas);
-            }
-        );
+    private Bounds2 Draw(Sprite sprite, Vector2 size) => Draw((int)size.X, (int)size.Y, canvas =>
+        {
+            canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+            sprite.Draw(canvas);
+        });
 
     private (Bounds2, Bounds2) Draw(Font font, string letter, float pixels, float shift)
     {
@@ -98,10 +93,8 @@ internal sealed class Atlas
         sized.MeasureText(letter, out var ink);
         ink.Inflate(1, 1);
         var box = SKRectI.Ceiling(ink, outwards: true);
-        var uv = Draw(
-            box.Width,
-            box.Height,
-            canvas => canvas.DrawText(letter, shift - box.Left, -box.Top, SKTextAlign.Left, sized, paint)
+        var uv = Draw(box.Width, box.Height, canvas =>
+            canvas.DrawText(letter, shift - box.Left, -box.Top, SKTextAlign.Left, sized, paint)
         );
         return (new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)), uv);
     }

@@ -55,11 +55,10 @@ public sealed class Font
         using var style = new SKFontStyle(weight, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
         // A family that is missing is answered with some other one, so the name has to be checked.
-        var typeface =
-            Families
-                .Select(family => (family, found: SKTypeface.FromFamilyName(family, style)))
-                .FirstOrDefault(match => match.found?.FamilyName == match.family)
-                .found
+        var typeface = Families
+            .Select(family => (family, found: SKTypeface.FromFamilyName(family, style)))
+            .FirstOrDefault(match => match.found?.FamilyName == match.family)
+            .found
             ?? SKTypeface.FromFamilyName(null, style)
             ?? SKTypeface.Default;
 

@@ -111,11 +111,18 @@ internal sealed class Painter
     private void Use(Matrix3x2 matrix)
     {
         toPixels = matrix;
-        onGrid = (matrix.X - new Vector2(rootDensity, 0)).IsNearZero && (matrix.Y - new Vector2(0, rootDensity)).IsNearZero;
+        onGrid =
+            (matrix.X - new Vector2(rootDensity, 0)).IsNearZero && (matrix.Y - new Vector2(0, rootDensity)).IsNearZero;
 
         // Something that swells is drawn at doubling sizes, not once more for every frame of it.
         float zoom = matrix.X.Length() / rootScale;
-        Density = rootDensity * (zoom > 2.5f ? 4 : zoom > 1.25f ? 2 : 1);
+        Density =
+            rootDensity
+            * (
+                zoom > 2.5f ? 4
+                : zoom > 1.25f ? 2
+                : 1
+            );
     }
 
     private void AddVertex(Bounds2 box, Bounds2 uv, Vector2 fraction, Color32 color)

@@ -1,6 +1,6 @@
 namespace Bayside.Engine.Ui;
 
-/// <summary>Leans a gamepad stick the way the finger is from the pivot of its rectangle.</summary>
+/// <summary>Leans a gamepad stick the way the finger is from the middle of its rectangle.</summary>
 public sealed class OnScreenStick(Stick stick) : Widget
 {
     private bool leaning;
@@ -20,8 +20,11 @@ public sealed class OnScreenStick(Stick stick) : Widget
         OnDrag(pointer);
     }
 
-    private protected override void OnDrag(PointerEvent pointer) =>
-        Lean((Entity.Get<Rect>().ToLocal(pointer.Position) / Travel).Limited(1));
+    private protected override void OnDrag(PointerEvent pointer)
+    {
+        var region = Region.Of(Entity);
+        Lean(((region.ToLocal(pointer.Position) - region.Size / 2) / Travel).Limited(1));
+    }
 
     private protected override void OnRelease()
     {
