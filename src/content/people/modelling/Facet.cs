@@ -1,0 +1,33 @@
+namespace Bayside.Content.People;
+
+/// <summary>A convex polygon of the skin, whose corners go clockwise seen from outside.</summary>
+internal sealed record Facet(Dye Dye, Knot[] Corners)
+{
+    /// <summary>Its normal, as long as twice its area.</summary>
+    public Vector3 Facing
+    {
+        get
+        {
+            var sum = Vector3.Zero;
+            var first = Corners[0].Position;
+            for (int i = 2; i < Corners.Length; i++)
+                sum += Vector3.Cross(Corners[i - 1].Position - first, Corners[i].Position - first);
+            return sum;
+        }
+    }
+
+    /// <summary>Square metres are too small for <c>Normalized</c>.</summary>
+    public Vector3 Normal => (Facing * 1e6f).Normalized;
+
+    public Facet Mirrored
+    {
+        get
+        {
+            // The first corner stays first, so that both sides are cut into triangles the same way.
+            var corners = new Knot[Corners.Length];
+            for (int i = 0; i < corners.Length; i++)
+                corners[i] = Corners[(corners.Length - i) % corners.Length].Mirrored;
+            return new(Dye, corners);
+        }
+    }
+}
