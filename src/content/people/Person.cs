@@ -16,11 +16,13 @@ public static class Person
     /// </summary>
     public static Entity Build(Look look)
     {
-        var model = Models.GetOrAdd(look with { Height = Look.StandardHeight, Girth = 0 }, key => new(() => Make(key))).Value;
+        var model = Models
+            .GetOrAdd(look with { Height = Look.StandardHeight, Girth = 0 }, key => new(() => Make(key)))
+            .Value;
         var entity = new Entity(look.Name);
         entity.Transform.LocalScale = new(look.Height / Look.StandardHeight);
         var skeleton = Skeleton.AddTo(entity, model.Avatar);
-        var material = new Material("Person") { Texture = look.IsOfficer ? Lettering.Texture : null };
+        var material = new Material("Person") { Texture = look.IsOfficer ? PolicePanel.Texture : null };
         var renderer = entity.Add(
             new SkinnedRenderer(model.Near, material)
             {

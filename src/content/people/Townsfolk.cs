@@ -6,15 +6,59 @@ public static class Townsfolk
     /// <summary>Different outfits in all. Each one's meshes are kept once built, so there is a limit.</summary>
     public const int Outfits = 64;
 
-    private static readonly Color[] Skins = [Colouring.FairSkin, Colouring.LightSkin, Colouring.TanSkin, Colouring.BrownSkin, Colouring.DarkSkin];
-    private static readonly Color[] Hairs = [Colouring.BlackHair, Colouring.GreyHair, Colouring.BrownHair, Colouring.BrownHair, Colouring.AuburnHair, Colouring.BlondHair];
-    private static readonly Color[] Tops = Colors(0xb5624a, 0x4f8a8b, 0xcfa74e, 0x7d9168, 0x8a4a55, 0x6f8fb0, 0xd49a8a, 0x8b8f96, 0x7a6a92, 0x4d6b57, 0xddd2b8);
+    private static readonly Color[] Skins =
+    [
+        Colouring.FairSkin,
+        Colouring.LightSkin,
+        Colouring.TanSkin,
+        Colouring.BrownSkin,
+        Colouring.DarkSkin,
+    ];
+    private static readonly Color[] Hairs =
+    [
+        Colouring.BlackHair,
+        Colouring.GreyHair,
+        Colouring.BrownHair,
+        Colouring.BrownHair,
+        Colouring.AuburnHair,
+        Colouring.BlondHair,
+    ];
+    private static readonly Color[] Tops = Colors(
+        0xb5624a,
+        0x4f8a8b,
+        0xcfa74e,
+        0x7d9168,
+        0x8a4a55,
+        0x6f8fb0,
+        0xd49a8a,
+        0x8b8f96,
+        0x7a6a92,
+        0x4d6b57,
+        0xddd2b8
+    );
     private static readonly Color[] Pales = Colors(0xeeeae0, 0xddd2b8, 0xc9d6dc);
     private static readonly Color[] Bottoms = Colors(0x4f6a8c, 0x6e88a6, 0xb3a07c, 0x4a4c54, 0x6b5644, 0x626b52);
     private static readonly Color[] Leathers = Colors(0x5a3c28, 0x303036, 0x8a6540);
 
-    private static readonly HairStyle[] MensHair = [HairStyle.Cropped, HairStyle.Cropped, HairStyle.Swept, HairStyle.Swept, HairStyle.Swept, HairStyle.Curly, HairStyle.Bald];
-    private static readonly HairStyle[] WomensHair = [HairStyle.Bob, HairStyle.Long, HairStyle.Ponytail, HairStyle.Bun, HairStyle.Bob, HairStyle.Curly];
+    private static readonly HairStyle[] MensHair =
+    [
+        HairStyle.Cropped,
+        HairStyle.Cropped,
+        HairStyle.Swept,
+        HairStyle.Swept,
+        HairStyle.Swept,
+        HairStyle.Curly,
+        HairStyle.Bald,
+    ];
+    private static readonly HairStyle[] WomensHair =
+    [
+        HairStyle.Bob,
+        HairStyle.Long,
+        HairStyle.Ponytail,
+        HairStyle.Bun,
+        HairStyle.Bob,
+        HairStyle.Curly,
+    ];
 
     public static Look Random(Rng rng)
     {
@@ -30,24 +74,43 @@ public static class Townsfolk
         bool feminine = number % 2 == 1;
         int skin = rng.Range(0, Skins.Length);
         bool dark = skin >= 3;
-        var hair = new Hair(rng.Pick(feminine ? WomensHair : MensHair), dark ? Hairs[rng.Chance(0.8f) ? 0 : 1] : rng.Pick(Hairs));
+        var hair = new Hair(
+            rng.Pick(feminine ? WomensHair : MensHair),
+            dark ? Hairs[rng.Chance(0.8f) ? 0 : 1] : rng.Pick(Hairs)
+        );
         var top = PickTop(rng);
-        var bottom = rng.Chance(feminine ? 0.4f : 0) ? BottomStyle.Skirt : rng.Chance(top.Sleeves == Sleeves.Long ? 0.05f : 0.45f) ? BottomStyle.Shorts : BottomStyle.Trousers;
+        var bottom =
+            rng.Chance(feminine ? 0.4f : 0) ? BottomStyle.Skirt
+            : rng.Chance(top.Sleeves == Sleeves.Long ? 0.05f : 0.45f) ? BottomStyle.Shorts
+            : BottomStyle.Trousers;
         bool smart = top.Style == TopStyle.Shirt && top.Sleeves == Sleeves.Long;
         return new()
         {
             Name = "Resident",
             Figure = feminine ? Figure.Feminine : Figure.Masculine,
-            Physique = rng.Pick([Physique.Average, Physique.Average, Physique.Slim, feminine ? Physique.Average : Physique.Burly]),
+            Physique = rng.Pick([
+                Physique.Average,
+                Physique.Average,
+                Physique.Slim,
+                feminine ? Physique.Average : Physique.Burly,
+            ]),
             Skin = Skins[skin],
-            Eyes = dark ? Colouring.BrownEyes : rng.Pick([Colouring.BrownEyes, Colouring.BlueEyes, Colouring.GreenEyes]),
+            Eyes = dark
+                ? Colouring.BrownEyes
+                : rng.Pick([Colouring.BrownEyes, Colouring.BlueEyes, Colouring.GreenEyes]),
             Hair = hair,
             FacialHair = feminine || rng.Chance(0.35f) ? FacialHair.None : rng.Pick(Enum.GetValues<FacialHair>()),
             Top = top,
             Tie = smart && !feminine ? rng.Pick(Tops) * 0.7f : null,
             Bottom = new(bottom, rng.Pick(bottom == BottomStyle.Skirt ? Tops : Bottoms)),
-            Shoes = !smart && (bottom == BottomStyle.Shorts || rng.Chance(0.45f)) ? new(ShoeStyle.Trainers, rng.Pick(Tops)) : new(rng.Chance(0.3f) ? ShoeStyle.Boots : ShoeStyle.Leather, rng.Pick(Leathers)),
-            Hat = !smart && hair.Style != HairStyle.Curly && rng.Chance(0.22f) ? new(rng.Chance(0.5f) ? HatStyle.Beanie : HatStyle.BaseballCap, rng.Pick(Tops)) : null,
+            Shoes =
+                !smart && (bottom == BottomStyle.Shorts || rng.Chance(0.45f))
+                    ? new(ShoeStyle.Trainers, rng.Pick(Tops))
+                    : new(rng.Chance(0.3f) ? ShoeStyle.Boots : ShoeStyle.Leather, rng.Pick(Leathers)),
+            Hat =
+                !smart && hair.Style != HairStyle.Curly && rng.Chance(0.22f)
+                    ? new(rng.Chance(0.5f) ? HatStyle.Beanie : HatStyle.BaseballCap, rng.Pick(Tops))
+                    : null,
             Backpack = top.Style != TopStyle.Hoodie && rng.Chance(0.15f) ? rng.Pick(Bottoms) : null,
             WearsSunglasses = rng.Chance(0.12f),
         };
@@ -59,8 +122,15 @@ public static class Townsfolk
         var (color, pale) = (rng.Pick(Tops), rng.Pick(Pales));
         return style switch
         {
-            TopStyle.TShirt => new(style, color, rng.Chance(0.2f) ? Sleeves.None : Sleeves.Short) { Second = rng.Chance(0.4f) ? pale : null },
-            TopStyle.Shirt => new(style, rng.Chance(0.5f) ? pale : color, rng.Pick([Sleeves.Long, Sleeves.Rolled, Sleeves.Short])),
+            TopStyle.TShirt => new(style, color, rng.Chance(0.2f) ? Sleeves.None : Sleeves.Short)
+            {
+                Second = rng.Chance(0.4f) ? pale : null,
+            },
+            TopStyle.Shirt => new(
+                style,
+                rng.Chance(0.5f) ? pale : color,
+                rng.Pick([Sleeves.Long, Sleeves.Rolled, Sleeves.Short])
+            ),
             TopStyle.Jacket => new(style, color * 0.85f) { Second = pale },
             _ => new(style, color),
         };

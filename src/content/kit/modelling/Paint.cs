@@ -4,4 +4,7 @@ namespace Bayside.Content.Kit;
 public readonly record struct Paint(Color Color, float Gloss = 0, float Glow = 0)
 {
     public static implicit operator Paint(Color color) => new(color);
+
+    /// <summary>Brighter or darker.</summary>
+    public static Paint operator *(Paint paint, float gain) => paint with { Color = paint.Color * gain };
 }

@@ -1,7 +1,9 @@
+using Bayside.Content.Kit;
+
 namespace Bayside.Content.People;
 
 /// <summary>A convex polygon of the skin, whose corners go clockwise seen from outside.</summary>
-internal sealed record Facet(Dye Dye, Knot[] Corners)
+internal sealed record Facet(Paint Paint, Knot[] Corners)
 {
     /// <summary>Its normal, as long as twice its area.</summary>
     public Vector3 Facing
@@ -27,7 +29,7 @@ internal sealed record Facet(Dye Dye, Knot[] Corners)
             var corners = new Knot[Corners.Length];
             for (int i = 0; i < corners.Length; i++)
                 corners[i] = Corners[(corners.Length - i) % corners.Length].Mirrored;
-            return new(Dye, corners);
+            return new(Paint, corners);
         }
     }
 }

@@ -7,7 +7,14 @@ internal static class Girth
 {
     public const string ShapeName = "Girth";
 
-    private static readonly Curve Waist = Curve.Smooth((0.8f, 0.12f), (1.08f, 0.3f), (1.35f, 0.1f), (1.5f, 0.14f), (1.6f, 0.12f), (1.7f, 0));
+    private static readonly Curve Waist = Curve.Smooth(
+        (0.8f, 0.12f),
+        (1.08f, 0.3f),
+        (1.35f, 0.1f),
+        (1.5f, 0.14f),
+        (1.6f, 0.12f),
+        (1.7f, 0)
+    );
     private static readonly Curve Belly = Curve.Smooth((0.88f, 0), (1.1f, 0.45f), (1.36f, 0));
 
     /// <summary>How far a point moves at full weight.</summary>

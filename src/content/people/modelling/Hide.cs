@@ -13,7 +13,10 @@ internal sealed class Hide(Facet[] facets)
             var corners = facet.Corners;
             for (int i = 2; i < corners.Length; i++)
             {
-                var (ab, ac) = (corners[i - 1].Position - corners[0].Position, corners[i].Position - corners[0].Position);
+                var (ab, ac) = (
+                    corners[i - 1].Position - corners[0].Position,
+                    corners[i].Position - corners[0].Position
+                );
                 var normal = Vector3.Cross(ab, ac);
                 float facing = Vector3.Dot(normal, direction);
                 if (facing < 1e-9f)
@@ -45,7 +48,12 @@ internal sealed class Hide(Facet[] facets)
             {
                 Knot[] piece = [facet.Corners[0], facet.Corners[i - 1], facet.Corners[i]];
                 for (int edge = 0; edge < outline.Length && piece.Length > 0; edge++)
-                    piece = Trim(piece, aspect, outline[edge], (outline[(edge + 1) % outline.Length] - outline[edge]) * winding);
+                    piece = Trim(
+                        piece,
+                        aspect,
+                        outline[edge],
+                        (outline[(edge + 1) % outline.Length] - outline[edge]) * winding
+                    );
                 if (piece.Length >= 3 && new Facet(default, piece).Facing.Length() > 1e-6f)
                     yield return piece;
             }

@@ -2,7 +2,15 @@ namespace Bayside.Content.People;
 
 /// <summary>A cut across a trunk, limb or head at some height: how far it reaches from its middle each way.</summary>
 /// <param name="Dip">How much lower its front is than its middle; its back is as much higher.</param>
-internal readonly record struct Section(float Y, float Side, float Front, float Back, float X = 0, float Z = 0, float Dip = 0)
+internal readonly record struct Section(
+    float Y,
+    float Side,
+    float Front,
+    float Back,
+    float X = 0,
+    float Z = 0,
+    float Dip = 0
+)
 {
     /// <summary>The cut at any height through sections that are listed from the top down.</summary>
     public static Section At(Section[] profile, float y)

@@ -1,3 +1,5 @@
+using Bayside.Content.Kit;
+
 namespace Bayside.Content.People;
 
 /// <summary>Turns facets modelled at rest into a skinned mesh.</summary>
@@ -10,29 +12,38 @@ internal static class SkinBaker
         List<Vector3> girth = [];
         List<int> indices = [];
         Dictionary<Corner, int> known = [];
-        foreach (var (dye, corners) in facets)
+        foreach (var (paint, corners) in facets)
         {
-            int first = IndexOf(corners[0], dye);
-            int previous = IndexOf(corners[1], dye);
+            int first = IndexOf(corners[0], paint);
+            int previous = IndexOf(corners[1], paint);
             for (int i = 2; i < corners.Length; i++)
             {
-                int next = IndexOf(corners[i], dye);
+                int next = IndexOf(corners[i], paint);
                 indices.AddRange(first, previous, next);
                 previous = next;
             }
         }
-        return new Mesh(name, [.. vertices], [.. indices]) { Skin = [.. skin], BlendShapes = [new(Girth.ShapeName, [.. girth])] };
-
-        int IndexOf(in Knot knot, Dye dye)
+        return new Mesh(name, [.. vertices], [.. indices])
         {
-            var corner = new Corner(knot.Position, knot.Normal, Lit(dye.Color, knot.Shade));
+            Skin = [.. skin],
+            BlendShapes = [new(Girth.ShapeName, [.. girth])],
+        };
+
+        int IndexOf(in Knot knot, Paint paint)
+        {
+            var corner = new Corner(knot.Position, knot.Normal, Lit(paint.Color, knot.Shade));
             if (!known.TryAdd(corner, vertices.Count))
                 return known[corner];
 
             var weights = knot.Binding.Weights;
             var fromRest = bindPose.FromRest(weights);
             var normal = Vector3.TransformNormal(knot.Normal, fromRest).Normalized;
-            vertices.Add(new(Vector3.Transform(knot.Position, fromRest), normal, knot.Uv, corner.Color) { Gloss = (byte)(dye.Gloss * 255) });
+            vertices.Add(
+                new(Vector3.Transform(knot.Position, fromRest), normal, knot.Uv, corner.Color)
+                {
+                    Gloss = (byte)(paint.Gloss * 255),
+                }
+            );
             skin.Add(weights);
             girth.Add(Vector3.TransformNormal(Girth.At(knot.Position, weights, avatar), fromRest));
             return vertices.Count - 1;

@@ -1,3 +1,5 @@
+using Bayside.Content.Kit;
+
 namespace Bayside.Content.People;
 
 /// <summary>
@@ -22,17 +24,17 @@ internal sealed partial class SkinBuilder
     }
 
     /// <summary>A facet that is smoothed with those it touches when the surface ends.</summary>
-    public void Face(Dye dye, params Knot[] corners)
+    public void Face(Paint paint, params Knot[] corners)
     {
         for (int i = 0; i < corners.Length; i++)
             corners[i] = corners[i] with { Normal = Vector3.Zero };
-        Add(new(dye, corners));
+        Add(new(paint, corners));
     }
 
     /// <summary>A facet with sharp edges.</summary>
-    public void Flat(Dye dye, params Knot[] corners)
+    public void Flat(Paint paint, params Knot[] corners)
     {
-        var facet = new Facet(dye, corners);
+        var facet = new Facet(paint, corners);
         var normal = facet.Normal;
         if (normal == Vector3.Zero)
             return;
@@ -42,32 +44,32 @@ internal sealed partial class SkinBuilder
     }
 
     /// <summary>Joins each row of knots to the next.</summary>
-    public void Loft(Dye dye, params Knot[][] rows)
+    public void Loft(Paint paint, params Knot[][] rows)
     {
         for (int row = 1; row < rows.Length; row++)
         for (int i = 1; i < rows[row].Length; i++)
-            Face(dye, rows[row][i - 1], rows[row][i], rows[row - 1][i], rows[row - 1][i - 1]);
+            Face(paint, rows[row][i - 1], rows[row][i], rows[row - 1][i], rows[row - 1][i - 1]);
     }
 
     /// <summary>Joins two rows with sharp edges, as at a hem.</summary>
-    public void Step(Dye dye, Knot[] upper, Knot[] lower)
+    public void Step(Paint paint, Knot[] upper, Knot[] lower)
     {
         for (int i = 1; i < upper.Length; i++)
-            Flat(dye, lower[i - 1], lower[i], upper[i], upper[i - 1]);
+            Flat(paint, lower[i - 1], lower[i], upper[i], upper[i - 1]);
     }
 
     /// <summary>Closes the top of a loft in a point.</summary>
-    public void Peak(Dye dye, Knot peak, Knot[] row)
+    public void Peak(Paint paint, Knot peak, Knot[] row)
     {
         for (int i = 1; i < row.Length; i++)
-            Face(dye, peak, row[i - 1], row[i]);
+            Face(paint, peak, row[i - 1], row[i]);
     }
 
     /// <summary>Closes the bottom of a loft in a point.</summary>
-    public void Tip(Dye dye, Knot[] row, Knot tip)
+    public void Tip(Paint paint, Knot[] row, Knot tip)
     {
         for (int i = 1; i < row.Length; i++)
-            Face(dye, tip, row[i], row[i - 1]);
+            Face(paint, tip, row[i], row[i - 1]);
     }
 
     /// <summary>What was made since the last mark. It can be printed on once its surface has ended.</summary>
@@ -96,7 +98,10 @@ internal sealed partial class SkinBuilder
         foreach (var facet in surface)
         foreach (ref var corner in facet.Corners.AsSpan())
             if (corner.Normal == Vector3.Zero)
-                corner = corner with { Normal = Vector3.Lerp(normals[corner.Position].Normalized, facet.Normal, faceting) };
+                corner = corner with
+                {
+                    Normal = Vector3.Lerp(normals[corner.Position].Normalized, facet.Normal, faceting),
+                };
         return Mark();
     }
 

@@ -1,3 +1,4 @@
+using Bayside.Content.Kit;
 using static Bayside.Content.People.SkinBuilder;
 using static Bayside.Engine.Animation.HumanBone;
 
@@ -15,12 +16,17 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
     public Hide Model(Knot[] armhole)
     {
         var wraps = Sleeve();
-        var (dye, ease) = (wraps[0].Dye, wraps[0].Ease);
+        var (paint, ease) = (wraps[0].Paint, wraps[0].Ease);
         var deltoid = Deltoid(ease, outerY: 1.405f, innerY: 1.305f, reach: 1, hold: 0.05f);
         if (IsFar)
-            Skin.Loft(dye, Closed(armhole), deltoid);
+            Skin.Loft(paint, Closed(armhole), deltoid);
         else
-            Skin.Loft(dye, Closed(armhole), Deltoid(ease, outerY: 1.462f, innerY: 1.315f, reach: 0.62f, hold: 0.3f), deltoid);
+            Skin.Loft(
+                paint,
+                Closed(armhole),
+                Deltoid(ease, outerY: 1.462f, innerY: 1.315f, reach: 0.62f, hold: 0.3f),
+                deltoid
+            );
 
         float[] stations = IsFar ? [Elbow] : [1.275f, 1.18f, Elbow, 1.095f, 1.01f];
         var wrist = Skin.Dress(deltoid, stations, wraps, Ring, !IsFar);
@@ -39,7 +45,14 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
         {
             Sleeves.None => [bare],
             Sleeves.Short => [new(cloth, 1.235f, ease + 0.002f, 0.056f * Frame.ArmThickness), bare],
-            _ when IsFar => [new(cloth, Look.Top.Sleeves == Sleeves.Long ? Wrist : 1.07f, ease), bare with { Hem = Wrist - 0.01f }],
+            _ when IsFar =>
+            [
+                new(cloth, Look.Top.Sleeves == Sleeves.Long ? Wrist : 1.07f, ease),
+                bare with
+                {
+                    Hem = Wrist - 0.01f,
+                },
+            ],
             Sleeves.Rolled => [new(cloth, 1.095f, ease), new(cloth * 1.08f, 1.055f, ease + 0.005f), bare],
             _ => [new(cloth, 0.94f, ease + 0.001f, 0.04f * Frame.ArmThickness), new(cloth * 0.85f, 0.9f, 0.005f), bare],
         };
@@ -49,24 +62,26 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
     private Knot[] Deltoid(float ease, float outerY, float innerY, float reach, float hold)
     {
         var cut = Frame.Arm[0].Eased(ease);
-        return Closed(
-            Array.ConvertAll(
-                LimbOutline,
-                way =>
-                {
-                    float outer = (way.X + 1) / 2;
-                    var point = cut.Point(way with { X = float.Lerp(-0.85f, reach, outer) });
-                    point.Y = float.Lerp(innerY, outerY + ease * (1 - reach) * 2, outer);
-                    return new Knot(point, Binding.Mix(RightUpperArm, RightShoulder, hold), float.Lerp(0.7f, 1, Scalar.Clamp01(outer * 2.5f)));
-                }
-            )
-        );
+        return Closed(Array.ConvertAll(LimbOutline, way =>
+            {
+                float outer = (way.X + 1) / 2;
+                var point = cut.Point(way with { X = float.Lerp(-0.85f, reach, outer) });
+                point.Y = float.Lerp(innerY, outerY + ease * (1 - reach) * 2, outer);
+                return new Knot(
+                    point,
+                    Binding.Mix(RightUpperArm, RightShoulder, hold),
+                    float.Lerp(0.7f, 1, Scalar.Clamp01(outer * 2.5f))
+                );
+            }));
     }
 
     private Knot[] Ring(float y, Wrap wrap)
     {
         var cut = Section.At(Frame.Arm, y).Eased(wrap.Ease, wrap.Least);
-        var binding = y > 1 ? Binding.Across(RightUpperArm, RightLowerArm, Elbow + 0.05f, Elbow - 0.05f, y) : Binding.Across(RightLowerArm, RightHand, Wrist + 0.03f, Wrist - 0.03f, y);
+        var binding =
+            y > 1
+                ? Binding.Across(RightUpperArm, RightLowerArm, Elbow + 0.05f, Elbow - 0.05f, y)
+                : Binding.Across(RightLowerArm, RightHand, Wrist + 0.03f, Wrist - 0.03f, y);
         var ring = cut.Ring(LimbOutline, binding);
         for (int i = 0; i < ring.Length; i++)
         {
@@ -79,7 +94,9 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
 
     private void ModelHand(Knot[] wrist)
     {
-        var squared = Array.ConvertAll(LimbOutline, way => way / MathF.Pow(MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)), 0.6f));
+        var squared = Array.ConvertAll(LimbOutline, way =>
+            way / MathF.Pow(MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)), 0.6f)
+        );
         var knuckles = Cut(Knuckles, 0.016f, 0.045f, IsClose ? RightHand : Binding.Mix(RightHand, RightFingers, 0.5f));
         if (IsFar)
         {
@@ -90,7 +107,13 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
 
         var thumbRoot = new Knot(new(Frame.ArmX - 0.006f, 0.862f, 0.018f * HandSize), RightHand);
         var thumbJoint = new Knot(new(Frame.ArmX - 0.018f, 0.82f, 0.05f * HandSize), RightThumb);
-        Skin.Tube(Look.Skin, IsClose ? 5 : 4, (thumbRoot, 0.021f * HandSize), (thumbJoint, 0.015f * HandSize), (thumbJoint.Moved(-0.006f, -0.038f, 0.008f), 0.0115f * HandSize));
+        Skin.Tube(
+            Look.Skin,
+            IsClose ? 5 : 4,
+            (thumbRoot, 0.021f * HandSize),
+            (thumbJoint, 0.015f * HandSize),
+            (thumbJoint.Moved(-0.006f, -0.038f, 0.008f), 0.0115f * HandSize)
+        );
         if (IsClose)
         {
             Skin.Loft(Look.Skin, wrist, Cut(0.845f, 0.022f, 0.041f, RightHand), knuckles);
@@ -99,7 +122,13 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
             return;
         }
         var tips = Cut(0.705f, 0.009f, 0.033f, RightFingertips);
-        Skin.Loft(Look.Skin, wrist, knuckles, Cut(0.74f, 0.014f, 0.042f, Binding.Mix(RightFingers, RightFingertips, 0.5f)), tips);
+        Skin.Loft(
+            Look.Skin,
+            wrist,
+            knuckles,
+            Cut(0.74f, 0.014f, 0.042f, Binding.Mix(RightFingers, RightFingertips, 0.5f)),
+            tips
+        );
         Skin.Flat(Look.Skin, [.. tips[1..].Reverse()]);
 
         Knot[] Cut(float y, float thickness, float width, Binding binding) =>

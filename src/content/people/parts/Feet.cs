@@ -1,3 +1,4 @@
+using Bayside.Content.Kit;
 using static Bayside.Engine.Animation.HumanBone;
 
 namespace Bayside.Content.People;
@@ -16,15 +17,20 @@ internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
         new(0.2f, 0.024f, 0.044f),
     ];
 
-    private static readonly Slice[] CoarseLast = [new(-0.07f, 0.04f, 0.115f), new(0.05f, 0.052f, 0.105f), new(0.2f, 0.04f, 0.045f)];
+    private static readonly Slice[] CoarseLast =
+    [
+        new(-0.07f, 0.04f, 0.115f),
+        new(0.05f, 0.052f, 0.105f),
+        new(0.2f, 0.04f, 0.045f),
+    ];
 
     private bool IsTrainer => Look.Shoes.Style == ShoeStyle.Trainers;
     private float SoleHeight => Look.Shoes.Style == ShoeStyle.Leather ? 0.016f : 0.024f;
 
     public void Model()
     {
-        var upper = new Dye(Look.Shoes.Color, IsTrainer ? 0 : 0.45f);
-        var sole = IsTrainer ? Gear.Cotton : new Dye(Color.Lerp(Look.Shoes.Color, Color.Hex(0x77716a), 0.45f));
+        var upper = new Paint(Look.Shoes.Color, IsTrainer ? 0 : 0.45f);
+        var sole = IsTrainer ? Gear.Cotton : new Paint(Color.Lerp(Look.Shoes.Color, Color.Hex(0x77716a), 0.45f));
         var slices = Array.ConvertAll(IsFar ? CoarseLast : Last, Around);
 
         if (IsFar)
@@ -45,11 +51,14 @@ internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
         for (int i = 1; i < slices.Length; i++)
             Skin.Flat(sole * 0.75f, slices[i][^1], slices[i][0], slices[i - 1][0], slices[i - 1][^1]);
         if (IsTrainer)
-            Skin.Print(shoe, Aspect.Above, Gear.Cotton, Outline.Box(Frame.LegX, 0.085f, 0.03f, 0.07f));
+            Skin.Print(shoe, Aspect.Above, Gear.Cotton, Patch.Box(Frame.LegX, 0.085f, 0.03f, 0.07f));
         Skin.EndSurface();
 
         Knot[] Edge(int level) =>
-            SkinBuilder.Closed([.. slices.Select(slice => slice[level]), .. slices.Reverse().Select(slice => slice[^(level + 1)])]);
+            SkinBuilder.Closed([
+                .. slices.Select(slice => slice[level]),
+                .. slices.Reverse().Select(slice => slice[^(level + 1)]),
+            ]);
     }
 
     // From the ground on the inside, over the top, to the ground on the outside.
@@ -60,7 +69,11 @@ internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
         (float X, float Y)[] half = IsFar
             ? [(1, 0), (0.7f, slice.Height)]
             : [(1, 0), (1, SoleHeight), (0.9f, float.Lerp(SoleHeight, slice.Height, 0.66f)), (0.42f, slice.Height)];
-        return [.. half.Select(point => At(-point.X, point.Y)), .. half.Reverse().Select(point => At(point.X, point.Y))];
+        return
+        [
+            .. half.Select(point => At(-point.X, point.Y)),
+            .. half.Reverse().Select(point => At(point.X, point.Y)),
+        ];
 
         Knot At(float across, float y) => new(new(Frame.LegX + across * width, y, slice.Z), binding);
     }

@@ -62,9 +62,16 @@ internal sealed class Frame
         Avatar = new(shoulderWidth: (feminine ? 0.36f : 0.41f) * trunk);
         ArmThickness = limbs * (feminine ? 0.83f : 1);
         NeckRadius = (feminine ? 0.043f : 0.054f) * trunk;
-        Trunk = Array.ConvertAll(feminine ? WomansTrunk : MansTrunk, cut => cut.Scaled(float.Lerp(1, trunk, cut.Y > 1 ? 1 : 0.7f)));
+        Trunk = Array.ConvertAll(feminine ? WomansTrunk : MansTrunk, cut =>
+            cut.Scaled(float.Lerp(1, trunk, cut.Y > 1 ? 1 : 0.7f))
+        );
         Arm = Array.ConvertAll(ArmShape, cut => cut.Scaled(ArmThickness) with { X = cut.X + ArmX });
-        Leg = Array.ConvertAll(LegShape, cut => cut.Scaled(MathF.Sqrt(limbs) * (feminine && cut.Y < 0.8f ? 0.94f : 1)) with { X = LegX });
+        Leg = Array.ConvertAll(LegShape, cut =>
+            cut.Scaled(MathF.Sqrt(limbs) * (feminine && cut.Y < 0.8f ? 0.94f : 1)) with
+            {
+                X = LegX,
+            }
+        );
     }
 
     public Avatar Avatar { get; }

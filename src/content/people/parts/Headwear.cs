@@ -1,3 +1,4 @@
+using Bayside.Content.Kit;
 using static Bayside.Engine.Animation.HumanBone;
 
 namespace Bayside.Content.People;
@@ -28,7 +29,8 @@ internal sealed class Headwear(Sitter sitter) : BodyPart(sitter)
 
     private Knot[] Row(Section cut, float shade = 1) => cut.Ring(Skull.HalfOutline(IsFar), Head, shade);
 
-    private Knot[] Row(float rise, float scale, float shade = 1) => Row(Band.Scaled(scale) with { Y = Band.Y + rise }, shade);
+    private Knot[] Row(float rise, float scale, float shade = 1) =>
+        Row(Band.Scaled(scale) with { Y = Band.Y + rise }, shade);
 
     private void ModelPeakedCap(Color cloth)
     {
@@ -46,7 +48,7 @@ internal sealed class Headwear(Sitter sitter) : BodyPart(sitter)
         if (IsFar)
             return;
         Skin.Step(Gear.Leather, Row(0, 1), Row(0, 0.8f));
-        Skin.OneSided(() => Skin.Emboss(crown, Aspect.Front, Gear.Brass, Outline.Shield(0, 1.795f, 0.036f), 0.006f));
+        Skin.OneSided(() => Skin.Emboss(crown, Aspect.Front, Gear.Brass, Patch.Shield(0, 1.795f, 0.036f), 0.006f));
     }
 
     private void ModelChequers(Knot[] top, Knot[] middle, Knot[] bottom)
@@ -79,7 +81,7 @@ internal sealed class Headwear(Sitter sitter) : BodyPart(sitter)
             return;
         Skin.Step(cloth * 0.5f, Row(0, 1), Row(0, 0.8f));
         if (Look.IsOfficer)
-            Skin.OneSided(() => Skin.Emboss(dome, Aspect.Front, Gear.Brass, Outline.Shield(0, 1.766f, 0.034f), 0.006f));
+            Skin.OneSided(() => Skin.Emboss(dome, Aspect.Front, Gear.Brass, Patch.Shield(0, 1.766f, 0.034f), 0.006f));
     }
 
     private void ModelBeanie(Color wool)
@@ -101,13 +103,19 @@ internal sealed class Headwear(Sitter sitter) : BodyPart(sitter)
         return Skin.EndSurface();
     }
 
-    private void ModelPeak(Dye dye, float length, float droop)
+    private void ModelPeak(Paint paint, float length, float droop)
     {
         Skin.EndSurface();
         var root = Row(0.003f, 1)[..(IsFar ? 3 : 4)];
         float[] reach = IsFar ? [1, 0.8f, 0] : [1, 0.98f, 0.8f, 0.1f];
-        Knot[] edge = [.. root.Select((knot, i) => knot.Moved(knot.Position.X * 0.08f, -droop * reach[i] - knot.Position.X * 0.08f, length * reach[i]))];
-        Skin.Loft(dye, root, edge);
-        Skin.Step(dye * 0.7f, edge, Array.ConvertAll(root, knot => knot.Moved(0, -0.008f, -0.01f)));
+        Knot[] edge =
+        [
+            .. root.Select(
+                (knot, i) =>
+                    knot.Moved(knot.Position.X * 0.08f, -droop * reach[i] - knot.Position.X * 0.08f, length * reach[i])
+            ),
+        ];
+        Skin.Loft(paint, root, edge);
+        Skin.Step(paint * 0.7f, edge, Array.ConvertAll(root, knot => knot.Moved(0, -0.008f, -0.01f)));
     }
 }

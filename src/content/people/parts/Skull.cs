@@ -1,3 +1,4 @@
+using Bayside.Content.Kit;
 using static Bayside.Engine.Animation.HumanBone;
 
 namespace Bayside.Content.People;
@@ -5,8 +6,23 @@ namespace Bayside.Content.People;
 /// <summary>The bare head, with its jaw and any beard that covers it.</summary>
 internal sealed class Skull(Sitter sitter) : BodyPart(sitter)
 {
-    private static readonly Vector2[] FineOutline = Outline.Of((0, 1), (0.3f, 0.965f), (0.7f, 0.78f), (0.94f, 0.38f), (1, -0.08f), (0.86f, -0.56f), (0.5f, -0.89f), (0, -1));
-    private static readonly Vector2[] CoarseOutline = Outline.Of((0, 1), (0.78f, 0.74f), (1, -0.05f), (0.72f, -0.76f), (0, -1));
+    private static readonly Vector2[] FineOutline = Outline.Of(
+        (0, 1),
+        (0.3f, 0.965f),
+        (0.7f, 0.78f),
+        (0.94f, 0.38f),
+        (1, -0.08f),
+        (0.86f, -0.56f),
+        (0.5f, -0.89f),
+        (0, -1)
+    );
+    private static readonly Vector2[] CoarseOutline = Outline.Of(
+        (0, 1),
+        (0.78f, 0.74f),
+        (1, -0.05f),
+        (0.72f, -0.76f),
+        (0, -1)
+    );
 
     // Each cut with how much it narrows toward the chin.
     private static readonly (Section Cut, float Taper)[] Shape =
@@ -49,17 +65,28 @@ internal sealed class Skull(Sitter sitter) : BodyPart(sitter)
         };
 
     private bool GrowsBeard(int row, int column) =>
-        IsFar ? row > 0 && column == 1 : column < 4 && (row >= 5 || (row == 4 && column > 0) || (row == 3 && column == 3));
+        IsFar
+            ? row > 0 && column == 1
+            : column < 4 && (row >= 5 || (row == 4 && column > 0) || (row == 3 && column == 3));
 
     private Knot[] Row(int row, float ease)
     {
         var (cut, taper) = Shape[row];
         if (IsFeminine)
-            (cut, taper) = (cut with { Side = cut.Side * (0.98f - taper * 0.3f), Y = cut.Y + taper * 0.02f, Front = cut.Front - taper * 0.012f }, taper * 1.4f);
+            (cut, taper) = (
+                cut with
+                {
+                    Side = cut.Side * (0.98f - taper * 0.3f),
+                    Y = cut.Y + taper * 0.02f,
+                    Front = cut.Front - taper * 0.012f,
+                },
+                taper * 1.4f
+            );
         cut = cut.Eased(ease) with { Y = cut.Y - (row > 5 ? ease : 0) };
-        return Array.ConvertAll(
-            HalfOutline(IsFar),
-            way => new Knot(cut.Point(way with { X = way.X * (1 - taper * MathF.Max(way.Y, 0)) }), Head, row == 7 ? 0.68f : 1)
-        );
+        return Array.ConvertAll(HalfOutline(IsFar), way => new Knot(
+            cut.Point(way with { X = way.X * (1 - taper * MathF.Max(way.Y, 0)) }),
+            Head,
+            row == 7 ? 0.68f : 1
+        ));
     }
 }

@@ -1,3 +1,4 @@
+using Bayside.Content.Kit;
 using static Bayside.Engine.Animation.HumanBone;
 
 namespace Bayside.Content.People;
@@ -11,7 +12,15 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
     private const float Seat = 0.89f;
     private const float VestThickness = 0.017f;
 
-    private static readonly Vector2[] FineOutline = Outline.Of((0, 1), (0.5f, 0.96f), (0.88f, 0.6f), (1, 0), (0.88f, -0.62f), (0.5f, -0.98f), (0, -0.96f));
+    private static readonly Vector2[] FineOutline = Outline.Of(
+        (0, 1),
+        (0.5f, 0.96f),
+        (0.88f, 0.6f),
+        (1, 0),
+        (0.88f, -0.62f),
+        (0.5f, -0.98f),
+        (0, -0.96f)
+    );
     private static readonly Vector2[] CoarseOutline = Outline.Of((0, 1), (0.8f, 0.8f), (1, 0), (0.8f, -0.8f), (0, -1));
 
     /// <summary>Half a cut across the trunk, from the middle of the front to the middle of the back.</summary>
@@ -45,7 +54,8 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
     {
         float radius = Frame.NeckRadius + ease;
         var cut = new Section(y, radius, radius * 1.05f, radius, Z: -0.012f, Dip: 0.016f);
-        var binding = y < 1.55f ? Binding.Across(Chest, Neck, 1.5f, 1.56f, y) : Binding.Across(Neck, Head, 1.55f, 1.6f, y);
+        var binding =
+            y < 1.55f ? Binding.Across(Chest, Neck, 1.5f, 1.56f, y) : Binding.Across(Neck, Head, 1.55f, 1.6f, y);
         return cut.Ring(Array.ConvertAll(HalfOutline, way => way.Normalized), binding, shade);
     }
 
@@ -65,15 +75,14 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
             : [rows[3][2], rows[2][2], rows[1][2], rows[1][3], rows[1][4], rows[2][4], rows[3][4], rows[3][3]];
 
         Skin.Loft(Look.Skin, AroundNeck(1.61f, 0, 0.62f), AroundNeck(1.545f, -0.002f, 0.85f), rows[0]);
-        Skin.Relief(rows, Look.Vest is null ? rows : ChestRows(TopEase + VestThickness), IsVest, DyeOf);
+        Skin.Relief(rows, Look.Vest is null ? rows : ChestRows(TopEase + VestThickness), IsVest, PaintOf);
         return rows[^1];
 
         bool IsAtSide(int column) => column == side - 1 || column == side;
 
-        bool IsVest(int row, int column) =>
-            Look.Vest is not null && (row >= armpit || (row > 0 && !IsAtSide(column)));
+        bool IsVest(int row, int column) => Look.Vest is not null && (row >= armpit || (row > 0 && !IsAtSide(column)));
 
-        Dye? DyeOf(int row, int column) =>
+        Paint? PaintOf(int row, int column) =>
             row > 0 && row < armpit && IsAtSide(column) ? null
             : IsVest(row, column) ? Look.Vest!.Value
             : Look.Top.Color;
@@ -81,7 +90,9 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
 
     private Knot[][] ChestRows(float ease)
     {
-        float[] heights = IsFar ? [Frame.Trunk[0].Y - 0.015f, Armpit, 1.1f] : [Frame.Trunk[0].Y, 1.405f, Armpit, 1.23f, 1.1f];
+        float[] heights = IsFar
+            ? [Frame.Trunk[0].Y - 0.015f, Armpit, 1.1f]
+            : [Frame.Trunk[0].Y, 1.405f, Armpit, 1.23f, 1.1f];
         return [AroundNeck(1.508f, 0.004f + ease - TopEase), .. heights.Select(y => Row(y, ease))];
     }
 
@@ -106,11 +117,19 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
         if (cut.Y > 1.44f)
         {
             // The ridge of the shoulder stands above the collarbone and the shoulder blade.
-            point.Y += (1 - MathF.Abs(way.Y)) * (0.012f + cut.Side - Frame.Trunk[0].Side) + (cut.Side - Frame.Trunk[0].Side) * 0.4f;
+            point.Y +=
+                (1 - MathF.Abs(way.Y)) * (0.012f + cut.Side - Frame.Trunk[0].Side)
+                + (cut.Side - Frame.Trunk[0].Side) * 0.4f;
         }
         if (cut.Y >= Armpit && way.X > 0)
         {
-            var shoulder = Binding.Mix(RightShoulder, RightUpperArm, way.X < 0.7f ? 0 : cut.Y > Armpit ? 0.25f : 0.2f);
+            var shoulder = Binding.Mix(
+                RightShoulder,
+                RightUpperArm,
+                way.X < 0.7f ? 0
+                    : cut.Y > Armpit ? 0.25f
+                    : 0.2f
+            );
             binding = Binding.Mix(binding, shoulder, way.X * (cut.Y > Armpit ? 1 : 0.55f));
         }
         if (cut.Y <= Armpit)
@@ -124,7 +143,13 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
         var point = cut.Point(way);
         // The leg meets the trunk along the groin, which rises toward the hip bone.
         point.Y += low * low * (way.X * 0.03f - 0.015f);
-        float pull = low * (way.X == 0 ? 0.3f : way.Y > 0 ? 0.55f : 0.42f);
+        float pull =
+            low
+            * (
+                way.X == 0 ? 0.3f
+                : way.Y > 0 ? 0.55f
+                : 0.42f
+            );
         var binding = Binding.Mix(Hips, RightUpperLeg, pull);
         if (way.X == 0)
             return new(point, Binding.Mix(binding, binding.Mirrored, 0.5f), 1 - 0.22f * low);

@@ -1,3 +1,4 @@
+using Bayside.Content.Kit;
 using SkiaSharp;
 
 namespace Bayside.Content.People;
@@ -6,7 +7,7 @@ namespace Bayside.Content.People;
 /// The one texture that officers wear: the word POLICE on a panel, under a white strip that all their other vertices
 /// point at. The letters are drawn as strokes, so that they are the same whatever fonts a machine has.
 /// </summary>
-internal static class Lettering
+internal static class PolicePanel
 {
     public const float Proportion = (float)Width / PanelHeight;
 
@@ -23,7 +24,8 @@ internal static class Lettering
         + "M186 73A13.5 13.5 0 0 0 159 73V87A13.5 13.5 0 0 0 186 87"
         + "M229 60H203V100H229M203 80H225";
 
-    public static Texture Texture { get; } = new Texture("Police lettering", Width, Height) { Repeats = false }.Paint(Draw);
+    public static Texture Texture { get; } =
+        new Texture("Police lettering", Width, Height) { Repeats = false }.Paint(Draw);
 
     /// <summary>From a point of the panel, 0 to 1 each way from its top left.</summary>
     public static Vector2 Uv(Vector2 onPanel) => new(onPanel.X, (PanelTop + onPanel.Y * PanelHeight) / Height);

@@ -1,16 +1,21 @@
 namespace Bayside.Content.People;
 
 /// <summary>Convex shapes to print on skin and cloth.</summary>
-internal static class Outline
+internal static class Patch
 {
-    public static Vector2[] Of(params (float X, float Y)[] points) => Array.ConvertAll(points, p => new Vector2(p.X, p.Y));
-
     /// <summary>The points, given from a place of their own.</summary>
     public static Vector2[] At(float x, float y, params (float X, float Y)[] points) =>
         Array.ConvertAll(points, p => new Vector2(x + p.X, y + p.Y));
 
     public static Vector2[] Box(float x, float y, float width, float height) =>
-        At(x, y, (-width / 2, -height / 2), (width / 2, -height / 2), (width / 2, height / 2), (-width / 2, height / 2));
+        At(
+            x,
+            y,
+            (-width / 2, -height / 2),
+            (width / 2, -height / 2),
+            (width / 2, height / 2),
+            (-width / 2, height / 2)
+        );
 
     public static Vector2[] Shield(float x, float y, float width)
     {
