@@ -32,6 +32,7 @@ public sealed class AnimatorController
         stateIndices = states.Index().ToDictionary(each => each.Item.Name, each => each.Index);
         Leaves = leaves ?? [.. states.Select(state => state.Motion?.Leaves ?? [])];
         MostLeaves = Leaves.Max(ofState => ofState.Length);
+        MostTransitions = states.Max(state => state.Transitions.Count);
         CurveDriven =
         [
             .. Clips.SelectMany(c => c.Curves).Select(c => IndexOf(c.Parameter)).Where(i => i >= 0).Distinct(),
@@ -50,6 +51,7 @@ public sealed class AnimatorController
     internal MotionLeaf[][] Leaves { get; }
 
     internal int MostLeaves { get; }
+    internal int MostTransitions { get; }
 
     /// <summary>The indices of the parameters that clips' curves drive.</summary>
     internal int[] CurveDriven { get; }

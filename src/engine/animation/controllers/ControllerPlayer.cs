@@ -45,7 +45,7 @@ internal sealed class ControllerPlayer
 
     public void Advance(float seconds)
     {
-        if (DueTransition() is { } transition)
+        if (DueTransition(seconds) is { } transition)
             Enter(Controller.IndexOfState(transition.To), transition.Seconds, transition.StartAt);
         foreach (var player in stack)
             player.Advance(seconds);
@@ -72,7 +72,7 @@ internal sealed class ControllerPlayer
         }
     }
 
-    private Transition? DueTransition()
+    private Transition? DueTransition(float seconds)
     {
         foreach (var transition in Controller.FromAnyState)
         {
@@ -82,7 +82,7 @@ internal sealed class ControllerPlayer
         var own = Target.State.Transitions;
         for (int i = 0; i < own.Count; i++)
         {
-            if (own[i].TryTake(Target.Phase, Parameters))
+            if (Target.HasWaitedFor(i, seconds) && own[i].TryTake(Target.Phase, Parameters))
                 return own[i];
         }
         return null;

@@ -6,6 +6,7 @@ internal sealed class StatePlayer(AnimatorController controller, ParameterValues
     private const float EmptyStateSeconds = 1;
 
     private readonly float[] leafWeights = new float[controller.MostLeaves];
+    private readonly float[] waits = new float[controller.MostTransitions];
     private MotionLeaf[] leaves = [];
     private bool mirrored;
     private float cycleSeconds;
@@ -36,6 +37,17 @@ internal sealed class StatePlayer(AnimatorController controller, ParameterValues
         previousPhase = Phase = startAt;
         previousElapsed = elapsed = startAt * cycleSeconds;
         fadeElapsed = FadeSeconds = 0;
+        Array.Clear(waits);
+    }
+
+    /// <summary>Counts a frame toward the delay of one of the state's transitions.</summary>
+    public bool HasWaitedFor(int transition, float seconds)
+    {
+        var way = State.Transitions[transition];
+        if (way.Delay == 0)
+            return true;
+        waits[transition] = way.Holds(Phase, parameters) ? waits[transition] + seconds : 0;
+        return waits[transition] >= way.Delay;
     }
 
     public void Advance(float seconds)

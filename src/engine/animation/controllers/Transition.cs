@@ -14,16 +14,24 @@ public sealed class Transition(string to, float seconds, params Condition[] cond
     /// <summary>The normalised time at which the new state begins, to land on the right foot.</summary>
     public float StartAt { get; init; }
 
-    /// <summary>Tests it and, if it is due, uses up its triggers.</summary>
-    internal bool TryTake(double normalizedTime, ParameterValues parameters)
+    /// <summary>Seconds for which the conditions must hold without a break. Not for transitions from any state.</summary>
+    public float Delay { get; init; }
+
+    internal bool Holds(double normalizedTime, ParameterValues parameters)
     {
-        if (normalizedTime < ExitTime)
-            return false;
         foreach (var condition in conditions)
         {
             if (!condition.Holds(parameters.Read(condition.Parameter)))
                 return false;
         }
+        return normalizedTime >= ExitTime;
+    }
+
+    /// <summary>Tests it and, if it is due, uses up its triggers.</summary>
+    internal bool TryTake(double normalizedTime, ParameterValues parameters)
+    {
+        if (!Holds(normalizedTime, parameters))
+            return false;
         foreach (var condition in conditions)
             parameters.ClearIfTrigger(condition.Parameter);
         return true;

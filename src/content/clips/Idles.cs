@@ -1,0 +1,77 @@
+namespace Bayside.Content.Clips;
+
+/// <summary>Loops for someone who is going nowhere.</summary>
+public static class Idles
+{
+    /// <summary>Two breaths, while the weight drifts from one foot to the other.</summary>
+    public static AnimationClip Breathing(string name, Posture rest)
+    {
+        return new Timeline(Shifted(toRight: -1, breath: 0))
+            .Key(1.1f, Shifted(toRight: -0.5f, breath: 1))
+            .Key(2.6f, Shifted(toRight: 1, breath: 0))
+            .Key(3.7f, Shifted(toRight: 0.6f, breath: 1))
+            .Loop(name, 5.2f);
+
+        Posture Shifted(float toRight, float breath) =>
+            rest with
+            {
+                Hips = rest.Hips + new Vector3(0.022f * toRight, 0.003f * breath - 0.002f, 0),
+                Pelvis = rest.Pelvis + new Turn(0, 2 * toRight, -1.6f * toRight),
+                Spine = rest.Spine + new Turn(1.5f - 4 * breath, -toRight, 2.6f * toRight),
+                Gaze = rest.Gaze + new Turn(1 - 1.5f * breath, 5 * toRight),
+                LeftArm = Lifted(rest.LeftArm, breath),
+                RightArm = Lifted(rest.RightArm, breath),
+            };
+
+        static Arm Lifted(Arm arm, float breath) =>
+            arm with
+            {
+                Shrug = arm.Shrug + 3 * breath,
+                Out = arm.Out + breath,
+                Swing = arm.Swing - 2 * breath,
+                Elbow = arm.Elbow + 3 * breath,
+            };
+    }
+
+    /// <summary>One foot ahead of the other, wobbling from side to side.</summary>
+    public static AnimationClip AlongBeam()
+    {
+        var rest = BalanceGaits.Poised with
+        {
+            Pelvis = BalanceGaits.Poised.Pelvis + new Turn(Twist: 14),
+            Spine = BalanceGaits.Poised.Spine + new Turn(Twist: -10),
+            LeftFoot = Foot.At(-0.025f, 0.15f, yaw: -4),
+            RightFoot = Foot.At(0.02f, -0.25f, yaw: 14) with { Pitch = 24 },
+        };
+        return new Timeline(Tipped(-1))
+            .Key(0.9f, Tipped(0.8f))
+            .Key(1.5f, Tipped(-0.3f))
+            .Key(2.1f, Tipped(0.5f))
+            .Loop("Along Beam", 3);
+
+        Posture Tipped(float toRight) =>
+            rest with
+            {
+                Hips = rest.Hips + Vector3.Left * 0.016f * toRight,
+                Spine = rest.Spine + new Turn(Lean: 6 * toRight),
+                LeftArm = rest.LeftArm with { Out = rest.LeftArm.Out + 7 * toRight },
+                RightArm = rest.RightArm with { Out = rest.RightArm.Out - 7 * toRight },
+            };
+    }
+
+    /// <summary>Feet side by side on their balls, teetering back and forth.</summary>
+    public static AnimationClip AcrossBeam()
+    {
+        var poised = BalanceGaits.Poised;
+        return new Timeline(Tipped(-1)).Key(1, Tipped(1)).Key(1.6f, Tipped(-0.2f)).Key(2.2f, Tipped(0.5f)).Loop("Across Beam", 3);
+
+        Posture Tipped(float forward) =>
+            poised with
+            {
+                Hips = new(0, -0.21f, -0.13f - 0.015f * forward),
+                Pelvis = new(Bend: 24 + 3 * forward),
+                Feet = Foot.At(0.16f, -0.09f, yaw: 14) with { Pitch = 10 + 4 * forward, KneeOut = 4 },
+                Arms = poised.RightArm with { Swing = 52 - 12 * forward, Out = 44 + 5 * forward },
+            };
+    }
+}
