@@ -63,7 +63,11 @@ public static class Idles
     public static AnimationClip AcrossBeam()
     {
         var poised = BalanceGaits.Poised;
-        return new Timeline(Tipped(-1)).Key(1, Tipped(1)).Key(1.6f, Tipped(-0.2f)).Key(2.2f, Tipped(0.5f)).Loop("Across Beam", 3);
+        return new Timeline(Tipped(-1))
+            .Key(1, Tipped(1))
+            .Key(1.6f, Tipped(-0.2f))
+            .Key(2.2f, Tipped(0.5f))
+            .Loop("Across Beam", 3);
 
         Posture Tipped(float forward) =>
             poised with

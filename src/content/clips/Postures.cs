@@ -30,7 +30,23 @@ public static class Postures
         Gaze = new(Bend: 22),
         LeftFoot = new Foot { Yaw = -8, Pitch = 22 }.WithAnkle(-0.14f, 0.33f, 0.13f),
         RightFoot = new Foot { Yaw = 8, Pitch = 42 }.WithAnkle(0.13f, 0.22f, -0.15f),
-        LeftArm = new() { Swing = 5, Out = 62, Twist = -15, Elbow = 42, Shrug = 9, Hand = Hand.Open },
-        RightArm = new() { Swing = 30, Out = 56, Twist = -15, Elbow = 50, Shrug = 9, Hand = Hand.Open },
+        LeftArm = new()
+        {
+            Swing = 5,
+            Out = 62,
+            Twist = -15,
+            Elbow = 42,
+            Shrug = 9,
+            Hand = Hand.Open,
+        },
+        RightArm = new()
+        {
+            Swing = 30,
+            Out = 56,
+            Twist = -15,
+            Elbow = 50,
+            Shrug = 9,
+            Hand = Hand.Open,
+        },
     };
 }

@@ -11,16 +11,28 @@ public class OfficerAnimationTests
         var (pose, first) = (new Pose(), new Pose());
         foreach (var clip in OfficerAnimation.Controller.Clips)
         {
+            float floor = MathF.Min(0, clip.RootMotion.PositionAt(clip.Length).Y);
             for (float time = 0; time < clip.Length; time += clip.Length / 50)
             {
                 clip.Sample(time, pose);
-                foreach (var (joint, way) in new[] { (LeftLowerLeg, -1), (RightLowerLeg, -1), (LeftLowerArm, 1), (RightLowerArm, 1) })
+                foreach (
+                    var (joint, way) in new[]
+                    {
+                        (LeftLowerLeg, -1),
+                        (RightLowerLeg, -1),
+                        (LeftLowerArm, 1),
+                        (RightLowerArm, 1),
+                    }
+                )
                 {
                     var limb = pose[joint] * Vector3.Down;
                     Assert.True(limb.Z * way > 0.05f && limb.Y < 0.93f, $"{clip} at {time}: {joint} points {limb}.");
                 }
                 foreach (var bone in Enum.GetValues<HumanBone>())
-                    Assert.True(pose.Locate(bone, Avatar.Standard).Position.Y > 0, $"{clip} at {time}: {bone} is underground.");
+                    Assert.True(
+                        pose.Locate(bone, Avatar.Standard).Position.Y + clip.RootMotion.PositionAt(time).Y > floor,
+                        $"{clip} at {time}: {bone} is underground."
+                    );
             }
             if (!clip.Loops)
                 continue;
@@ -76,7 +88,10 @@ public class OfficerAnimationTests
         for (int frame = 0; frame < 45; frame++)
         {
             officer.Seconds(1f / 60);
-            Assert.True(officer.Root.Position is { Y: >= 0 } or { Z: > 0.6f }, $"Inside the ledge at {officer.Root.Position}.");
+            Assert.True(
+                officer.Root.Position is { Y: >= 0 } or { Z: > 0.6f },
+                $"Inside the ledge at {officer.Root.Position}."
+            );
         }
         Assert.Equal("Falling", officer.State);
         Assert.InRange(officer.Root.Position.Z, 0.85f, 1);

@@ -10,10 +10,20 @@ public static class BalanceGaits
         Spine = new(Bend: 8),
         Gaze = new(Bend: 20),
         Feet = Foot.At(0.04f, -0.02f, yaw: 6) with { KneeOut = 8 },
-        Arms = new() { Swing = 22, Out = 60, Twist = 10, Elbow = 30, PalmDown = 10, Wrist = -14, Shrug = 5, Hand = Hand.Open },
+        Arms = new()
+        {
+            Swing = 22,
+            Out = 60,
+            Twist = 10,
+            Elbow = 30,
+            PalmDown = 10,
+            Wrist = -14,
+            Shrug = 5,
+            Hand = Hand.Open,
+        },
     };
 
-    public static readonly Gait Creep = new()
+    private static readonly Gait Creep = new()
     {
         Velocity = Vector3.Forward * 1.2f,
         Cycle = 0.86f,
@@ -34,11 +44,16 @@ public static class BalanceGaits
         HipDrop = 2,
         ShoulderTwist = 4,
         Rock = 3,
-        ArmSwing = new() { Twist = 5, Elbow = 6, Wrist = 6 },
+        ArmSwing = new()
+        {
+            Twist = 5,
+            Elbow = 6,
+            Wrist = 6,
+        },
         Seesaw = 7,
     };
 
-    public static readonly Gait Inch = Creep with
+    private static readonly Gait Inch = Creep with
     {
         Velocity = Vector3.Forward * 0.5f,
         Cycle = 1,
@@ -46,7 +61,7 @@ public static class BalanceGaits
         HipTwist = 5,
     };
 
-    public static readonly Gait Hurry = Creep with
+    private static readonly Gait Hurry = Creep with
     {
         Velocity = Vector3.Forward * 2.7f,
         Cycle = 0.64f,
@@ -64,13 +79,21 @@ public static class BalanceGaits
         Lead = 0.03f,
     };
 
-    public static readonly Gait Dash = Hurry with
+    private static readonly Gait Dash = Hurry with
     {
         Velocity = Vector3.Forward * 3.9f,
         Cycle = 0.58f,
         Carriage = Poised with { Hips = new(0, -0.15f, -0.02f), Pelvis = new(Bend: 23), Gaze = new(Bend: 15) },
-        Stride = Hurry.Stride with { Stance = 0.34f, Ahead = 0.42f, Kick = new(0.06f, 0.42f, 84), Drive = new(0.86f, 0.26f, 14) },
+        Stride = Hurry.Stride with
+        {
+            Stance = 0.34f,
+            Ahead = 0.42f,
+            Kick = new(0.06f, 0.42f, 84),
+            Drive = new(0.86f, 0.26f, 14),
+        },
         Bob = -0.018f,
         ShoulderTwist = 9,
     };
+
+    public static Gait For(float speed) => Gait.For(speed, Inch.Shuffling(0.1f), Inch, Creep, Hurry, Dash);
 }

@@ -46,8 +46,35 @@ public readonly record struct Gait
 
     public float Speed => Velocity.Length();
 
-    public static Gait Between(Gait slower, Gait faster, float speed) =>
-        Channels.Blend(slower, faster, (speed - slower.Speed) / (faster.Speed - slower.Speed));
+    /// <summary>The gait for a speed, from the two examples on either side of it.</summary>
+    /// <param name="examples">Slowest first.</param>
+    public static Gait For(float speed, params ReadOnlySpan<Gait> examples)
+    {
+        int faster = 1;
+        while (faster < examples.Length - 1 && examples[faster].Speed < speed)
+            faster++;
+        var (a, b) = (examples[faster - 1], examples[faster]);
+        return Channels.Blend(a, b, (speed - a.Speed) / (b.Speed - a.Speed));
+    }
+
+    /// <summary>The same rhythm with small, flat steps, for barely moving.</summary>
+    public Gait Shuffling(float speed) =>
+        new()
+        {
+            Velocity = Velocity.Normalized * speed,
+            Cycle = Cycle,
+            Carriage = Carriage,
+            Stride = Stride with
+            {
+                LandPitch = 0,
+                LeavePitch = 10,
+                Kick = new(0.2f, 0.155f, 12),
+                Drive = new(0.8f, 0.145f, 4),
+            },
+            Sway = Sway,
+            HipDrop = HipDrop / 2,
+            Seesaw = Seesaw / 2,
+        };
 
     /// <summary>Leaning into a turn, to the right when positive, with the eyes leading the way.</summary>
     public Gait Banked(float degrees) =>

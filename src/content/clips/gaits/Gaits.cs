@@ -25,7 +25,12 @@ public static class Gaits
         HipDrop = 2.5f,
         ShoulderTwist = 3,
         Rock = 0.6f,
-        ArmSwing = new() { Swing = 9, Elbow = 5, Wrist = 2 },
+        ArmSwing = new()
+        {
+            Swing = 9,
+            Elbow = 5,
+            Wrist = 2,
+        },
     };
 
     public static readonly Gait Stroll = new()
@@ -54,7 +59,14 @@ public static class Gaits
         HipDrop = 3.5f,
         ShoulderTwist = 5,
         Rock = 1,
-        ArmSwing = new() { Swing = 19, Elbow = 11, Twist = 5, Hunch = 3, Wrist = 4 },
+        ArmSwing = new()
+        {
+            Swing = 19,
+            Elbow = 11,
+            Twist = 5,
+            Hunch = 3,
+            Wrist = 4,
+        },
     };
 
     public static readonly Gait Walk = new()
@@ -84,14 +96,31 @@ public static class Gaits
         HipDrop = 4,
         ShoulderTwist = 8,
         Rock = 1.3f,
-        ArmSwing = new() { Swing = 27, Elbow = 17, Twist = 8, Hunch = 5, Wrist = 5 },
+        ArmSwing = new()
+        {
+            Swing = 27,
+            Elbow = 17,
+            Twist = 8,
+            Hunch = 5,
+            Wrist = 5,
+        },
     };
 
     public static readonly Gait Jog = new()
     {
         Velocity = Vector3.Forward * 2.9f,
         Cycle = 0.73f,
-        Carriage = Running(lean: 7, track: 0.07f, new() { Swing = -14, Out = 15, Twist = 16, Elbow = 84 }),
+        Carriage = Running(
+            lean: 7,
+            track: 0.07f,
+            new()
+            {
+                Swing = -14,
+                Out = 15,
+                Twist = 16,
+                Elbow = 84,
+            }
+        ),
         Stride = new()
         {
             Stance = 0.33f,
@@ -108,7 +137,15 @@ public static class Gaits
         HipDrop = 4,
         ShoulderTwist = 11,
         Rock = 1.5f,
-        ArmSwing = new() { Swing = 28, Elbow = 11, Out = -3, Twist = 10, Hunch = 5, Wrist = 4 },
+        ArmSwing = new()
+        {
+            Swing = 28,
+            Elbow = 11,
+            Out = -3,
+            Twist = 10,
+            Hunch = 5,
+            Wrist = 4,
+        },
         Lead = 0.04f,
     };
 
@@ -116,7 +153,17 @@ public static class Gaits
     {
         Velocity = Vector3.Forward * 4.5f,
         Cycle = 0.67f,
-        Carriage = Running(lean: 12, track: 0.06f, new() { Swing = -8, Out = 16, Twist = 14, Elbow = 88 }),
+        Carriage = Running(
+            lean: 12,
+            track: 0.06f,
+            new()
+            {
+                Swing = -8,
+                Out = 16,
+                Twist = 14,
+                Elbow = 88,
+            }
+        ),
         Stride = new()
         {
             Stance = 0.255f,
@@ -133,7 +180,15 @@ public static class Gaits
         HipDrop = 4.5f,
         ShoulderTwist = 15,
         Rock = 1.8f,
-        ArmSwing = new() { Swing = 44, Elbow = 16, Out = -4, Twist = 12, Hunch = 7, Wrist = 5 },
+        ArmSwing = new()
+        {
+            Swing = 44,
+            Elbow = 16,
+            Out = -4,
+            Twist = 12,
+            Hunch = 7,
+            Wrist = 5,
+        },
         Lead = 0.06f,
     };
 
@@ -141,7 +196,17 @@ public static class Gaits
     {
         Velocity = Vector3.Forward * 6.5f,
         Cycle = 0.57f,
-        Carriage = Running(lean: 21, track: 0.055f, new() { Swing = 4, Out = 15, Twist = 10, Elbow = 86 }),
+        Carriage = Running(
+            lean: 21,
+            track: 0.055f,
+            new()
+            {
+                Swing = 4,
+                Out = 15,
+                Twist = 10,
+                Elbow = 86,
+            }
+        ),
         Stride = new()
         {
             Stance = 0.215f,
@@ -158,9 +223,20 @@ public static class Gaits
         HipDrop = 4,
         ShoulderTwist = 18,
         Rock = 2,
-        ArmSwing = new() { Swing = 64, Elbow = 24, Out = -4, Twist = 10, Hunch = 9, Wrist = 5 },
+        ArmSwing = new()
+        {
+            Swing = 64,
+            Elbow = 24,
+            Out = -4,
+            Twist = 10,
+            Hunch = 9,
+            Wrist = 5,
+        },
         Lead = 0.07f,
     };
+
+    public static Gait For(float speed) =>
+        Gait.For(speed, Amble.Shuffling(0.1f), Amble, Stroll, Walk, Jog, Run, Sprint);
 
     private static Posture Running(float lean, float track, Arm arms) =>
         new()

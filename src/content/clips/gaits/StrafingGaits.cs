@@ -3,7 +3,14 @@ namespace Bayside.Content.Clips;
 /// <summary>Moving any way while facing forward, with the hands up and ready.</summary>
 public static class StrafingGaits
 {
-    private static readonly Arm ReadyArm = new() { Swing = -4, Out = 15, Twist = 16, Elbow = 62, Hand = Hand.LooseFist };
+    private static readonly Arm ReadyArm = new()
+    {
+        Swing = -4,
+        Out = 15,
+        Twist = 16,
+        Elbow = 62,
+        Hand = Hand.LooseFist,
+    };
 
     public static readonly Posture Ready = new()
     {
@@ -19,55 +26,69 @@ public static class StrafingGaits
         Velocity = Vector3.Forward * 1.6f,
         Cycle = 0.70f,
         Carriage = Ready,
-        Stride = Gaits.Walk.Stride with { Stance = 0.48f, LandPitch = -14, LeavePitch = 38, Kick = new(0.2f, 0.24f, 36) },
+        Stride = Gaits.Walk.Stride with
+        {
+            Stance = 0.48f,
+            LandPitch = -14,
+            LeavePitch = 38,
+            Kick = new(0.2f, 0.24f, 36),
+        },
         Bob = 0.008f,
         Sway = 0.012f,
         HipTwist = 5,
-        ArmSwing = new() { Swing = 15, Elbow = 7, Twist = 4, Hunch = 3 },
+        ArmSwing = new()
+        {
+            Swing = 15,
+            Elbow = 7,
+            Twist = 4,
+            Hunch = 3,
+        },
     };
 
-    private static readonly Gait Fast = Gait.Between(Gaits.Jog, Gaits.Run, 3.6f) with { Cycle = 0.64f };
+    private static readonly Gait Fast = Gaits.For(3.6f) with { Cycle = 0.64f };
 
-    /// <param name="velocity">Metres a second, at least 1.6 along one of the axes.</param>
+    /// <param name="velocity">Metres a second; not zero.</param>
     public static Gait Toward(Vector3 velocity)
     {
         float speed = velocity.Length();
-        var way = velocity / speed;
-        float pace = MathF.Max(MathF.Abs(velocity.X), MathF.Abs(velocity.Z));
-        var forward = pace > Fast.Speed ? Gait.Between(Fast, Gaits.Sprint, pace) : Gait.Between(Slow, Fast, pace);
+        var forward = Gait.For(speed, Slow.Shuffling(0.1f), Slow, Fast, Gaits.Sprint);
+
+        // Small steps look alike whichever way they go.
+        var way = velocity / MathF.Max(speed, Slow.Speed);
 
         // Off the straight ahead, steps are taken on the toes and kept low.
-        float oblique = Scalar.SmoothStep(0.8f, -0.5f, way.Z);
-        float lift = 0.19f + 0.018f * pace;
+        float oblique = Scalar.SmoothStep(0.2f, 1.6f, Vector3.Distance(way, Vector3.Forward * way.Length()));
+        float lift = 0.2f + 0.018f * speed;
         var onToes = forward.Stride with
         {
             Ahead = 0.52f,
             LandPitch = 30,
             LeavePitch = 4,
             Kick = new(0.14f, lift, 12),
-            Drive = new(0.86f, lift + 0.015f * pace, 34),
+            Drive = new(0.86f, lift + 0.015f * speed, 34),
         };
         var stride = Channels.Blend(forward.Stride, onToes, oblique);
 
         // The hips open toward the way of travel, and the trailing foot crosses in front of the leading one.
         float opening = way.X * (32 + 14 * way.Z);
         float stagger = 0.11f * way.X;
+        float track = 0.14f - 0.06f * way.Length();
         var carriage = forward.Carriage;
         float swing = 0.35f + 0.55f * way.Z;
         return forward with
         {
             Velocity = velocity,
-            Stride = stride with { Stance = stride.Stance * MathF.Sqrt(pace / speed) },
+            Stride = stride,
             Carriage = carriage with
             {
                 Pelvis = new(carriage.Pelvis.Bend * (1 - 0.5f * oblique), opening),
                 Spine = new(carriage.Spine.Bend, -0.7f * opening, 1.2f * velocity.X),
-                LeftFoot = Foot.At(-0.08f, stagger, opening - 4),
-                RightFoot = Foot.At(0.08f, -stagger, opening + 4),
+                LeftFoot = Foot.At(-track, stagger, opening - 4),
+                RightFoot = Foot.At(track, -stagger, opening + 4),
             },
             HipTwist = forward.HipTwist * way.Z,
             ShoulderTwist = forward.ShoulderTwist * swing,
-            ArmSwing = Channels.Blend(default, forward.ArmSwing, way.Z < -0.5f ? 0.6f * way.Z : swing),
+            ArmSwing = Channels.Blend(default, forward.ArmSwing, swing),
         };
     }
 }

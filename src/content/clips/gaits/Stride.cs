@@ -9,6 +9,9 @@ public readonly record struct Stride
     private const float KickAt = 0.32f;
     private const float DriveAt = 0.70f;
 
+    /// <summary>Metres by which the sole clears the ground in mid-swing, whatever the marks say.</summary>
+    private const float LeastLift = 0.045f;
+
     /// <summary>The share of the cycle spent on the ground. Under a half there is flight.</summary>
     public float Stance { get; init; }
 
@@ -41,7 +44,7 @@ public readonly record struct Stride
         var foot = (rest with { Pitch = SwingPitch(t) }).WithAnkle(SwingAnkle(rest, travel, t));
         float arc = Scalar.Sin(180 * t);
         var ball = foot.Ball + Quaternion.Yaw(rest.Yaw) * new Vector3(side.Sign * Clearance * arc * arc, 0, 0);
-        return foot with { Ball = ball with { Y = MathF.Max(ball.Y, 0.04f * arc) } };
+        return foot with { Ball = ball with { Y = MathF.Max(ball.Y, LeastLift * MathF.Sqrt(MathF.Max(arc, 0))) } };
     }
 
     private Foot OnGround(Foot rest, Vector3 travel, float t)
@@ -74,7 +77,10 @@ public readonly record struct Stride
         }
         if (t < DriveAt)
             return Hermite(kick, kickSpeed, drive, driveSpeed, KickAt, DriveAt, t);
-        var landSpeed = (travel * (Stance - 1) * 0.8f) with { Y = MathF.Min(-0.2f, (land.Y - drive.Y) / (1 - DriveAt)) };
+        var landSpeed = (travel * (Stance - 1) * 0.8f) with
+        {
+            Y = MathF.Min(-0.2f, (land.Y - drive.Y) / (1 - DriveAt)),
+        };
         return Hermite(drive, driveSpeed, land, landSpeed, DriveAt, 1, t);
 
         Vector3 Between(Mark mark) => Vector3.Lerp(leave, land, mark.Along) with { Y = mark.Height };
@@ -92,7 +98,15 @@ public readonly record struct Stride
         };
     }
 
-    private static Vector3 Hermite(Vector3 a, Vector3 aSpeed, Vector3 b, Vector3 bSpeed, float from, float to, float t) =>
+    private static Vector3 Hermite(
+        Vector3 a,
+        Vector3 aSpeed,
+        Vector3 b,
+        Vector3 bSpeed,
+        float from,
+        float to,
+        float t
+    ) =>
         new(
             Hermite(a.X, aSpeed.X, b.X, bSpeed.X, from, to, t),
             Hermite(a.Y, aSpeed.Y, b.Y, bSpeed.Y, from, to, t),

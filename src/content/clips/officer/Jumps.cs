@@ -3,7 +3,13 @@ namespace Bayside.Content.Clips;
 /// <summary>Leaving the ground, and being off it.</summary>
 internal static class Jumps
 {
-    private static readonly Arm Bent = new() { Out = 18, Twist = 10, Elbow = 70, Hand = Hand.LooseFist };
+    private static readonly Arm Bent = new()
+    {
+        Out = 18,
+        Twist = 10,
+        Elbow = 70,
+        Hand = Hand.LooseFist,
+    };
 
     /// <summary>Legs treading and arms circling.</summary>
     public static AnimationClip Fall()
@@ -98,7 +104,14 @@ internal static class Jumps
             LeftFoot = new Foot { Pitch = 14, Yaw = -8 }.WithAnkle(-0.13f, 0.42f, 0.24f),
             RightFoot = new Foot { Pitch = 72, Yaw = 8 }.WithAnkle(0.13f, 0.44f, -0.24f),
         };
-        return new Timeline(Postures.Standing with { Hips = new(0, -0.08f, 0), Pelvis = new(Bend: 8), Gaze = new(Bend: 20) })
+        return new Timeline(
+            Postures.Standing with
+            {
+                Hips = new(0, -0.08f, 0),
+                Pelvis = new(Bend: 8),
+                Gaze = new(Bend: 20),
+            }
+        )
             .Key(0.12f, gather)
             .Key(0.26f, push)
             .Key(0.38f, flight.Moved(new(0, 0.09f, 0.63f)))

@@ -22,7 +22,10 @@ internal static class Landings
             Gaze = new(Bend: 16),
             Arms = Postures.HangingArm with { Swing = 24, Out = 26, Elbow = 56 },
         };
-        return new Timeline(Reaching).Key(0.12f, absorb, Ease.Settle).Key(0.42f, Postures.Standing).Once("Soft Landing");
+        return new Timeline(Reaching)
+            .Key(0.12f, absorb, Ease.Settle)
+            .Key(0.42f, Postures.Standing)
+            .Once("Soft Landing");
     }
 
     /// <summary>Down into a deep crouch with a hand on the ground, a beat there, and up.</summary>
@@ -30,7 +33,14 @@ internal static class Landings
     public static AnimationClip Hard(float force)
     {
         var standing = Postures.Standing;
-        var bracing = new Arm { PalmDown = 80, Wrist = -62, Hunch = 14, Shrug = -10, Hand = Hand.Open };
+        var bracing = new Arm
+        {
+            PalmDown = 80,
+            Wrist = -62,
+            Hunch = 14,
+            Shrug = -10,
+            Hand = Hand.Open,
+        };
         var impact = standing with
         {
             Hips = new(0, -0.56f - 0.05f * force, -0.12f),
@@ -39,7 +49,13 @@ internal static class Landings
             Gaze = new(Bend: 42 + 16 * force),
             LeftFoot = standing.LeftFoot with { Pitch = 20, KneeOut = 14 },
             RightFoot = standing.RightFoot with { Pitch = 38, KneeOut = 26 },
-            LeftArm = new() { Swing = -30 - 16 * force, Out = 44, Elbow = 38, Hand = Hand.Open },
+            LeftArm = new()
+            {
+                Swing = -30 - 16 * force,
+                Out = 44,
+                Elbow = 38,
+                Hand = Hand.Open,
+            },
             RightArm = bracing.Reaching(new(0.09f, 0.055f, 0.42f), elbowToward: new(1, 0, -0.6f)),
         };
         var gathered = impact with

@@ -1,5 +1,5 @@
-using static Bayside.Engine.Animation.Condition;
 using static Bayside.Content.Clips.OfficerParameters;
+using static Bayside.Engine.Animation.Condition;
 
 namespace Bayside.Content.Clips;
 

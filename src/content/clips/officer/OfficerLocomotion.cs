@@ -15,29 +15,29 @@ internal static class OfficerLocomotion
     private const float RunSpeed = 4.5f;
     private const float StrafingRunSpeed = 3.6f;
 
+    /// <summary>The parameter for turning at its most, and the degrees that a runner then leans.</summary>
     private const float FullTurn = 0.5f;
+    private const float SteepestLean = 14;
 
     public static Motion Tree() =>
-        BlendTree.Along(idleType, new(0, BlendTree.Along(Style, new(0, Forward()), new(1, Strafing()))), new(1, Balancing()));
+        BlendTree.Along(
+            idleType,
+            new(0, BlendTree.Along(Style, new(0, Forward()), new(1, Strafing()))),
+            new(1, Balancing())
+        );
 
     private static BlendTree Forward()
     {
-        Gait[] gaits =
-        [
-            Gaits.Amble,
-            Gaits.Stroll,
-            Gaits.Walk,
-            Gait.Between(Gaits.Walk, Gaits.Jog, 2.45f),
-            Gaits.Jog,
-            Gaits.Run,
-            Gaits.Sprint,
-        ];
-        return BlendTree.Along(moveAmount, [Still(Idles.Breathing("Idle", Postures.Standing)), .. gaits.Select(Banking)]);
+        float[] speeds = [0.1f, 0.35f, 0.6f, 0.85f, 1.1f, 1.4f, 1.7f, 2, 2.3f, 2.6f, 2.9f, 3.7f, 4.5f, 5.5f, 6.5f];
+        return BlendTree.Along(
+            moveAmount,
+            [Still(Idles.Breathing("Idle", Postures.Standing)), .. speeds.Select(Gaits.For).Select(Banking)]
+        );
     }
 
     private static BlendChild Banking(Gait gait)
     {
-        var right = gait.Banked(2.6f * gait.Speed).Loop("Turning");
+        var right = gait.Banked(MathF.Min(2.8f * gait.Speed, SteepestLean)).Loop("Turning");
         var tree = BlendTree.Along(
             rotation,
             new(-FullTurn, right.Mirrored) { PhaseOffset = 0.5f },
@@ -49,8 +49,8 @@ internal static class OfficerLocomotion
 
     private static BlendTree Strafing()
     {
-        float[] sideways = [0, 1.6f, StrafingRunSpeed];
-        float[] forward = [-StrafingRunSpeed, -1.6f, 0, 1.6f, StrafingRunSpeed, 5.2f];
+        float[] sideways = [0, 0.15f, 0.55f, 1.05f, 1.6f, 2.2f, 2.9f, StrafingRunSpeed];
+        float[] forward = [.. sideways[1..].Select(speed => -speed), .. sideways, 4.4f, 5.2f];
         return BlendTree.Along(moveAmount, [.. forward.Select(z => new BlendChild(z / StrafingRunSpeed, Row(z)))]);
 
         BlendTree Row(float z) => BlendTree.Along(strafeAmount, [.. sideways.SelectMany(x => BothWays(x, z))]);
@@ -67,19 +67,12 @@ internal static class OfficerLocomotion
 
     private static BlendTree Balancing()
     {
-        Gait[] gaits =
-        [
-            BalanceGaits.Inch,
-            BalanceGaits.Creep,
-            Gait.Between(BalanceGaits.Creep, BalanceGaits.Hurry, 1.9f),
-            BalanceGaits.Hurry,
-            BalanceGaits.Dash,
-        ];
+        float[] speeds = [0.1f, 0.5f, 0.85f, 1.2f, 1.7f, 2.2f, 2.7f, 3.3f, 3.9f];
         return BlendTree.Along(
             moveAmount,
             [
                 Still(BlendTree.Along(crouchType, new(0, Idles.AlongBeam()), new(1, Idles.AcrossBeam()))),
-                .. gaits.Select(gait => new BlendChild(gait.Speed / RunSpeed, gait.Loop("Balancing"))),
+                .. speeds.Select(speed => new BlendChild(speed / RunSpeed, BalanceGaits.For(speed).Loop("Balancing"))),
             ]
         );
     }

@@ -45,7 +45,7 @@ internal static class Turns
     public static AnimationClip About(float effort)
     {
         float lean = 0.35f + 0.65f * effort;
-        var planted = Foot.At(-0.1f, 0.24f + 0.16f * effort, yaw: 45);
+        var planted = Foot.At(-0.1f, 0.2f + 0.16f * effort, yaw: 45) with { Pitch = 4 };
         var behind = Foot.At(0.13f, -0.06f, yaw: 20) with { Pitch = 18 };
         var leading = Foot.At(-0.07f, -0.06f, yaw: 178);
         var arms = Pumping with { Elbow = 50 + 30 * effort };
@@ -67,7 +67,7 @@ internal static class Turns
             Pelvis = new(Bend: 20 * lean, Twist: 8, Lean: 14 * lean),
             Spine = new(Bend: 10, Twist: 24, Lean: 8 * lean),
             Gaze = new(Bend: 4, Twist: 68),
-            LeftFoot = planted with { Yaw = 80, Pitch = 8 },
+            LeftFoot = planted with { Yaw = 80, Pitch = 14 },
             RightFoot = new Foot { Yaw = 110, Pitch = 20 }.WithAnkle(0.02f, 0.2f, -0.08f),
             LeftArm = arms with { Swing = 42 * lean, Out = 20, Twist = 30 },
             RightArm = arms with { Swing = -42 * lean, Out = 38 },

@@ -12,8 +12,12 @@ internal static class PostureSolver
     private const float Give = 0.008f;
 
     private static readonly Avatar Body = Avatar.Standard;
-    private static readonly float LegLength = (Body.RestPosition(RightUpperLeg) - Body.RestPosition(RightFoot)).Length();
-    private static readonly float ArmLength = (Body.RestPosition(RightUpperArm) - Body.RestPosition(RightHand)).Length();
+    private static readonly float LegLength = (
+        Body.RestPosition(RightUpperLeg) - Body.RestPosition(RightFoot)
+    ).Length();
+    private static readonly float ArmLength = (
+        Body.RestPosition(RightUpperArm) - Body.RestPosition(RightHand)
+    ).Length();
 
     public static void Solve(in Posture posture, Pose pose)
     {
@@ -29,7 +33,8 @@ internal static class PostureSolver
     public static float Shortfall(in Posture posture, Side side)
     {
         var ankle = (side == Side.Left ? posture.LeftFoot : posture.RightFoot).Ankle;
-        var hip = Body.RestPosition(Hips) + posture.Hips + posture.Pelvis.Rotation * Body.RestOffset(side.Of(RightUpperLeg));
+        var hip =
+            Body.RestPosition(Hips) + posture.Hips + posture.Pelvis.Rotation * Body.RestOffset(side.Of(RightUpperLeg));
         var gap = hip - ankle;
         float reach = LegLength - Give;
         return gap.Y - MathF.Sqrt(MathF.Max(0, reach * reach - gap.X * gap.X - gap.Z * gap.Z));
@@ -40,7 +45,11 @@ internal static class PostureSolver
     {
         var pose = new Pose();
         Solve(posture, pose);
-        return posture with { LeftArm = Noted(posture.LeftArm, Side.Left), RightArm = Noted(posture.RightArm, Side.Right) };
+        return posture with
+        {
+            LeftArm = Noted(posture.LeftArm, Side.Left),
+            RightArm = Noted(posture.RightArm, Side.Right),
+        };
 
         Arm Noted(Arm arm, Side side)
         {

@@ -31,7 +31,8 @@ public sealed class Timeline(Posture start)
 
     /// <summary>A clip that flows back into its first posture at <paramref name="length"/> seconds, and repeats.</summary>
     public AnimationClip Loop(string name, float length) =>
-        Key(length, keys[0].Posture).Clip(name, Math.Min((int)MathF.Ceiling(length * LoopFrameRate), MostLoopFrames), loops: true);
+        Key(length, keys[0].Posture)
+            .Clip(name, Math.Min((int)MathF.Ceiling(length * LoopFrameRate), MostLoopFrames), loops: true);
 
     private AnimationClip Clip(string name, int steps, bool loops)
     {
@@ -125,11 +126,13 @@ public sealed class Timeline(Posture start)
 
     private static Foot Stepping(Foot foot, Foot from, Foot to, float t)
     {
-        float distance = Vector3.Distance(from.Ball, to.Ball);
-        if (distance < ShortestStep || from.Planted < 1 || to.Planted < 1)
+        float distance = (to.Ball - from.Ball).Flat.Length();
+        if (distance < ShortestStep || MathF.Max(from.Planted, to.Planted) < 1)
             return foot;
-        float lift = MathF.Min(0.04f + 0.15f * distance, 0.14f);
-        return foot.Shifted(Vector3.Up * lift * Scalar.Sin(180 * t));
+
+        // A foot on its way up or down only needs to clear the ground before it travels.
+        float lift = MathF.Min(from.Planted, to.Planted) < 1 ? 0.025f : MathF.Min(0.04f + 0.15f * distance, 0.14f);
+        return foot with { Ball = foot.Ball with { Y = MathF.Max(foot.Ball.Y, lift * Scalar.Sin(180 * t)) } };
     }
 
     private readonly record struct Moment(float Time, Posture Posture, Ease Ease);
