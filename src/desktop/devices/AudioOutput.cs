@@ -19,6 +19,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     public AudioOutput(Mixer mixer, Log log)
     {
         this.mixer = new GCHandle<Mixer>(mixer);
+        HushAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{FramesAtOnce}");
         var format = new SDL_AudioSpec
         {
@@ -45,6 +46,19 @@ internal sealed unsafe class AudioOutput : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Dispose();
+    }
+
+    /// <summary>With no sound card, the Linux sound library would print a screenful of complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

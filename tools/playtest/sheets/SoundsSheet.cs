@@ -1,0 +1,26 @@
+using Bayside.Content.Sounds;
+
+namespace Bayside.Playtest;
+
+/// <summary>Footsteps, knocks and the menus' chimes.</summary>
+public sealed class SoundsSheet : Sheet
+{
+    public override string Name => "sounds";
+
+    public override void Make(SheetFolder folder)
+    {
+        folder.SaveSounds(
+            "footsteps",
+            [
+                .. FootstepSounds.Concrete,
+                .. FootstepSounds.Grass,
+                .. FootstepSounds.Sand,
+                .. FootstepSounds.Wood,
+                .. FootstepSounds.Metal,
+                .. FootstepSounds.Water,
+            ]
+        );
+        folder.SaveSounds("impacts", [.. ImpactSounds.Wood, .. ImpactSounds.Metal, .. ImpactSounds.Plastic]);
+        folder.SaveSounds("menus", [UiSounds.Press, UiSounds.Focus, UiSounds.Back]);
+    }
+}
