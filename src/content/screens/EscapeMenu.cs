@@ -1,3 +1,4 @@
+using Bayside.Content.Sounds;
 using Bayside.Game.Frontend;
 using static Bayside.Content.Screens.Widgets;
 
@@ -19,6 +20,7 @@ public static class EscapeMenu
         var menu = Menu("Escape Panel").With(new TimeFreeze());
         menu.Shown = false;
         menu.Get<Menu>().Dismissed = Resume;
+        menu.Get<Menu>().Dismissed += () => menu.World.Ui.Play(UiSounds.Back);
 
         Entity[] actions =
         [

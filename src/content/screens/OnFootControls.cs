@@ -41,19 +41,17 @@ public static class OnFootControls
             TouchButton("Sprint", Icons.Sprint, Control.PadRightTrigger, 104).At(Anchor.BottomRight, -284, 36),
             canJump ? TouchButton("Jump", Icons.Jump, Control.PadSouth).At(Anchor.BottomRight, -248, 164) : null,
             TouchButton("Drop", Icons.Drop, Control.PadEast).At(Anchor.BottomRight, -158, 252),
-            TouchButton("Gait", Icons.Walk, Control.PadLeftShoulder).At(Anchor.BottomRight, -40, 290),
+            TouchButton("Walk", Icons.Walk, Control.PadLeftShoulder).Named("Gait").At(Anchor.BottomRight, -40, 290),
         ];
 
     private static Entity Hints(bool canJump)
     {
-        var hints = Rows(canJump).Except([Look]).Select(row => Row(8, row.Caps(), Word(row.Action, Theme.SmallSize)));
-        var strip = Box("Hints", new Rect { Size = new(0, 44) })
-            .With(new Flow { Gap = 20, Padding = 12 })
-            .With(new Image(Plates.Row) { Color = Theme.Glass.WithAlpha(0.62f) })
+        var hints = Rows(canJump).Except([Look]).Select(row => Row(7, row.Caps(24), Word(row.Action, 13)));
+        return Box("Hints", new Rect { Size = new(0, 38) })
+            .With(new Flow { Gap = 18, Padding = 10 })
+            .With(new Image(Plates.Row) { Color = Theme.Glass.WithAlpha(0.7f) })
             .Holding(hints)
             .Docked(Anchor.BottomLeft);
-        strip.Transform.LocalScale = new(0.85f);
-        return strip;
     }
 
     private static ControlRow OnButton(string action, Control key, Control pad, Sprite icon) =>

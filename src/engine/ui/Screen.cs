@@ -11,6 +11,9 @@ public sealed class Screen : Component
     /// <summary>Higher lies on top; among equals, the one shown last.</summary>
     public int Order { get; init; }
 
+    /// <summary>For controls and prompts: not painted while a menu on a higher screen has put them out of reach.</summary>
+    public bool GivesWayToMenus { get; init; }
+
     public static float PixelsPerUnit(Vector2 window) =>
         MathF.Min(window.X / ReferenceSize.X, window.Y / ReferenceSize.Y);
 

@@ -73,6 +73,12 @@ public sealed class UiSystem
                 panel.Paint(painter);
             foreach (var screen in screens)
             {
+                if (
+                    screen.GivesWayToMenus
+                    && Menu is { IsRunning: true } menu
+                    && menu.Entity.FindAbove<Screen>()?.Order > screen.Order
+                )
+                    continue;
                 var region = Region.Of(screen.Entity);
                 painter.Paint(screen.Entity, region, Screen.PixelsPerUnit(world.Stage.ScreenSize));
             }

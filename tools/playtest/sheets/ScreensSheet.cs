@@ -27,7 +27,11 @@ public sealed class ScreensSheet : Sheet
 
     public override void Make(SheetFolder folder)
     {
-        folder.Save("widgets", States.Length, Samples.SelectMany(sample => States.Select(state => InState(sample, state))));
+        folder.Save(
+            "widgets",
+            States.Length,
+            Samples.SelectMany(sample => States.Select(state => InState(sample, state)))
+        );
         folder.Save("icons", Catalogue());
         foreach (var (width, height) in Windows)
             folder.Save($"{width}x{height}", 2, [.. AtADesk(width, height), .. ByTouch(width, height)]);
@@ -71,11 +75,22 @@ public sealed class ScreensSheet : Sheet
     private static Texture Catalogue()
     {
         var icons = typeof(Icons).GetFields().Select(field => Icon((Sprite)field.GetValue(null)!, 48));
-        var caps = Enum.GetValues<Control>().Where(control => control >= Control.Digit9).Select(control => KeyCap(control));
+        var caps = Enum.GetValues<Control>()
+            .Where(control => control >= Control.Digit9)
+            .Select(control => KeyCap(control));
         var gauge = Gauge(160, "KM/H", out var revs, out var speed);
-        var bars = Column(Theme.Gap, Subheading("Bars"), Bar(out var full), Bar(out var half), Bar(out var low, Color.Hex(0xE5484D)));
+        var bars = Column(
+            Theme.Gap,
+            Subheading("Bars"),
+            Bar(out var full),
+            Bar(out var half),
+            Bar(out var low, Color.Hex(0xE5484D))
+        );
         (revs.Fill, speed.Text, full.Fill, half.Fill, low.Fill) = (0.62f, "128", 1, 0.55f, 0.12f);
-        var prose = Text("A gang is causing trouble by the harbour. Get there before the time runs out, and make the arrests. Text that is too long for its box wraps, and then shrinks.", 3);
+        var prose = Text(
+            "A gang is causing trouble by the harbour. Get there before the time runs out, and make the arrests. Text that is too long for its box wraps, and then shrinks.",
+            3
+        );
 
         var panel = Panel(
             1100,
@@ -106,7 +121,7 @@ public sealed class ScreensSheet : Sheet
         var studio = Backdrop(
             layout,
             OnFootControls.Build(layout, canJump: true),
-            Screen("Prompts", Theme.PromptOrder, ContextButton("Drop props", Icons.Crate, Nothing, Control.G, Control.PadNorth)),
+            Prompts(ContextButton("Drop props", Icons.Crate, Nothing, Control.G, Control.PadNorth)),
             EscapeMenu.Build(
                 OnFootControls.Rows(canJump: true),
                 Toggle("Shadows", true, _ => { }),
@@ -150,7 +165,11 @@ public sealed class ScreensSheet : Sheet
 
         void Finger(int id, TouchPhase phase, string name, Vector2 where)
         {
-            studio.World.Input.Devices.SetTouch(id, phase, studio.World.FindByName(name)!.Get<Rect>().ScreenBounds.At(where));
+            studio.World.Input.Devices.SetTouch(
+                id,
+                phase,
+                studio.World.FindByName(name)!.Get<Rect>().ScreenBounds.At(where)
+            );
             studio.Wait(SettleSeconds);
         }
     }

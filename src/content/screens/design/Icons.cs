@@ -35,7 +35,12 @@ public static class Icons
         solid: Dot(12.9f, 3.5f, 2.3f)
     );
 
-    public static readonly Sprite Jump = Draw("M12 15.5 v-12 M6.5 9 L12 3.5 L17.5 9 M5 20.5 h14");
+    public static readonly Sprite Jump = Draw(
+        "M12.6 7.4 L11.4 12.6 L16.4 11.8 L15.6 16.4 M11.4 12.6 L9.2 16 L5.4 17.4 M12.6 7.4 L17 6.8 L19.8 3.4 M12.6 7.4 L8.2 7.2 L5.2 9.8",
+        solid: Dot(13, 3, 2.3f),
+        faint: "M5 22.2 a7 1.5 0 0 0 14 0 a7 1.5 0 0 0 -14 0 z"
+    );
+
     public static readonly Sprite Drop = Draw("M3 11.5 h5 v9 M6.5 5 h3 a7 7 0 0 1 7 7 v7.5 M12.5 16 L16.5 20 L20.5 16");
 
     public static readonly Sprite Mouse = Draw(MouseBody + " M12 7 v3", line: 1.8f);

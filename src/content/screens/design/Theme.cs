@@ -27,8 +27,8 @@ public static class Theme
 
     public static readonly Color Accent = Palette.Amber;
     public static readonly Color Ink = Color.Hex(0x0A1428);
-    public static readonly Color Panel = Color.Hex(0x142547, 0.95f);
-    public static readonly Color Glass = Color.Hex(0x0E1C3A, 0.74f);
+    public static readonly Color Panel = Color.Hex(0x12244A, 0.88f);
+    public static readonly Color Glass = Color.Hex(0x0C1B3E, 0.8f);
     public static readonly Color Raised = Color.Hex(0x263D6B);
     public static readonly Color Slate = Color.Hex(0x4A6396);
     public static readonly Color Text = Color.White;
@@ -48,7 +48,7 @@ public static class Theme
         Hovered: Color.Hex(0xFFCB5C),
         Focused: Color.Hex(0xFFC247),
         Pressed: Color.Hex(0xD98F0F),
-        Disabled: Slate.WithAlpha(0.75f)
+        Disabled: Slate.WithAlpha(0.45f)
     );
 
     /// <summary>For controls that lie over the scene.</summary>

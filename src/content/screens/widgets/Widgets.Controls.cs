@@ -3,20 +3,28 @@ namespace Bayside.Content.Screens;
 // What lies over the scene during play: key caps, context buttons and the touch controls.
 public static partial class Widgets
 {
-    private const float CapSize = 28;
+    public const float CapSize = 28;
 
-    public static Entity KeyCap(Cap cap)
+    public static Entity KeyCap(Cap cap, float size = CapSize)
     {
         var plate = cap.IsRound ? Plates.Pill : Plates.Key;
-        bool isSquare = cap.Text.Length <= 1;
-        var key = Box("Key Cap", new Rect { Size = new(CapSize) })
-            .With(new Image(plate) { Color = Theme.Ink })
+        float lip = cap.IsRound ? 0 : 2;
+        var face = cap.Icon is null ? Word(cap.Text, size / 2, Theme.Content) : Icon(cap.Icon, size - 6, Theme.Content);
+        var key = Box("Key Cap", new Rect { Size = new(size) })
+            .With(new Image(plate) { Color = Theme.Ink, Tints = Theme.Content })
             .Holding(
-                Picture(Rect.Fill(0, cap.IsRound ? 0 : 2, 0, 0), new(plate) { Color = Theme.Slate, Shade = 0.82f })
+                Picture(
+                    Rect.Fill(0, lip, 0, 0),
+                    new(plate)
+                    {
+                        Color = Theme.Slate,
+                        Tints = Theme.Content,
+                        Shade = 0.82f,
+                    }
+                ),
+                face.At(Anchor.Centre, 0, lip / 2)
             );
-        var face = cap.Icon is null ? Word(cap.Text, Theme.SmallSize) : Icon(cap.Icon, 20);
-        key.Holding(face.At(Anchor.Centre, 0, cap.IsRound ? 0 : 1));
-        return isSquare ? key : key.With(new Flow { Padding = 9 });
+        return cap.Text.Length > 1 ? key.With(new Flow { Padding = size / 3 }) : key;
     }
 
     /// <summary>The shortcut's control on the device used last; nothing for a finger.</summary>
@@ -28,7 +36,7 @@ public static partial class Widgets
     }
 
     /// <summary>The caps of the device used last.</summary>
-    public static Entity KeyCaps(Cap[] keyboard, Cap[] gamepad, Cap[] touch)
+    public static Entity KeyCaps(Cap[] keyboard, Cap[] gamepad, Cap[] touch, float size = CapSize)
     {
         var devices = new DeviceSwitch
         {
@@ -38,7 +46,7 @@ public static partial class Widgets
         };
         return Row(0, devices.Keyboard, devices.Gamepad, devices.Touch).With(devices);
 
-        static Entity Caps(Cap[] caps) => Row(3, caps.Select(KeyCap));
+        Entity Caps(Cap[] caps) => Row(3, caps.Select(cap => KeyCap(cap, size)));
     }
 
     /// <summary>Something that can be done here and now, offered low in the middle of the screen with its shortcut.</summary>
@@ -108,5 +116,6 @@ public static partial class Widgets
             .With(keys)
             .With(new Flow { Gap = 12, Padding = padding })
             .With(new Image(Plates.Row) { Tints = Theme.GlassFace })
-            .With(new Image(Plates.RowEdge) { Color = Theme.Hairline });
+            .With(new Image(Plates.RowEdge) { Color = Theme.Hairline })
+            .Holding(FocusRing());
 }

@@ -8,7 +8,7 @@ public static partial class Widgets
         fill = new Image(Plates.Track) { Color = color ?? Theme.Accent, Shade = 0.82f };
         return Box("Bar", Rect.Across(height))
             .With(new Image(Plates.Key) { Color = Theme.Ink.WithAlpha(0.75f) })
-            .Holding(Picture(Rect.Fill(2), fill));
+            .Holding(Picture(Rect.Fill(2), new(Plates.Track) { Color = Theme.Hairline }).With(fill));
     }
 
     /// <summary>A dial whose band fills clockwise over three quarters of a turn, around a number and its unit.</summary>

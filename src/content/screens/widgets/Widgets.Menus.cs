@@ -135,11 +135,12 @@ public static partial class Widgets
             .With(new Flow { IsColumn = true, Padding = 6 })
             .Holding(
                 Shadow(),
-                Picture(Rect.Fill(), new(Plates.Row) { Color = Theme.Raised, Shade = 0.85f }),
-                Picture(Rect.Fill(), new(Plates.RowEdge) { Color = Theme.Hairline })
+                Picture(Rect.Fill(), new(Plates.Row) { Color = Theme.Panel.WithAlpha(1), Shade = 0.8f }),
+                Picture(Rect.Fill(), new(Plates.RowEdge) { Color = Theme.Slate })
             )
             .Holding(options.Select(Option));
         list.Shown = false;
+        list.Get<Menu>().Dismissed = () => list.World.Ui.Play(UiSounds.Back);
         return list;
 
         static Entity Option(string text) =>
@@ -170,7 +171,10 @@ public static partial class Widgets
         Sounding(Box(name, Rect.Across(Theme.RowHeight)), widget)
             .With(new Image(Plates.Row) { Tints = isMain ? Theme.AccentFace : Theme.RowFace, Shade = 0.9f })
             .With(new Image(Plates.RowEdge) { Color = Theme.Hairline.WithAlpha(0.07f), Tints = Theme.Content })
-            .Holding(Picture(Rect.Fill(-Plates.FocusReach), new(Plates.RowFocus) { Tints = Theme.FocusRing }));
+            .Holding(FocusRing());
+
+    private static Entity FocusRing() =>
+        Picture(Rect.Fill(-Plates.FocusReach), new(Plates.RowFocus) { Tints = Theme.FocusRing });
 
     private static Entity Caption(string text, float left, float right, Tints? tints = null) =>
         Box("Caption", Rect.Fill(left, 0, right, 0))
@@ -186,7 +190,7 @@ public static partial class Widgets
     private static Entity Sounding(Entity entity, Widget widget)
     {
         widget.Pressed += () => entity.World.Ui.Play(UiSounds.Press);
-        widget.FocusArrived += () => entity.World.Ui.Play(UiSounds.Focus);
+        widget.Stepped += () => entity.World.Ui.Play(UiSounds.Focus);
         return entity.With(widget);
     }
 }

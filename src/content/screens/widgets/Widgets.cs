@@ -9,14 +9,20 @@ public static partial class Widgets
     public const float DefaultWidth = 320;
 
     public static Entity Screen(string name, int order, params IEnumerable<Entity?> children) =>
-        new Entity(name).With(new Screen { Order = order }).Holding(children);
+        new Entity(name)
+            .With(new Screen { Order = order, GivesWayToMenus = order is Theme.ControlsOrder or Theme.PromptOrder })
+            .Holding(children);
+
+    /// <summary>A screen for context buttons.</summary>
+    public static Entity Prompts(params IEnumerable<Entity?> children) =>
+        Screen("Prompts", Theme.PromptOrder, children);
 
     /// <summary>Dims the scene and takes over the input for as long as it is shown.</summary>
     public static Entity Menu(string name, params IEnumerable<Entity?> children) =>
         Screen(name, Theme.MenuOrder, children)
             .With(new Menu())
             .With(new Fade { InSeconds = 0.12f })
-            .With(new Image { Color = Theme.Ink.WithAlpha(0.55f) });
+            .With(new Image { Color = Theme.Ink.WithAlpha(0.5f) });
 
     /// <summary>In the middle of its parent, and as tall as the column it holds.</summary>
     public static Entity Panel(float width, params IEnumerable<Entity?> children)
@@ -102,6 +108,6 @@ public static partial class Widgets
     {
         var rect = Rect.Fill(-Plates.ShadowReach);
         rect.Position = new(0, -8);
-        return Picture(rect, new(Plates.Shadow) { Color = Theme.Ink.WithAlpha(0.5f) });
+        return Picture(rect, new(Plates.Shadow) { Color = Theme.Ink.WithAlpha(0.45f) });
     }
 }

@@ -49,7 +49,7 @@ internal sealed class Navigation(World world, Reach reach, Presses presses)
 
     private void Press(Control control)
     {
-        var target = control is Control.Enter or Control.Space or Control.PadSouth ? reach.Menu?.Focused?.Entity : null;
+        var target = control is Control.Enter or Control.PadSouth ? reach.Menu?.Focused?.Entity : null;
         target ??= ShortcutTarget(control);
         if (target is not null && reach.RegionOf(target) is { } region)
         {
@@ -123,7 +123,7 @@ internal sealed class Navigation(World world, Reach reach, Presses presses)
             if (Neighbour(menu, focused, direction) is not { } next)
                 return;
             menu.Focused = next;
-            next.FocusArrived?.Invoke();
+            next.Stepped?.Invoke();
         }
         catch (Exception exception)
         {

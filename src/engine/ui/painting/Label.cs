@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Bayside.Engine.Ui;
 
 /// <summary>Text, which shrinks as far as it must to fit its rectangle.</summary>
@@ -38,10 +40,7 @@ public sealed class Label : Graphic
     /// <summary>Makes its rectangle as wide as the text, for a place in a row.</summary>
     public bool SetsWidth { get; init; }
 
-    /// <summary>Painted just below the letters, to lift them off a bright scene.</summary>
-    public Color Shadow { get; init; } = Color.Clear;
-
-    private ReadOnlySpan<char> Letters => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(letters);
+    private ReadOnlySpan<char> Letters => CollectionsMarshal.AsSpan(letters);
 
     /// <summary>For read-outs that change every frame: makes no string.</summary>
     public void SetText(ReadOnlySpan<char> newText)
@@ -66,9 +65,7 @@ public sealed class Label : Graphic
     internal override void Paint(Painter painter, Vector2 size, Color color)
     {
         Fit(SetsWidth ? Boundless : size);
-        if (Shadow.A > 0)
-            PaintLines(painter, size, MathF.Max(layout.Size / 16, 1), Shadow.WithAlpha(Shadow.A * color.A));
-        PaintLines(painter, size, 0, color);
+        PaintLines(painter, size, color);
     }
 
     private void Fit(Vector2 box)
@@ -78,13 +75,13 @@ public sealed class Label : Graphic
         fittedTo = box;
     }
 
-    private void PaintLines(Painter painter, Vector2 box, float drop, Color color)
+    private void PaintLines(Painter painter, Vector2 box, Color color)
     {
         float size = layout.Size;
         float top = (box.Y - layout.Extent.Y) * Alignment.Y + layout.Extent.Y;
 
         // Capitals sit in the middle of their line, whatever room the face itself leaves above and below.
-        var pen = new Vector2(0, top - size * (1 + Font.CapHeight) / 2 - drop);
+        var pen = new Vector2(0, top - size * (1 + Font.CapHeight) / 2);
         foreach (var (start, end, width) in layout.Lines)
         {
             pen.X = (box.X - (width - Tracking) * size) * Alignment.X;

@@ -26,7 +26,7 @@ public sealed class Dropdown : Widget
 
     internal override bool Adjust(int direction)
     {
-        FocusArrived?.Invoke();
+        Stepped?.Invoke();
         Choose((Value + direction + Options.Count) % Options.Count);
         return true;
     }

@@ -39,7 +39,7 @@ public sealed class Slider : Widget
     {
         float step = MathF.Round(Scalar.InverseLerp(Min, Max, Value) * KeySteps) + direction;
         if (Choose(step / KeySteps))
-            FocusArrived?.Invoke();
+            Stepped?.Invoke();
         return true;
     }
 

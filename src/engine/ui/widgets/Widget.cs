@@ -11,8 +11,8 @@ public abstract class Widget : Component, IPointerHandler
     /// <summary>As a press begins.</summary>
     public Action? Pressed { get; set; }
 
-    /// <summary>The player has moved the focus here by key or gamepad.</summary>
-    public Action? FocusArrived { get; set; }
+    /// <summary>An arrow, the d-pad or the stick has moved the focus here, or changed the value.</summary>
+    public Action? Stepped { get; set; }
 
     /// <summary>Held, with the pointer still on it.</summary>
     public bool IsPressed { get; private set; }
