@@ -56,7 +56,11 @@ vec3 shade(Point point, vec3 view, out vec3 shine, out float mirror)
 #ifdef SHADOWS
     sun = sunReaching(point.position, point.normal);
 #endif
-    vec3 light = mix(groundLight.rgb, skyLight.rgb, point.normal.y * 0.5 + 0.5) + sunLight.rgb * (facing * sun);
+
+    // The sky is a little brighter on one side, so that walls in the shade do not all come out alike.
+    vec3 light = mix(groundLight.rgb, skyLight.rgb, point.normal.y * 0.5 + 0.5);
+    light *= 1.0 + dot(point.normal.xz, vec2(0.17, -0.05));
+    light += sunLight.rgb * (facing * sun);
 
     float headOn = -dot(view, point.normal);
     vec3 mirrored = view + point.normal * (2.0 * headOn);

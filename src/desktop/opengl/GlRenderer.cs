@@ -16,20 +16,25 @@ public sealed class GlRenderer : IDisposable
     private readonly ShadowPass shadows;
     private readonly ForwardPass forward;
     private readonly SkyPass sky;
+    private readonly PresentPass present;
     private readonly OverlayPass overlay;
     private RenderTarget? view;
-    private RenderTarget? resolved;
     private Scene? lastScene;
 
     public GlRenderer(Func<string, nint> getProcAddress, Log log)
+        : this(getProcAddress, log, spareNoCost: false) { }
+
+    /// <param name="spareNoCost">Has a software renderer draw the picture that a real GPU would, however slowly.</param>
+    internal GlRenderer(Func<string, nint> getProcAddress, Log log, bool spareNoCost)
     {
-        Device = new GpuDevice(getProcAddress, log);
+        Device = new GpuDevice(getProcAddress, log, spareNoCost);
         gl = Device.Gl;
         uniforms = new FrameUniforms(gl);
         drawer = new BatchDrawer(Device);
         shadows = new ShadowPass(Device, drawer);
         forward = new ForwardPass(Device, drawer);
         sky = new SkyPass(Device);
+        present = new PresentPass(Device);
         overlay = new OverlayPass(Device);
     }
 
@@ -47,7 +52,7 @@ public sealed class GlRenderer : IDisposable
     public void Dispose()
     {
         RenderTarget.Free(ref view);
-        RenderTarget.Free(ref resolved);
+        present.Dispose();
         shadows.Dispose();
         drawer.Dispose();
         uniforms.Dispose();
@@ -67,7 +72,7 @@ public sealed class GlRenderer : IDisposable
         if (plan is not null)
         {
             uniforms.Upload(plan, shadows.MapSize, world.Clock.Now);
-            Resolve(DrawView(plan, stage)).CopyTo(framebuffer, width, height);
+            present.Draw(DrawView(plan, stage), stage.Quality, framebuffer, width, height);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -87,7 +92,7 @@ public sealed class GlRenderer : IDisposable
         shadows.Draw(plan, quality);
 
         var (width, height) = quality.ViewSize(stage.ScreenSize);
-        int samples = Math.Clamp(quality.AntiAliasing, 1, Device.MostSamples);
+        int samples = present.SamplesFor(quality);
         var target = RenderTarget.Fit(
             ref view,
             Device,
@@ -96,18 +101,9 @@ public sealed class GlRenderer : IDisposable
         target.Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit);
         forward.DrawSolid(plan, quality);
-        sky.Draw();
+        sky.Draw(plan.Atmosphere);
         forward.DrawBlended(plan, quality);
         gl.Disable(EnableCap.DepthTest);
         return target;
-    }
-
-    private RenderTarget Resolve(RenderTarget target)
-    {
-        if (target.Shape.Samples == 1)
-            return target;
-        var plain = RenderTarget.Fit(ref resolved, Device, target.Shape with { Depth = null, Samples = 1 });
-        target.CopyTo(plain.Framebuffer, plain.Shape.Width, plain.Shape.Height);
-        return plain;
     }
 }

@@ -13,13 +13,14 @@ internal sealed unsafe class GpuDevice : IDisposable
     private readonly uint noVertices;
     private readonly float mostAnisotropy;
 
-    public GpuDevice(Func<string, nint> getProcAddress, Log log)
+    public GpuDevice(Func<string, nint> getProcAddress, Log log, bool spareNoCost)
     {
         this.log = log;
         Gl = GL.GetApi(getProcAddress);
-        Name = Gl.GetStringS(StringName.Renderer) ?? "";
+        string deviceName = Gl.GetStringS(StringName.Renderer) ?? "";
         string[] softwareNames = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
-        IsSoftware = Array.Exists(softwareNames, name => Name.Contains(name, StringComparison.OrdinalIgnoreCase));
+        IsSoftware = Array.Exists(softwareNames, name => deviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
+        IsThrifty = IsSoftware && !spareNoCost;
         MostSamples = Gl.GetInteger(GLEnum.MaxSamples);
 
         // Anisotropy brings a software renderer down to a frame or two a second.
@@ -35,8 +36,11 @@ internal sealed unsafe class GpuDevice : IDisposable
     }
 
     public GL Gl { get; }
-    public string Name { get; }
     public bool IsSoftware { get; }
+
+    /// <summary>Whether passes should take their cheaper way.</summary>
+    public bool IsThrifty { get; }
+
     public int MostSamples { get; }
     public RenderStats Stats { get; private set; }
 

@@ -11,11 +11,15 @@ public sealed class OffscreenView : IDisposable
     private RenderTarget? screen;
 
     public OffscreenView()
+        : this(spareNoCost: false) { }
+
+    /// <param name="spareNoCost">Has a software renderer draw the picture that a real GPU would, however slowly.</param>
+    public OffscreenView(bool spareNoCost)
     {
         var log = new Log();
         log.Written += (_, message) => throw new InvalidOperationException(message);
         using (context.Use())
-            renderer = new GlRenderer(HiddenContext.GetProcAddress, log);
+            renderer = new GlRenderer(HiddenContext.GetProcAddress, log, spareNoCost);
     }
 
     public RenderStats Stats => renderer.Stats;

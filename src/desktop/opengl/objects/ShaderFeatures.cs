@@ -1,7 +1,7 @@
 namespace Bayside.Desktop.OpenGl;
 
 /// <summary>
-/// Switches compiled into a shader, where each is defined in capitals (SOFT_SHADOWS). A software renderer runs both
+/// Switches compiled into a shader, where each is defined in capitals. A software renderer runs both
 /// sides of every branch, so what a draw does not need has to be left out beforehand.
 /// </summary>
 [Flags]
@@ -14,6 +14,6 @@ internal enum ShaderFeatures
     Blended = 1 << 3,
     Additive = 1 << 4,
     Shadows = 1 << 5,
-    SoftShadows = 1 << 6,
-    Lamps = 1 << 7,
+    Lamps = 1 << 6,
+    Night = 1 << 7,
 }

@@ -66,12 +66,8 @@ internal sealed class ShaderProgram : IDisposable
         var text = new StringBuilder("#define MAX_LAMPS ").Append(Quality.MaxPixelLights).Append('\n');
         foreach (var feature in Enum.GetValues<ShaderFeatures>())
         {
-            if ((features & feature) == 0)
-                continue;
-            text.Append("#define ");
-            foreach (char letter in feature.ToString())
-                text.Append(char.IsUpper(letter) && text[^1] != ' ' ? "_" : "").Append(char.ToUpperInvariant(letter));
-            text.Append('\n');
+            if ((features & feature) != 0)
+                text.Append("#define ").AppendLine(feature.ToString().ToUpperInvariant());
         }
         return text.ToString();
     }

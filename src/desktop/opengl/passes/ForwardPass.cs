@@ -57,8 +57,11 @@ internal sealed class ForwardPass(GpuDevice device, BatchDrawer drawer)
             int lampCount = material.IsLit ? GatherLamps(plan.Lighting, batch.Bounds) : 0;
             var features = BatchDrawer.FeaturesOf(material);
             if (material.IsLit)
-                features |=
-                    ShaderFeatures.Lit | ShadowFeatures(plan, batch) | (lampCount > 0 ? ShaderFeatures.Lamps : 0);
+                features |= ShaderFeatures.Lit;
+            if (material.IsLit && batch.Surface.ReceivesShadows && plan.Shadows?.Covers(batch.Bounds) == true)
+                features |= ShaderFeatures.Shadows;
+            if (lampCount > 0)
+                features |= ShaderFeatures.Lamps;
             if (device.Use("surface", features) is not { } shader)
                 continue;
 
@@ -70,13 +73,6 @@ internal sealed class ForwardPass(GpuDevice device, BatchDrawer drawer)
             drawer.Apply(material, shader, quality);
             drawer.Draw(batch);
         }
-    }
-
-    private ShaderFeatures ShadowFeatures(FramePlan plan, in Batch batch)
-    {
-        if (!batch.Surface.ReceivesShadows || plan.Shadows is not { } shadows || !shadows.Covers(batch.Bounds))
-            return ShaderFeatures.None;
-        return device.IsSoftware ? ShaderFeatures.Shadows : ShaderFeatures.Shadows | ShaderFeatures.SoftShadows;
     }
 
     private int GatherLamps(Lighting lighting, Bounds bounds)

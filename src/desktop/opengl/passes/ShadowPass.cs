@@ -8,7 +8,7 @@ internal sealed class ShadowPass(GpuDevice device, BatchDrawer drawer) : IDispos
     private readonly GL gl = device.Gl;
     private RenderTarget? map;
 
-    public int MapSize { get; } = device.IsSoftware ? 2048 : 4096;
+    public int MapSize { get; } = device.IsThrifty ? 1536 : 4096;
 
     public void Draw(FramePlan plan, Quality quality)
     {
@@ -18,7 +18,7 @@ internal sealed class ShadowPass(GpuDevice device, BatchDrawer drawer) : IDispos
         (map ?? CreateMap()).Bind();
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.5f, 2);
+        gl.PolygonOffset(1.2f, 2);
         foreach (ref readonly var batch in drawer.Begin(plan.ShadowCasters))
         {
             var material = batch.Surface.Material;
@@ -42,11 +42,6 @@ internal sealed class ShadowPass(GpuDevice device, BatchDrawer drawer) : IDispos
         var created = RenderTarget.Fit(ref map, device, new(MapSize, MapSize, null, InternalFormat.DepthComponent16));
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         gl.BindTexture(TextureTarget.Texture2D, created.Depth);
-        gl.TexParameter(
-            TextureTarget.Texture2D,
-            TextureParameterName.TextureCompareMode,
-            (int)GLEnum.CompareRefToTexture
-        );
         gl.ActiveTexture(TextureUnit.Texture0);
         return created;
     }
