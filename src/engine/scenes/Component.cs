@@ -14,6 +14,7 @@ public abstract partial class Component
 
     protected Clock Clock => World.Clock;
     protected Log Log => World.Log;
+    protected PhysicsWorld Physics => World.Physics;
 
     /// <summary>Lower runs earlier; equals run in scene order.</summary>
     protected internal virtual int ExecutionOrder => 0;

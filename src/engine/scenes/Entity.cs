@@ -23,9 +23,23 @@ public sealed partial class Entity
         Transform.SetLocalPose(position, rotation ?? Quaternion.Identity);
     }
 
+    internal event Action? LayerChanged;
+
     public string Name { get; set; }
     public string Tag { get; set; } = Untagged;
-    public Layer Layer { get; set; } = Layer.Default;
+
+    public Layer Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            LayerChanged?.Invoke();
+        }
+    } = Layer.Default;
+
     public Transform Transform { get; }
     public Entity? Parent { get; private set; }
     public Entity Root => Parent?.Root ?? this;

@@ -24,7 +24,7 @@ public sealed class AvatarMask(params BodyPart[] parts)
             >= HumanBone.LeftFingers => LeftFingers,
             >= HumanBone.LeftShoulder => LeftArm,
             >= HumanBone.Neck => Head,
-            >= HumanBone.Spine => Body,
+            >= HumanBone.Spine => BodyPart.Body,
             _ => Root,
         };
 }

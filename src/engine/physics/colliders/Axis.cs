@@ -1,0 +1,20 @@
+namespace Bayside.Engine.Physics;
+
+/// <summary>One of the three axes.</summary>
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
+
+/// <summary>Any of the three axes.</summary>
+[Flags]
+public enum Axes
+{
+    None = 0,
+    X = 1,
+    Y = 2,
+    Z = 4,
+    All = X | Y | Z,
+}
