@@ -16,6 +16,16 @@ public static class Materials
     private static readonly Lazy<Material> metal = Tiled("Metal", PatternTextures.TreadPlate, metres: 0.5f);
     private static readonly Lazy<Material> ribbed = Tiled("Metal", PatternTextures.Ribs, metres: 0.4f);
     private static readonly Lazy<Material> brick = Tiled("Brick", PatternTextures.Brick, metres: 2);
+    private static readonly Lazy<Material> windows = Tiled("Windows", PatternTextures.Windows, metres: 12);
+    private static readonly Lazy<Material> bars = new(() =>
+        new("Bars")
+        {
+            Texture = PatternTextures.Bars(),
+            TextureScale = new(1 / 0.2f),
+            Blending = Blending.Transparent,
+            IsTwoSided = true,
+        }
+    );
     private static readonly Lazy<Material> letters = new(() =>
         new("Letters") { Texture = Lettering.Atlas, Blending = Blending.Transparent }
     );
@@ -41,6 +51,13 @@ public static class Materials
     public static Material Ribbed => ribbed.Value;
 
     public static Material Brick => brick.Value;
+
+    /// <summary>Storeys of 3 m, for buildings too far off to need modelled windows.</summary>
+    public static Material Windows => windows.Value;
+
+    /// <summary>The uprights of a fence, with nothing between them.</summary>
+    public static Material Bars => bars.Value;
+
     public static Material Letters => letters.Value;
 
     private static Lazy<Material> Tiled(string name, Func<Texture> paint, float metres, float smoothness = 0) =>

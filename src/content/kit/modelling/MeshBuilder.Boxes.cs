@@ -22,8 +22,6 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    public MeshBuilder Fill(Bounds bounds, float bevel = 0) => Box(bounds.Center, bounds.Size, bevel);
-
     /// <summary>A box that stands on a point.</summary>
     public MeshBuilder Block(Vector3 foot, Vector3 size, float bevel = 0) =>
         Box(foot + new Vector3(0, size.Y / 2, 0), size, bevel);
@@ -34,6 +32,18 @@ public sealed partial class MeshBuilder
         using (At((from + to) / 2, Quaternion.LookAlong(to - from)))
             return Box(Vector3.Zero, new(width, height, Vector3.Distance(from, to)), bevel);
     }
+
+    /// <summary>An unseen box that things collide with, once the model stands in a scene.</summary>
+    public MeshBuilder Collide(Vector3 center, Vector3 size)
+    {
+        Matrix4x4.Decompose(now.Placement, out var scale, out var rotation, out _);
+        solids.Add(new(Place(center), rotation, Vector3.Abs(size * scale)));
+        return this;
+    }
+
+    /// <summary>A <see cref="Block"/> that things collide with.</summary>
+    public MeshBuilder SolidBlock(Vector3 foot, Vector3 size, float bevel = 0) =>
+        Block(foot, size, bevel).Collide(foot + new Vector3(0, size.Y / 2, 0), size);
 
     private static Vector3 Axis(int index) =>
         (index % 3) switch

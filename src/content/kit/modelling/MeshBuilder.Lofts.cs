@@ -33,8 +33,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An outline, which may be concave, given thickness along z.</summary>
-    public MeshBuilder Extrude(Vector2[] outline, float fromZ, float toZ) =>
-        Loft([outline.AtZ(fromZ), outline.AtZ(toZ)]);
+    public MeshBuilder Extrude(Vector2[] outline, float fromZ, float toZ, float y = 0) =>
+        Loft([outline.AtZ(fromZ, y), outline.AtZ(toZ, y)]);
 
     /// <summary>A profile turned about the upright through a point.</summary>
     /// <param name="paintOf">Another paint for the band that follows a point of the profile.</param>

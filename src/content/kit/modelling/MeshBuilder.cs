@@ -11,6 +11,7 @@ public sealed partial class MeshBuilder(string name)
     private readonly List<Vertex> vertices = [];
     private readonly List<Material> materials = [];
     private readonly List<List<int>> sections = [];
+    private readonly List<Solid> solids = [];
     private readonly Stack<Settings> outer = new();
     private readonly Rng rng = new(1);
     private Settings now = new();
@@ -87,7 +88,7 @@ public sealed partial class MeshBuilder(string name)
             ends[i] = indices.Count;
         }
         var mesh = new Mesh(name, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), ends);
-        return new(mesh, [.. materials]);
+        return new(mesh, [.. materials]) { Solids = [.. solids] };
     }
 
     /// <summary>The end of a <see cref="Group"/>.</summary>

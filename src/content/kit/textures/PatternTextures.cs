@@ -31,6 +31,26 @@ internal static class PatternTextures
             }
         });
 
+    public static Texture Windows() =>
+        TilePainter.Paint(
+            "Windows",
+            128,
+            tone: 1,
+            tile =>
+            {
+                for (int i = 0; i < 16; i++)
+                    tile.Rectangle((i % 4 + 0.25f) / 4, (i / 4 + 0.2f) / 4, 0.125f, 0.125f, tile.Rng.Range(0.42f, 0.62f));
+            }
+        );
+
+    public static Texture Bars()
+    {
+        var bars = new Texture("Bars", 32, 1);
+        for (int x = 0; x < bars.Width; x++)
+            bars[x, 0] = Color.White.WithAlpha(x < 6 ? 1 : 0);
+        return bars;
+    }
+
     public static Texture Ribs() => TilePainter.Paint("Ribs", 32, tone: 0.95f, tile =>
         {
             tile.Rectangle(0, 0, 0.16f, 1, tone: 0.72f);

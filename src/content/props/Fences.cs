@@ -1,0 +1,67 @@
+using Bayside.Content.Kit;
+
+namespace Bayside.Content.Props;
+
+/// <summary>Things that keep people in.</summary>
+public static class Fences
+{
+    private const float RailHeight = 1.05f;
+
+    extension(MeshBuilder b)
+    {
+        /// <summary>A handrail in the current paint, standing on a path that may climb.</summary>
+        public MeshBuilder Railing(ReadOnlySpan<Vector3> path, float postSpacing = 1.6f)
+        {
+            using (b.Group())
+            {
+                b.Smoothing = 100;
+                b.Post(path[0]);
+                for (int i = 1; i < path.Length; i++)
+                    b.RailingRun(path[i - 1], path[i], postSpacing);
+            }
+            return b;
+        }
+
+        /// <summary>Iron bars on a low wall, between brick piers.</summary>
+        public MeshBuilder Fence(Vector3 from, Vector3 to)
+        {
+            const float Bay = 6;
+            const float Height = 2.3f;
+            float length = Vector3.Distance(from, to);
+            int bays = (int)MathF.Ceiling(length / Bay);
+            using (b.At(from, Quaternion.LookAlong(to - from) * Quaternion.Yaw(-90)))
+            {
+                float middle = length / 2;
+                b.Collide(new(middle, Height / 2, 0), new(length, Height, 0.5f));
+                b.With(Palette.Navy, Materials.Bars).Panel(new(middle, 1.5f, 0), length, 1.5f);
+                b.With(Palette.Navy).Box(new(middle, 2.1f, 0), new(length, 0.06f, 0.05f));
+                b.With(Palette.Cream).Block(new(middle, 0.7f, 0), new(length, 0.1f, 0.42f));
+                b.With(Palette.Brick, Materials.Brick).Block(new(middle, 0, 0), new(length, 0.7f, 0.32f));
+
+                // The pier at the far end belongs to whatever comes next.
+                for (int i = 0; i < bays; i++)
+                {
+                    float x = i * length / bays;
+                    b.With(Palette.Brick, Materials.Brick).Block(new(x, 0, 0), new(0.55f, Height, 0.55f));
+                    b.With(Palette.Cream).Lathe(new(x, Height, 0), [(0.5f, 0), (0.5f, 0.1f), (0, 0.3f)], sides: 4);
+                }
+            }
+            return b;
+        }
+
+        private void RailingRun(Vector3 from, Vector3 to, float postSpacing)
+        {
+            float length = Vector3.Distance(from, to);
+            int posts = Math.Max(1, (int)MathF.Round(length / postSpacing));
+            for (int i = 1; i <= posts; i++)
+                b.Post(Vector3.Lerp(from, to, (float)i / posts));
+            var up = Vector3.Up * RailHeight;
+            b.Tube([from + up, to + up], 0.04f, sides: 5, capped: false);
+            b.Tube([from + up / 2, to + up / 2], 0.025f, sides: 4, capped: false);
+            using (b.At((from + to + up) / 2, Quaternion.LookAlong(to - from)))
+                b.Collide(Vector3.Zero, new(0.08f, RailHeight * (to - from).Flat.Length() / length, length));
+        }
+
+        private void Post(Vector3 foot) => b.Cylinder(foot, foot + Vector3.Up * (RailHeight + 0.05f), 0.045f, sides: 4);
+    }
+}
