@@ -17,4 +17,7 @@ public static class Layers
 
     /// <summary>Loose things that get knocked about; the camera and the ledge guard look past them.</summary>
     public static readonly Layer Prop = new(5, "Prop");
+
+    /// <summary>Unseen walls round the edge of a place. They stop people and things; sight and the camera pass through.</summary>
+    public static readonly Layer Barrier = new(6, "Barrier");
 }

@@ -15,7 +15,7 @@ public static class Palette
     public static readonly Color Slate = Color.Hex(0x55627A);
 
     // Underfoot.
-    public static readonly Color Asphalt = Color.Hex(0x6A7384);
+    public static readonly Color Asphalt = Color.Hex(0x6F7886);
     public static readonly Color Concrete = Color.Hex(0xC6C2B8);
     public static readonly Color Paving = Color.Hex(0xD6C9B2);
     public static readonly Color Stone = Color.Hex(0x9A968E);

@@ -41,10 +41,24 @@ public readonly record struct Plot(float West, float South, float East, float No
             return [this];
         Plot[] pieces =
         [
-            this with { East = cut.West },
-            this with { West = cut.East },
-            cut with { South = South, North = cut.South },
-            cut with { South = cut.North, North = North },
+            this with
+            {
+                East = cut.West,
+            },
+            this with
+            {
+                West = cut.East,
+            },
+            cut with
+            {
+                South = South,
+                North = cut.South,
+            },
+            cut with
+            {
+                South = cut.North,
+                North = North,
+            },
         ];
         return Array.FindAll(pieces, HasArea);
     }

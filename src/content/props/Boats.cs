@@ -22,7 +22,10 @@ public static class Boats
                     b.With(Pane).Block(floor + Vector3.Up * 1.2f, new(size.X + 0.2f, 0.8f, size.Z - 1.6f));
                     b.Block(floor + Vector3.Up * 1.2f, new(size.X - 1.6f, 0.8f, size.Z + 0.2f));
                 }
-                b.With(Palette.Red).Lathe(new(0, 16, -27), [(1.5f, 0), (1.4f, 3), (1.3f, 4)], 8, band => band == 1 ? new Paint(Palette.Rubber) : null);
+                b.With(Palette.Red)
+                    .Lathe(new(0, 16, -27), [(1.5f, 0), (1.4f, 3), (1.3f, 4)], 8, band =>
+                        band == 1 ? new Paint(Palette.Rubber) : null
+                    );
                 b.With(Palette.White).Cone(new(0, 6, 29), new(0, 15, 29), 0.3f, 0.1f, sides: 4);
                 using (b.At(new(0, 5.5f, 1), yaw: 90))
                     b.ContainerStack(Vector3.Zero, along: 6, rows: 3, highest: 3, rng);
@@ -44,7 +47,7 @@ public static class Boats
                 ];
                 b.With(Palette.White).Loft(cabin, (band, side) => band == 1 && side % 2 == 1 ? Pane : null);
                 b.Cone(new(0, 3.1f, -1.4f), new(0, 5, -1.7f), 0.08f, 0.03f, sides: 4);
-                b.With(new Paint(Palette.Blue, Glow: 0.8f)).Block(new(0, 3.1f, 0.2f), new(1.1f, 0.2f, 0.3f));
+                b.With(new Paint(Palette.Blue, Glow: 0.25f)).Block(new(0, 3.1f, 0.2f), new(1.1f, 0.2f, 0.3f));
                 foreach (int side in (int[])[-90, 90])
                 {
                     using (b.At(Vector3.Zero, side))
@@ -60,7 +63,13 @@ public static class Boats
             {
                 b.Hull(length: 9, beam: 2.8f, freeboard: 0.9f, color, Palette.White);
                 b.With(Palette.Bark).Cone(new(0, 0.9f, 0.8f), new(0, 11.5f, 0.8f), 0.1f, 0.05f, sides: 4);
-                foreach (var sail in (Vector2[][])[Outline.Of((0.6f, 1.9f), (0.7f, 11.2f), (-3.9f, 2)), Outline.Of((1.1f, 1.6f), (1, 10), (4.3f, 1.5f))])
+                foreach (
+                    var sail in (Vector2[][])
+                        [
+                            Outline.Of((0.6f, 1.9f), (0.7f, 11.2f), (-3.9f, 2)),
+                            Outline.Of((1.1f, 1.6f), (1, 10), (4.3f, 1.5f)),
+                        ]
+                )
                     b.With(Palette.White).Loft([sail.AtX(-0.02f), sail.AtX(0.02f)]);
             }
             return b;
@@ -68,14 +77,33 @@ public static class Boats
 
         private void Hull(float length, float beam, float freeboard, Color topsides, Color waterline)
         {
-            Vector3[][] ribs = [Rib(-0.5f, 0.75f, 0.55f, 1), Rib(-0.38f, 1, 0.9f, 1), Rib(0.22f, 1, 0.9f, 1), Rib(0.38f, 0.65f, 0.4f, 1.15f), Rib(0.5f, 0.03f, 0.01f, 1.35f, rake: 0.06f)];
+            Vector3[][] ribs =
+            [
+                Rib(-0.5f, 0.75f, 0.55f, 1),
+                Rib(-0.38f, 1, 0.9f, 1),
+                Rib(0.22f, 1, 0.9f, 1),
+                Rib(0.38f, 0.65f, 0.4f, 1.15f),
+                Rib(0.5f, 0.03f, 0.01f, 1.35f, rake: 0.06f),
+            ];
             b.With(topsides);
-            b.Loft(ribs, (_, strake) => strake switch { 0 or 4 => new Paint(waterline), 2 => new Paint(Palette.Sand), _ => null });
+            b.Loft(ribs, (_, strake) => strake switch
+                {
+                    0 or 4 => new Paint(waterline),
+                    2 => new Paint(Palette.Sand),
+                    _ => null,
+                });
 
             Vector3[] Rib(float along, float deck, float keel, float sheer, float rake = 0)
             {
-                var rib = Outline.Symmetric((keel * beam / 2, -0.3f), ((keel + deck) * beam / 4, freeboard * 0.25f), (deck * beam / 2, freeboard * sheer));
-                return Array.ConvertAll(rib, p => new Vector3(p, (along - rake * (1 - p.Y / (freeboard * sheer))) * length));
+                var rib = Outline.Symmetric(
+                    (keel * beam / 2, -0.3f),
+                    ((keel + deck) * beam / 4, freeboard * 0.25f),
+                    (deck * beam / 2, freeboard * sheer)
+                );
+                return Array.ConvertAll(rib, p => new Vector3(
+                    p,
+                    (along - rake * (1 - p.Y / (freeboard * sheer))) * length
+                ));
             }
         }
     }

@@ -8,7 +8,15 @@ public static class Dockside
     public static readonly Vector3 ContainerSize = new(6.1f, 2.6f, 2.45f);
 
     public static IReadOnlyList<Color> ContainerColors { get; } =
-    [Palette.Rust, Palette.DeepTeal, Palette.Ochre, Palette.PoliceBlue, Palette.Sage, Palette.Terracotta, Palette.Cream];
+    [
+        Palette.Rust,
+        Palette.DeepTeal,
+        Palette.Ochre,
+        Palette.PoliceBlue,
+        Palette.Sage,
+        Palette.Terracotta,
+        Palette.Cream,
+    ];
 
     extension(MeshBuilder b)
     {
@@ -24,7 +32,10 @@ public static class Dockside
                 {
                     using (b.At(Vector3.Zero, side))
                     {
-                        b.With(color * 0.8f).Mirrored(() => b.Block(new(length / 2 - 0.09f, 0, width / 2 - 0.09f), new(0.18f, height, 0.18f)));
+                        b.With(color * 0.8f)
+                            .Mirrored(() =>
+                                b.Block(new(length / 2 - 0.09f, 0, width / 2 - 0.09f), new(0.18f, height, 0.18f))
+                            );
                         foreach (float y in (float[])[0, height - 0.15f])
                             b.Block(new(0, y, width / 2 - 0.08f), new(length - 0.36f, 0.15f, 0.14f));
                         b.With(Palette.White).Text(line, new(0, 1.45f, width / 2 - 0.03f), 0.6f, maxWidth: 4.6f);
@@ -63,7 +74,11 @@ public static class Dockside
             {
                 b.Smoothing = 50;
                 b.With(new Paint(Palette.Iron, Gloss: 0.3f));
-                return b.Lathe(foot, [(0.27f, 0), (0.17f, 0.12f), (0.17f, 0.4f), (0.28f, 0.48f), (0.18f, 0.6f)], sides: 8);
+                return b.Lathe(
+                    foot,
+                    [(0.27f, 0), (0.17f, 0.12f), (0.17f, 0.4f), (0.28f, 0.48f), (0.18f, 0.6f)],
+                    sides: 8
+                );
             }
         }
 
@@ -78,7 +93,8 @@ public static class Dockside
                 rings[i] = Array.ConvertAll(section, point => turn * (point + Vector3.Right * 0.28f));
             }
             using (b.At(center))
-                return b.With(Palette.Orange).Loft(rings, (arc, _) => arc % 3 == 0 ? new Paint(Palette.White) : null, capped: false);
+                return b.With(Palette.Orange)
+                    .Loft(rings, (arc, _) => arc % 3 == 0 ? new Paint(Palette.White) : null, capped: false);
         }
 
         /// <summary>A jib crane on a portal, its jib swung round to a yaw and a container on its hook.</summary>
@@ -125,12 +141,18 @@ public static class Dockside
             b.With(Palette.White).Block(new(0, 0, -1.2f), new(4.2f, 3.6f, 7), bevel: 0.3f);
             b.With(Palette.Iron).Block(new(0, 0.3f, -5.4f), new(3.8f, 2.4f, 1.6f));
             b.With(new Paint(Palette.Glass, Gloss: 0.7f)).Block(new(0, 1.7f, 1.2f), new(4.3f, 1.2f, 2.3f));
-            b.With(color).Mirrored(() => b.Beam(new(1.6f, 3.5f, 1), mast, 0.35f, 0.35f).Beam(new(1.6f, 3.5f, -4), mast, 0.3f, 0.3f));
+            b.With(color)
+                .Mirrored(() =>
+                    b.Beam(new(1.6f, 3.5f, 1), mast, 0.35f, 0.35f).Beam(new(1.6f, 3.5f, -4), mast, 0.3f, 0.3f)
+                );
             b.Truss(heel, tip);
 
             var hook = tip with { Y = 5 };
             b.With(Palette.Iron).Tube([mast, tip, hook], 0.07f, sides: 3, capped: false);
-            b.Mirrored(() => b.Tube([hook, hook + new Vector3(0.2f, -2, 2.8f)], 0.05f, 3).Tube([hook, hook + new Vector3(0.2f, -2, -2.8f)], 0.05f, 3));
+            b.Mirrored(() =>
+                b.Tube([hook, hook + new Vector3(0.2f, -2, 2.8f)], 0.05f, 3)
+                    .Tube([hook, hook + new Vector3(0.2f, -2, -2.8f)], 0.05f, 3)
+            );
             b.Container(hook + Vector3.Down * (2 + ContainerSize.Y), 90, Palette.DeepTeal, "Bayside");
         }
 
@@ -145,7 +167,8 @@ public static class Dockside
                     Vector3[] lacing = [.. Enumerable.Range(0, Panels + 1).Select(i => Chord(i, i % 2 * 2 - 1))];
                     for (int i = 0; i < Panels; i++)
                         b.Tube([lacing[i], lacing[i + 1]], 0.11f, sides: 3, capped: false);
-                    b.Tube([Chord(0, 1), Chord(Panels, 1)], 0.2f, sides: 4).Tube([Chord(0, -1), Chord(Panels, -1)], 0.2f, sides: 4);
+                    b.Tube([Chord(0, 1), Chord(Panels, 1)], 0.2f, sides: 4)
+                        .Tube([Chord(0, -1), Chord(Panels, -1)], 0.2f, sides: 4);
                 });
             }
 

@@ -61,7 +61,10 @@ public static class Facades
         public MeshBuilder Roof(Vector3 eaves, float width, float depth, float rise, float hip = 0)
         {
             using (b.At(eaves))
-                return b.Loft([Outline.Rectangle(width, depth).AtY(0), Outline.Rectangle(width - 2 * hip, 0).AtY(rise)]);
+                return b.Loft([
+                    Outline.Rectangle(width, depth).AtY(0),
+                    Outline.Rectangle(width - 2 * hip, 0).AtY(rise),
+                ]);
         }
     }
 }

@@ -49,6 +49,29 @@ public static class Fences
             return b;
         }
 
+        /// <summary>A pair of shut gates under a name board, to stand between two fences.</summary>
+        public MeshBuilder Gate(Vector3 from, Vector3 to, string name)
+        {
+            float half = Vector3.Distance(from, to) / 2;
+            using (b.At((from + to) / 2, Quaternion.LookAlong(to - from) * Quaternion.Yaw(90)))
+            {
+                b.Collide(new(0, 1.3f, 0), new(2 * half, 2.6f, 0.2f));
+                b.With(Palette.Navy, Materials.Bars).Panel(new(0, 1.4f, 0), 2 * half, 2.5f);
+                b.With(Palette.Navy).Block(new(0, 4, 0), new(2 * half, 0.9f, 0.24f));
+                foreach (float y in (float[])[0.12f, 1.1f, 2.4f])
+                    b.Block(new(0, y, 0), new(2 * half, 0.09f, 0.07f));
+                b.Mirrored(() =>
+                {
+                    b.Block(new(0.07f, 0.1f, 0), new(0.09f, 2.6f, 0.09f));
+                    b.With(Palette.Brick, Materials.Brick).SolidBlock(new(half, 0, 0), new(1, 5.1f, 1));
+                    b.With(Palette.Cream).Lathe(new(half, 5.1f, 0), [(0.85f, 0), (0.85f, 0.15f), (0, 0.55f)], sides: 4);
+                    b.Crest(new(half / 2, 1.6f, 0.04f), 0.9f);
+                });
+                return b.With(new Paint(Palette.White, Glow: 0.3f))
+                    .Text(name, new(0, 4.45f, 0.14f), 0.5f, 2 * half - 1.6f);
+            }
+        }
+
         private void RailingRun(Vector3 from, Vector3 to, float postSpacing)
         {
             float length = Vector3.Distance(from, to);

@@ -24,7 +24,8 @@ public static class Groundworks
             var paved = plot.Grown(-Kerb);
             using (b.Group())
             {
-                b.With(Palette.Paving, Materials.Paving).Floor(paved.Center with { Y = height }, paved.Width, paved.Depth);
+                b.With(Palette.Paving, Materials.Paving)
+                    .Floor(paved.Center with { Y = height }, paved.Width, paved.Depth);
                 b.With(Palette.Concrete * 1.08f, Materials.Concrete);
                 foreach (var stones in plot.Without(paved))
                     b.Block(stones.Center, stones.Size(height));
@@ -74,7 +75,8 @@ public static class Groundworks
             }
             return b;
 
-            Vector3 Along(int side, int slash) => new(side * width / 2, 0, Scalar.Clamp01((float)slash / slashes) * length);
+            Vector3 Along(int side, int slash) =>
+                new(side * width / 2, 0, Scalar.Clamp01((float)slash / slashes) * length);
         }
 
         /// <summary>An arrowhead painted on level ground, pointing along a yaw.</summary>
@@ -97,7 +99,8 @@ public static class Groundworks
         {
             using (b.At(at))
             {
-                b.With(Palette.Iron * 1.2f, Materials.Metal).FaceTowards(Vector3.Up, Outline.Circle(0.38f, 12).AtY(MeshBuilder.Lift));
+                b.With(Palette.Iron * 1.2f, Materials.Metal)
+                    .FaceTowards(Vector3.Up, Outline.Circle(0.38f, 12).AtY(MeshBuilder.Lift));
                 return b.With(Palette.Stone).Ring(Vector3.Zero, 0.43f, 0.1f, sides: 12);
             }
         }

@@ -18,7 +18,11 @@ public static class LooseProps
     public static IReadOnlyList<Template> All { get; } = [Crate, Cone, Barrel, Ball];
 
     public static Entity Crate() =>
-        Prop(CrateModel, new BoxCollider { Size = new(CrateSide), Center = Vector3.Up * CrateSide / 2 }, new() { Mass = 12 });
+        Prop(
+            CrateModel,
+            new BoxCollider { Size = new(CrateSide), Center = Vector3.Up * CrateSide / 2 },
+            new() { Mass = 12 }
+        );
 
     public static Entity Cone() => Prop(ConeModel, new MeshCollider(ConeHull) { IsConvex = true }, new() { Mass = 3 });
 
@@ -26,7 +30,16 @@ public static class LooseProps
         Prop(BarrelModel, new MeshCollider(BarrelHull) { IsConvex = true }, new() { Mass = 18, AngularDrag = 1 });
 
     public static Entity Ball() =>
-        Prop(BallModel, new SphereCollider { Radius = BallRadius, Center = Vector3.Up * BallRadius }, new() { Mass = 1, Drag = 0.3f, AngularDrag = 1.5f });
+        Prop(
+            BallModel,
+            new SphereCollider { Radius = BallRadius, Center = Vector3.Up * BallRadius },
+            new()
+            {
+                Mass = 1,
+                Drag = 0.3f,
+                AngularDrag = 1.5f,
+            }
+        );
 
     private static Entity Prop(Model model, Collider collider, Body body)
     {
@@ -67,7 +80,9 @@ public static class LooseProps
         b.With(Palette.Orange * 0.85f).Loft([plate.AtY(0), plate.AtY(0.04f)]);
         b.Smoothing = 50;
         b.With(new Paint(Palette.Orange, Gloss: 0.3f));
-        b.Lathe(Vector3.Zero, [(0.15f, 0.04f), (0.1f, 0.32f), (0.07f, 0.49f), (0.032f, 0.7f)], sides: 8, band => band == 1 ? new Paint(Palette.White) : null);
+        b.Lathe(Vector3.Zero, [(0.15f, 0.04f), (0.1f, 0.32f), (0.07f, 0.49f), (0.032f, 0.7f)], sides: 8, band =>
+            band == 1 ? new Paint(Palette.White) : null
+        );
         return b.ToModel();
     }
 
@@ -77,7 +92,18 @@ public static class LooseProps
         b.With(new Paint(Palette.PoliceBlue, Gloss: 0.4f));
         b.Lathe(
             Vector3.Zero,
-            [(0.285f, 0), (0.285f, 0.28f), (0.305f, 0.3f), (0.285f, 0.32f), (0.285f, 0.58f), (0.305f, 0.6f), (0.285f, 0.62f), (0.295f, 0.9f), (0.27f, 0.9f), (0.27f, 0.87f)],
+            [
+                (0.285f, 0),
+                (0.285f, 0.28f),
+                (0.305f, 0.3f),
+                (0.285f, 0.32f),
+                (0.285f, 0.58f),
+                (0.305f, 0.6f),
+                (0.285f, 0.62f),
+                (0.295f, 0.9f),
+                (0.27f, 0.9f),
+                (0.27f, 0.87f),
+            ],
             sides: 12,
             band => band == 3 ? new Paint(Palette.White, Gloss: 0.4f) : null
         );
@@ -89,7 +115,9 @@ public static class LooseProps
         Color[] gores = [Palette.Red, Palette.White, Palette.Amber, Palette.White, Palette.Blue, Palette.White];
         var rings = new Vector3[9][];
         for (int i = 0; i < rings.Length; i++)
-            rings[i] = Outline.Circle(BallRadius * Scalar.Sin(i * 22.5f), 12).AtY(BallRadius * (1 - Scalar.Cos(i * 22.5f)));
+            rings[i] = Outline
+                .Circle(BallRadius * Scalar.Sin(i * 22.5f), 12)
+                .AtY(BallRadius * (1 - Scalar.Cos(i * 22.5f)));
         var b = new MeshBuilder("Ball") { Smoothing = 60 };
         return b.Loft(rings, (_, side) => new Paint(gores[side / 2], Gloss: 0.5f)).ToModel();
     }

@@ -2,7 +2,7 @@ using Bayside.Content.Kit;
 
 namespace Bayside.Content.Props;
 
-/// <summary>Trees and shrubs. Each takes its own shape from where it stands.</summary>
+/// <summary>Trees, shrubs and rocks. Each takes its own shape from where it stands.</summary>
 public static class Plants
 {
     extension(MeshBuilder b)
@@ -44,6 +44,17 @@ public static class Plants
                 b.Variation = 0.06f;
                 b.With(Color.Lerp(Palette.Pine, Palette.Grass, rng.Range(0.3f, 0.8f)));
                 return b.Ellipsoid(new(0, 0.25f, 0), new(1.1f, 0.85f, 1), sides: 6, roughness: 0.14f);
+            }
+        }
+
+        public MeshBuilder Rock(Vector3 foot, float width)
+        {
+            using (b.At(foot, RngAt(foot).Range(0f, 360), width))
+            {
+                b.Variation = 0.05f;
+                b.Collide(new(0, 0.1f, 0), new(0.7f, 0.7f, 0.6f));
+                return b.With(Palette.Stone * 1.1f)
+                    .Ellipsoid(new(0, 0.1f, 0), new(1.1f, 0.75f, 0.9f), sides: 6, roughness: 0.16f);
             }
         }
 

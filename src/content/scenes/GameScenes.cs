@@ -5,5 +5,5 @@ public static class GameScenes
 {
     public const string ProvingGround = "ProvingGround";
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [new(ProvingGround, _ => { })];
+    public static IReadOnlyList<SceneDefinition> All { get; } = [new(ProvingGround, ProvingGroundScene.Build)];
 }

@@ -51,10 +51,10 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary><see cref="Text"/> painted on level ground, for a reader who faces along a yaw.</summary>
+    /// <summary><see cref="Text"/> painted on level ground, for a reader who faces along a yaw, and stretched as road lettering is.</summary>
     public MeshBuilder GroundText(string text, Vector3 center, float yaw, float height)
     {
-        using (At(center, Quaternion.Euler(-90, yaw + 180, 0)))
+        using (At(center, Quaternion.Euler(-90, yaw + 180, 0), new(1, 1.8f, 1)))
             return Text(text, new(0, 0, 2 * Lift), height);
     }
 

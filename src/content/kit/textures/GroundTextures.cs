@@ -5,7 +5,7 @@ internal static class GroundTextures
 {
     public static Texture Asphalt() => TilePainter.Paint("Asphalt", 256, tone: 1, tile =>
         {
-            tile.Mottle(cells: 5, depth: 0.04f);
+            tile.Mottle(cells: 5, depth: 0.06f);
             tile.Mottle(cells: 23, depth: 0.03f);
             tile.Mottle(cells: 256, depth: 0.08f);
         });
@@ -35,7 +35,7 @@ internal static class GroundTextures
     public static Texture Water() => TilePainter.Paint("Water", 256, tone: 0.88f, tile =>
         {
             tile.Mottle(cells: 7, depth: 0.1f);
-            tile.Scatter(90, new(0, 0.14f), spread: 6, width: 0.022f, tone: 0.74f, opacity: 0.5f);
-            tile.Scatter(90, new(0, 0.1f), spread: 6, width: 0.012f, tone: 1, opacity: 0.9f);
+            tile.Scatter(90, new(0.14f, 0), spread: 6, width: 0.022f, tone: 0.74f, opacity: 0.5f);
+            tile.Scatter(90, new(0.1f, 0), spread: 6, width: 0.012f, tone: 1, opacity: 0.9f);
         });
 }

@@ -13,7 +13,6 @@ internal static class Lettering
     private const float Margin = 8;
     private const float Tracking = 0.06f;
 
-    private static readonly string[] Families = ["Inter", "Segoe UI", "Helvetica Neue", "Arial", "DejaVu Sans"];
     private static readonly Glyph[] Glyphs = new Glyph[CellsAcross * CellsAcross];
 
     static Lettering()
@@ -44,10 +43,7 @@ internal static class Lettering
 
     private static void PaintGlyphs(SKCanvas canvas)
     {
-        var typeface = Families
-            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
-            .FirstOrDefault(found => found is not null);
-        using var font = new SKFont(typeface ?? SKTypeface.Default, CapHeight / 0.73f);
+        using var font = Font.Bold.AtSize(CapHeight / Font.Bold.CapHeight);
         using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
         for (int i = 0; i < Glyphs.Length; i++)
         {

@@ -31,17 +31,11 @@ internal static class PatternTextures
             }
         });
 
-    public static Texture Windows() =>
-        TilePainter.Paint(
-            "Windows",
-            128,
-            tone: 1,
-            tile =>
-            {
-                for (int i = 0; i < 16; i++)
-                    tile.Rectangle((i % 4 + 0.25f) / 4, (i / 4 + 0.2f) / 4, 0.125f, 0.125f, tile.Rng.Range(0.42f, 0.62f));
-            }
-        );
+    public static Texture Windows() => TilePainter.Paint("Windows", 128, tone: 1, tile =>
+        {
+            for (int i = 0; i < 16; i++)
+                tile.Rectangle((i % 4 + 0.2f) / 4, (i / 4 + 0.2f) / 4, 0.15f, 0.125f, tile.Rng.Range(0.5f, 0.72f));
+        });
 
     public static Texture Bars()
     {

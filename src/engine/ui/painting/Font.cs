@@ -30,12 +30,12 @@ public sealed class Font
     public static Font Bold { get; } = new(SKFontStyleWeight.Bold);
     public static Font Medium { get; } = new(SKFontStyleWeight.Medium);
 
-    internal float CapHeight => face.Value.CapHeight;
+    public float CapHeight => face.Value.CapHeight;
 
     internal float Advance(char letter) =>
         advances.GetOrAdd(letter, static (letter, font) => font.Measure(letter), this);
 
-    internal SKFont AtSize(float pixels) =>
+    public SKFont AtSize(float pixels) =>
         new(face.Value.Typeface, pixels)
         {
             Subpixel = true,

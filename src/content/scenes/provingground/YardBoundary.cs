@@ -1,0 +1,71 @@
+using Bayside.Content.Kit;
+using Bayside.Content.Props;
+using static Bayside.Content.Scenes.ProvingGroundMap;
+
+namespace Bayside.Content.Scenes;
+
+/// <summary>The fence on the landward sides, the railing on the quay, and the unseen wall that rises above both.</summary>
+internal static class YardBoundary
+{
+    private const float RailingZ = -49;
+
+    // Higher than a leap from the tower.
+    private const float BarrierHeight = 30;
+
+    private static readonly Vector3 GateWest = new(-4, 0, FootYard.North);
+
+    // Clockwise, from the quay's western end to its eastern.
+    private static readonly Vector3[] Corners =
+    [
+        new(DrivingYard.West, 0, RailingZ),
+        new(DrivingYard.West, 0, DrivingYard.North),
+        new(DrivingYard.East, 0, DrivingYard.North),
+        new(DrivingYard.East, 0, FootYard.North),
+        GateWest,
+        GateWest with
+        {
+            X = -GateWest.X,
+        },
+        new(FootYard.East, 0, FootYard.North),
+        new(FootYard.East, 0, RailingZ),
+    ];
+
+    public static void AddTo(Scene scene)
+    {
+        for (int i = 0; i < Corners.Length; i++)
+        {
+            var (from, to) = (Corners[i], Corners[(i + 1) % Corners.Length]);
+            if (from == GateWest)
+                scene.AddScenery("Gate", b => b.Gate(from, to, "Training Yard"));
+            else if (i + 1 < Corners.Length)
+                scene.AddScenery("Fence", b => b.Fence(from, to));
+            else
+                scene.AddScenery("Quay railing", b =>
+                    QuayRailing(b, from + Vector3.Up * KerbHeight, to + Vector3.Up * KerbHeight)
+                );
+            AddBarrier(scene, from, to);
+        }
+    }
+
+    private static void QuayRailing(MeshBuilder b, Vector3 from, Vector3 to)
+    {
+        b.With(Palette.White).Railing([from, to], postSpacing: 2.5f);
+        b.With(Palette.Brick, Materials.Brick).Block(from.Flat, new(0.55f, 2.3f, 0.55f));
+        foreach (float x in (float[])[-90, -22, 4, 30])
+            b.Lifebuoy(new(x, 0.85f, RailingZ + 0.12f));
+    }
+
+    // Its face stands just inside the fence, so that nobody can land on top of that.
+    private static void AddBarrier(Scene scene, Vector3 from, Vector3 to)
+    {
+        var barrier = scene.Add("Barrier", (from + to) / 2, Quaternion.LookAlong(to - from));
+        barrier.Layer = Layers.Barrier;
+        barrier.Add(
+            new BoxCollider
+            {
+                Center = new(0, BarrierHeight / 2 - 1, 0),
+                Size = new(0.6f, BarrierHeight, Vector3.Distance(from, to) + 0.6f),
+            }
+        );
+    }
+}

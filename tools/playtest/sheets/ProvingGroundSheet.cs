@@ -1,0 +1,64 @@
+using Bayside.Content.Kit;
+using Bayside.Content.Scenes;
+using static Bayside.Content.Scenes.ProvingGroundMap;
+
+namespace Bayside.Playtest;
+
+/// <summary>The proving ground from the start, from head height round the yard, and from above.</summary>
+public sealed class ProvingGroundSheet : Sheet
+{
+    private const float EyeHeight = 2.1f;
+
+    public override string Name => "proving-ground";
+
+    public override void Make(SheetFolder folder)
+    {
+        using var studio = new Studio(ProvingGroundScene.Build);
+        studio.Camera.FieldOfView = 55;
+        studio.Camera.FarClip = Daylight.ViewDistance;
+        studio.Wait(1);
+
+        folder.Save("start", View("Start", Start + Vector3.Forward * 4, yaw: 180, width: 1280));
+        folder.Save(
+            "stations",
+            columns: 2,
+            [
+                View("Surfaces", new(-2, 0, 22), yaw: 235, pitch: 12),
+                View("Stairs and ramp", Stairs.From + new Vector3(3, 0, 6), yaw: 205),
+                View("Beam", Beam.Middle.Flat + new Vector3(-8, 0, 5), yaw: 118),
+                View("Wall and knoll", new(-8, 0, -6), yaw: 220),
+                View("Tower", new(6, 0, -5), yaw: 150, pitch: -14),
+                View("On the tower's stairs", TowerClimb[5], yaw: 90),
+            ]
+        );
+        folder.Save(
+            "surroundings",
+            columns: 2,
+            [
+                View("Academy", new(15, 0, 16), yaw: 115, pitch: -5),
+                View("Quay", new(6, 0, -44), yaw: 200, pitch: -4),
+                View("Along the quay", new(-14, 0, -46), yaw: 110),
+                View("Behind the start", new(4, 0, 18), yaw: -15),
+                View("Towards the open area", new(-30, 0, 10), yaw: 275),
+                View("Back from the open area", OpenArea.Center, yaw: 70),
+            ]
+        );
+        folder.Save(
+            "above",
+            columns: 2,
+            [
+                .. Enumerable
+                    .Range(0, 4)
+                    .Select(i => View("From the tower", TowerLedge.Point + Vector3.Right * 2, 90 * i, pitch: 14)),
+                View("The foot course", new(-28, 32, 44), yaw: 150, pitch: 36),
+                View("The whole yard", new(-70, 120, 130), yaw: 180, pitch: 42),
+            ]
+        );
+
+        Texture View(string caption, Vector3 foot, float yaw, float pitch = 5, int width = 880)
+        {
+            studio.Camera.Transform.SetPose(foot + Vector3.Up * EyeHeight, Quaternion.Euler(pitch, yaw, 0));
+            return studio.Photograph(caption, width, width * 9 / 16);
+        }
+    }
+}
