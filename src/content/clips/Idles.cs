@@ -3,22 +3,28 @@ namespace Bayside.Content.Clips;
 /// <summary>Loops for someone who is going nowhere.</summary>
 public static class Idles
 {
-    /// <summary>Two breaths, while the weight drifts from one foot to the other.</summary>
+    /// <summary>Three breaths, while the weight goes from one foot to the other and the eyes keep watch.</summary>
     public static AnimationClip Breathing(string name, Posture rest)
     {
-        return new Timeline(Shifted(toRight: -1, breath: 0))
-            .Key(1.1f, Shifted(toRight: -0.5f, breath: 1))
-            .Key(2.6f, Shifted(toRight: 1, breath: 0))
-            .Key(3.7f, Shifted(toRight: 0.6f, breath: 1))
-            .Loop(name, 5.2f);
+        return new Timeline(Shifted(toRight: 1, breath: 0))
+            .Key(1.4f, Shifted(toRight: 0.9f, breath: 1))
+            .Key(2.7f, Shifted(toRight: 1, breath: 0.15f, glance: 2))
+            .Key(3.4f, Shifted(toRight: 0.6f, breath: 0, glance: -24))
+            .Key(4.7f, Shifted(toRight: -0.9f, breath: 1, glance: -28))
+            .Key(5.5f, Shifted(toRight: -1, breath: 0.5f, glance: 0))
+            .Key(6.5f, Shifted(toRight: -0.9f, breath: 0, glance: 3))
+            .Key(7.2f, Shifted(toRight: -0.9f, breath: 0.5f, glance: 18))
+            .Key(8.2f, Shifted(toRight: -0.4f, breath: 1, glance: 20))
+            .Key(9.0f, Shifted(toRight: 0.6f, breath: 0.4f))
+            .Loop(name, 9.9f);
 
-        Posture Shifted(float toRight, float breath) =>
+        Posture Shifted(float toRight, float breath, float glance = 0) =>
             rest with
             {
-                Hips = rest.Hips + new Vector3(0.022f * toRight, 0.003f * breath - 0.002f, 0),
-                Pelvis = rest.Pelvis + new Turn(0, 2 * toRight, -1.6f * toRight),
-                Spine = rest.Spine + new Turn(1.5f - 4 * breath, -toRight, 2.6f * toRight),
-                Gaze = rest.Gaze + new Turn(1 - 1.5f * breath, 5 * toRight),
+                Hips = rest.Hips + new Vector3(0.034f * toRight, 0.003f * breath - 0.002f, 0),
+                Pelvis = rest.Pelvis + new Turn(0, 2 * toRight, -2.6f * toRight),
+                Spine = rest.Spine + new Turn(1.5f - 4 * breath, 0.2f * glance - toRight, 4.4f * toRight),
+                Gaze = rest.Gaze + new Turn(1 - 1.5f * breath, glance),
                 LeftArm = Lifted(rest.LeftArm, breath),
                 RightArm = Lifted(rest.RightArm, breath),
             };
@@ -34,7 +40,7 @@ public static class Idles
     }
 
     /// <summary>One foot ahead of the other, wobbling from side to side.</summary>
-    public static AnimationClip AlongBeam()
+    internal static AnimationClip AlongBeam()
     {
         var rest = BalanceGaits.Poised with
         {
@@ -60,7 +66,7 @@ public static class Idles
     }
 
     /// <summary>Feet side by side on their balls, teetering back and forth.</summary>
-    public static AnimationClip AcrossBeam()
+    internal static AnimationClip AcrossBeam()
     {
         var poised = BalanceGaits.Poised;
         return new Timeline(Tipped(-1))

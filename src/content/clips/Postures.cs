@@ -6,10 +6,10 @@ public static class Postures
     /// <summary>At ease, and far enough out to clear a duty belt.</summary>
     public static readonly Arm HangingArm = new()
     {
-        Swing = -3,
-        Out = 10,
+        Swing = -5,
+        Out = 11,
         Twist = 10,
-        Elbow = 17,
+        Elbow = 21,
         PalmDown = 10,
         Wrist = 4,
         Hand = Hand.Relaxed,
@@ -17,8 +17,9 @@ public static class Postures
 
     public static readonly Posture Standing = new()
     {
-        Hips = new(0, -0.012f, 0.01f),
-        Feet = Foot.At(0.125f, -0.02f, yaw: 10),
+        Hips = new(0, -0.011f, 0.01f),
+        LeftFoot = Foot.At(-0.125f, 0.01f, yaw: -9),
+        RightFoot = Foot.At(0.135f, -0.045f, yaw: 15),
         Arms = HangingArm,
     };
 

@@ -44,6 +44,9 @@ public readonly record struct Gait
     /// <summary>The share of the cycle by which hips and arms reach their extremes before a walk's would.</summary>
     public float Lead { get; init; }
 
+    /// <summary>Degrees that the legs swing in a plane tipped to the right.</summary>
+    private float Bank { get; init; }
+
     public float Speed => Velocity.Length();
 
     /// <summary>The gait for a speed, from the two examples on either side of it.</summary>
@@ -80,6 +83,7 @@ public readonly record struct Gait
     public Gait Banked(float degrees) =>
         this with
         {
+            Bank = degrees,
             Carriage = Carriage with
             {
                 Hips = Carriage.Hips + Vector3.Right * 0.5f * Scalar.Sin(degrees),
@@ -101,7 +105,7 @@ public readonly record struct Gait
     private Posture[] Sample()
     {
         float sink = 0;
-        foreach (float share in (ReadOnlySpan<float>)[-0.5f, 0, 0.25f, 0.5f])
+        foreach (float share in (ReadOnlySpan<float>)[-0.5f, -0.25f, 0, 0.15f, 0.3f, 0.4f, 0.5f])
         {
             float phase = share * Stride.Stance;
             sink = MathF.Max(sink, PostureSolver.Shortfall(At(phase), Side.Left));
@@ -119,7 +123,7 @@ public readonly record struct Gait
     {
         float leftAhead = -Scalar.Sin(360 * (phase + Lead));
         float onLeft = Scalar.Cos(360 * (phase + 0.03f));
-        float rise = Bob * Scalar.Cos(720 * phase);
+        float rise = Bob * Scalar.Cos(720 * (phase + 0.3f * Lead));
 
         // The back gives a little under each footfall, just after the hips do.
         float jolt = -60 * Bob * Scalar.Cos(720 * (phase - 0.04f));
@@ -131,11 +135,17 @@ public readonly record struct Gait
             Pelvis = Carriage.Pelvis + pelvis,
             Spine = Carriage.Spine + chest + pelvis * -1,
             Gaze = Carriage.Gaze + chest * 0.2f,
-            LeftFoot = Stride.At(Carriage.LeftFoot, Side.Left, Velocity * Cycle, phase),
-            RightFoot = Stride.At(Carriage.RightFoot, Side.Right, Velocity * Cycle, phase + 0.5f),
+            LeftFoot = Striding(Carriage.LeftFoot, Side.Left, phase),
+            RightFoot = Striding(Carriage.RightFoot, Side.Right, phase + 0.5f),
             LeftArm = Swung(Carriage.LeftArm, phase),
             RightArm = Swung(Carriage.RightArm, phase + 0.5f),
         };
+    }
+
+    private Foot Striding(Foot rest, Side side, float phase)
+    {
+        var foot = Stride.At(rest, side, Velocity * Cycle, phase);
+        return foot.Shifted(Vector3.Right * foot.Ball.Y * Scalar.Sin(Bank));
     }
 
     // The forearm trails the upper arm, and the hand the forearm.

@@ -9,17 +9,17 @@ public static class Gaits
     {
         Velocity = Vector3.Forward * 0.6f,
         Cycle = 1.1f,
-        Carriage = Postures.Standing with { Hips = new(0, -0.012f, 0), Feet = Foot.At(0.095f, 0, yaw: 7) },
+        Carriage = Postures.Standing with { Hips = new(0, -0.009f, 0), Feet = Foot.At(0.095f, 0, yaw: 7) },
         Stride = new()
         {
             Stance = 0.6f,
-            Ahead = 0.46f,
+            Ahead = 0.45f,
             LandPitch = -12,
-            LeavePitch = 28,
-            Kick = new(0.2f, 0.20f, 22),
-            Drive = new(0.82f, 0.165f, -2),
+            LeavePitch = 24,
+            Kick = new(0.2f, 0.195f, 22),
+            Drive = new(0.86f, 0.15f, -2),
         },
-        Bob = 0.006f,
+        Bob = 0.003f,
         Sway = 0.026f,
         HipTwist = 4,
         HipDrop = 2.5f,
@@ -39,7 +39,7 @@ public static class Gaits
         Cycle = 0.98f,
         Carriage = Postures.Standing with
         {
-            Hips = new(0, -0.02f, 0),
+            Hips = new(0, -0.015f, 0),
             Pelvis = new(Bend: 2),
             Feet = Foot.At(0.08f, 0, yaw: 6),
             Arms = Postures.HangingArm with { Swing = -3, Elbow = 22 },
@@ -47,13 +47,13 @@ public static class Gaits
         Stride = new()
         {
             Stance = 0.57f,
-            Ahead = 0.41f,
+            Ahead = 0.43f,
             LandPitch = -20,
-            LeavePitch = 50,
-            Kick = new(0.2f, 0.245f, 42),
-            Drive = new(0.84f, 0.165f, -2),
+            LeavePitch = 48,
+            Kick = new(0.17f, 0.245f, 44),
+            Drive = new(0.88f, 0.145f, -3),
         },
-        Bob = 0.016f,
+        Bob = 0.012f,
         Sway = 0.022f,
         HipTwist = 7,
         HipDrop = 3.5f,
@@ -75,22 +75,22 @@ public static class Gaits
         Cycle = 0.84f,
         Carriage = Postures.Standing with
         {
-            Hips = new(0, -0.025f, 0),
+            Hips = new(0, -0.02f, 0),
             Pelvis = new(Bend: 4),
             Spine = new(Bend: -0.5f),
             Feet = Foot.At(0.075f, 0, yaw: 5),
-            Arms = Postures.HangingArm with { Swing = -5, Elbow = 32, Hand = new(0.5f, 0.45f) },
+            Arms = Postures.HangingArm with { Swing = -5, Out = 13, Elbow = 32, Hand = new(0.5f, 0.45f) },
         },
         Stride = new()
         {
             Stance = 0.53f,
-            Ahead = 0.40f,
+            Ahead = 0.43f,
             LandPitch = -24,
-            LeavePitch = 58,
-            Kick = new(0.19f, 0.275f, 52),
-            Drive = new(0.83f, 0.17f, 0),
+            LeavePitch = 52,
+            Kick = new(0.16f, 0.27f, 52),
+            Drive = new(0.87f, 0.15f, -2),
         },
-        Bob = 0.021f,
+        Bob = 0.018f,
         Sway = 0.018f,
         HipTwist = 9,
         HipDrop = 4,
@@ -116,27 +116,27 @@ public static class Gaits
             new()
             {
                 Swing = -14,
-                Out = 15,
-                Twist = 16,
+                Out = 19,
+                Twist = 20,
                 Elbow = 84,
             }
         ),
         Stride = new()
         {
             Stance = 0.33f,
-            Ahead = 0.36f,
+            Ahead = 0.32f,
             LandPitch = -13,
-            LeavePitch = 52,
-            Kick = new(0.04f, 0.40f, 76),
-            Drive = new(0.84f, 0.25f, 14),
+            LeavePitch = 44,
+            Kick = new(-0.06f, 0.42f, 80),
+            Drive = new(0.82f, 0.23f, 14),
             Clearance = 0.015f,
         },
         Bob = -0.03f,
-        Sway = 0.014f,
+        Sway = 0.018f,
         HipTwist = 7,
         HipDrop = 4,
         ShoulderTwist = 11,
-        Rock = 1.5f,
+        Rock = 2.2f,
         ArmSwing = new()
         {
             Swing = 28,
@@ -154,32 +154,32 @@ public static class Gaits
         Velocity = Vector3.Forward * 4.5f,
         Cycle = 0.67f,
         Carriage = Running(
-            lean: 12,
+            lean: 14,
             track: 0.06f,
             new()
             {
                 Swing = -8,
-                Out = 16,
-                Twist = 14,
-                Elbow = 88,
+                Out = 21,
+                Twist = 20,
+                Elbow = 92,
             }
         ),
         Stride = new()
         {
-            Stance = 0.255f,
-            Ahead = 0.35f,
+            Stance = 0.265f,
+            Ahead = 0.32f,
             LandPitch = -12,
-            LeavePitch = 58,
-            Kick = new(-0.03f, 0.58f, 105),
-            Drive = new(0.88f, 0.37f, 18),
+            LeavePitch = 50,
+            Kick = new(-0.08f, 0.59f, 110),
+            Drive = new(0.92f, 0.33f, 18),
             Clearance = 0.025f,
         },
         Bob = -0.033f,
-        Sway = 0.012f,
+        Sway = 0.017f,
         HipTwist = 9,
         HipDrop = 4.5f,
         ShoulderTwist = 15,
-        Rock = 1.8f,
+        Rock = 2.6f,
         ArmSwing = new()
         {
             Swing = 44,
@@ -197,32 +197,32 @@ public static class Gaits
         Velocity = Vector3.Forward * 6.5f,
         Cycle = 0.57f,
         Carriage = Running(
-            lean: 21,
+            lean: 23,
             track: 0.055f,
             new()
             {
                 Swing = 4,
-                Out = 15,
+                Out = 20,
                 Twist = 10,
                 Elbow = 86,
             }
         ),
         Stride = new()
         {
-            Stance = 0.215f,
-            Ahead = 0.32f,
+            Stance = 0.22f,
+            Ahead = 0.3f,
             LandPitch = 4,
-            LeavePitch = 62,
-            Kick = new(0.1f, 0.74f, 128),
-            Drive = new(1.0f, 0.48f, 14),
+            LeavePitch = 56,
+            Kick = new(0.03f, 0.72f, 132),
+            Drive = new(1.0f, 0.41f, 18),
             Clearance = 0.03f,
         },
         Bob = -0.026f,
-        Sway = 0.008f,
+        Sway = 0.012f,
         HipTwist = 11,
         HipDrop = 4,
         ShoulderTwist = 18,
-        Rock = 2,
+        Rock = 3,
         ArmSwing = new()
         {
             Swing = 64,
@@ -241,7 +241,7 @@ public static class Gaits
     private static Posture Running(float lean, float track, Arm arms) =>
         new()
         {
-            Hips = new(0, -0.035f, 0),
+            Hips = new(0, -0.03f, 0),
             Pelvis = new(Bend: 0.7f * lean),
             Spine = new(Bend: 0.3f * lean),
             Gaze = new(Bend: 0.25f * lean),

@@ -69,9 +69,11 @@ public static class StrafingGaits
         };
         var stride = Channels.Blend(forward.Stride, onToes, oblique);
 
-        // The hips open toward the way of travel, and the trailing foot crosses in front of the leading one.
-        float opening = way.X * (32 + 14 * way.Z);
-        float stagger = 0.11f * way.X;
+        // The hips open toward the way of travel, so that the trailing foot crosses in front of the leading one. Backing
+        // away, they turn their back on it.
+        float backing = Scalar.SmoothStep(0.15f, -0.85f, way.Z);
+        float opening = way.X * float.Lerp(42, -22, backing);
+        float stagger = way.X * float.Lerp(0.11f, -0.08f, backing);
         float track = 0.14f - 0.06f * way.Length();
         var carriage = forward.Carriage;
         float swing = 0.35f + 0.55f * way.Z;

@@ -50,11 +50,14 @@ public readonly record struct Stride
     private Foot OnGround(Foot rest, Vector3 travel, float t)
     {
         float landing = 1 - Scalar.InverseLerp(0, 0.3f, t);
-        float leaving = Scalar.InverseLerp(0.45f, 1, t);
+        float leaving = Scalar.InverseLerp(0.42f, 1, t);
+
+        // A walker's heel stays down until the other foot is about to land; a runner's peels off steadily.
+        float lateness = float.Lerp(1.6f, 3.2f, Scalar.InverseLerp(0.25f, 0.55f, Stance));
         return rest with
         {
             Ball = rest.Ball + travel * (Stance * (Ahead - t)),
-            Pitch = LandPitch * landing * landing + LeavePitch * leaving * leaving,
+            Pitch = LandPitch * landing * landing + LeavePitch * MathF.Pow(leaving, lateness),
         };
     }
 

@@ -65,9 +65,9 @@ internal static class Jumps
             RightArm = Bent with { Swing = 58, Out = 36, Elbow = 76, Shrug = 8 },
         };
         return new Timeline(gather)
-            .Key(0.08f, gather)
-            .Key(0.22f, spring)
-            .Key(0.5f, tuck)
+            .Key(0.07f, gather)
+            .Key(0.18f, spring)
+            .Key(0.48f, tuck)
             .Key(0.75f, Postures.Falling)
             .Key(0.92f, Landings.Reaching)
             .Once("Vertical Jump");

@@ -8,7 +8,8 @@ internal static class Landings
     {
         Hips = new(0, -0.03f, -0.03f),
         Pelvis = new(Bend: 10),
-        Feet = Postures.Standing.RightFoot with { Pitch = 20 },
+        LeftFoot = Postures.Standing.LeftFoot with { Pitch = 16 },
+        RightFoot = Postures.Standing.RightFoot with { Pitch = 20 },
         Arms = Postures.Falling.RightArm with { Swing = 18, Out = 44, Twist = 0 },
     };
 
@@ -35,17 +36,17 @@ internal static class Landings
         var standing = Postures.Standing;
         var bracing = new Arm
         {
-            PalmDown = 80,
-            Wrist = -62,
+            PalmDown = 88,
+            Wrist = -52,
             Hunch = 14,
             Shrug = -10,
             Hand = Hand.Open,
         };
         var impact = standing with
         {
-            Hips = new(0, -0.56f - 0.05f * force, -0.12f),
+            Hips = new(0, -0.54f - 0.03f * force, -0.12f),
             Pelvis = new(Bend: 42, Twist: -4),
-            Spine = new(Bend: 36 + 8 * force, Twist: -14, Lean: 10),
+            Spine = new(Bend: 30 + 5 * force, Twist: -14, Lean: 10),
             Gaze = new(Bend: 42 + 16 * force),
             LeftFoot = standing.LeftFoot with { Pitch = 20, KneeOut = 14 },
             RightFoot = standing.RightFoot with { Pitch = 38, KneeOut = 26 },
@@ -56,13 +57,14 @@ internal static class Landings
                 Elbow = 38,
                 Hand = Hand.Open,
             },
-            RightArm = bracing.Reaching(new(0.09f, 0.055f, 0.42f), elbowToward: new(1, 0, -0.6f)),
+            RightArm = bracing.Reaching(new(0.13f, 0.045f, 0.42f), elbowToward: new(0.35f, -1, -0.3f)),
         };
         var gathered = impact with
         {
-            Hips = new(0, -0.54f, -0.12f),
-            Spine = impact.Spine with { Bend = 34 },
+            Hips = new(0, -0.535f, -0.12f),
+            Spine = impact.Spine with { Bend = 29 },
             Gaze = new(Bend: 14 + 8 * force),
+            RightArm = impact.RightArm with { Wrist = -64 },
             LeftArm = impact.LeftArm with { Swing = -10, Out = 34, Elbow = 54, Hand = Hand.Relaxed },
         };
         var rising = standing with

@@ -15,10 +15,10 @@ internal static class Turns
     public static AnimationClip Stop(float effort)
     {
         var standing = Postures.Standing;
-        var braking = Foot.At(-0.12f, 0.3f + 0.16f * effort, yaw: 12);
+        var braking = Foot.At(-0.12f, 0.4f + 0.14f * effort, yaw: 12);
         var brace = standing with
         {
-            Hips = new(0, -0.1f - 0.06f * effort, -0.02f),
+            Hips = new(0, -0.085f - 0.06f * effort, 0),
             Pelvis = new(Bend: -4 - 8 * effort, Twist: 18),
             Spine = new(Bend: 8, Twist: -8),
             LeftFoot = braking with { Pitch = -22 },
@@ -28,7 +28,7 @@ internal static class Turns
         };
         var lurch = brace with
         {
-            Hips = new(-0.02f, -0.13f - 0.1f * effort, 0.1f + 0.06f * effort),
+            Hips = new(-0.02f, -0.11f - 0.08f * effort, 0.15f + 0.07f * effort),
             Pelvis = new(Bend: 10 + 8 * effort, Twist: 16),
             Spine = new(Bend: 8 + 8 * effort, Twist: -12),
             Gaze = new(Bend: 10),
@@ -37,7 +37,7 @@ internal static class Turns
             LeftArm = Pumping with { Swing = 12, Out = 26, Elbow = 56 },
             RightArm = Pumping with { Swing = 24, Out = 22, Elbow = 58 },
         };
-        return new Timeline(brace).Key(0.1f, brace).Key(0.26f, lurch).Key(0.55f, standing).Once("Stop");
+        return new Timeline(brace).Key(0.12f, brace with { Hips = brace.Hips + new Vector3(0, -0.01f, 0.05f) }).Key(0.26f, lurch).Key(0.55f, standing).Once("Stop");
     }
 
     /// <summary>Plants the left foot ahead, spins to the right on it, and drives off the other way.</summary>

@@ -35,7 +35,7 @@ public readonly record struct Foot
     public Vector3 Ankle => Ball + BallToAnkle;
 
     /// <summary>1 on the ground, fading to 0 just above it.</summary>
-    public float Planted => 1 - Scalar.SmoothStep(0.002f, 0.04f, Ball.Y);
+    public float Planted => 1 - Scalar.SmoothStep(0.002f, 0.04f, MathF.Abs(Ball.Y));
 
     internal Quaternion Level => Quaternion.Euler(0, Yaw, -Bank);
 

@@ -89,7 +89,7 @@ internal static class PostureSolver
         pose.Orient(side.Of(RightFoot), level * Pitch(foot.Pitch));
 
         // The toes stay flat under a raised heel, and straighten as the foot leaves the ground.
-        float pressed = 1 - Scalar.SmoothStep(0, 0.14f, foot.Ball.Y);
+        float pressed = 1 - Scalar.SmoothStep(0, 0.14f, MathF.Abs(foot.Ball.Y));
         pose[side.Of(RightToes)] = Pitch(-Math.Clamp(foot.Pitch, 0, 75) * pressed);
     }
 

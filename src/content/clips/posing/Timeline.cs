@@ -11,7 +11,7 @@ public sealed class Timeline(Posture start)
     // Limbs move fast in an action, and a planted foot drifts between frames that are far apart.
     private const float ActionFrameRate = 60;
     private const float LoopFrameRate = 30;
-    private const int MostLoopFrames = 40;
+    private const int MostLoopFrames = 100;
 
     private readonly List<Moment> keys = [new(0, start, Ease.Flow)];
 
