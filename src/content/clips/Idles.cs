@@ -25,15 +25,15 @@ public static class Idles
                 Pelvis = rest.Pelvis + new Turn(0, 2 * toRight, -2.6f * toRight),
                 Spine = rest.Spine + new Turn(1.5f - 4 * breath, 0.2f * glance - toRight, 4.4f * toRight),
                 Gaze = rest.Gaze + new Turn(1 - 1.5f * breath, glance),
-                LeftArm = Lifted(rest.LeftArm, breath),
-                RightArm = Lifted(rest.RightArm, breath),
+                LeftArm = Lifted(rest.LeftArm, breath, -toRight),
+                RightArm = Lifted(rest.RightArm, breath, toRight),
             };
 
-        static Arm Lifted(Arm arm, float breath) =>
+        static Arm Lifted(Arm arm, float breath, float hipOut) =>
             arm with
             {
                 Shrug = arm.Shrug + 3 * breath,
-                Out = arm.Out + breath,
+                Out = arm.Out + breath + 2 * hipOut,
                 Swing = arm.Swing - 2 * breath,
                 Elbow = arm.Elbow + 3 * breath,
             };

@@ -44,6 +44,36 @@ public class OfficerAnimationTests
         }
     }
 
+    [Fact]
+    public void ForearmsAndHandsClearTheDutyBelt()
+    {
+        var pose = new Pose();
+        var faults = new List<string>();
+        foreach (var clip in OfficerAnimation.Controller.Clips)
+        {
+            var times = Enumerable.Range(0, 30).Select(i => clip.Length * i / 30);
+            var (room, time) = times.Min(time =>
+                (MathF.Min(Room(clip, time, LeftLowerArm), Room(clip, time, RightLowerArm)), time)
+            );
+            if (room < 1)
+                faults.Add($"{clip} at {time:F2}: {room:F2} of the way out.");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        // 1 on an ellipse that is the belt widened by half a wrist.
+        float Room(AnimationClip clip, float time, HumanBone forearm)
+        {
+            clip.Sample(time, pose);
+            var (elbow, rotation) = pose.Locate(forearm, Avatar.Standard);
+            return Enumerable
+                .Range(0, 8)
+                .Select(i => pose[Hips].Inverted * (elbow + rotation * Vector3.Down * 0.05f * i - pose.HipsPosition))
+                .Min(point =>
+                    point.Y is > -0.04f and < 0.08f ? new Vector2(point.X / 0.235f, point.Z / 0.165f).Length() : 9
+                );
+        }
+    }
+
     [Theory]
     [InlineData(0, false, 0.08f, 30)]
     [InlineData(1, true, 0.08f, 60)]

@@ -25,19 +25,34 @@ public sealed class LocomotionSheet : Sheet
         Page(
             "balance",
             [
-                alongBeam with { Yaw = 150 },
-                Gait("Across a beam", 0, ("idleType", 1), ("crouchType", 1)) with { Yaw = 60 },
+                alongBeam with
+                {
+                    Yaw = 150,
+                },
+                Gait("Across a beam", 0, ("idleType", 1), ("crouchType", 1)) with
+                {
+                    Yaw = 60,
+                },
                 Gait("Creeping", 1.2f, ("idleType", 1)),
                 onBeam,
-                onBeam with { Yaw = 180 },
+                onBeam with
+                {
+                    Yaw = 180,
+                },
             ]
         );
-        Page("strafing", [.. From(180, Strafe(90, 1.6f), Strafe(90, 3.6f), Strafe(45, 3.6f), Strafe(135, 3.6f)), Strafe(180, 3.6f)]);
+        Page(
+            "strafing",
+            [.. From(180, Strafe(90, 1.6f), Strafe(90, 3.6f), Strafe(45, 3.6f), Strafe(135, 3.6f)), Strafe(180, 3.6f)]
+        );
         Page(
             "air",
             [
                 Action("Vertical Jump", ("IsGrounded", 0)),
-                Action("Jump Down", ("IsGrounded", 0)) with { Altitude = 0.5f },
+                Action("Jump Down", ("IsGrounded", 0)) with
+                {
+                    Altitude = 0.5f,
+                },
                 new("Falling", "Falling", ("IsGrounded", 0)) { Yaw = 140 },
                 Action("LandAndStepForward"),
             ]
@@ -51,11 +66,14 @@ public sealed class LocomotionSheet : Sheet
             folder.Save(
                 title,
                 FilmStrip.Frames,
-                strips.SelectMany(strip => strip.Shoot(studio, Person.Build(Officers.All[0]), OfficerAnimation.Controller))
+                strips.SelectMany(strip =>
+                    strip.Shoot(studio, Person.Build(Officers.All[0]), OfficerAnimation.Controller)
+                )
             );
     }
 
-    private static FilmStrip[] From(float yaw, params FilmStrip[] strips) => [.. strips.Select(strip => strip with { Yaw = yaw })];
+    private static FilmStrip[] From(float yaw, params FilmStrip[] strips) =>
+        [.. strips.Select(strip => strip with { Yaw = yaw })];
 
     private static FilmStrip Gait(string title, float speed, params (string, float)[] more) =>
         new(title, Moving, [("moveAmount", speed / 4.5f), .. more]) { Velocity = Vector3.Forward * speed };
@@ -63,9 +81,18 @@ public sealed class LocomotionSheet : Sheet
     private static FilmStrip Strafe(int heading, float speed)
     {
         var velocity = Quaternion.Yaw(heading) * Vector3.Forward * speed;
-        (string, float)[] parameters = [("locomotionType", 1), ("moveAmount", velocity.Z / 3.6f), ("strafeAmount", velocity.X / 3.6f)];
-        return new(FormattableString.Invariant($"Strafe {heading}°, {speed} m/s"), Moving, parameters) { Velocity = velocity };
+        (string, float)[] parameters =
+        [
+            ("locomotionType", 1),
+            ("moveAmount", velocity.Z / 3.6f),
+            ("strafeAmount", velocity.X / 3.6f),
+        ];
+        return new(FormattableString.Invariant($"Strafe {heading}°, {speed} m/s"), Moving, parameters)
+        {
+            Velocity = velocity,
+        };
     }
 
-    private static FilmStrip Action(string state, params (string, float)[] parameters) => new(state, state, parameters) { PlaysOnce = true };
+    private static FilmStrip Action(string state, params (string, float)[] parameters) =>
+        new(state, state, parameters) { PlaysOnce = true };
 }

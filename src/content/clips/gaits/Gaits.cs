@@ -5,7 +5,7 @@ public static class Gaits
 {
     public const float StrollSpeed = 1.4f;
 
-    public static readonly Gait Amble = new()
+    private static readonly Gait Amble = new()
     {
         Velocity = Vector3.Forward * 0.6f,
         Cycle = 1.1f,
@@ -32,6 +32,9 @@ public static class Gaits
             Wrist = 2,
         },
     };
+
+    /// <summary>Steps into the stance of someone standing, so that the feet need not slide there.</summary>
+    private static readonly Gait Shuffle = Amble.Shuffling(0.1f) with { Carriage = Postures.Standing };
 
     public static readonly Gait Stroll = new()
     {
@@ -106,7 +109,7 @@ public static class Gaits
         },
     };
 
-    public static readonly Gait Jog = new()
+    private static readonly Gait Jog = new()
     {
         Velocity = Vector3.Forward * 2.9f,
         Cycle = 0.73f,
@@ -235,8 +238,7 @@ public static class Gaits
         Lead = 0.07f,
     };
 
-    public static Gait For(float speed) =>
-        Gait.For(speed, Amble.Shuffling(0.1f), Amble, Stroll, Walk, Jog, Run, Sprint);
+    public static Gait For(float speed) => Gait.For(speed, Shuffle, Amble, Stroll, Walk, Jog, Run, Sprint);
 
     private static Posture Running(float lean, float track, Arm arms) =>
         new()

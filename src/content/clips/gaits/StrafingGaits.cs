@@ -58,14 +58,14 @@ public static class StrafingGaits
 
         // Off the straight ahead, steps are taken on the toes and kept low.
         float oblique = Scalar.SmoothStep(0.2f, 1.6f, Vector3.Distance(way, Vector3.Forward * way.Length()));
-        float lift = 0.2f + 0.018f * speed;
+        float lift = 0.2f + 0.014f * speed;
         var onToes = forward.Stride with
         {
             Ahead = 0.52f,
             LandPitch = 30,
             LeavePitch = 4,
             Kick = new(0.14f, lift, 12),
-            Drive = new(0.86f, lift + 0.015f * speed, 34),
+            Drive = new(0.86f, lift + 0.004f * speed, 34),
         };
         var stride = Channels.Blend(forward.Stride, onToes, oblique);
 
@@ -76,7 +76,7 @@ public static class StrafingGaits
         float stagger = way.X * float.Lerp(0.11f, -0.08f, backing);
         float track = 0.14f - 0.06f * way.Length();
         var carriage = forward.Carriage;
-        float swing = 0.35f + 0.55f * way.Z;
+        float swing = 0.22f + 0.72f * way.Z;
         return forward with
         {
             Velocity = velocity,

@@ -49,7 +49,7 @@ internal static class OfficerLocomotion
 
     private static BlendTree Strafing()
     {
-        float[] sideways = [0, 0.15f, 0.55f, 1.05f, 1.6f, 2.2f, 2.9f, StrafingRunSpeed];
+        float[] sideways = [0, 0.15f, 0.55f, 0.9f, 1.25f, 1.6f, 2.2f, 2.9f, StrafingRunSpeed];
         float[] forward = [.. sideways[1..].Select(speed => -speed), .. sideways, 4.4f, 5.2f];
         return BlendTree.Along(moveAmount, [.. forward.Select(z => new BlendChild(z / StrafingRunSpeed, Row(z)))]);
 

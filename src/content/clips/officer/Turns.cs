@@ -37,7 +37,11 @@ internal static class Turns
             LeftArm = Pumping with { Swing = 12, Out = 26, Elbow = 56 },
             RightArm = Pumping with { Swing = 24, Out = 22, Elbow = 58 },
         };
-        return new Timeline(brace).Key(0.12f, brace with { Hips = brace.Hips + new Vector3(0, -0.01f, 0.05f) }).Key(0.26f, lurch).Key(0.55f, standing).Once("Stop");
+        return new Timeline(brace)
+            .Key(0.12f, brace with { Hips = brace.Hips + new Vector3(0, -0.01f, 0.05f) })
+            .Key(0.26f, lurch)
+            .Key(0.55f, standing)
+            .Once("Stop");
     }
 
     /// <summary>Plants the left foot ahead, spins to the right on it, and drives off the other way.</summary>
@@ -48,7 +52,7 @@ internal static class Turns
         var planted = Foot.At(-0.1f, 0.2f + 0.16f * effort, yaw: 45) with { Pitch = 4 };
         var behind = Foot.At(0.13f, -0.06f, yaw: 20) with { Pitch = 18 };
         var leading = Foot.At(-0.07f, -0.06f, yaw: 178);
-        var arms = Pumping with { Elbow = 50 + 30 * effort };
+        var arms = Pumping with { Twist = 12, Elbow = 50 + 30 * effort };
         var brake = new Posture
         {
             Hips = new(0, -0.11f * lean - 0.02f, 0.05f),

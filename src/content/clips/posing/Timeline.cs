@@ -4,7 +4,7 @@ namespace Bayside.Content.Clips;
 /// Key postures over time. Each term is interpolated by itself and never overshoots, so what is the same in two keys
 /// holds still between them. A foot that is on the ground in two keys, but not in the same place, takes a step.
 /// </summary>
-public sealed class Timeline(Posture start)
+public sealed class Timeline
 {
     private const float ShortestStep = 0.03f;
 
@@ -13,17 +13,22 @@ public sealed class Timeline(Posture start)
     private const float LoopFrameRate = 30;
     private const int MostLoopFrames = 100;
 
-    private readonly List<Moment> keys = [new(0, start, Ease.Flow)];
+    private readonly Moment[] keys;
+
+    public Timeline(Posture start)
+        : this([new Moment(0, start, Ease.Flow)]) { }
+
+    private Timeline(Moment[] keys) => this.keys = keys;
 
     /// <summary>Seconds.</summary>
     public float Length => keys[^1].Time;
 
+    /// <summary>A timeline that goes on to one more posture.</summary>
     /// <param name="time">Seconds from the start; later than the key before.</param>
     public Timeline Key(float time, Posture posture, Ease ease = Ease.Flow)
     {
         ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(time, Length);
-        keys.Add(new(time, posture, ease));
-        return this;
+        return new([.. keys, new(time, posture, ease)]);
     }
 
     /// <summary>A clip that plays once.</summary>
@@ -36,21 +41,18 @@ public sealed class Timeline(Posture start)
 
     private AnimationClip Clip(string name, int steps, bool loops)
     {
-        bool movesRoot = keys.Exists(key => key.Posture.Travel != Vector3.Zero || key.Posture.Heading != 0);
-        return new Baker(Length, steps, () => Sample(steps, loops)).Clip(name, loops, movesRoot);
+        bool movesRoot = Array.Exists(keys, key => key.Posture.Travel != Vector3.Zero || key.Posture.Heading != 0);
+        return new Baker(Length, steps, () => WithTargets().Sample(steps, loops)).Clip(name, loops, movesRoot);
     }
+
+    private Timeline WithTargets() =>
+        new(Array.ConvertAll(keys, key => key with { Posture = PostureSolver.WithTargets(key.Posture) }));
 
     private Posture[] Sample(int steps, bool loops)
     {
-        if (keys.Exists(key => key.Posture.LeftArm.Reach + key.Posture.RightArm.Reach > 0))
-        {
-            for (int i = 0; i < keys.Count; i++)
-                keys[i] = keys[i] with { Posture = PostureSolver.WithTargets(keys[i].Posture) };
-        }
-
         var frames = new Posture[steps + 1];
         int frame = 0;
-        for (int next = 1; next < keys.Count; next++)
+        for (int next = 1; next < keys.Length; next++)
         {
             var (from, to) = (keys[next - 1], keys[next]);
             var (leave, arrive) = Handles(next, loops);
@@ -88,7 +90,7 @@ public sealed class Timeline(Posture start)
     /// <summary>Where a key's posture would be after carrying on at the speed with which it passes through.</summary>
     private Posture Coast(int key, float seconds, bool loops)
     {
-        int last = keys.Count - 1;
+        int last = keys.Length - 1;
         var posture = keys[key].Posture;
         if (!loops && (key == 0 || key == last))
             return posture;
@@ -131,8 +133,13 @@ public sealed class Timeline(Posture start)
             return foot;
 
         // A foot on its way up or down only needs to clear the ground before it travels.
-        float lift = MathF.Min(from.Planted, to.Planted) < 1 ? 0.025f : MathF.Min(0.04f + 0.15f * distance, 0.14f);
-        return foot with { Ball = foot.Ball with { Y = MathF.Max(foot.Ball.Y, lift * Scalar.Sin(180 * t)) } };
+        float arc = Scalar.Sin(180 * t);
+        if (MathF.Min(from.Planted, to.Planted) < 1)
+            return foot with { Ball = foot.Ball with { Y = MathF.Max(foot.Ball.Y, 0.025f * arc) } };
+
+        // Whatever the body's easing, a step comes to rest as it lands.
+        var over = Vector3.Lerp(from.Ball, to.Ball, Scalar.SmoothStep(0, 1, t));
+        return foot with { Ball = over + Vector3.Up * MathF.Min(0.04f + 0.15f * distance, 0.14f) * arc };
     }
 
     private readonly record struct Moment(float Time, Posture Posture, Ease Ease);
