@@ -6,7 +6,15 @@ public sealed partial class AnimGraph
 {
     private const float SelfRemovalSeconds = 0.2f;
 
-    private static readonly BodyPart[] HandParts = [LeftArm, RightArm, LeftFingers, RightFingers, LeftHandIk, RightHandIk];
+    private static readonly BodyPart[] HandParts =
+    [
+        LeftArm,
+        RightArm,
+        LeftFingers,
+        RightFingers,
+        LeftHandIk,
+        RightHandIk,
+    ];
     private static readonly AvatarMask handMask = new(HandParts);
     private static readonly AvatarMask upperBodyMask = new([.. HandParts, Body, Head]);
     private static readonly AvatarMask rightFingerMask = new(RightFingers);
@@ -54,7 +62,13 @@ public sealed partial class AnimGraph
     )
     {
         float? playSeconds = transitionBack ? clip1?.Length : null;
-        return AddLayer(CreateContent, mask ?? BuiltIn(targetMask), transitionTime, playSeconds, removeMaskAfterComplete);
+        return AddLayer(
+            CreateContent,
+            mask ?? BuiltIn(targetMask),
+            transitionTime,
+            playSeconds,
+            removeMaskAfterComplete
+        );
 
         GraphNode? CreateContent()
         {

@@ -60,7 +60,13 @@ public sealed partial class AnimGraph
         SetShare(mixer, transitionBack ? 0 : 1);
     }
 
-    private static float WeightAt(float timer, float length, float transitionIn, bool transitionBack, float transitionOut)
+    private static float WeightAt(
+        float timer,
+        float length,
+        float transitionIn,
+        bool transitionBack,
+        float transitionOut
+    )
     {
         if (timer <= transitionIn)
             return Progress(timer, transitionIn);

@@ -21,8 +21,7 @@ public static class TypeCache
     {
         if (_cachedTypes.TryGetValue(className, out var cached))
             return cached;
-        var found =
-            registered.FirstOrDefault(type => type.Name == className)
+        var found = registered.FirstOrDefault(type => type.Name == className)
             ?? registered.FirstOrDefault(type => type.FullName == className);
         if (found is not null)
             return _cachedTypes.GetOrAdd(className, found);
