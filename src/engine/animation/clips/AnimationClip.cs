@@ -53,8 +53,8 @@ public sealed class AnimationClip : Motion
     internal float Wrap(double seconds) =>
         (float)(Loops ? seconds - Math.Floor(seconds / Length) * Length : Math.Clamp(seconds, 0, Length));
 
-    internal override void Weigh(ParameterValues parameters, float weight, Span<float> leafWeights) =>
-        leafWeights[0] += weight;
+    internal override void Weigh(ParameterValues parameters, LeafShare whole, List<LeafShare> shares) =>
+        shares.Add(whole);
 
     private AnimationClip Mirror() =>
         new($"{Name} mirrored", Length, poseAt is null ? null : poseAt + ((_, pose) => pose.Mirror()))

@@ -8,9 +8,13 @@ public abstract class Motion
     /// <summary>Every clip in it, in a fixed order.</summary>
     internal abstract MotionLeaf[] Leaves { get; }
 
-    /// <summary>Shares a weight out among <see cref="Leaves"/>, adding to what is there.</summary>
-    internal abstract void Weigh(ParameterValues parameters, float weight, Span<float> leafWeights);
+    /// <summary>Shares a weight out, listing the leaves that get any.</summary>
+    /// <param name="whole">The weight, with the place of this motion's first leaf among the state's.</param>
+    internal abstract void Weigh(ParameterValues parameters, LeafShare whole, List<LeafShare> shares);
 }
+
+/// <summary>How much of a state one of its leaves makes up.</summary>
+internal readonly record struct LeafShare(int Leaf, float Weight);
 
 /// <summary>One clip of a motion, with the timing that the trees above it give it.</summary>
 internal readonly record struct MotionLeaf(

@@ -31,7 +31,6 @@ public sealed class AnimatorController
         (this.parameters, this.states, FromAnyState) = (parameters, states, fromAnyState);
         stateIndices = states.Index().ToDictionary(each => each.Item.Name, each => each.Index);
         Leaves = leaves ?? [.. states.Select(state => state.Motion?.Leaves ?? [])];
-        MostLeaves = Leaves.Max(ofState => ofState.Length);
         MostTransitions = states.Max(state => state.Transitions.Count);
         CurveDriven =
         [
@@ -50,7 +49,6 @@ public sealed class AnimatorController
     /// <summary>The clips of each state, with overrides applied.</summary>
     internal MotionLeaf[][] Leaves { get; }
 
-    internal int MostLeaves { get; }
     internal int MostTransitions { get; }
 
     /// <summary>The indices of the parameters that clips' curves drive.</summary>

@@ -37,9 +37,15 @@ public abstract class BlendTree : Motion
             (child.Motion as BlendTree)?.VisitParameters(visit);
     }
 
-    private protected void WeighChild(int child, ParameterValues parameters, float weight, Span<float> leafWeights)
+    private protected void WeighChild(
+        int child,
+        float part,
+        ParameterValues parameters,
+        LeafShare whole,
+        List<LeafShare> shares
+    )
     {
-        if (weight > 0)
-            Children[child].Motion.Weigh(parameters, weight, leafWeights[firstLeaves[child]..]);
+        if (part > 0)
+            Children[child].Motion.Weigh(parameters, new(whole.Leaf + firstLeaves[child], whole.Weight * part), shares);
     }
 }

@@ -8,15 +8,15 @@ internal sealed class LineBlend : BlendTree
     public LineBlend(ParameterId parameter, BlendChild[] children)
         : base([parameter], children) => this.parameter = parameter;
 
-    internal override void Weigh(ParameterValues parameters, float weight, Span<float> leafWeights)
+    internal override void Weigh(ParameterValues parameters, LeafShare whole, List<LeafShare> shares)
     {
         float value = parameters.Read(parameter);
         int above = 0;
         while (above < Children.Length - 1 && Children[above].X < value)
             above++;
         int below = Math.Max(above - 1, 0);
-        float share = Scalar.InverseLerp(Children[below].X, Children[above].X, value);
-        WeighChild(below, parameters, weight * (1 - share), leafWeights);
-        WeighChild(above, parameters, weight * share, leafWeights);
+        float part = Scalar.InverseLerp(Children[below].X, Children[above].X, value);
+        WeighChild(below, 1 - part, parameters, whole, shares);
+        WeighChild(above, part, parameters, whole, shares);
     }
 }

@@ -23,30 +23,30 @@ internal sealed class PlaneBlend : BlendTree
             throw new ArgumentException($"The blend across '{x}' and '{y}' needs three children that are not in line.");
     }
 
-    internal override void Weigh(ParameterValues parameters, float weight, Span<float> leafWeights)
+    internal override void Weigh(ParameterValues parameters, LeafShare whole, List<LeafShare> shares)
     {
         var point = new Vector2(parameters.Read(x), parameters.Read(y));
         foreach (var (a, b, c) in triangles)
         {
-            var shares = SharesOf(point, a, b, c);
-            if (shares is { A: >= 0, B: >= 0, C: >= 0 })
+            var parts = PartsOf(point, a, b, c);
+            if (parts is { A: >= 0, B: >= 0, C: >= 0 })
             {
-                WeighChild(a, parameters, weight * (float)shares.A, leafWeights);
-                WeighChild(b, parameters, weight * (float)shares.B, leafWeights);
-                WeighChild(c, parameters, weight * (float)shares.C, leafWeights);
+                WeighChild(a, (float)parts.A, parameters, whole, shares);
+                WeighChild(b, (float)parts.B, parameters, whole, shares);
+                WeighChild(c, (float)parts.C, parameters, whole, shares);
                 return;
             }
         }
 
         var edge = NearestEdge(point);
-        WeighChild(edge.From, parameters, weight * (1 - edge.Along), leafWeights);
-        WeighChild(edge.To, parameters, weight * edge.Along, leafWeights);
+        WeighChild(edge.From, 1 - edge.Along, parameters, whole, shares);
+        WeighChild(edge.To, edge.Along, parameters, whole, shares);
     }
 
     private static double Area(Vector2 a, Vector2 b, Vector2 c) =>
         ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
 
-    private (double A, double B, double C) SharesOf(Vector2 point, int a, int b, int c)
+    private (double A, double B, double C) PartsOf(Vector2 point, int a, int b, int c)
     {
         double whole = Area(places[a], places[b], places[c]);
         return (
@@ -94,8 +94,8 @@ internal sealed class PlaneBlend : BlendTree
     {
         for (int i = 0; i < places.Length; i++)
         {
-            var shares = SharesOf(places[i], a, b, c);
-            if (i != a && i != b && i != c && Lift(i) < shares.A * Lift(a) + shares.B * Lift(b) + shares.C * Lift(c))
+            var parts = PartsOf(places[i], a, b, c);
+            if (i != a && i != b && i != c && Lift(i) < parts.A * Lift(a) + parts.B * Lift(b) + parts.C * Lift(c))
                 return false;
         }
         return true;

@@ -5,7 +5,7 @@ internal sealed class StatePlayer(AnimatorController controller, ParameterValues
 {
     private const float EmptyStateSeconds = 1;
 
-    private readonly float[] leafWeights = new float[controller.MostLeaves];
+    private readonly List<LeafShare> shares = new(ClipMix.UsualMostClips);
     private readonly float[] waits = new float[controller.MostTransitions];
     private MotionLeaf[] leaves = [];
     private bool mirrored;
@@ -62,24 +62,22 @@ internal sealed class StatePlayer(AnimatorController controller, ParameterValues
     public void Collect(ClipMix mix, in PartWeights weights, float share)
     {
         // Blended gaits all have the same footfalls: only the heaviest tells of them.
-        int heaviest = 0;
-        for (int i = 1; i < leaves.Length; i++)
+        LeafShare heaviest = default;
+        foreach (var each in shares)
         {
-            if (leafWeights[i] > leafWeights[heaviest])
-                heaviest = i;
+            if (each.Weight > heaviest.Weight)
+                heaviest = each;
         }
 
-        for (int i = 0; i < leaves.Length; i++)
+        foreach (var (index, weight) in shares)
         {
-            if (leafWeights[i] == 0)
-                continue;
-            ref readonly var leaf = ref leaves[i];
+            ref readonly var leaf = ref leaves[index];
             mix.Add(
                 mirrored ? leaf.Clip.Mirrored : leaf.Clip,
                 ClipTime(leaf, previousPhase, previousElapsed),
                 ClipTime(leaf, Phase, elapsed),
-                weights.Times(share * leafWeights[i]),
-                firesEvents: i == heaviest
+                weights.Times(share * weight),
+                firesEvents: index == heaviest.Leaf
             );
         }
     }
@@ -92,23 +90,22 @@ internal sealed class StatePlayer(AnimatorController controller, ParameterValues
 
     private void Weigh()
     {
-        leafWeights.AsSpan(0, leaves.Length).Clear();
-        State.Motion?.Weigh(parameters, 1, leafWeights);
+        shares.Clear();
+        State.Motion?.Weigh(parameters, new(0, 1), shares);
         cycleSeconds = MeanCycle(keepingStep: true) ?? MeanCycle(keepingStep: false) ?? EmptyStateSeconds;
     }
 
     private float? MeanCycle(bool keepingStep)
     {
         float seconds = 0;
-        float weight = 0;
-        for (int i = 0; i < leaves.Length; i++)
+        float total = 0;
+        foreach (var (index, weight) in shares)
         {
-            if (leafWeights[i] > 0 && leaves[i].KeepsStep == keepingStep)
-            {
-                seconds += leafWeights[i] * leaves[i].CycleSeconds;
-                weight += leafWeights[i];
-            }
+            if (leaves[index].KeepsStep != keepingStep)
+                continue;
+            seconds += weight * leaves[index].CycleSeconds;
+            total += weight;
         }
-        return weight > 0 ? seconds / weight : null;
+        return total > 0 ? seconds / total : null;
     }
 }

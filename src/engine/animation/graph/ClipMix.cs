@@ -5,9 +5,12 @@ namespace Bayside.Engine.Animation;
 /// <summary>A graph boiled down for one frame: the clips that count, the time that each has covered, and its weights.</summary>
 internal sealed class ClipMix
 {
+    /// <summary>Room is made for this many at the outset, so that lists do not grow in play.</summary>
+    public const int UsualMostClips = 16;
+
     private const float Negligible = 1e-4f;
 
-    private readonly List<Entry> entries = new(8);
+    private readonly List<Entry> entries = new(UsualMostClips);
 
     private ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(entries);
 

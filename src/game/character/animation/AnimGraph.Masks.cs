@@ -16,7 +16,7 @@ public sealed partial class AnimGraph
         RightHandIk,
     ];
     private static readonly AvatarMask handMask = new(HandParts);
-    private static readonly AvatarMask upperBodyMask = new([.. HandParts, Body, Head]);
+    private static readonly AvatarMask upperBodyMask = new([.. HandParts, BodyPart.Body, Head]);
     private static readonly AvatarMask rightFingerMask = new(RightFingers);
 
     // Oldest first. One that a controller swap has cut off stays listed until its removal comes.
