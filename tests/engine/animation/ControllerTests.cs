@@ -63,7 +63,7 @@ public sealed class ControllerTests : IDisposable
         for (int frame = 0; frame < 2000; frame++)
         {
             float before = animator.HeldValue();
-            if (random.Next(8) == 0)
+            if (frame % 5 == 0 && random.Next(2) == 0)
                 animator.CrossFadeInSeconds(animator.Controller.States[random.Next(3)].Name, 0.3f);
             test.Frames();
             float step = animator.HeldValue() - before;

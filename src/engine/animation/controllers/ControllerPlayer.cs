@@ -6,11 +6,8 @@ namespace Bayside.Engine.Animation;
 /// </summary>
 internal sealed class ControllerPlayer
 {
-    // Only a cross-fade started on every frame gets this deep; the oldest state then makes room.
-    private const int DeepestStack = 8;
-
     private readonly List<StatePlayer> stack = [];
-    private readonly Stack<StatePlayer> spares = new(DeepestStack);
+    private readonly Stack<StatePlayer> spares = new(4);
 
     public ControllerPlayer(AnimatorController controller)
     {
@@ -34,8 +31,9 @@ internal sealed class ControllerPlayer
 
     public void Enter(int state, float fade, float startAt, bool fadeIsNormalized = false)
     {
-        if (stack.Count == DeepestStack)
-            DropOldest(1);
+        // One that has not begun to show is replaced, or they would pile up while time stands still.
+        if (IsFading && Target.Fade == 0)
+            Drop(stack.Count - 1, 1);
         var player = spares.TryPop(out var spare) ? spare : new StatePlayer(Controller, Parameters);
         player.Enter(state, startAt);
         player.FadeSeconds = fadeIsNormalized ? fade * player.Info.Length : fade;
@@ -93,13 +91,13 @@ internal sealed class ControllerPlayer
         int covering = stack.Count - 1;
         while (covering > 0 && !stack[covering].HasFadedIn)
             covering--;
-        DropOldest(covering);
+        Drop(0, covering);
     }
 
-    private void DropOldest(int count)
+    private void Drop(int first, int count)
     {
         for (int i = 0; i < count; i++)
-            spares.Push(stack[i]);
-        stack.RemoveRange(0, count);
+            spares.Push(stack[first + i]);
+        stack.RemoveRange(first, count);
     }
 }
