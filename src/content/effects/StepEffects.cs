@@ -1,0 +1,67 @@
+using Bayside.Content.Kit;
+
+namespace Bayside.Content.Effects;
+
+/// <summary>What a footstep kicks up.</summary>
+public static class StepEffects
+{
+    private static readonly Vector3 Gravity = Vector3.Down * 9.81f;
+
+    public static Template Dust { get; } = Burst("Dust", Cloud(Palette.Concrete.WithAlpha(0.3f), 3, 0.12f));
+
+    public static Template Sand { get; } =
+        Burst("Sand", Cloud(Palette.Sand.WithAlpha(0.7f), 5, 0.17f), Spray(Palette.Sand * 0.8f, 8, 0.02f, speed: 1.8f));
+
+    public static Template Grass { get; } =
+        Burst("Grass", Spray(Palette.Leaf, 6, 0.018f, speed: 2) with { Streak = 0.03f });
+
+    public static Template Splash { get; } =
+        Burst(
+            "Splash",
+            Cloud(Palette.White.WithAlpha(0.55f), 4, 0.16f),
+            Spray(Color.Hex(0xE2F6FA), 16, 0.03f, speed: 2.8f) with
+            {
+                Streak = 0.012f,
+            }
+        );
+
+    private static ParticleStyle Cloud(Color color, int count, float size) =>
+        new()
+        {
+            Material = ParticleMaterials.Puff,
+            Burst = count,
+            Lifetime = 0.6f,
+            Region = new(0.06f, 0.01f, 0.1f),
+            Spread = 75,
+            Speed = (0.3f, 0.8f),
+            Drag = 3,
+            Size = (size * 0.7f, size),
+            Growth = 2.8f,
+            Young = color,
+            Old = color.WithAlpha(0),
+        };
+
+    private static ParticleStyle Spray(Color color, int count, float size, float speed) =>
+        new()
+        {
+            Material = ParticleMaterials.Speck,
+            Burst = count,
+            Lifetime = 0.5f,
+            Region = new(0.06f, 0, 0.1f),
+            Spread = 38,
+            Speed = (speed / 2, speed),
+            Acceleration = Gravity,
+            Size = (size * 0.6f, size),
+            Young = color,
+            Old = color.WithAlpha(0.5f),
+        };
+
+    private static Template Burst(string name, params ParticleStyle[] styles) =>
+        () =>
+        {
+            var effect = new Entity(name);
+            foreach (var style in styles)
+                effect.Add(new ParticleEmitter(style));
+            return effect;
+        };
+}

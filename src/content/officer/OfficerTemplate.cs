@@ -1,0 +1,44 @@
+using Bayside.Content.Clips;
+using Bayside.Content.People;
+using Kv_ThirdPerson;
+
+namespace Bayside.Content.Officer;
+
+/// <summary>The officer that the player walks about as.</summary>
+public static class OfficerTemplate
+{
+    public const string RootName = "Kv Player";
+
+    /// <summary>What he stands on, and what stops him and his camera.</summary>
+    internal static readonly LayerMask Solid = Layers.Default | Layers.Ledge;
+
+    /// <summary>A root that stays where it is put, whose first child is the character that moves.</summary>
+    public static Entity Build(Look look)
+    {
+        var root = new Entity(RootName);
+        var character = root.AddChild(new Entity("Officer") { Tag = Tags.Player, Layer = Layers.Player });
+        var model = character.AddChild(Person.Build(look));
+
+        character.Add(new CharacterCapsule());
+        character.Add(new Animator(OfficerAnimation.Controller) { AlwaysPoses = true });
+        character.Add(new LocomotionInputManager());
+        character.Add(new EnvironmentScanner { ObstacleLayer = Solid });
+
+        // Feeling for beams by the ground around the feet would crouch him in mid-air and on every corner.
+        var movement = character.Add(
+            new LocomotionController
+            {
+                acceleration = 14,
+                deceleration = 14,
+                rotationSpeed = 3.2f,
+                groundLayer = Solid | Layers.Prop,
+                balanceWalkDetectionType = LocomotionController.BalanceWalkDetectionType.Tagged,
+            }
+        );
+        character.Add(new PlayerController { managedScripts = [movement] });
+        character.Add(new FootIK { root = model.Transform });
+        character.Add(new Projector(Projector.Spot(Color.Black.WithAlpha(0.3f))) { Size = new(0.9f) });
+        Footsteps.AddTo(character, model.Get<Skeleton>());
+        return root;
+    }
+}
