@@ -3,6 +3,8 @@ namespace Bayside.Engine.Animation;
 /// <summary>Where a foot or a hand should be in the world, for one pass. Weights count from 0 to 1.</summary>
 public sealed class IkGoal
 {
+    private const float ElbowSwingPerMetre = 1.5f;
+
     private readonly Limb limb;
 
     internal IkGoal(Limb limb) => this.limb = limb;
@@ -35,7 +37,11 @@ public sealed class IkGoal
 
             // A foot keeps its angle to the ground; a hand follows its arm.
             if (limb is Limb.LeftHand or Limb.RightHand)
+            {
+                var elbow = ElbowDirection(pose, Vector3.Distance(animated, target));
+                TwoBoneIk.Solve(pose, skeleton.Avatar, limb, target, elbow);
                 facing = pose.RotationOf(end);
+            }
         }
         if (Rotation is { } rotation && RotationWeight > 0)
         {
@@ -43,5 +49,13 @@ public sealed class IkGoal
             facing = Quaternion.Slerp(facing, target, MathF.Min(RotationWeight, 1));
         }
         pose.Orient(end, facing);
+    }
+
+    /// <summary>The further a hand is taken from its animated place, the more its elbow swings out, clear of the chest.</summary>
+    private Vector3 ElbowDirection(Pose pose, float metresMoved)
+    {
+        var asSolved = pose.RotationOf(TwoBoneIk.EndOf(limb) - 2) * Vector3.Back;
+        var outward = pose.RotationOf(HumanBone.Chest) * (limb == Limb.LeftHand ? Vector3.Left : Vector3.Right);
+        return asSolved + outward * (metresMoved * ElbowSwingPerMetre);
     }
 }
