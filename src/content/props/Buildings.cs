@@ -23,8 +23,7 @@ public static class Buildings
         Palette.White,
         Palette.Powder,
         Palette.Cream,
-        Palette.Powder * 0.85f,
-        Palette.Rose,
+        Palette.Powder * 0.85f, Palette.White,
     ];
     private static readonly Color[] Roofs = [Palette.Terracotta, Palette.Terracotta, Palette.Slate];
     private static readonly Color[] Trims = [Palette.DeepTeal, Palette.Rust, Palette.Pine, Palette.PoliceBlue];

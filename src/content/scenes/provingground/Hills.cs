@@ -35,7 +35,7 @@ internal static class Hills
     private static void Slopes(MeshBuilder b)
     {
         b.Variation = 0.07f;
-        b.Grid(Contours.Length, Bearings + 1, (contour, i) =>
+        b.Grid(Bearings + 1, Contours.Length, (i, contour) =>
             (PointOn(contour, i % Bearings * 360f / Bearings), Contours[contour].Color)
         );
     }

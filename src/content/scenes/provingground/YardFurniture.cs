@@ -41,7 +41,7 @@ internal static class YardFurniture
         scene.AddScenery("Hedge", Hedges);
         scene.AddScenery("Stand", b => b.SpectatorStand(new(-22.5f, 0, 0), yaw: 90, length: 8));
         scene.AddScenery("Tyres", b =>
-            b.TyreStack(new(-39, 0, 14), 3).TyreStack(new(-38.9f, 0, 13.1f), 4).TyreStack(new(-38.1f, 0, 13.6f), 2)
+            b.TyreStack(new(-37, 0, 29), 3).TyreStack(new(-36.9f, 0, 28.1f), 4).TyreStack(new(-36.1f, 0, 28.6f), 2)
         );
 
         scene.AddScenery("Benches", b =>

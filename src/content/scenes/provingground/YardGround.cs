@@ -9,7 +9,10 @@ internal static class YardGround
 {
     private static readonly Color Chalk = Palette.White * 0.94f;
 
-    private static readonly Plot[] Lawns =
+    // Far-off lines are thinner than a pixel, and bright ones would sparkle.
+private static readonly Color WornChalk = Color.Lerp(Palette.Asphalt, Chalk, 0.5f);
+
+private static readonly Plot[] Lawns =
     [
         new(LaneBed.East, LaneBed.South, 4, 20.5f),
         new(-4, LaneBed.South, LaneBed.West, 20.5f),
@@ -99,18 +102,18 @@ internal static class YardGround
     private static void DrivingMarkings(MeshBuilder b)
     {
         var middle = OpenArea.Center;
-        b.With(Chalk);
-        Oval(b, radius: 48, dash: 0);
+        b.With(WornChalk);
+ Oval(b, radius: 48, dash: 0);
         Oval(b, radius: 42, dash: 3);
         Oval(b, radius: 36, dash: 0);
         b.Ring(middle, 14, 0.3f, sides: 48).GroundText("Police", middle, yaw: -90, height: 4);
         for (int square = 0; square < 36; square += 2)
             b.Floor(middle + new Vector3(square % 3, 2 * MeshBuilder.Lift, 36.5f + square / 3), 1, 1);
 
-        b.With(Palette.Amber).Ring(middle, 15, 0.3f, sides: 48);
+        b.With(Color.Lerp(Palette.Asphalt, Palette.Amber, 0.7f)).Ring(middle, 15, 0.4f, sides: 48);
         for (int gate = -3; gate <= 3; gate++)
             b.Ring(middle + new Vector3(gate * 11, 0, -24), 0.7f, 0.2f, sides: 12);
-        b.GroundText("Driving", new(OpenArea.East - 1, 0, middle.Z), yaw: -90, height: 1.6f);
+        b.GroundText("Driving", new(OpenArea.East - 1, 0, 20), yaw: -90, height: 1.6f);
         b.Stripe(
             new(FootYard.West, 0, OpenArea.South + 1),
             new(FootYard.West, 0, FootYard.North - 1),
@@ -157,12 +160,9 @@ internal static class YardGround
             {
                 b.Stripe(
                     new(-HalfStraight + dash / 2, 0, radius),
-                    new(HalfStraight - dash / 2, 0, radius),
-                    0.25f,
-                    dash
-                );
+                    new(HalfStraight - dash / 2, 0, radius), 0.4f, dash);
                 for (int i = 0; i < Segments; i++)
-                    b.Stripe(OnBend(i + (dash > 0 ? 0.25f : 0)), OnBend(i + (dash > 0 ? 0.75f : 1)), 0.25f);
+                    b.Stripe(OnBend(i + (dash > 0 ? 0.25f : 0)), OnBend(i + (dash > 0 ? 0.75f : 1)), 0.4f);
             }
         }
 
