@@ -60,6 +60,16 @@ public static class Materials
 
     public static Material Letters => letters.Value;
 
+    /// <summary>Starts painting the textures on other threads, so that they are ready when a scene comes to them.</summary>
+    public static void Prepare()
+    {
+        foreach (var material in (Lazy<Material>[])[letters, asphalt, grass, paving, concrete, sand, wood, water])
+        {
+            if (!material.IsValueCreated)
+                Task.Run(() => material.Value);
+        }
+    }
+
     private static Lazy<Material> Tiled(string name, Func<Texture> paint, float metres, float smoothness = 0) =>
         new(() =>
             new(name)

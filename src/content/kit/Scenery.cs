@@ -7,9 +7,21 @@ public static class Scenery
     public static Entity AddScenery(this Scene scene, string name, Action<MeshBuilder> build) =>
         scene.Add(Build(name, build).ToScenery());
 
-    /// <summary>Scenery that casts no shadow: the ground, and whatever is too far off for its shadow to be seen.</summary>
-    public static Entity AddBackdrop(this Scene scene, string name, Action<MeshBuilder> build) =>
+    /// <summary>Scenery that lies flat, and so has no shadow to cast.</summary>
+    public static Entity AddFlooring(this Scene scene, string name, Action<MeshBuilder> build) =>
         scene.Add(Build(name, build).ToScenery(castsShadows: false));
+
+    /// <summary>
+    /// Something out of reach, with no shadows and no colliders. It is drawn whole: dealt out among areas, as scenery
+    /// is, a range of hills would take a hundred draw calls.
+    /// </summary>
+    public static Entity AddBackdrop(this Scene scene, string name, Action<MeshBuilder> build)
+    {
+        var backdrop = scene.Add(name);
+        var renderer = backdrop.Add(Build(name, build).Renderer());
+        renderer.CastsShadows = renderer.ReceivesShadows = false;
+        return backdrop;
+    }
 
     private static Model Build(string name, Action<MeshBuilder> build)
     {

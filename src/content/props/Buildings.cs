@@ -23,7 +23,8 @@ public static class Buildings
         Palette.White,
         Palette.Powder,
         Palette.Cream,
-        Palette.Powder * 0.85f, Palette.White,
+        Palette.Powder * 0.85f,
+        Palette.White,
     ];
     private static readonly Color[] Roofs = [Palette.Terracotta, Palette.Terracotta, Palette.Slate];
     private static readonly Color[] Trims = [Palette.DeepTeal, Palette.Rust, Palette.Pine, Palette.PoliceBlue];

@@ -72,13 +72,9 @@ public static class Dockside
         {
             using (b.Group())
             {
-                b.Smoothing = 50;
+                b.Smoothing = 65;
                 b.With(new Paint(Palette.Iron, Gloss: 0.3f));
-                return b.Lathe(
-                    foot,
-                    [(0.27f, 0), (0.17f, 0.12f), (0.17f, 0.4f), (0.28f, 0.48f), (0.18f, 0.6f)],
-                    sides: 8
-                );
+                return b.Lathe(foot, [(0.22f, 0), (0.16f, 0.4f), (0.28f, 0.48f), (0.18f, 0.6f)], sides: 6);
             }
         }
 

@@ -79,12 +79,13 @@ public static class Fences
             for (int i = 1; i <= posts; i++)
                 b.Post(Vector3.Lerp(from, to, (float)i / posts));
             var up = Vector3.Up * RailHeight;
-            b.Tube([from + up, to + up], 0.04f, sides: 5, capped: false);
+            b.Tube([from + up, to + up], 0.045f, sides: 5);
             b.Tube([from + up / 2, to + up / 2], 0.025f, sides: 4, capped: false);
             using (b.At((from + to + up) / 2, Quaternion.LookAlong(to - from)))
                 b.Collide(Vector3.Zero, new(0.08f, RailHeight * (to - from).Flat.Length() / length, length));
         }
 
-        private void Post(Vector3 foot) => b.Cylinder(foot, foot + Vector3.Up * (RailHeight + 0.05f), 0.045f, sides: 4);
+        private void Post(Vector3 foot) =>
+            b.Tube([foot, foot + Vector3.Up * RailHeight], 0.042f, sides: 4, capped: false);
     }
 }

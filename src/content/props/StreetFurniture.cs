@@ -23,8 +23,9 @@ public static class StreetFurniture
                 if (banner is { } cloth)
                 {
                     b.With(cloth).Box(new(0, 4.1f, -0.4f), new(0.02f, 1.5f, 0.62f));
-                    using (b.At(new(0, 4.2f, -0.4f), yaw: 90))
-                        b.With(Palette.White).Extrude(Insignia.Star(0.22f), -0.02f, 0.02f);
+                    using (b.At(new(0, 4.2f, -0.4f)))
+                        b.With(Palette.White)
+                            .Mirrored(() => b.FaceTowards(Vector3.Right, Insignia.Star(0.22f).AtX(0.02f)));
                 }
             }
             return b;
@@ -97,8 +98,8 @@ public static class StreetFurniture
                     b.With(i % 2 == 0 ? Palette.Rubber * 1.3f : Palette.White);
                     b.Lathe(
                         new(i % 2 * 0.03f, i * Thickness, 0),
-                        [(0.34f, 0), (0.42f, 0.13f), (0.34f, Thickness), (0.22f, Thickness), (0.22f, 0.05f)],
-                        sides: 9
+                        [(0.34f, 0), (0.42f, 0.13f), (0.34f, Thickness), (0.2f, 0.12f)],
+                        sides: 8
                     );
                 }
             }

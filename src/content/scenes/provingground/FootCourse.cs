@@ -16,7 +16,7 @@ internal static class FootCourse
         scene.AddScenery("Deck", HighDeck);
         AddRamp(scene);
         scene.AddScenery("Low ledge", LowPlatform);
-        scene.AddBackdrop("Sandpit", b =>
+        scene.AddFlooring("Sandpit", b =>
             b.With(Palette.Sand, Materials.Sand).Ground(Sandpit).With(Palette.Wood * 0.8f).PaintedBorder(Sandpit, 0.2f)
         );
         scene.AddScenery("Beam deck", b => BeamDeck(b, Beam.From, yaw: 0));

@@ -7,7 +7,7 @@ namespace Bayside.Content.Scenes;
 /// <summary>Uneven ground for the feet: a grass hummock with a sandy flank, which meets the lawn all round.</summary>
 internal static class GrassyKnoll
 {
-    private const int Cells = 24;
+    private const int Cells = 20;
     private const float Height = 2;
     private const float SandRadius = 2.9f;
 

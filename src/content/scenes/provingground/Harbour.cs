@@ -35,13 +35,13 @@ internal static class Harbour
         var water = Materials.Water.Copy();
         float[] offshore = [Daylight.ViewDistance, 160, 25, 0];
         Color[] colors = [Palette.DeepTeal * 1.3f, Palette.Teal * 1.05f, Palette.Teal * 1.1f, Palette.DeepTeal];
-        var b = new MeshBuilder("Sea").With(Color.White, water);
-        b.Grid(9, offshore.Length, (column, row) =>
-            (new((column - 4) * 250, SeaLevel, FootYard.South - offshore[row]), colors[row])
+        var sea = scene.AddBackdrop("Sea", b =>
+            b.With(Color.White, water)
+                .Grid(9, offshore.Length, (column, row) =>
+                    (new((column - 4) * 250, SeaLevel, FootYard.South - offshore[row]), colors[row])
+                )
         );
-        scene
-            .Add(b.ToModel().ToScenery(castsShadows: false))
-            .Add(new DriftingTexture { Material = water, Speed = new(0.012f, 0.02f) });
+        sea.Add(new DriftingTexture { Material = water, Speed = new(0.012f, 0.02f) });
     }
 
     private static void QuayWall(MeshBuilder b)

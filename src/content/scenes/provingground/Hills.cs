@@ -28,15 +28,19 @@ internal static class Hills
     {
         var rng = new Rng(8);
         scene.AddBackdrop("Hills", Slopes);
+        scene.AddBackdrop("Woods", b => Woods(b, rng));
         scene.AddBackdrop("Skyline", b => FarShore(b, fromBearing: 128, toBearing: 158, tallest: 24, rng));
         scene.AddBackdrop("Village", b => FarShore(b, fromBearing: 198, toBearing: 245, tallest: 7, rng));
     }
 
     private static void Slopes(MeshBuilder b)
     {
-        b.Variation = 0.07f;
+        b.Smoothing = 90;
         b.Grid(Bearings + 1, Contours.Length, (i, contour) =>
-            (PointOn(contour, i % Bearings * 360f / Bearings), Contours[contour].Color)
+            (
+                PointOn(contour, BearingOf(i)),
+                Contours[contour].Color * (1 + 0.07f * Scalar.Sin(BearingOf(i) * 23 + contour * 110))
+            )
         );
     }
 
@@ -47,6 +51,28 @@ internal static class Hills
         float land = Scalar.SmoothStep(3, contour < 3 ? 12 : 32, MathF.Abs(Scalar.DeltaAngle(SeaBearing, bearing)));
         return At(bearing, radius + 10 * swell) with { Y = Scalar.Lerp(-4, height * (1 + swell), land) };
     }
+
+    private static void Woods(MeshBuilder b, Rng rng)
+    {
+        for (int copse = 0; copse < Bearings; copse++)
+        {
+            int contour = rng.Range(1, 5);
+            for (int tree = 0; tree < 4; tree++)
+            {
+                // Along a contour, where the height of the ground is known.
+                var foot = Vector3.Lerp(
+                    PointOn(contour, BearingOf(copse)),
+                    PointOn(contour, BearingOf(copse + 1)),
+                    rng.Next()
+                );
+                if (foot.Y > 0)
+                    b.With(Palette.Pine * rng.Range(0.9f, 1.25f))
+                        .Cone(foot + Vector3.Down * 2, foot + Vector3.Up * rng.Range(8f, 14), 5.5f, sides: 3);
+            }
+        }
+    }
+
+    private static float BearingOf(int index) => index % Bearings * 360f / Bearings;
 
     private static void FarShore(MeshBuilder b, float fromBearing, float toBearing, int tallest, Rng rng)
     {

@@ -9,6 +9,7 @@ public static class ProvingGroundScene
 {
     public static void Build(Scene scene)
     {
+        Materials.Prepare();
         Daylight.AddTo(scene, sunYaw: 122);
 
         YardGround.AddTo(scene);

@@ -16,7 +16,7 @@ internal static class SurfaceBeds
     public static void AddTo(Scene scene)
     {
         foreach (var (material, center) in Surfaces)
-            scene.AddBackdrop($"{material} bed", b => Bed(b, material, Plot.Around(center, BedWidth, BedDepth)));
+            scene.AddFlooring($"{material} bed", b => Bed(b, material, Plot.Around(center, BedWidth, BedDepth)));
     }
 
     private static void Bed(MeshBuilder b, string name, Plot plot)

@@ -9,6 +9,7 @@ internal static class Town
 {
     private const float StreetWidth = 15;
     private const float Sidewalk = 3.5f;
+    private const int HousesDrawnTogether = 6;
 
     private static readonly Plot[] Yards = [FootYard, DrivingYard];
     private static readonly Plot Limits = new(-330, FootYard.South, 190, 210);
@@ -72,8 +73,8 @@ internal static class Town
         int houses = (int)MathF.Round(Vector3.Distance(from, to) / 10);
         float width = Vector3.Distance(from, to) / houses;
         var facing = Quaternion.LookAlong(to - from) * Quaternion.Yaw(90);
-        for (int i = 0; i < houses; i++)
-            scene.AddBackdrop("Townhouse", b => House(b, i));
+        foreach (int[] run in Enumerable.Range(0, houses).Chunk(HousesDrawnTogether))
+            scene.AddBackdrop("Terrace", b => Array.ForEach(run, index => House(b, index)));
 
         void House(MeshBuilder b, int index)
         {

@@ -16,7 +16,7 @@ internal static class TrainingTower
     {
         scene.AddScenery("Tower", Block);
         scene.AddScenery("Tower stairs", Staircase);
-        scene.AddBackdrop("Landing mark", LandingMark);
+        scene.AddFlooring("Landing mark", LandingMark);
     }
 
     private static void Block(MeshBuilder b)

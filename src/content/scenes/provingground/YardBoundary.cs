@@ -49,9 +49,9 @@ internal static class YardBoundary
 
     private static void QuayRailing(MeshBuilder b, Vector3 from, Vector3 to)
     {
-        b.With(Palette.White).Railing([from, to], postSpacing: 2.5f);
+        b.With(Palette.White).Railing([from, to], postSpacing: 3);
         b.With(Palette.Brick, Materials.Brick).Block(from.Flat, new(0.55f, 2.3f, 0.55f));
-        foreach (float x in (float[])[-90, -22, 4, 30])
+        foreach (float x in (float[])[-22, 4, 30])
             b.Lifebuoy(new(x, 0.85f, RailingZ + 0.12f));
     }
 

@@ -55,9 +55,12 @@ internal static class YardFurniture
         using (b.At(middle))
         {
             b.Lamppost(new(15, 0, -1.2f), 0);
-            b.MooringBollard(new(-7, 0, -2.55f)).MooringBollard(new(7, 0, -2.55f));
+            b.MooringBollard(new(7, 0, -2.55f));
             if (isFurnished)
-                b.Bench(new(-8, 0, 0), 180).Bench(new(8, 0, 0), 180).LitterBin(new(9.7f, 0, 0));
+                b.MooringBollard(new(-7, 0, -2.55f))
+                    .Bench(new(-8, 0, 0), 180)
+                    .Bench(new(8, 0, 0), 180)
+                    .LitterBin(new(9.7f, 0, 0));
         }
     }
 

@@ -10,9 +10,9 @@ internal static class YardGround
     private static readonly Color Chalk = Palette.White * 0.94f;
 
     // Far-off lines are thinner than a pixel, and bright ones would sparkle.
-private static readonly Color WornChalk = Color.Lerp(Palette.Asphalt, Chalk, 0.5f);
+    private static readonly Color WornChalk = Color.Lerp(Palette.Asphalt, Chalk, 0.5f);
 
-private static readonly Plot[] Lawns =
+    private static readonly Plot[] Lawns =
     [
         new(LaneBed.East, LaneBed.South, 4, 20.5f),
         new(-4, LaneBed.South, LaneBed.West, 20.5f),
@@ -34,14 +34,14 @@ private static readonly Plot[] Lawns =
 
     public static void AddTo(Scene scene)
     {
-        scene.AddBackdrop("Asphalt", Asphalt);
-        scene.AddBackdrop("Lawns", b => Inlay(b, Lawns, Palette.Grass, Materials.Grass));
-        scene.AddBackdrop("Aprons", b => Inlay(b, Aprons, Palette.Paving * 0.94f, Materials.Paving));
-        scene.AddBackdrop("Running lane", RunningLane);
-        scene.AddBackdrop("Pavements", b => b.Pavement(Promenade, KerbHeight).Pavement(Forecourt, KerbHeight));
-        scene.AddBackdrop("Foot yard markings", FootYardMarkings);
-        scene.AddBackdrop("Driving markings", DrivingMarkings);
-        scene.AddBackdrop("Tyre marks", TyreMarks);
+        scene.AddFlooring("Asphalt", Asphalt);
+        scene.AddFlooring("Lawns", b => Inlay(b, Lawns, Palette.Grass, Materials.Grass));
+        scene.AddFlooring("Aprons", b => Inlay(b, Aprons, Palette.Paving * 0.94f, Materials.Paving));
+        scene.AddFlooring("Running lane", RunningLane);
+        scene.AddFlooring("Pavements", b => b.Pavement(Promenade, KerbHeight).Pavement(Forecourt, KerbHeight));
+        scene.AddFlooring("Foot yard markings", FootYardMarkings);
+        scene.AddFlooring("Driving markings", DrivingMarkings);
+        scene.AddFlooring("Tyre marks", TyreMarks);
     }
 
     // Other surfaces are let into holes, so that a foot never touches two at once.
@@ -103,7 +103,7 @@ private static readonly Plot[] Lawns =
     {
         var middle = OpenArea.Center;
         b.With(WornChalk);
- Oval(b, radius: 48, dash: 0);
+        Oval(b, radius: 48, dash: 0);
         Oval(b, radius: 42, dash: 3);
         Oval(b, radius: 36, dash: 0);
         b.Ring(middle, 14, 0.3f, sides: 48).GroundText("Police", middle, yaw: -90, height: 4);
@@ -158,9 +158,7 @@ private static readonly Plot[] Lawns =
         {
             using (b.At(OpenArea.Center, end))
             {
-                b.Stripe(
-                    new(-HalfStraight + dash / 2, 0, radius),
-                    new(HalfStraight - dash / 2, 0, radius), 0.4f, dash);
+                b.Stripe(new(-HalfStraight + dash / 2, 0, radius), new(HalfStraight - dash / 2, 0, radius), 0.4f, dash);
                 for (int i = 0; i < Segments; i++)
                     b.Stripe(OnBend(i + (dash > 0 ? 0.25f : 0)), OnBend(i + (dash > 0 ? 0.75f : 1)), 0.4f);
             }
