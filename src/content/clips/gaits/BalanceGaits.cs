@@ -12,11 +12,11 @@ public static class BalanceGaits
         Feet = Foot.At(0.04f, -0.02f, yaw: 6) with { KneeOut = 8 },
         Arms = new()
         {
-            Swing = 22,
-            Out = 60,
-            Twist = 10,
-            Elbow = 30,
-            PalmDown = 10,
+            Swing = 14,
+            Out = 58,
+            Twist = -12,
+            Elbow = 44,
+            PalmDown = 28,
             Wrist = -14,
             Shrug = 5,
             Hand = Hand.Open,

@@ -50,7 +50,7 @@ public static class OfficerAnimation
             new(
                 SoftLanding,
                 Landings.Soft(),
-                new Transition(Moving, 0.2f, Above(moveAmount, 0.1f)) { ExitTime = 0.15f },
+                new Transition(Moving, 0.2f, Above(moveAmount, 0.1f)) { ExitTime = 0.15f, StartAt = 0.88f },
                 new Transition(Moving, 0.15f) { ExitTime = 0.8f },
                 fall
             ),
