@@ -42,6 +42,26 @@ public class GaitTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-0.5f)]
+    public void TheFootCurvesTellWhichFootIsDown(float turning)
+    {
+        using var officer = new Mannequin(OfficerAnimation.Controller);
+        Assert.Equal((1, 1), Curves());
+        officer.Animator.SetFloat("moveAmount", 1);
+        officer.Animator.SetFloat("rotation", turning);
+        officer.Animator.Play("Locomotion", startAt: 0);
+        foreach (var expected in new[] { (0, 0), (0, 1), (0, 0), (1, 0) })
+        {
+            officer.Seconds(officer.Animator.TargetState.Length / 4);
+            Assert.Equal(expected, Curves());
+        }
+
+        (int, int) Curves() => (Read("leftFootIK"), Read("rightFootIK"));
+        int Read(string curve) => (int)MathF.Round(officer.Animator.GetFloat(curve));
+    }
+
     [Fact]
     public void TownsfolkWalkAtTheirPublishedSpeed()
     {
