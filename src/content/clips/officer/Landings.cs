@@ -76,7 +76,7 @@ internal static class Landings
             Arms = Postures.HangingArm with { Swing = 22, Out = 16, Elbow = 44 },
         };
         return new Timeline(Reaching)
-            .Key(0.1f, impact, Ease.Settle)
+            .Key(0.13f, impact, Ease.Settle)
             .Key(0.4f + 0.1f * force, gathered)
             .Key(0.68f + 0.06f * force, rising)
             .Key(0.95f + 0.1f * force, standing)

@@ -1,5 +1,5 @@
-using static Bayside.Content.Clips.OfficerParameters;
 using static Bayside.Engine.Animation.Condition;
+using static Kv_ThirdPerson.AnimatorParameters;
 
 namespace Bayside.Content.Clips;
 
@@ -20,7 +20,7 @@ public static class OfficerAnimation
             AnimatorParameter.Float(moveAmount),
             AnimatorParameter.Float(strafeAmount),
             AnimatorParameter.Float(rotation),
-            AnimatorParameter.Float(OfficerLocomotion.Style),
+            AnimatorParameter.Float(locomotionType),
             AnimatorParameter.Float(idleType),
             AnimatorParameter.Float(crouchType),
             AnimatorParameter.Bool(IsGrounded, initial: true),
@@ -29,8 +29,8 @@ public static class OfficerAnimation
             AnimatorParameter.Float(runToStopAmount),
             AnimatorParameter.Bool(combatMode),
             AnimatorParameter.Float(strafeSpeed),
-            AnimatorParameter.Float(Baker.LeftFootPlanted),
-            AnimatorParameter.Float(Baker.RightFootPlanted),
+            AnimatorParameter.Float(leftFootIK),
+            AnimatorParameter.Float(rightFootIK),
         ];
 
     private static AnimatorState[] States()

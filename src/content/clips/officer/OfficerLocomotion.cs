@@ -1,4 +1,4 @@
-using static Bayside.Content.Clips.OfficerParameters;
+using static Kv_ThirdPerson.AnimatorParameters;
 
 namespace Bayside.Content.Clips;
 
@@ -8,9 +8,6 @@ namespace Bayside.Content.Clips;
 /// </summary>
 internal static class OfficerLocomotion
 {
-    /// <summary>The parameter that is 0 for facing the way of travel, and 1 for strafing.</summary>
-    public const string Style = "locomotionType";
-
     /// <summary>Metres a second at which the parameters for speed read 1.</summary>
     private const float RunSpeed = 4.5f;
     private const float StrafingRunSpeed = 3.6f;
@@ -22,7 +19,7 @@ internal static class OfficerLocomotion
     public static Motion Tree() =>
         BlendTree.Along(
             idleType,
-            new(0, BlendTree.Along(Style, new(0, Forward()), new(1, Strafing()))),
+            new(0, BlendTree.Along(locomotionType, new(0, Forward()), new(1, Strafing()))),
             new(1, Balancing())
         );
 

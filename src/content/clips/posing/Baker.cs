@@ -1,12 +1,10 @@
+using Kv_ThirdPerson;
+
 namespace Bayside.Content.Clips;
 
 /// <summary>Makes a clip of evenly spaced postures, which are worked out when the clip is first needed.</summary>
 internal sealed class Baker(float length, int steps, Func<Posture[]> sample)
 {
-    /// <summary>Curves that are 1 while a foot is on the ground.</summary>
-    public const string LeftFootPlanted = "leftFootIK";
-    public const string RightFootPlanted = "rightFootIK";
-
     private readonly Lazy<Posture[]> frames = new(sample);
 
     public AnimationClip Clip(string name, bool loops, bool movesRoot) =>
@@ -17,8 +15,8 @@ internal sealed class Baker(float length, int steps, Func<Posture[]> sample)
             RootMotion = movesRoot ? new(Travel, time => Read(time, (in p) => p.Heading)) : RootMotion.None,
             Curves =
             [
-                new(LeftFootPlanted, time => Read(time, (in p) => p.LeftFoot.Planted)),
-                new(RightFootPlanted, time => Read(time, (in p) => p.RightFoot.Planted)),
+                new(AnimatorParameters.leftFootIK, time => Read(time, (in p) => p.LeftFoot.Planted)),
+                new(AnimatorParameters.rightFootIK, time => Read(time, (in p) => p.RightFoot.Planted)),
             ],
         };
 
