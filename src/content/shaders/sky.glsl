@@ -68,7 +68,8 @@ vec4 cloud(vec3 direction, vec3 behind)
     float sunny = smoothstep(-0.55, 0.45, slope.y * 0.85 + slope.x * dot(right, toSun.xyz) * 0.8 - 0.12 * dot(direction, toSun.xyz));
 
     vec3 shaded = mix(mix(sqrt(skyLight.rgb), horizon.rgb, 0.6), behind, 0.25);
-    vec3 lit = min(sqrt(shaded * shaded * (0.5 + 0.4 * stars) + sunLight.rgb * (0.76 - 0.4 * stars)), 1.0);
+    vec3 lit = min(sqrt(shaded * shaded * (0.42 + 0.5 * stars) + sunLight.rgb * (0.76 - 0.4 * stars)), 1.0);
+    lit = mix(lit, lit.rrr, 0.3 * (1.0 - stars));
     float cover = smoothstep(0.46, 0.62, texel.b) * mix(0.25, 0.96, saturate(direction.y * 6.0));
     return vec4(mix(shaded, lit, sunny), cover * clouds);
 }

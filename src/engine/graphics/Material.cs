@@ -32,5 +32,8 @@ public sealed class Material(string name)
     public bool IsLit { get; init; } = true;
     public bool IsTwoSided { get; init; }
 
+    /// <summary>Whether it hides what is behind it, and can cast a shadow.</summary>
+    public bool IsSolid => Blending is Blending.Opaque or Blending.Cutout;
+
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -13,7 +13,8 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Component
 
     /// <summary>
     /// A promise that it never moves, hides or swaps its mesh or materials, so that it can be merged with neighbours
-    /// that share a material. Projectors fall on such renderers only.
+    /// that share a material. Projectors fall on such renderers only. Blended ones are not sorted: they are drawn
+    /// before all blended things that move.
     /// </summary>
     public bool IsStill { get; init; }
 

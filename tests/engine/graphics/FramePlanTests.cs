@@ -54,10 +54,12 @@ public class FramePlanTests
             scene.AddCamera();
             scene.AddCard(plain, new(-1, 0, 5), isStill: true).Transform.LocalScale = new(-2, 1, 1);
             scene.AddCard(plain, new(1, 0, 5), rotation: Props.Down, isStill: true);
-            doomed = scene.AddCard(plain, new(0, 0, 200), isStill: true);
+            doomed = scene.Add("Far crowd");
+            for (int i = 0; i < 400; i++)
+                doomed.AddChild(scene.AddCard(plain, new(0, 0, 200), isStill: true));
         });
 
-        Assert.Equal([4, 2], Plan(test).Solid.Batches.ToArray().Select(batch => batch.Surface.Mesh.TriangleCount));
+        Assert.Equal([4, 800], Plan(test).Solid.Batches.ToArray().Select(batch => batch.Surface.Mesh.TriangleCount));
         doomed.Destroy();
         test.Frames();
 

@@ -5,6 +5,9 @@ namespace Bayside.Engine.Graphics;
 /// </summary>
 public sealed class FramePlan
 {
+    /// <summary>Metres of height below which a thing is taken for ground.</summary>
+    private const float FlatGround = 0.2f;
+
     private readonly Stage stage;
     private readonly Decals decals = new();
     private long frame;
@@ -23,10 +26,10 @@ public sealed class FramePlan
     /// <summary>Opaque and cut-out surfaces, nearest first so that hidden pixels are not shaded.</summary>
     public DrawList Solid { get; } = new(keepsOrder: false);
 
-    /// <summary>The projectors' pictures, which lie exactly in the solid surfaces.</summary>
+    /// <summary>What lies on the solid surfaces: still blended things, such as lettering, then the projectors' pictures.</summary>
     public DrawList Decals { get; } = new(keepsOrder: true);
 
-    /// <summary>Transparent and additive surfaces, furthest first.</summary>
+    /// <summary>The other transparent and additive surfaces, furthest first.</summary>
     public DrawList Blended { get; } = new(keepsOrder: true);
 
     internal void Build(Camera camera, int shadowMapSize)
@@ -57,7 +60,11 @@ public sealed class FramePlan
     {
         var (mesh, kind) = chunk;
         var surface = new Surface(mesh, 0, kind.Material, kind.ReceivesShadows, IsMirrored: false);
-        Add(surface, Matrix4x4.Identity, mesh.Bounds, Cull(mesh.Bounds, kind.Layer, kind.CastsShadows));
+        var passes = Cull(mesh.Bounds, kind.Layer, kind.CastsShadows);
+        if (kind.Material.IsSolid)
+            Add(surface, Matrix4x4.Identity, mesh.Bounds, passes);
+        else if (passes.IsSeen)
+            Decals.Add(surface, Matrix4x4.Identity, mesh.Bounds, rank: -1);
     }
 
     private void Add(MeshRenderer renderer)
@@ -78,6 +85,10 @@ public sealed class FramePlan
         }
     }
 
+    /// <summary>Flat ground hides nothing but the ground under it, so it goes last, the top layer first.</summary>
+    private float SolidRank(Bounds bounds) =>
+        bounds.Size.Y < FlatGround ? View.Camera.FarClip + View.Eye.Y - bounds.Max.Y : View.DistanceTo(bounds);
+
     private (bool IsSeen, bool Casts) Cull(Bounds bounds, Layer layer, bool castsShadows) =>
         View.IsInRange(bounds, layer)
             ? (View.Sees(bounds), castsShadows && Shadows is { } shadows && shadows.Sees(bounds))
@@ -85,11 +96,11 @@ public sealed class FramePlan
 
     private void Add(in Surface surface, in Matrix4x4 placement, Bounds bounds, (bool IsSeen, bool Casts) passes)
     {
-        bool isSolid = surface.Material.Blending is Blending.Opaque or Blending.Cutout;
+        bool isSolid = surface.Material.IsSolid;
         if (passes.Casts && isSolid)
             ShadowCasters.Add(surface, placement, bounds, 0);
         if (passes.IsSeen && isSolid)
-            Solid.Add(surface, placement, bounds, View.DistanceTo(bounds));
+            Solid.Add(surface, placement, bounds, SolidRank(bounds));
         else if (passes.IsSeen)
             Blended.Add(surface, placement, bounds, -Vector3.Distance(View.Eye, bounds.Center));
     }

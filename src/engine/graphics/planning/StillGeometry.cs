@@ -1,13 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Bayside.Engine.Graphics;
 
 /// <summary>The renderers that never move, merged by area and material when they are first drawn.</summary>
 internal sealed class StillGeometry
 {
-    /// <summary>Metres along a side of an area: smaller ones cull better and cost more draw calls.</summary>
-    public const float AreaSize = 40;
-
     private readonly Dictionary<MeshRenderer, long> arrivals = [];
     private long arrived;
     private Chunk[]? chunks;
@@ -16,12 +11,10 @@ internal sealed class StillGeometry
     public Chunk[] Chunks => chunks ??= Merge();
     public GroundIndex Ground => ground ??= new GroundIndex(Chunks);
 
-    /// <summary>Turns down what has to be sorted or to change its detail by its own distance.</summary>
+    /// <summary>Turns down what has to change its shape or its detail.</summary>
     public bool TryAdd(MeshRenderer renderer)
     {
         if (renderer is not { IsStill: true, FarMesh: null } or SkinnedRenderer)
-            return false;
-        if (Array.Exists(renderer.Materials, static material => material.Blending == Blending.Transparent))
             return false;
         arrivals[renderer] = arrived++;
         (chunks, ground) = (null, null);
@@ -36,85 +29,38 @@ internal sealed class StillGeometry
         return true;
     }
 
-    private static (int X, int Z) AreaOf(Vector3 point) =>
-        ((int)MathF.Round(point.X / AreaSize), (int)MathF.Round(point.Z / AreaSize));
-
     private Chunk[] Merge()
     {
-        var builders = new Dictionary<(int, int, Kind), Builder>();
+        var mergers = new Dictionary<Kind, MeshMerger>();
         foreach (var renderer in arrivals.Keys.OrderBy(renderer => arrivals[renderer]))
         {
             for (int section = 0; section < Math.Min(renderer.Mesh.SectionCount, renderer.Materials.Length); section++)
-                Distribute(renderer, section, builders);
-        }
-        return [.. builders.Values.Select(builder => builder.ToChunk())];
-    }
-
-    private static void Distribute(MeshRenderer renderer, int section, Dictionary<(int, int, Kind), Builder> builders)
-    {
-        var kind = new Kind(
-            renderer.Materials[section],
-            renderer.Entity.Layer,
-            renderer.CastsShadows,
-            renderer.ReceivesShadows
-        );
-        var placement = renderer.Transform.LocalToWorld;
-        Matrix4x4.Invert(placement, out var inverse);
-        var normals = Matrix4x4.Transpose(inverse);
-        bool isMirrored = placement.GetDeterminant() < 0;
-
-        // A small thing stays in one piece; a large one, such as terrain, is dealt out triangle by triangle.
-        var bounds = renderer.Bounds;
-        bool isLarge = MathF.Max(bounds.Size.X, bounds.Size.Z) > AreaSize;
-        var vertices = renderer.Mesh.Vertices;
-        var (start, count) = renderer.Mesh.Section(section);
-        var indices = renderer.Mesh.Indices.Slice(start, count);
-        var copies = new (Builder? Builder, int Index)[vertices.Length];
-        Builder? builder = null;
-        for (int i = 0; i < count; i += 3)
-        {
-            if (builder is null || isLarge)
             {
-                var sum =
-                    vertices[indices[i]].Position
-                    + vertices[indices[i + 1]].Position
-                    + vertices[indices[i + 2]].Position;
-                var (x, z) = AreaOf(isLarge ? Vector3.Transform(sum / 3, placement) : bounds.Center);
-                builder = CollectionsMarshal.GetValueRefOrAddDefault(builders, (x, z, kind), out _) ??= new Builder(
-                    kind
+                var kind = new Kind(
+                    renderer.Materials[section],
+                    renderer.Entity.Layer,
+                    renderer.CastsShadows,
+                    renderer.ReceivesShadows
                 );
-            }
-            for (int corner = 0; corner < 3; corner++)
-            {
-                int index = indices[i + (isMirrored ? 2 - corner : corner)];
-                if (copies[index].Builder != builder)
-                {
-                    var vertex = vertices[index];
-                    vertex.Position = Vector3.Transform(vertex.Position, placement);
-                    vertex.Normal = Vector3.TransformNormal(vertex.Normal, normals).Normalized;
-                    copies[index] = (builder, builder.Vertices.Count);
-                    builder.Vertices.Add(vertex);
-                }
-                builder.Indices.Add(copies[index].Index);
+                if (!mergers.TryGetValue(kind, out var merger))
+                    mergers[kind] = merger = new MeshMerger(kind.Material.Name);
+                merger.Add(renderer.Mesh, section, renderer.Transform.LocalToWorld);
             }
         }
+
+        // What has a layer of its own may have a cull distance too, which only works on small areas.
+        var merged = new List<Chunk>();
+        foreach (var (kind, merger) in mergers)
+        {
+            foreach (var mesh in merger.ToAreas(keepsAreasSmall: kind.Layer != Layer.Default))
+                merged.Add(new Chunk(mesh, kind));
+        }
+        return [.. merged];
     }
 
     /// <summary>What renderers must share, besides their area, to be merged.</summary>
-    public readonly record struct Kind(Material Material, Layer Layer, bool CastsShadows, bool ReceivesShadows);
+    public sealed record Kind(Material Material, Layer Layer, bool CastsShadows, bool ReceivesShadows);
 
     /// <summary>One area's triangles of one kind, in the world.</summary>
     public sealed record Chunk(Mesh Mesh, Kind Kind);
-
-    private sealed class Builder(Kind kind)
-    {
-        public List<Vertex> Vertices { get; } = [];
-        public List<int> Indices { get; } = [];
-
-        public Chunk ToChunk() =>
-            new(
-                new Mesh(kind.Material.Name, CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(Indices)),
-                kind
-            );
-    }
 }
