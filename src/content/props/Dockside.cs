@@ -60,8 +60,14 @@ public static class Dockside
                     var place = new Vector3(pile % along - (along - 1) / 2f, 0, pile / along - (rows - 1) / 2f);
                     for (int height = rng.Range(1, highest + 1); place.Y < height; place.Y++)
                     {
-                        b.With(rng.Pick(ContainerColors), Materials.Ribbed);
-                        b.Block(place * (ContainerSize + new Vector3(0.25f, 0, 0.15f)), ContainerSize);
+                        using (
+                            b.At(place * (ContainerSize + new Vector3(0.25f, 0, 0.15f)), yaw: rng.Range(-1.2f, 1.2f))
+                        )
+                        {
+                            b.DarkenFoot(ContainerSize.Y + 0.01f)
+                                .With(rng.Pick(ContainerColors) * 1.08f, Materials.Ribbed);
+                            b.Block(Vector3.Zero, ContainerSize);
+                        }
                     }
                 }
             }

@@ -8,7 +8,7 @@ namespace Bayside.Content.Scenes;
 internal static class Academy
 {
     private const float Width = 36;
-    private const float Depth = 11;
+    private const float Depth = 12.3f;
     private const float GroundStorey = 4;
     private const float Storey = 3.4f;
     private const float Height = GroundStorey + 2 * Storey;

@@ -159,7 +159,7 @@ internal static class FootCourse
 
     private static void Signs(MeshBuilder b)
     {
-        b.Signboard(new(-18.5f, 0, 15.4f), 10, "1", "Surfaces");
+        b.Signboard(new(-14, 0, 22.4f), 50, "1", "Surfaces");
         b.Signboard(new(-7.2f, 0, 7.4f), 10, "2", "Stairs");
         b.Signboard(new(-17.6f, 0, 11.2f), 20, "3", "Ramp");
         b.Signboard(new(7.3f, 0, 12.4f), -15, "4", "Beam");

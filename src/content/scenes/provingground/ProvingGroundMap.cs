@@ -25,6 +25,7 @@ public static class ProvingGroundMap
     public const float StartYaw = 180;
     public const float KerbHeight = 0.15f;
 
+    internal const float TroughDepth = 0.12f;
     internal const int DeckSteps = 12;
     internal const int LowLedgeSteps = 3;
     internal const int BeamSteps = 9;
@@ -110,7 +111,7 @@ public static class ProvingGroundMap
     public static IReadOnlyList<(string Material, Vector3 Center)> Surfaces { get; } =
     [
         .. ((string[])["Concrete", "Grass", "Sand", "Wood", "Metal", "Water", "Asphalt"]).Select(
-            (material, i) => (material, new Vector3(-6.5f - 3 * i, 0, 18))
+            (material, i) => (material, new Vector3(-6.5f - 3 * i, material == "Water" ? -TroughDepth : 0, 18))
         ),
     ];
 

@@ -10,6 +10,8 @@ internal static class SurfaceBeds
     private const float BedWidth = 3;
     private const float BedDepth = 4;
 
+    private static readonly Material ClearWater = new("Water") { Blending = Blending.Transparent, Smoothness = 0.95f };
+
     public static Plot Row { get; } =
         Plot.Around((Surfaces[0].Center + Surfaces[^1].Center) / 2, BedWidth * Surfaces.Count, BedDepth);
 
@@ -28,11 +30,27 @@ internal static class SurfaceBeds
             "Sand" => (Palette.Sand, Materials.Sand),
             "Wood" => (Palette.Wood, Materials.Wood),
             "Metal" => (Palette.Steel, Materials.Metal),
-            "Water" => (Palette.Teal, Materials.Water),
+            "Water" => (Palette.Teal * 1.15f, Materials.Water),
             _ => (Palette.Asphalt * 0.75f, Materials.Asphalt),
         };
-        b.With(paint, material).Ground(plot);
+        b.With(paint, material);
+        if (material == Materials.Water)
+            Trough(b, plot);
+        else
+            b.Ground(plot);
         b.With(Palette.Cream).PaintedBorder(plot.Grown(-0.05f), 0.1f);
         b.With(Palette.White).GroundText(name, plot.Center with { Z = plot.North + 0.6f }, StartYaw, 0.36f);
+    }
+
+    private static void Trough(MeshBuilder b, Plot plot)
+    {
+        using (b.At(Vector3.Down * TroughDepth))
+        {
+            b.Ground(plot).With(Palette.Powder);
+            foreach (var side in plot.Without(plot.Grown(-0.1f)))
+                b.Block(side.Center, side.Size(TroughDepth));
+        }
+        b.With(Palette.Powder.WithAlpha(0.35f), ClearWater)
+            .Floor(plot.Center with { Y = -0.04f }, plot.Width, plot.Depth);
     }
 }
