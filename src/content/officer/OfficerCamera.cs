@@ -1,3 +1,4 @@
+using Bayside.Content.Kit;
 using Kv_ThirdPerson;
 
 namespace Bayside.Content.Officer;
@@ -27,7 +28,7 @@ public static class OfficerCamera
         {
             Tag = Camera.MainTag,
         };
-        camera.Add(new Camera { FieldOfView = 55 });
+        camera.Add(new Camera { FieldOfView = 55, FarClip = Daylight.ViewDistance });
         camera.Add(new AudioListener());
         camera.Add(
             new CameraController

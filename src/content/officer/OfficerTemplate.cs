@@ -21,6 +21,7 @@ public static class OfficerTemplate
 
         character.Add(new CharacterCapsule());
         character.Add(new Animator(OfficerAnimation.Controller) { AlwaysPoses = true });
+        character.Add(new AnimGraph());
         character.Add(new LocomotionInputManager());
         character.Add(new EnvironmentScanner { ObstacleLayer = Solid });
 
@@ -37,7 +38,7 @@ public static class OfficerTemplate
         );
         character.Add(new PlayerController { managedScripts = [movement] });
         character.Add(new FootIK { root = model.Transform });
-        character.Add(new Projector(Projector.Spot(Color.Black.WithAlpha(0.3f))) { Size = new(0.9f) });
+        character.Add(Person.Shadow());
         Footsteps.AddTo(character, model.Get<Skeleton>());
         return root;
     }

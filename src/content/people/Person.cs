@@ -8,6 +8,7 @@ public static class Person
     /// <summary>Metres from the camera at which the cheap mesh takes over.</summary>
     private const float FarDistance = 14;
 
+    private static readonly Material ShadowSpot = Projector.Spot(Color.Black.WithAlpha(0.3f));
     private static readonly ConcurrentDictionary<Look, Lazy<Model>> Models = [];
 
     /// <summary>
@@ -35,6 +36,9 @@ public static class Person
         renderer.BlendWeights[0] = look.Girth;
         return entity;
     }
+
+    /// <summary>The soft patch that keeps someone on the ground where the sun casts no shadow.</summary>
+    public static Projector Shadow() => new(ShadowSpot) { Size = new(0.9f) };
 
     private static Model Make(Look look)
     {

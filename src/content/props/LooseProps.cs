@@ -1,4 +1,5 @@
 using Bayside.Content.Kit;
+using Bayside.Content.Sounds;
 
 namespace Bayside.Content.Props;
 
@@ -20,18 +21,26 @@ public static class LooseProps
     public static Entity Crate() =>
         Prop(
             CrateModel,
+            ImpactSounds.Wood,
             new BoxCollider { Size = new(CrateSide), Center = Vector3.Up * CrateSide / 2 },
             new() { Mass = 12 }
         );
 
-    public static Entity Cone() => Prop(ConeModel, new MeshCollider(ConeHull) { IsConvex = true }, new() { Mass = 3 });
+    public static Entity Cone() =>
+        Prop(ConeModel, ImpactSounds.Plastic, new MeshCollider(ConeHull) { IsConvex = true }, new() { Mass = 3 });
 
     public static Entity Barrel() =>
-        Prop(BarrelModel, new MeshCollider(BarrelHull) { IsConvex = true }, new() { Mass = 18, AngularDrag = 1 });
+        Prop(
+            BarrelModel,
+            ImpactSounds.Metal,
+            new MeshCollider(BarrelHull) { IsConvex = true },
+            new() { Mass = 18, AngularDrag = 1 }
+        );
 
     public static Entity Ball() =>
         Prop(
             BallModel,
+            ImpactSounds.Plastic,
             new SphereCollider { Radius = BallRadius, Center = Vector3.Up * BallRadius },
             new()
             {
@@ -41,12 +50,13 @@ public static class LooseProps
             }
         );
 
-    private static Entity Prop(Model model, Collider collider, Body body)
+    private static Entity Prop(Model model, IReadOnlyList<AudioClip> knocks, Collider collider, Body body)
     {
         var prop = new Entity(model.Mesh.Name) { Layer = Layers.Prop };
         prop.Add(model.Renderer());
         prop.Add(body);
         prop.Add(collider);
+        prop.Add(new Knocks(knocks));
         return prop;
     }
 

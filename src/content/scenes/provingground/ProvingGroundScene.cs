@@ -1,5 +1,6 @@
 using Bayside.Content.Kit;
 using Bayside.Content.Props;
+using Kv_ThirdPerson;
 using static Bayside.Content.Scenes.ProvingGroundMap;
 
 namespace Bayside.Content.Scenes;
@@ -27,9 +28,9 @@ public static class ProvingGroundScene
         Town.AddTo(scene);
         Hills.AddTo(scene);
 
-        var camera = scene.Add("Camera", Start + new Vector3(0, 2.2f, 4), Quaternion.Euler(6, StartYaw, 0));
-        camera.Tag = Camera.MainTag;
-        camera.Add(new Camera { FarClip = Daylight.ViewDistance });
+        YardPeople.AddTo(scene);
+        YardScreens.AddTo(scene);
+        scene.Add("Development Keys").Add(new Slowmotion());
     }
 
     private static void AddLooseProps(Scene scene)
