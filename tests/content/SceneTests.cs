@@ -36,7 +36,12 @@ public class SceneTests
             Assert.Equal(fresh, Counts());
             return places;
 
-            (int, int, int) Counts() => (world.Entities.Count(), world.Physics.BodyCount, world.Physics.ColliderCount);
+            (int, int, int) Counts() =>
+                (
+                    world.Entities.Count(entity => !entity.SurvivesSceneChange),
+                    world.Physics.BodyCount,
+                    world.Physics.ColliderCount
+                );
         }
     }
 }

@@ -13,9 +13,9 @@ public static class OfficerCamera
     {
         var walking = new CameraSettings
         {
-            distance = 3.3f,
-            framingOffset = new(0.3f, 1.45f, 0),
-            followSmoothTime = 0.1f,
+            distance = 3.6f,
+            framingOffset = new(0.3f, 1.35f, 0),
+            followSmoothTime = 0.06f,
             minVerticalAngle = -30,
             minDistanceFromTarget = 0.35f,
         };
