@@ -74,8 +74,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (held == pointerTakenAt.HasValue)
             return false;
 
-        Vector2 place;
-        SDL_GetMouseState(&place.X, &place.Y);
+        var place = Area.Units / 2;
+        if (SDL_GetMouseFocus() == window)
+            SDL_GetMouseState(&place.X, &place.Y);
         if (pointerTakenAt is { } home && HasFocus)
             SDL_WarpMouseInWindow(window, home.X, home.Y);
         pointerTakenAt = held ? place : null;
