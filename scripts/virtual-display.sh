@@ -27,11 +27,11 @@ start_display() {
 
 # What the game prints goes to $results/console.txt.
 start_game() {
+    # As on a real desktop, the pointer starts somewhere else.
+    xdotool mousemove 1279 719
     ./play.sh --scene ProvingGround --size 800x450 "$@" >"$results/console.txt" 2>&1 &
     game_process=$!
-    eventually find_window || return 1
-    # With no window manager, keys go to whatever is under the pointer.
-    xdotool mousemove --window "$window" 10 10
+    eventually find_window
 }
 
 find_window() {

@@ -64,6 +64,16 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    private Vector2? PointerPlace
+    {
+        get
+        {
+            Vector2 place;
+            SDL_GetMouseState(&place.X, &place.Y);
+            return SDL_GetMouseFocus() == window ? place : null;
+        }
+    }
+
     /// <summary>Shows a message in a box of its own, if there is a display to show it on.</summary>
     public static void ShowError(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
@@ -74,11 +84,10 @@ internal sealed unsafe class GameWindow : IDisposable
         if (held == pointerTakenAt.HasValue)
             return false;
 
-        var place = Area.Units / 2;
-        if (SDL_GetMouseFocus() == window)
-            SDL_GetMouseState(&place.X, &place.Y);
-        if (pointerTakenAt is { } home && HasFocus)
-            SDL_WarpMouseInWindow(window, home.X, home.Y);
+        // A pointer that is taken while outside the window would report no movement.
+        var place = pointerTakenAt ?? PointerPlace ?? Area.Units / 2;
+        if (HasFocus)
+            SDL_WarpMouseInWindow(window, place.X, place.Y);
         pointerTakenAt = held ? place : null;
         SDL_SetWindowRelativeMouseMode(window, held);
         return true;
