@@ -89,13 +89,14 @@ has_come_to_rest() {
 }
 
 survives_resizing() {
-    xdotool windowsize --sync "$window" 1 1 && eventually fills_one_pixel &&
+    photograph large && xdotool windowsize --sync "$window" 1 1 && eventually has_drawn_one_pixel &&
         xdotool windowsize --sync "$window" 960 400 && eventually shows_sky_and_ground resized &&
         picture_has resized NorthEast:10%x8% 'w == 96 && mean.b > 0.3'
 }
 
-fills_one_pixel() {
-    photograph tiny && picture_has tiny Center:1x1 'mean.g > 0'
+# Until the game has drawn at the new size, the one pixel is the corner of the old picture.
+has_drawn_one_pixel() {
+    photograph tiny && pictures_differ tiny large
 }
 
 closes_without_complaint() {
