@@ -3,9 +3,9 @@ namespace Bayside.Content.People;
 /// <summary>The officers that the player can choose from.</summary>
 public static class Officers
 {
-    private static readonly Color Navy = Color.Hex(0x30467a);
-    private static readonly Color Trousers = Color.Hex(0x35456b);
-    private static readonly Color Polish = Color.Hex(0x26272d);
+    private static readonly Color Navy = Color.Hex(0x2e467e);
+    private static readonly Color Trousers = Color.Hex(0x3a4c76);
+    private static readonly Color Polish = Color.Hex(0x2e2f37);
 
     public static Look Reyes { get; } =
         new()
@@ -42,12 +42,12 @@ public static class Officers
         {
             Name = "Sergeant Okafor",
             IsOfficer = true,
-            Physique = Physique.Burly,
+            Chevrons = 3, Physique = Physique.Burly,
             Girth = 0.15f,
             Skin = Colouring.DarkSkin,
             Hair = new(HairStyle.Bald, Colouring.GreyHair),
             FacialHair = FacialHair.Beard,
-            Top = new(TopStyle.Shirt, Color.Hex(0xe9edf2)),
+            Top = new(TopStyle.Shirt, Color.Hex(0xd6dce4)),
             Tie = Navy,
             Bottom = new(BottomStyle.Trousers, Trousers),
             Shoes = new(ShoeStyle.Leather, Polish),

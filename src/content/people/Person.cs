@@ -54,12 +54,12 @@ public static class Person
             trunk.Model();
             var arm = new Arms(sitter).Model(trunk.Armhole);
             var leg = new Legs(sitter).Model(trunk.LegHole);
-            skin.EndSurface();
+            skin.EndSurface(faceting: detail == Detail.Close ? 0.35f : 0);
             new Feet(sitter).Model();
             var skull = new Skull(sitter).Model();
             new Face(sitter, skull).Model();
             new Haircut(sitter, skull).Model();
-            new Headwear(sitter).Model();
+            new Headwear(sitter, skull).Model();
             new Tailoring(sitter, trunk).Model();
             if (look.IsOfficer)
                 new PoliceKit(sitter, trunk).Model(arm, leg);

@@ -85,10 +85,8 @@ public sealed class PeopleSheet : Sheet
 
     public override void Make(SheetFolder folder)
     {
-        using var studio = new Studio(scene =>
-        {
-            Studio.BuildFloor(scene);
-        });
+        using var studio = new Studio();
+        studio.Camera.FieldOfView = 18;
         var officers = Officers.All;
         var residents = Enumerable.Range(0, 24).Select(Townsfolk.Resident).ToArray();
         var rng = new Rng(1);
@@ -96,7 +94,7 @@ public sealed class PeopleSheet : Sheet
         Look[] farOff = [.. officers, .. passersBy[..5]];
 
         foreach (var (look, i) in officers.Select((look, i) => (look, i)))
-            folder.Save($"officer-{i + 1}", 4, Turns(look, AtEase, 0.93f, 1.95f, 470, 960, 0, 35, 90, 165));
+            folder.Save($"officer-{i + 1}", 4, Turns(look, AtEase, 0.9f, 2, 470, 960, 0, 35, 90, 165));
         folder.Save(
             "faces",
             4,

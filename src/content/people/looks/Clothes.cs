@@ -3,7 +3,7 @@ namespace Bayside.Content.People;
 /// <summary>What is worn above the waist.</summary>
 public readonly record struct Top(TopStyle Style, Color Color, Sleeves Sleeves = Sleeves.Long)
 {
-    /// <summary>The shirt that shows in the opening of a jacket, or the stripes of a T-shirt.</summary>
+    /// <summary>The shirt that shows in the opening of a jacket, or the stripes of a T-shirt or jumper.</summary>
     public Color? Second { get; init; }
 }
 

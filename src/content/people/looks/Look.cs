@@ -31,6 +31,9 @@ public sealed record Look
 
     /// <summary>Adds the duty belt, badge, epaulettes, radio and lettering, and the finer modelling that a close camera needs.</summary>
     public bool IsOfficer { get; init; }
+
+    /// <summary>Stripes of rank on an officer's sleeves.</summary>
+    public int Chevrons { get; init; }
 }
 
 public enum Figure

@@ -10,6 +10,9 @@ internal sealed class Binding
     /// <summary>The same on the other side of the body.</summary>
     public Binding Mirrored => mirrored ??= Mirror();
 
+    /// <summary>Shared equally between left and right.</summary>
+    public Binding Balanced => Mix(this, Mirrored, 0.5f);
+
     /// <summary>The four largest shares.</summary>
     public BoneWeights Weights => weights ??= Strongest();
 

@@ -3,6 +3,8 @@ namespace Bayside.Content.People;
 /// <summary>A finished stretch of skin or cloth, on which details are placed and whose movement they then share.</summary>
 internal sealed class Hide(Facet[] facets)
 {
+    public IReadOnlyList<Facet> Facets => facets;
+
     /// <summary>The outermost point in a direction from somewhere inside.</summary>
     public Knot Find(Vector3 inside, Vector3 direction)
     {

@@ -7,6 +7,9 @@ internal readonly record struct Knot(Vector3 Position, Binding Binding, float Sh
     public Vector3 Normal { get; init; }
     public Vector2 Uv { get; init; }
 
+    /// <summary>Multiplies the paint, for a flush or a shadow of beard that fades across a facet.</summary>
+    public Color Tint { get; init; } = Color.White;
+
     public Knot Mirrored =>
         this with
         {
@@ -22,7 +25,7 @@ internal readonly record struct Knot(Vector3 Position, Binding Binding, float Sh
             float.Lerp(from.Shade, to.Shade, t)
         )
         {
-            Normal = Vector3.Lerp(from.Normal, to.Normal, t),
+            Normal = Vector3.Lerp(from.Normal, to.Normal, t), Tint = Color.Lerp(from.Tint, to.Tint, t),
         };
 
     public Knot Moved(Vector3 offset) => this with { Position = Position + offset };

@@ -31,7 +31,7 @@ internal static class SkinBaker
 
         int IndexOf(in Knot knot, Paint paint)
         {
-            var corner = new Corner(knot.Position, knot.Normal, Lit(paint.Color, knot.Shade));
+            var corner = new Corner(knot.Position, knot.Normal, Lit(paint.Color * knot.Tint, knot.Shade), knot.Uv);
             if (!known.TryAdd(corner, vertices.Count))
                 return known[corner];
 
@@ -59,5 +59,5 @@ internal static class SkinBaker
         float Channel(float value) => value * (1 - (1 - shade) * (1.5f - 0.65f * value / strongest));
     }
 
-    private readonly record struct Corner(Vector3 Position, Vector3 Normal, Color32 Color);
+    private readonly record struct Corner(Vector3 Position, Vector3 Normal, Color32 Color, Vector2 Uv);
 }

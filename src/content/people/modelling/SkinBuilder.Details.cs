@@ -19,6 +19,9 @@ internal sealed partial class SkinBuilder
     {
         foreach (var piece in hide.Cut(aspect, outline))
         {
+            // The left side gets its print from the mirror.
+            if (mirrors && piece[0].Position.X < -1e-4f)
+                continue;
             foreach (ref var knot in piece.AsSpan())
                 knot = knot.Moved(aspect.Outward * PrintLift * coat) with
                 {
@@ -85,8 +88,8 @@ internal sealed partial class SkinBuilder
     }
 
     /// <summary>
-    /// Lofts rows of which some cells are raised to a second set of rows, with a rim around them: a vest on a shirt,
-    /// a beard on a face. A cell is named by the row above it and the column before it.
+    /// Lofts rows of which some cells are raised to a second set of rows, with a rim around them, as a vest is on a
+    /// shirt. A cell is named by the row above it and the column before it.
     /// </summary>
     public void Relief(Knot[][] low, Knot[][] high, Func<int, int, bool> isRaised, Func<int, int, Paint?> paintOf)
     {
@@ -117,7 +120,7 @@ internal sealed partial class SkinBuilder
             for (int edge = 0; raised && edge < 4; edge++)
             {
                 var (r, c) = neighbours[edge];
-                if (c < 0 || c == columns || (r >= 0 && r < rows && isRaised(r, c)))
+                if (c < 0 || c == columns || r == rows || (r >= 0 && isRaised(r, c)))
                     continue;
                 var (from, to) = (corners[edge], corners[(edge + 1) % 4]);
                 Flat(

@@ -105,6 +105,15 @@ internal sealed partial class SkinBuilder
         return Mark();
     }
 
+    /// <summary>Leaves out the facets of a finished surface that something else hides completely.</summary>
+    public void Cover(Hide hide, Func<Vector3, bool> isCovered)
+    {
+        HashSet<Facet> hidden = [.. hide.Facets.Where(facet => facet.Corners.All(knot => isCovered(knot.Position)))];
+        int removed = facets.RemoveAll(hidden.Contains);
+        surfaceStart -= removed;
+        markStart -= removed;
+    }
+
     /// <summary>A ring as a row that comes back to its start.</summary>
     public static Knot[] Closed(Knot[] ring) => [.. ring, ring[0]];
 
@@ -115,7 +124,7 @@ internal sealed partial class SkinBuilder
             // A knot on the middle line is shared by both halves, which would part if each pulled it its own way.
             foreach (ref var corner in facet.Corners.AsSpan())
                 if (corner.Position.X == 0)
-                    corner = corner with { Binding = Binding.Mix(corner.Binding, corner.Binding.Mirrored, 0.5f) };
+                    corner = corner with { Binding = corner.Binding.Balanced };
             facets.Add(facet.Mirrored);
         }
         facets.Add(facet);

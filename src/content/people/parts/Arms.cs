@@ -17,18 +17,23 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
     {
         var wraps = Sleeve();
         var (paint, ease) = (wraps[0].Paint, wraps[0].Ease);
-        var deltoid = Deltoid(ease, outerY: 1.405f, innerY: 1.305f, reach: 1, hold: 0.05f);
+        var deltoid = Deltoid(ease, outerY: IsFar ? 1.41f : 1.385f, innerY: 1.295f, reach: 1, hold: 0.05f);
         if (IsFar)
             Skin.Loft(paint, Closed(armhole), deltoid);
         else
             Skin.Loft(
                 paint,
                 Closed(armhole),
-                Deltoid(ease, outerY: 1.462f, innerY: 1.315f, reach: 0.62f, hold: 0.3f),
+                Deltoid(ease, outerY: 1.442f, innerY: 1.305f, reach: 0.6f, hold: 0.3f),
                 deltoid
             );
 
-        float[] stations = IsFar ? [Elbow] : [1.275f, 1.18f, Elbow, 1.095f, 1.01f];
+        float[] stations = Detail switch
+        {
+            Detail.Far => [Elbow],
+            Detail.Near => [1.185f, Elbow, 1.09f],
+            _ => [1.27f, 1.18f, Elbow, 1.095f, 1.01f],
+        };
         var wrist = Skin.Dress(deltoid, stations, wraps, Ring, !IsFar);
         var arm = Skin.Mark();
         ModelHand(wrist);
@@ -45,16 +50,10 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
         {
             Sleeves.None => [bare],
             Sleeves.Short => [new(cloth, 1.235f, ease + 0.002f, 0.056f * Frame.ArmThickness), bare],
-            _ when IsFar =>
-            [
-                new(cloth, Look.Top.Sleeves == Sleeves.Long ? Wrist : 1.07f, ease),
-                bare with
-                {
-                    Hem = Wrist - 0.01f,
-                },
-            ],
-            Sleeves.Rolled => [new(cloth, 1.095f, ease), new(cloth * 1.08f, 1.055f, ease + 0.005f), bare],
-            _ => [new(cloth, 0.94f, ease + 0.001f, 0.04f * Frame.ArmThickness), new(cloth * 0.85f, 0.9f, 0.005f), bare],
+            Sleeves.Rolled when IsFar => [new(cloth, 1.07f, ease), bare],
+            Sleeves.Rolled => [new(cloth, 1.095f, ease + 0.002f), new(cloth * 1.15f, 1.055f, ease + (IsClose ? 0.007f : 0.002f)), bare],
+            _ when IsClose => [new(cloth, 0.945f, ease + 0.002f, 0.043f * Frame.ArmThickness), new(cloth, 0.9f, 0.005f), bare],
+            _ => [new(cloth, 0.93f, ease, 0.042f * Frame.ArmThickness), new(cloth * 0.8f, Wrist, ease)],
         };
     }
 
@@ -89,7 +88,7 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
             float crook = y == Elbow ? MathF.Max(way.Y, 0) * 0.14f : 0;
             ring[i] = ring[i].Shaded(1 - crook - MathF.Max(-way.X, 0) * 0.14f);
         }
-        return Closed(ring);
+        return Closed(wrap.IsCloth && y > wrap.Hem ? Crumpled(ring, cut, 0.003f) : ring);
     }
 
     private void ModelHand(Knot[] wrist)

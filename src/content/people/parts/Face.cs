@@ -6,18 +6,19 @@ namespace Bayside.Content.People;
 /// <summary>Eyes, brows, nose, mouth and ears, and what is worn over them.</summary>
 internal sealed class Face(Sitter sitter, Hide skull) : BodyPart(sitter)
 {
-    private const float EyeX = 0.037f;
-    private const float EyeY = 1.677f;
-    private const float MouthY = 1.6f;
+    private const float EyeX = 0.039f;
+    private const float EyeY = 1.673f;
 
     private static readonly Color EyeWhite = Color.Hex(0xf4f0ea);
     private static readonly Color Lashes = Color.Hex(0x241a18);
+
+    private float MouthY => IsFeminine ? 1.606f : 1.602f;
 
     public void Model()
     {
         if (IsFar)
         {
-            Print(Lashes, Patch.Box(EyeX, EyeY + 0.004f, Look.WearsSunglasses ? 0.055f : 0.026f, 0.017f), 3);
+            Print(Color.Lerp(Look.Skin, Lashes, 0.7f), Patch.Box(EyeX, EyeY + 0.008f, Look.WearsSunglasses ? 0.055f : 0.028f, 0.017f), 3);
             Skin.EndSurface();
             return;
         }
@@ -26,164 +27,126 @@ internal sealed class Face(Sitter sitter, Hide skull) : BodyPart(sitter)
         else
             ModelEyes();
         ModelBrows();
-        ModelMouth();
         ModelNose();
         if (Look.Hair.Style is not (HairStyle.Bob or HairStyle.Long))
             ModelEars();
-        Skin.EndSurface(0.25f);
+        Skin.EndSurface();
+        ModelMouth(Look.FacialHair == FacialHair.Beard ? ModelBeard() : skull);
+        Skin.EndSurface();
     }
 
-    private void Print(Paint paint, Vector2[] outline, int coat = 1) =>
-        Skin.Print(skull, Aspect.Front, paint, outline, coat);
+    private void Print(Paint paint, Vector2[] outline, int coat = 1) => Skin.Print(skull, Aspect.Front, paint, outline, coat);
 
     private Knot On(float x, float y, float lift = 0) => skull.Find(new(x, y, 0), Vector3.Forward).Moved(0, 0, lift);
 
+    // Both lids cut across the iris, or the eye would stare.
     private void ModelEyes()
     {
-        float tall = IsFeminine ? 0.0095f : 0.008f;
-        Print(
-            EyeWhite,
-            Patch.At(
-                EyeX,
-                EyeY,
-                (-0.016f, -0.003f),
-                (-0.007f, -tall),
-                (0.009f, -tall),
-                (0.017f, 0),
-                (0.01f, tall),
-                (-0.009f, tall)
-            )
-        );
-        Print(
-            new(Look.Eyes, 0.3f),
-            Patch.Oval(EyeX - 0.001f, EyeY + 0.0005f, 0.018f, tall * 2.25f, IsClose ? 8 : 6),
-            2
-        );
+        float lid = IsFeminine ? 0.009f : 0.0075f;
         float flick = IsFeminine ? 0.005f : 0;
-        Print(
-            Lashes,
-            Patch.At(
-                EyeX,
-                EyeY,
-                (-0.012f, tall - 0.002f),
-                (0.019f + flick, tall - 0.004f),
-                (0.011f, tall + 0.0015f + flick / 4),
-                (-0.008f, tall + 0.0015f)
-            ),
-            4
-        );
+        Print(EyeWhite, Patch.At(EyeX, EyeY, (-0.017f, -0.004f), (-0.007f, -0.009f), (0.009f, -0.009f), (0.018f, -0.001f), (0.011f, lid), (-0.01f, lid)));
+        Print(Look.Eyes, Patch.At(EyeX - 0.001f, EyeY, (-0.0095f, -0.003f), (-0.005f, -0.009f), (0.005f, -0.009f), (0.0095f, -0.003f), (0.009f, lid), (-0.009f, lid)), 2);
+        Print(Lashes, Patch.At(EyeX, EyeY + lid, (-0.013f, -0.002f), (0.019f + flick, -0.0035f), (0.011f, 0.0015f + flick / 4), (-0.008f, 0.0015f)), 4);
         if (!IsClose)
             return;
-        Print(Lashes, Patch.Oval(EyeX - 0.001f, EyeY + 0.0005f, 0.009f, 0.01f, 6), 3);
-        Print(Color.White, Patch.Box(EyeX + 0.0025f, EyeY + 0.003f, 0.0035f, 0.0035f), 4);
+        Print(Lashes, Patch.Oval(EyeX - 0.001f, EyeY + 0.001f, 0.01f, 0.012f, 6), 3);
+        Print(Color.White, Patch.Box(EyeX + 0.003f, EyeY + 0.0025f, 0.003f, 0.003f), 4);
     }
 
     private void ModelSunglasses()
     {
-        var lens = new Paint(Color.Hex(0x1c2530), 0.85f);
-        Skin.Emboss(
-            skull,
-            Aspect.Front,
-            lens,
-            Patch.At(
-                EyeX,
-                EyeY,
-                (-0.028f, 0.014f),
-                (-0.024f, -0.008f),
-                (-0.008f, -0.018f),
-                (0.018f, -0.017f),
-                (0.029f, -0.004f),
-                (0.03f, 0.014f)
-            ),
-            0.009f
-        );
-        Skin.Flat(
-            Gear.Brass,
-            On(0, EyeY + 0.008f, 0.009f),
-            On(0.012f, EyeY + 0.008f, 0.009f),
-            On(0.012f, EyeY + 0.013f, 0.009f),
-            On(0, EyeY + 0.013f, 0.009f)
-        );
+        var lens = new Paint(Color.Hex(0x1c2530), 0.7f);
+        Skin.Emboss(skull, Aspect.Front, lens, Patch.At(EyeX, EyeY, (-0.03f, 0.014f), (-0.02f, -0.016f), (0.022f, -0.016f), (0.031f, 0.014f)), 0.011f);
+        Print(Gear.Patent, Patch.Box(0.006f, EyeY + 0.01f, 0.012f, 0.006f), 8);
         Skin.Print(skull, Aspect.Side, Gear.Patent, Patch.Box(0.037f, EyeY + 0.01f, 0.08f, 0.006f), 2);
     }
 
     private void ModelBrows()
     {
-        float thick = IsFeminine ? 0.0055f : 0.0095f;
-        Print(
-            Look.Hair.Color * 0.75f,
-            Patch.At(
-                EyeX,
-                EyeY + 0.0205f,
-                (-0.021f, -0.001f),
-                (0.024f, 0),
-                (0.01f, thick + 0.002f),
-                (-0.019f, thick - 0.002f)
-            )
+        var outline = IsFeminine
+            ? Patch.At(EyeX, EyeY + 0.022f, (-0.02f, -0.001f), (0.024f, 0.001f), (0.009f, 0.0075f), (-0.018f, 0.004f))
+            : Patch.At(EyeX, EyeY + 0.019f, (-0.023f, -0.001f), (0.025f, 0.001f), (0.012f, 0.011f), (-0.021f, 0.008f));
+        Print(Look.Hair.Color * 0.8f, outline);
+    }
+
+    private void ModelMouth(Hide ground)
+    {
+        var lips = Look.Skin * (IsFeminine ? new Color(0.92f, 0.64f, 0.68f) : new Color(0.96f, 0.84f, 0.83f));
+        Skin.Print(ground, Aspect.Front, lips, Patch.At(0, MouthY, (0, -0.009f), (0.012f, -0.007f), (0.024f, 0.003f), (0, IsFeminine || ground != skull ? 0.005f : 0.001f)));
+        var parting = Look.Skin * new Color(0.5f, 0.33f, 0.34f);
+        Skin.Print(ground, Aspect.Front, parting, Patch.At(0, MouthY, (0, -0.0025f), (0.015f, -0.0013f), (0.028f, 0.0048f), (0, 0)), 2);
+        if (Look.FacialHair is FacialHair.Moustache or FacialHair.Beard)
+            ModelMoustache();
+    }
+
+    private void ModelMoustache()
+    {
+        float lift = Look.FacialHair == FacialHair.Beard ? 0.008f : 0;
+        Skin.Loft(
+            Look.Hair.Color,
+            [On(0, MouthY + 0.024f), On(0.018f, MouthY + 0.023f), On(0.034f, MouthY + 0.012f)],
+            [On(0, MouthY + 0.013f, lift + 0.009f), On(0.018f, MouthY + 0.011f, lift + 0.009f), On(0.036f, MouthY - 0.001f, lift + 0.003f)],
+            [On(0, MouthY + 0.005f, lift).Shaded(0.7f), On(0.018f, MouthY + 0.003f, lift).Shaded(0.7f), On(0.035f, MouthY - 0.003f, lift)]
         );
     }
 
-    private void ModelMouth()
+    // Rows of heights from the chin round to the ear: the upper edge, the full of the cheek, and the line of the jaw.
+    private Hide ModelBeard()
     {
-        float y = MouthY + (IsFeminine ? 0.003f : 0);
-        var lips = Look.Skin * (IsFeminine ? new Color(0.9f, 0.6f, 0.66f) : new Color(0.94f, 0.8f, 0.8f));
-        Print(lips, Patch.At(0, y, (0, -0.0085f), (0.011f, -0.007f), (0.021f, 0.001f), (0, 0)));
-        if (IsFeminine)
-            Print(lips * 0.92f, Patch.At(0, y, (0, 0), (0.021f, 0.001f), (0.006f, 0.0055f), (0, 0.004f)));
-        Print(
-            Look.Skin * new Color(0.5f, 0.33f, 0.34f),
-            Patch.At(0, y, (0, -0.002f), (0.014f, -0.0013f), (0.026f, 0.0035f), (0, 0.0008f)),
-            2
-        );
-        if (Look.FacialHair is FacialHair.Moustache or FacialHair.Beard)
-            Skin.Emboss(
-                skull,
-                Aspect.Front,
-                Look.Hair.Color,
-                Patch.At(
-                    0,
-                    y,
-                    (-0.003f, 0.005f),
-                    (0.036f, -0.003f),
-                    (0.03f, 0.012f),
-                    (0.012f, 0.021f),
-                    (-0.003f, 0.02f)
+        float[] round = [0, 20, 42, 66, 78, 90];
+        var edge = Row([1.616f, 1.616f, 1.612f, 1.636f, 1.672f, 1.672f], [0, 0, 0, 0, 0, 0]);
+        var full = Row([1.6f, 1.6f, 1.598f, 1.612f, 1.625f, 1.635f], [0.007f, 0.007f, 0.009f, 0.01f, 0.009f, 0.001f]);
+        var jaw = Row([1.568f, 1.57f, 1.575f, 1.583f, 1.588f, 1.595f], [0.014f, 0.014f, 0.013f, 0.012f, 0.01f, 0.002f]);
+        Knot[] under = [.. jaw.Select((knot, i) => (knot with { Position = knot.Position * new Vector3(0.82f, 1, 0.88f) }).Moved(0, -0.036f + i * 0.003f, 0).Shaded(0.85f))];
+        Skin.Loft(Look.Hair.Color, edge, full, jaw, under);
+        Skin.Tip(Look.Hair.Color, under, new(new(0, 1.565f, 0), Head, 0.6f));
+        return Skin.EndSurface(0.4f);
+
+        Knot[] Row(float[] heights, float[] lifts) =>
+            [
+                .. round.Select(
+                    (yaw, i) =>
+                    {
+                        var outward = Quaternion.Yaw(yaw) * Vector3.Forward;
+                        return new Knot(skull.Find(new(0, heights[i], 0), outward).Position + outward * (lifts[i] + 0.001f), Head);
+                    }
                 ),
-                0.008f
-            );
+            ];
     }
 
     private void ModelNose()
     {
-        float size = IsFeminine ? 0.78f : 1;
-        float foot = IsFeminine ? 1.63f : 1.625f;
-        var bridge = On(0, 1.688f);
-        var tip = On(0, foot + 0.01f, 0.023f * size);
-        var tipSide = On(0.008f * size, foot + 0.01f, 0.02f * size);
-        var wing = On(0.02f * size, foot + 0.004f).Shaded(0.88f);
-        var under = On(0, foot - 0.002f).Shaded(0.75f);
-        var side = On(0.007f, 1.684f).Shaded(0.92f);
+        float size = IsFeminine ? 0.76f : 1;
+        float foot = IsFeminine ? 1.629f : 1.626f;
+        var bridge = On(0, 1.684f);
+        var side = On(0.009f, 1.678f);
+        var tip = On(0, foot + 0.011f, 0.022f * size);
+        var tipSide = On(0.01f * size, foot + 0.011f, 0.019f * size);
+        var wing = On(0.022f * size, foot + 0.006f).Shaded(0.92f);
+        var nostril = On(0.013f * size, foot - 0.001f).Shaded(0.85f);
+        var under = On(0, foot - 0.003f).Shaded(0.85f);
         Skin.Face(Look.Skin, bridge, tip, tipSide, side);
         Skin.Face(Look.Skin, side, tipSide, wing);
-        Skin.Flat(Look.Skin * new Color(0.9f, 0.82f, 0.8f), under, wing, tipSide, tip);
+        Skin.Face(Look.Skin, tipSide, nostril, wing);
+        Skin.Face(Look.Skin, under, nostril, tipSide, tip);
+        Skin.EndSurface(0.2f);
     }
 
     private void ModelEars()
     {
-        var root = skull.Find(new(0, 1.662f, -0.004f), Vector3.Right);
-        Knot[] rim =
-        [
-            At(-0.003f, 0.016f, 0.008f),
-            At(0.013f, 0.028f, -0.008f),
-            At(0.017f, 0.012f, -0.021f),
-            At(0.009f, -0.017f, -0.013f),
-            At(-0.005f, -0.027f, 0.004f),
-        ];
-        Skin.Tip(Look.Skin, SkinBuilder.Closed(rim), At(0.004f, 0, -0.004f).Shaded(0.7f));
-        Skin.EndSurface();
-        Skin.Peak(Look.Skin, At(-0.01f, 0, -0.022f).Shaded(0.75f), rim);
+        var root = skull.Find(new(0, 1.658f, -0.006f), Vector3.Right);
+        Knot[] rim = [At(-0.003f, 0.014f, 0.01f), At(0.011f, 0.027f, -0.002f), At(0.018f, 0.02f, -0.017f), At(0.016f, -0.003f, -0.02f), At(0.006f, -0.025f, -0.007f), At(-0.006f, -0.022f, 0.008f)];
+        var hollow = At(0.003f, 0, -0.003f).Shaded(0.68f);
+        if (IsClose)
+        {
+            var inner = Array.ConvertAll(rim, knot => Knot.Lerp(knot, hollow, 0.3f).Moved(0.003f, 0, 0.002f) with { Shade = 1 });
+            Skin.Loft(Look.Skin, rim, inner);
+            Skin.Tip(Look.Skin, SkinBuilder.Closed(inner), hollow);
+        }
+        else
+            Skin.Tip(Look.Skin, SkinBuilder.Closed(rim), hollow);
+        Skin.Peak(Look.Skin, At(-0.012f, 0, -0.016f).Shaded(0.75f), rim);
 
-        Knot At(float x, float y, float z) =>
-            new(root.Position + new Vector3(x, y, z) * (IsFeminine ? 0.85f : 1), Head);
+        Knot At(float x, float y, float z) => new(root.Position + new Vector3(x, y, z) * (IsFeminine ? 0.85f : 1), Head) { Tint = new(1, 0.95f, 0.94f) };
     }
 }

@@ -6,77 +6,67 @@ namespace Bayside.Content.People;
 /// <summary>Shoes, lofted from heel to toe on a sole that lies flat on the ground.</summary>
 internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
 {
-    private static readonly Slice[] Last =
+    private static readonly Slice[] FineLast =
     [
-        new(-0.07f, 0.026f, 0.085f),
-        new(-0.04f, 0.044f, 0.118f),
-        new(0.04f, 0.046f, 0.118f),
-        new(0.095f, 0.053f, 0.078f),
-        new(0.135f, 0.053f, 0.066f),
-        new(0.178f, 0.043f, 0.06f),
-        new(0.2f, 0.024f, 0.044f),
+        new(-0.07f, 0.024f, 0.064f),
+        new(-0.036f, 0.043f, 0.088f),
+        new(0.035f, 0.044f, 0.1f),
+        new(0.1f, 0.052f, 0.07f),
+        new(0.138f, 0.052f, 0.058f),
+        new(0.18f, 0.039f, 0.053f),
+        new(0.2f, 0.019f, 0.038f),
     ];
 
-    private static readonly Slice[] CoarseLast =
-    [
-        new(-0.07f, 0.04f, 0.115f),
-        new(0.05f, 0.052f, 0.105f),
-        new(0.2f, 0.04f, 0.045f),
-    ];
+    private static readonly Slice[] Last = [new(-0.07f, 0.03f, 0.085f), new(0.02f, 0.05f, 0.112f), new(0.135f, 0.053f, 0.06f), new(0.2f, 0.028f, 0.043f)];
+    private static readonly Slice[] CoarseLast = [new(-0.07f, 0.038f, 0.095f), new(0.05f, 0.052f, 0.09f), new(0.2f, 0.036f, 0.035f)];
 
     private bool IsTrainer => Look.Shoes.Style == ShoeStyle.Trainers;
-    private float SoleHeight => Look.Shoes.Style == ShoeStyle.Leather ? 0.016f : 0.024f;
+    private float SoleHeight => Look.Shoes.Style == ShoeStyle.Leather ? 0.015f : 0.022f;
+    private Paint Upper => new(Look.Shoes.Color, IsTrainer ? 0 : 0.35f);
+    private Paint Sole => IsTrainer ? Gear.Cotton : Color.Lerp(Look.Shoes.Color, Color.Hex(0x8a7a66), 0.5f);
 
     public void Model()
     {
-        var upper = new Paint(Look.Shoes.Color, IsTrainer ? 0 : 0.45f);
-        var sole = IsTrainer ? Gear.Cotton : new Paint(Color.Lerp(Look.Shoes.Color, Color.Hex(0x77716a), 0.45f));
-        var slices = Array.ConvertAll(IsFar ? CoarseLast : Last, Around);
-
         if (IsFar)
         {
-            Skin.Loft(upper, [.. slices.Select(SkinBuilder.Closed)]);
-            Skin.Flat(upper, slices[0]);
-            Skin.Flat(upper, [.. slices[^1].Reverse()]);
-            Skin.EndSurface();
+            ModelUpper(Array.ConvertAll(CoarseLast, Around), closed: true);
             return;
         }
 
-        Skin.Loft(upper, [.. slices.Select(slice => slice[1..^1])]);
-        Skin.Face(upper, slices[0][1..^1]);
-        Skin.Face(upper, [.. slices[^1][1..^1].Reverse()]);
-        var shoe = Skin.EndSurface();
-
-        Skin.Step(sole, Edge(1), Edge(0));
+        var slices = Array.ConvertAll(IsClose ? FineLast : Last, Around);
+        var shoe = ModelUpper(Array.ConvertAll(slices, slice => slice[1..^1]), closed: false);
+        Skin.Loft(Sole, Edge(1), Edge(0));
         for (int i = 1; i < slices.Length; i++)
-            Skin.Flat(sole * 0.75f, slices[i][^1], slices[i][0], slices[i - 1][0], slices[i - 1][^1]);
-        if (IsTrainer)
-            Skin.Print(shoe, Aspect.Above, Gear.Cotton, Patch.Box(Frame.LegX, 0.085f, 0.03f, 0.07f));
+            Skin.Flat(Sole * 0.75f, slices[i][^1], slices[i][0], slices[i - 1][0], slices[i - 1][^1]);
+        if (IsTrainer || IsClose)
+            Skin.Print(shoe, Aspect.Above, IsTrainer ? Gear.Cotton : Sole * 0.85f, Patch.Box(Frame.LegX, 0.068f, 0.028f, 0.06f));
         Skin.EndSurface();
 
         Knot[] Edge(int level) =>
-            SkinBuilder.Closed([
-                .. slices.Select(slice => slice[level]),
-                .. slices.Reverse().Select(slice => slice[^(level + 1)]),
-            ]);
+            SkinBuilder.Closed([.. slices.Select(slice => slice[level]), .. slices.Reverse().Select(slice => slice[^(level + 1)])]);
+    }
+
+    private Hide ModelUpper(Knot[][] slices, bool closed)
+    {
+        Skin.Loft(Upper, closed ? Array.ConvertAll(slices, SkinBuilder.Closed) : slices);
+        Skin.Face(Upper, [.. slices[0]]);
+        Skin.Face(Upper, [.. slices[^1].Reverse()]);
+        return Skin.EndSurface(IsClose ? 0.4f : 0);
     }
 
     // From the ground on the inside, over the top, to the ground on the outside.
     private Knot[] Around(Slice slice)
     {
         var binding = Binding.Across(RightFoot, RightToes, 0.11f, 0.16f, slice.Z);
-        float width = slice.HalfWidth * (IsFeminine ? 0.88f : 1);
+        float width = slice.HalfWidth * (IsFeminine ? 0.9f : 1);
         (float X, float Y)[] half = IsFar
             ? [(1, 0), (0.7f, slice.Height)]
-            : [(1, 0), (1, SoleHeight), (0.9f, float.Lerp(SoleHeight, slice.Height, 0.66f)), (0.42f, slice.Height)];
-        return
-        [
-            .. half.Select(point => At(-point.X, point.Y)),
-            .. half.Reverse().Select(point => At(point.X, point.Y)),
-        ];
+            : [(1, 0), (1, SoleHeight), (0.88f, float.Lerp(SoleHeight, slice.Height, 0.66f)), (0.42f, slice.Height)];
+        return [.. half.Select(point => At(-point.X, point.Y)), .. half.Reverse().Select(point => At(point.X, point.Y))];
 
-        Knot At(float across, float y) => new(new(Frame.LegX + across * width, y, slice.Z), binding);
+        Knot At(float across, float y) => new(new(Frame.LegX + across * width, y, slice.Z), binding, slice.Z > 0.15f && !IsTrainer ? 1.2f : 1);
     }
 
+    /// <summary>A cut across the shoe, at a distance ahead of the ankle.</summary>
     private readonly record struct Slice(float Z, float HalfWidth, float Height);
 }

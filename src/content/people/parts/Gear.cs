@@ -13,5 +13,6 @@ internal static class Gear
     public static readonly Paint Steel = new(Color.Hex(0xc5ccd6), 0.6f);
     public static readonly Paint Tape = new(Color.Hex(0xe4eaf0), 0.3f);
     public static readonly Paint Braid = Color.Hex(0x24355e);
+    public static readonly Paint Piping = Color.Hex(0x7699cc);
     public static readonly Paint Cotton = Color.Hex(0xeeeae0);
 }

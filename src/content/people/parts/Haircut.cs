@@ -9,35 +9,30 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
     private static readonly Vector3 Middle = new(0, 1.69f, 0);
 
     // Degrees round from the nose, and up from the middle of the head: forehead, temple, sideburn, ear, nape.
-    private static readonly (float Round, float Up)[] FineHairline =
-    [
-        (0, 33),
-        (22, 34),
-        (46, 32),
-        (62, 10),
-        (80, -20),
-        (94, 5),
-        (116, -14),
-        (148, -38),
-        (180, -42),
-    ];
-    private static readonly (float Round, float Up)[] CoarseHairline =
-    [
-        (0, 32),
-        (42, 28),
-        (92, -5),
-        (140, -35),
-        (180, -40),
-    ];
+    private static readonly (float Round, float Up)[] FineHairline = [(0, 31), (22, 32), (48, 30), (64, 12), (74, -16), (86, -17), (97, -4), (118, -26), (150, -46), (180, -48)];
+    private static readonly (float Round, float Up)[] MiddlingHairline = [(0, 31), (24, 32), (50, 29), (76, -16), (97, -4), (136, -40), (180, -48)];
+    private static readonly (float Round, float Up)[] CoarseHairline = [(0, 28), (46, 24), (92, -12), (140, -40), (180, -45)];
 
     private HairStyle Style => Look.Hair.Style;
-    private Paint Paint => new(Look.Hair.Color, 0.15f);
+    private Paint Paint => new(Look.Hair.Color, Style == HairStyle.Curly ? 0 : 0.15f);
     private bool Hangs => Style is HairStyle.Bob or HairStyle.Long;
+    private bool HasFringe => Hangs || Style is HairStyle.Ponytail or HairStyle.Bun;
+    private bool IsUnderHat => Look.Hat is not null;
+
+    private (float Round, float Up)[] Hairline =>
+        Detail switch
+        {
+            Detail.Far => CoarseHairline,
+            Detail.Near => MiddlingHairline,
+            _ => FineHairline,
+        };
 
     public void Model()
     {
         if (Style == HairStyle.Bald)
             return;
+        var hairline = Curve.Linear(Hairline);
+        Skin.Cover(skull, point => Vector3.Angle(point - Middle, Vector3.Down) - 90 > hairline.Evaluate(Vector3.Angle(point.Flat, Vector3.Forward)) + 6);
         Skin.OneSided(() =>
         {
             ModelShell();
@@ -45,89 +40,77 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
                 ModelPonytail();
             if (Style == HairStyle.Bun)
                 ModelBun();
-            Skin.EndSurface(0.5f);
+            Skin.EndSurface(IsFar ? 0 : 0.4f);
         });
     }
 
     private void ModelShell()
     {
-        var half = IsFar ? CoarseHairline : FineHairline;
-        (float Round, float Up)[] hairline =
-        [
-            .. half,
-            .. half[1..^1].Reverse().Select(point => (-point.Round, point.Up)),
-        ];
-        float[] rises = (IsFar, Look.Hat is null) switch
+        (float Round, float Up)[] hairline = [.. Hairline, .. Hairline[1..^1].Reverse().Select(point => (-point.Round, point.Up))];
+        float[] rises = (IsFar, IsUnderHat) switch
         {
-            (true, true) => [0.55f, 0.05f],
-            (true, false) => [1, 0.05f],
-            (false, true) => [0.7f, 0.38f, 0.08f, 0],
-            (false, false) => [1, 0.5f, 0.08f, 0],
+            (true, false) => [0.62f, 0.3f, 0.02f],
+            (true, true) => [1, 0.5f, 0.02f],
+            (false, false) => [0.74f, 0.5f, 0.28f, 0.05f, 0],
+            (false, true) => [1, 0.55f, 0.07f, 0],
         };
-        var rows = Array.ConvertAll(rises, rise =>
-            SkinBuilder.Closed(Array.ConvertAll(hairline, point => Strand(point.Round, point.Up, rise)))
-        );
+        var rows = Array.ConvertAll(rises, rise => SkinBuilder.Closed(Array.ConvertAll(hairline, point => Strand(point.Round, point.Up, rise))));
         Skin.Loft(Paint, rows);
-        if (Look.Hat is null)
-            Skin.Peak(Paint, OnScalp(0, 90, Thickness(90, 1)).Shaded(1.1f), rows[0]);
+        if (!IsUnderHat)
+            Skin.Peak(Paint, OnScalp(0, 90, Thickness(90, 90, 1)).Shaded(1.1f), rows[0]);
     }
 
     /// <param name="rise">0 at the hairline, 1 at the crown or under the hat.</param>
     private Knot Strand(float round, float hairline, float rise)
     {
-        float side = MathF.Abs(round);
-        if (Hangs && side > 55)
+        if (Hangs && MathF.Abs(round) > 55)
         {
             if (rise < 0.1f)
                 return Hem(round, tucked: rise == 0);
-            (hairline, rise) = Look.Hat is null ? (-5, (rise - 0.3f) * 1.5f) : (-10, rise);
+            hairline = -38;
         }
-        else if (side < 50 && Look.Hat is null && (Hangs || Style is HairStyle.Ponytail or HairStyle.Bun))
-        {
-            // A fringe, swept across from a parting on the left.
-            hairline +=
-                round is < 0 and > -30 ? 4
-                : round < 0 ? -8
-                : -5 - round * 0.24f;
-        }
-        float top = Look.Hat is null ? 90 : MathF.Max(hairline + 2, 24);
-        float thickness =
-            rise == 0 ? 0
-            : Look.Hat is null ? Thickness(round, rise)
-            : 0.008f + (rise < 1 && Hangs ? 0.006f : 0);
-        float streak = IsFar ? 1 : 1 + 0.07f * Scalar.Sin(round * 7.3f);
-        return OnScalp(round, float.Lerp(hairline, top, rise), thickness + (IsFar ? 0.005f : 0))
-            .Shaded(streak * float.Lerp(0.85f, 1.08f, rise));
+        else if (HasFringe && MathF.Abs(round) <= 55)
+            hairline += Fringe(round);
+
+        float up = float.Lerp(hairline, IsUnderHat ? MathF.Max(hairline + 2, 24) : 90, rise);
+        float thickness = IsUnderHat ? float.Lerp(0.011f, 0.003f, Scalar.InverseLerp(0, 24, up)) : Thickness(round, up, rise);
+        float streak = IsFar ? 1 : 1 + 0.08f * Scalar.Sin(round * 7.3f);
+        return OnScalp(round, up, rise == 0 ? -0.002f : thickness).Shaded(streak * float.Lerp(0.85f, 1.1f, rise));
     }
 
-    private float Thickness(float round, float rise)
+    // Degrees by which a fringe, swept across from a parting on the left, moves the hairline.
+    private static float Fringe(float round) =>
+        round switch
+        {
+            < -30 => -12,
+            < 0 => 3,
+            _ => -6 - round * 0.28f,
+        };
+
+    private float Thickness(float round, float up, float rise)
     {
         float front = Scalar.InverseLerp(70, 20, MathF.Abs(round));
+        float onTop = Scalar.InverseLerp(-10, 50, up);
+        float tuft = Scalar.Sin(round * 8 + rise * 700);
         return Style switch
         {
-            HairStyle.Cropped => 0.007f + 0.008f * MathF.Min(rise * 2, 1),
-            HairStyle.Swept => 0.008f
-                + 0.016f * MathF.Min(rise * 1.6f, 1)
-                + front * (1 - rise) * (0.022f + round * 0.0003f),
-            HairStyle.Curly => 0.018f
-                + 0.026f * MathF.Min(rise * 2.5f, 1)
-                + 0.005f * Scalar.Sin(round * 8 + rise * 600),
-            _ => 0.013f + 0.006f * rise + front * 0.004f,
+            HairStyle.Cropped => 0.008f + 0.008f * onTop,
+            HairStyle.Swept => 0.009f + onTop * (0.014f + 0.003f * tuft) + front * Scalar.InverseLerp(0.7f, 0.2f, rise) * (rise < 0.1f ? 0.008f : 0.02f + round * 0.0003f),
+            HairStyle.Curly => rise < 0.1f ? 0.02f : 0.038f + 0.006f * onTop + 0.003f * tuft,
+            _ => 0.014f + 0.006f * onTop,
         };
     }
 
-    // The lower edge of hair that hangs, and the knot behind it that closes the gap to the neck.
+    // The lower edge of hair that hangs, or the knot behind it that closes the gap to the neck.
     private Knot Hem(float round, bool tucked)
     {
         float behind = Scalar.InverseLerp(70, 150, MathF.Abs(round));
-        float y = Style == HairStyle.Bob ? 1.585f : float.Lerp(1.55f, 1.44f, behind);
+        float y = (Style == HairStyle.Bob ? 1.575f + behind * 0.01f : float.Lerp(1.53f, 1.43f, behind)) + 0.008f * Scalar.Sin(round * 7.3f);
         var flat = OnScalp(round, 0, 0.016f).Position.Flat;
         if (Style == HairStyle.Long)
-            flat.Z -= behind * 0.025f;
+            flat.Z -= behind * 0.03f;
         var binding = Binding.Across(Head, Chest, 1.58f, 1.38f, y);
-        return tucked
-            ? new(flat * 0.55f + Vector3.Up * (y + 0.02f), binding, 0.6f)
-            : new(flat + Vector3.Up * y, binding, 0.88f + 0.08f * Scalar.Sin(round * 7.3f));
+        return tucked ? new(flat * 0.5f + Vector3.Up * (y + 0.02f), binding, 0.6f) : new(flat + Vector3.Up * y, binding, 0.88f);
     }
 
     private Knot OnScalp(float round, float up, float lift)
@@ -138,7 +121,7 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
 
     private void ModelPonytail()
     {
-        var root = OnScalp(180, 2, 0);
+        var root = OnScalp(180, IsUnderHat ? -3 : 15, 0);
         var tie = root.Moved(0, 0.004f, -0.03f);
         var full = root.Moved(0, -0.045f, -0.075f);
         var end = root.Moved(0.008f, -0.2f, -0.068f).Shaded(0.85f);

@@ -4,14 +4,15 @@ using static Bayside.Engine.Animation.HumanBone;
 namespace Bayside.Content.People;
 
 /// <summary>Caps and hats.</summary>
-internal sealed class Headwear(Sitter sitter) : BodyPart(sitter)
+internal sealed class Headwear(Sitter sitter, Hide skull) : BodyPart(sitter)
 {
-    private static readonly Section Band = new(1.718f, 0.097f, 0.111f, 0.114f, Dip: -0.013f);
+    private static readonly Section Band = new(1.714f, 0.1f, 0.111f, 0.115f, Dip: -0.014f);
 
     public void Model()
     {
         if (Look.Hat is not { } hat)
             return;
+        Skin.Cover(skull, point => point.Y > 1.735f);
         switch (hat.Style)
         {
             case HatStyle.PeakedCap:
@@ -27,95 +28,73 @@ internal sealed class Headwear(Sitter sitter) : BodyPart(sitter)
         Skin.EndSurface();
     }
 
-    private Knot[] Row(Section cut, float shade = 1) => cut.Ring(Skull.HalfOutline(IsFar), Head, shade);
+    private Knot[] Row(Section cut, float shade = 1) => cut.Ring(Skull.HalfOutline(Detail), Head, shade);
 
     private Knot[] Row(float rise, float scale, float shade = 1) =>
         Row(Band.Scaled(scale) with { Y = Band.Y + rise }, shade);
 
     private void ModelPeakedCap(Color cloth)
     {
-        var bandTop = Row(0.034f, 1.01f);
-        var rim = new Section(1.8f, 0.123f, 0.14f, 0.132f, Dip: -0.027f);
-        var top = Row(rim.Scaled(0.92f) with { Y = rim.Y + 0.014f });
-        Skin.Peak(cloth * 1.1f, new(new(0, 1.824f, 0), Head), IsFar ? Row(rim) : top);
-        if (!IsFar)
-            Skin.Loft(cloth * 1.1f, top, Row(rim));
+        const float BandHeight = 0.032f;
+        var rim = new Section(1.782f, 0.13f, 0.142f, 0.138f, Dip: -0.026f);
+        var lip = rim with { Y = rim.Y + 0.01f };
+        Skin.Peak(cloth * 1.08f, new(new(0, 1.815f, 0), Head), Row(lip));
         Skin.EndSurface();
-        Skin.Loft(cloth, Row(rim), Row(0.034f, 1.01f, 0.8f));
+        Skin.Loft(cloth * 1.35f, Row(lip), Row(rim));
+        Skin.EndSurface();
+        Skin.Loft(cloth * 1.1f, Row(rim), Row(BandHeight, 1.01f, 0.85f));
         var crown = Skin.EndSurface();
-        ModelChequers(bandTop, Row(0.017f, 1.005f), Row(0, 1));
-        ModelPeak(Gear.Patent, length: 0.058f, droop: 0.022f);
+        if (Look.IsOfficer)
+            Skin.Loft(Color.White, Chequered(Row(BandHeight, 1.01f), 0), Chequered(Row(0, 1), 1));
+        else
+            Skin.Loft(Gear.Leather, Row(BandHeight, 1.01f), Row(0, 1));
+        ModelPeak(Gear.Patent, length: 0.056f, droop: 0.022f, arch: 0.004f);
         if (IsFar)
             return;
         Skin.Step(Gear.Leather, Row(0, 1), Row(0, 0.8f));
-        Skin.OneSided(() => Skin.Emboss(crown, Aspect.Front, Gear.Brass, Patch.Shield(0, 1.795f, 0.036f), 0.006f));
+        Skin.OneSided(() => Skin.Emboss(crown, Aspect.Front, Gear.Brass, Patch.Shield(0, 1.786f, 0.034f), 0.007f));
     }
 
-    private void ModelChequers(Knot[] top, Knot[] middle, Knot[] bottom)
-    {
-        if (IsFar)
-        {
-            Skin.Loft(Color.Lerp(Gear.Tape.Color, Gear.Braid.Color, 0.5f), top, bottom);
-            return;
-        }
-        for (int i = 1; i < top.Length; i++)
-        {
-            ModelSquares(top, middle, i, 0);
-            ModelSquares(middle, bottom, i, 1);
-        }
-
-        void ModelSquares(Knot[] upper, Knot[] lower, int i, int phase)
-        {
-            Knot[] above = [upper[i - 1], Knot.Lerp(upper[i - 1], upper[i], 0.5f), upper[i]];
-            Knot[] below = [lower[i - 1], Knot.Lerp(lower[i - 1], lower[i], 0.5f), lower[i]];
-            Skin.Loft(phase == 0 ? Gear.Tape : Gear.Braid, above[..2], below[..2]);
-            Skin.Loft(phase == 0 ? Gear.Braid : Gear.Tape, above[1..], below[1..]);
-        }
-    }
+    private static Knot[] Chequered(Knot[] row, float down) =>
+        Array.ConvertAll(row, knot => knot with { Uv = PolicePanel.ChequerUv(new(Vector3.Angle(knot.Position.Flat, Vector3.Forward) / 180, down)) });
 
     private void ModelBaseballCap(Color cloth)
     {
-        var dome = ModelDome(cloth, Row(0, 1, 0.85f), 1.815f);
-        ModelPeak(cloth * 0.85f, length: 0.075f, droop: 0.008f);
+        var dome = ModelDome(cloth, Row(0, 1, 0.85f), 1.812f);
+        ModelPeak(cloth * 0.85f, length: 0.07f, droop: 0, arch: 0.016f);
         if (IsFar)
             return;
         Skin.Step(cloth * 0.5f, Row(0, 1), Row(0, 0.8f));
-        if (Look.IsOfficer)
-            Skin.OneSided(() => Skin.Emboss(dome, Aspect.Front, Gear.Brass, Patch.Shield(0, 1.766f, 0.034f), 0.006f));
+        if (!Look.IsOfficer)
+            return;
+        Skin.Loft(Color.White, Chequered(Row(0.024f, 0.995f), 0)[2..], Chequered(Row(0, 1.012f), 1)[2..]);
+        Skin.OneSided(() => Skin.Emboss(dome, Aspect.Front, Gear.Brass, Patch.Shield(0, 1.76f, 0.032f), 0.009f));
     }
 
     private void ModelBeanie(Color wool)
     {
-        ModelDome(wool, IsFar ? Row(0, 1) : Row(0.03f, 1, 0.8f), 1.83f);
-        if (IsFar)
-            return;
-        Skin.Loft(wool * 0.88f, Row(0.03f, 1), Row(0.03f, 1.06f), Row(-0.008f, 1.06f), Row(-0.008f, 0.8f, 0.6f));
+        ModelDome(wool, IsFar ? Row(0, 1) : Row(0.026f, 1, 0.8f), 1.828f);
+        if (!IsFar)
+            Skin.Loft(wool * 0.88f, Row(0.026f, 1), Row(0.026f, 1.05f), Row(-0.01f, 1.05f), Row(-0.01f, 0.8f, 0.6f));
     }
 
     private Hide ModelDome(Color cloth, Knot[] foot, float top)
     {
-        var shoulder = Row(new Section(top - 0.018f, 0.066f, 0.078f, 0.08f, Dip: -0.004f), 1.06f);
-        Skin.Peak(cloth, new(new(0, top, -0.005f), Head, 1.06f), shoulder);
-        if (IsFar)
-            Skin.Loft(cloth, shoulder, foot);
-        else
-            Skin.Loft(cloth, shoulder, Row(new Section(1.768f, 0.09f, 0.104f, 0.105f, Dip: -0.008f)), foot);
-        return Skin.EndSurface();
+        var crown = Row(new Section(top - 0.011f, 0.052f, 0.062f, 0.062f, Dip: -0.003f), 1.08f);
+        var swell = Row(new Section(top - 0.042f, 0.087f, 0.101f, 0.1f, Dip: -0.008f));
+        Skin.Peak(cloth, new(new(0, top, -0.005f), Head, 1.08f), IsFar ? swell : crown);
+        Skin.Loft(cloth, IsFar ? [swell, foot] : [crown, swell, foot]);
+        return Skin.EndSurface(IsClose ? 0.3f : 0);
     }
 
-    private void ModelPeak(Paint paint, float length, float droop)
+    /// <param name="arch">How much lower its corners are than its middle.</param>
+    private void ModelPeak(Paint paint, float length, float droop, float arch)
     {
         Skin.EndSurface();
-        var root = Row(0.003f, 1)[..(IsFar ? 3 : 4)];
-        float[] reach = IsFar ? [1, 0.8f, 0] : [1, 0.98f, 0.8f, 0.1f];
-        Knot[] edge =
-        [
-            .. root.Select(
-                (knot, i) =>
-                    knot.Moved(knot.Position.X * 0.08f, -droop * reach[i] - knot.Position.X * 0.08f, length * reach[i])
-            ),
-        ];
+        var root = Row(0.003f, 1)[..(IsClose ? 4 : 3)];
+        float[] reach = IsClose ? [1, 1, 0.9f, 0.1f] : [1, 0.95f, 0.1f];
+        Knot[] edge = [.. root.Select((knot, i) => knot.Moved(0, -(droop + arch * MathF.Pow(knot.Position.X / 0.07f, 2)) * reach[i], length * reach[i]))];
         Skin.Loft(paint, root, edge);
-        Skin.Step(paint * 0.7f, edge, Array.ConvertAll(root, knot => knot.Moved(0, -0.008f, -0.01f)));
+        Skin.Step(paint * 0.7f, edge, Array.ConvertAll(root, knot => knot.Moved(0, -0.01f, -0.01f)));
     }
 }

@@ -6,11 +6,17 @@ namespace Bayside.Content.People;
 internal sealed class Legs(Sitter sitter) : BodyPart(sitter)
 {
     private const float Knee = 0.52f;
-    private const float Ankle = 0.085f;
+    private const float Ankle = 0.08f;
+    private const float BootTop = 0.215f;
 
     public Hide Model(Knot[] legHole)
     {
-        float[] stations = IsFar ? [0.79f, Knee] : [0.8f, 0.68f, 0.57f, Knee, 0.47f, 0.37f, 0.18f];
+        float[] stations = Detail switch
+        {
+            Detail.Far => [0.78f, Knee],
+            Detail.Near => [0.77f, 0.575f, Knee, 0.465f, 0.36f],
+            _ => [0.8f, 0.68f, 0.57f, Knee, 0.47f, 0.37f, Look.Shoes.Style == ShoeStyle.Boots ? 0.255f : 0.16f],
+        };
         Skin.Dress(SkinBuilder.Closed(legHole), stations, Legwear(), Ring, !IsFar);
         return Skin.Mark();
     }
@@ -19,32 +25,40 @@ internal sealed class Legs(Sitter sitter) : BodyPart(sitter)
     {
         var cloth = Look.Bottom.Color;
         bool booted = Look.Shoes.Style == ShoeStyle.Boots;
-        float hem = booted ? 0.235f : Ankle;
+        float hem = booted ? BootTop : Ankle;
         var bare = new Wrap(Look.Skin, hem);
         Wrap[] leg = Look.Bottom.Style switch
         {
-            BottomStyle.Shorts => [new(cloth, 0.6f, 0.008f, 0.078f), bare],
-            BottomStyle.Skirt => [new(cloth, 0.72f), bare],
-            _ => [new(cloth, hem, 0.007f, IsFeminine && !booted ? 0.047f : 0.056f)],
+            BottomStyle.Shorts => [new(cloth, 0.585f, 0.008f, 0.085f), bare],
+            // A thigh that presses through the skirt is the same colour, and so goes unseen.
+            BottomStyle.Skirt => [new(cloth, 0.615f), bare],
+            _ => [new(cloth, hem, 0.007f, IsFeminine ? 0.058f : 0.066f)],
         };
-        return booted ? [.. leg, new(new(Look.Shoes.Color, 0.3f), Ankle, 0.0069f)] : leg;
+        return booted ? [.. leg, new(new(Look.Shoes.Color, 0.35f), Ankle, 0.004f, 0.051f)] : leg;
     }
+
+    private static Binding BindingAt(float y) =>
+        y switch
+        {
+            > 0.7f => Binding.Across(RightUpperLeg, Hips, 0.76f, 1.16f, y),
+            > 0.3f => Binding.Across(RightUpperLeg, RightLowerLeg, Knee + 0.07f, Knee - 0.07f, y),
+            _ => Binding.Across(RightLowerLeg, RightFoot, 0.16f, 0.05f, y),
+        };
 
     private Knot[] Ring(float y, Wrap wrap)
     {
         var cut = Section.At(Frame.Leg, y).Eased(wrap.Ease, wrap.Least);
-        var binding =
-            y > 0.7f ? Binding.Across(RightUpperLeg, Hips, 0.76f, 1.16f, y)
-            : y > 0.3f ? Binding.Across(RightUpperLeg, RightLowerLeg, Knee + 0.065f, Knee - 0.065f, y)
-            : Binding.Across(RightLowerLeg, RightFoot, 0.16f, 0.05f, y);
-        var ring = cut.Ring(LimbOutline, binding);
+        // A hem rides up on the instep and drops behind the heel.
+        if (y == Ankle)
+            cut = cut with { Dip = -0.01f };
+        var ring = cut.Ring(LimbOutline, BindingAt(y));
         for (int i = 0; i < ring.Length; i++)
         {
             var way = LimbOutline[i];
             float inside = MathF.Max(-way.X, 0) * (y > 0.7f ? 0.3f : 0.14f);
-            float knee = y == Knee ? way.Y * (way.Y > 0 ? -0.08f : -0.2f) : 0;
-            ring[i] = ring[i].Shaded(1 - inside - knee - (y < 0.1f ? 0.12f : 0));
+            float knee = y == Knee ? way.Y * (way.Y > 0 ? 0.1f : 0.22f) : 0;
+            ring[i] = ring[i].Shaded(1 - inside + knee);
         }
-        return SkinBuilder.Closed(ring);
+        return SkinBuilder.Closed(wrap.IsCloth && y > wrap.Hem ? Crumpled(ring, cut, y < 0.3f ? 0.006f : 0.003f) : ring);
     }
 }

@@ -11,7 +11,7 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
 
     public void Model(Hide arm, Hide leg)
     {
-        Skin.OneSided(() => PrintLettering(Aspect.Back, 0, 1.35f, IsFeminine ? 0.235f : 0.27f));
+        Skin.OneSided(() => PrintLettering(Aspect.Back, 0, 1.345f, IsFeminine ? 0.235f : 0.275f));
         if (IsFar)
             return;
         ModelMarkings(arm, leg);
@@ -31,25 +31,33 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
 
     private void ModelMarkings(Hide arm, Hide leg)
     {
-        float ease = TopEase + (Look.Vest is null ? 0 : 0.017f) + 0.002f;
-        Skin.Loft(Gear.Tape, trunk.Row(1.23f, ease), trunk.Row(1.2f, ease + 0.001f));
+        if (Look.Vest is null)
+        {
+            float end = Frame.Trunk[0].Side;
+            Skin.Emboss(Body, Aspect.Above, Gear.Braid, Outline.Of((0.095f, -0.02f), (end, -0.024f), (end, 0.022f), (0.095f, 0.012f)), 0.008f);
+        }
+        
 
-        float shoulder = Frame.Trunk[0].Side;
-        Skin.Emboss(
-            Body,
-            Aspect.Above,
-            Gear.Braid,
-            Outline.Of((0.085f, -0.022f), (shoulder - 0.014f, -0.024f), (shoulder - 0.014f, 0.02f), (0.085f, 0.01f)),
-            0.012f
-        );
-        Skin.Print(arm, Aspect.Side, Gear.Brass, Patch.Shield(0, 1.345f, 0.06f), 1);
-        Skin.Print(arm, Aspect.Side, Gear.Braid, Patch.Shield(0, 1.345f, 0.046f), 2);
-        Skin.Emboss(leg, Aspect.Side, Look.Bottom.Color * 1.08f, Patch.Box(0, 0.715f, 0.085f, 0.12f), 0.024f);
+        if (Look.Chevrons == 0)
+        {
+            Skin.Print(arm, Aspect.Side, Gear.Brass, Patch.Shield(0, 1.335f, 0.058f));
+            Skin.Print(arm, Aspect.Side, Gear.Braid, Patch.Shield(0, 1.335f, 0.046f), 2);
+        }
+        for (int i = 0; i < Look.Chevrons; i++)
+        foreach (float end in (ReadOnlySpan<float>)[-0.042f, 0.042f])
+            Skin.Print(arm, Aspect.Side, Gear.Braid, Patch.At(0, 1.34f - i * 0.026f, (0, 0), (end, 0.026f), (end, 0.01f), (0, -0.016f)));
+
+        float foot = Look.Shoes.Style == ShoeStyle.Boots ? 0.22f : 0.085f;
+        var stripe = Outline.Of((0.001f, foot), (0.016f, foot), (0.016f, 1), (0.001f, 1));
+        Skin.Print(leg, Aspect.Side, Gear.Piping, stripe, 2);
+        Skin.Print(Body, Aspect.Side, Gear.Piping, stripe, 2);
     }
 
     private void ModelChestKit()
     {
-        Skin.Emboss(Body, Aspect.Front, Gear.Brass, Patch.Shield(-0.078f, 1.36f, 0.046f), 0.007f);
+        Skin.Emboss(Body, Aspect.Front, Gear.Brass, Patch.Shield(-0.082f, 1.365f, 0.046f), 0.009f);
+        if (Look.Vest is not null)
+            Skin.Print(Body, Aspect.Front, Gear.Leather, Patch.Box(0.003f, 1.255f, 0.0059f, 0.335f), 2);
         var radio = Body.Find(new(0.085f, 1.365f, 0), Vector3.Forward);
         Skin.Case(Gear.Pouch, radio, 12, new(0.046f, 0.078f, 0.028f));
         var aerial = radio.Moved(0.012f, 0.03f, 0.01f);

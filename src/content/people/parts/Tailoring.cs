@@ -28,9 +28,8 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
         switch (Look.Top.Style)
         {
             case TopStyle.Shirt:
-                ModelCollar(Cloth * 1.06f, 0.008f);
-                if (Look.Vest is null && Look.Tie is null)
-                    Print(Cloth * 0.86f, Patch.Box(0.005f, 1.27f, 0.01f, 0.42f));
+                ModelCollar(Cloth * 1.05f, 0.007f);
+                ModelShirtFront();
                 break;
             case TopStyle.Jacket:
                 ModelCollar(Cloth * 0.85f, 0.018f);
@@ -40,52 +39,56 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
                 Print(Gear.Cotton, Patch.Box(0.03f, 1.4f, 0.007f, 0.12f));
                 break;
             default:
-                Skin.Loft(Cloth * 0.82f, trunk.AroundNeck(1.519f, 0), trunk.AroundNeck(1.503f, 0.02f));
-                if (Look.Top.Second is { } stripe)
-                    ModelStripes(stripe);
+                Skin.Loft(Cloth * 0.82f, trunk.AroundNeck(1.528f, 0), OnShoulders(0.019f, 0.002f));
                 break;
         }
         if (Look.Tie is { } silk)
         {
-            Print(silk, Outline.Of((0, 1.47f), (0, 1.17f), (0.024f, 1.2f), (0.008f, 1.47f)), 3);
-            Print(silk * 0.8f, Outline.Of((0, 1.462f), (0.008f, 1.462f), (0.016f, 1.492f), (0, 1.492f)), 4);
+            Print(silk, Outline.Of((0, 1.47f), (0, 1.14f), (0.027f, 1.175f), (0.009f, 1.47f)), 4);
+            Print(silk * 0.8f, Outline.Of((0, 1.466f), (0.009f, 1.466f), (0.018f, 1.5f), (0, 1.5f)), 6);
         }
     }
 
     private void Print(Paint paint, Vector2[] outline, int coat = 1) =>
         Skin.Print(trunk.Surface, Aspect.Front, paint, outline, coat);
 
-    private void ModelStripes(Color stripe)
+    private void ModelShirtFront()
     {
-        foreach (float y in (ReadOnlySpan<float>)[1.3f, 1.21f, 1.145f])
-            Skin.Loft(stripe, trunk.Row(y, TopEase + 0.003f), trunk.Row(y - 0.035f, TopEase + 0.003f));
+        if (Look.Tie is null)
+            Print(Look.Skin * 0.92f, Outline.Of((0, 1.462f), (0.024f, 1.51f), (0, 1.51f)), 2);
+        if (Look.Vest is not null)
+            return;
+        if (Look.Tie is null)
+            Print(Cloth * 0.86f, Patch.Box(0.004f, 1.255f, 0.008f, 0.41f));
+        if (!IsClose)
+            return;
+        Print(Cloth * 0.93f, Patch.At(0.095f, 1.31f, (-0.04f, 0), (-0.04f, -0.075f), (0, -0.088f), (0.04f, -0.075f), (0.04f, 0)));
+        Print(Cloth * 0.78f, Patch.At(0.095f, 1.32f, (-0.043f, 0), (-0.043f, -0.02f), (0, -0.033f), (0.043f, -0.02f), (0.043f, 0)), 2);
     }
+
+    // A ring that lies on the shoulders at some distance from the neck.
+    private Knot[] OnShoulders(float distance, float lift) =>
+        Array.ConvertAll(trunk.AroundNeck(1.51f, distance), knot => trunk.Surface.Find(knot.Position, Vector3.Up).Moved(0, lift, 0));
 
     private void ModelCollar(Color cloth, float spread)
     {
-        var neck = trunk.AroundNeck(1.51f, 0, 0.6f);
-        var fold = trunk.AroundNeck(1.54f, spread);
-        var edge = trunk.AroundNeck(1.498f, 0.026f + spread, 0.94f);
+        var fold = trunk.AroundNeck(IsFeminine ? 1.538f : 1.544f, spread);
+        var edge = OnShoulders(0.019f + spread, 0.003f);
 
         // The collar opens at the throat, and its points lie on the chest.
-        fold[0] = fold[0].Moved(spread, -0.024f, 0.002f);
-        edge[0] = trunk
-            .Surface.Find(new(0.028f + spread * 1.5f, 1.452f - spread, 0), Vector3.Forward)
-            .Moved(0, 0.004f, 0.007f);
-        Skin.Step(cloth, neck, fold);
-        Skin.Loft(cloth, fold, edge);
-        Skin.Step(cloth * 0.55f, edge, trunk.AroundNeck(1.485f, 0.015f));
+        fold[0] = fold[0].Moved(0.012f + spread, -0.026f, -0.002f);
+        fold[1] = fold[1].Moved(0.006f, -0.004f, -0.004f);
+        edge[0] = trunk.Surface.Find(new(0.028f + spread, 1.466f - spread, 0), Vector3.Forward).Moved(0, 0.004f, 0.008f);
+        edge[1] = Knot.Lerp(edge[1], edge[2], 0.5f).Moved(0.003f, 0.003f, 0.003f);
+        Skin.Step(cloth * 0.7f, trunk.AroundNeck(1.514f, 0), fold);
+        Skin.Loft(cloth, fold, Array.ConvertAll(edge, knot => knot.Shaded(0.92f)));
+        Skin.EndSurface();
     }
 
     private void ModelOpening()
     {
         var shirt = Look.Top.Second ?? Gear.Cotton.Color;
-        if (Look.IsOfficer)
-        {
-            Print(shirt, Outline.Of((0, 1.3f), (0.05f, 1.5f), (0, 1.5f)), 2);
-            return;
-        }
-        Print(shirt, Outline.Of((0, 0.977f), (0.032f, 0.977f), (0.045f, 1.5f), (0, 1.5f)), 2);
+        Print(shirt, Outline.Of((0, 0.977f), (0.032f, 0.977f), (0.04f, 1.505f), (0, 1.505f)), 2);
         if (!IsFar)
             Print(Cloth * 0.7f, Outline.Of((0.085f, 1.15f), (0.095f, 1.15f), (0.112f, 1.07f), (0.102f, 1.07f)));
     }
@@ -113,9 +116,9 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
     private void ModelSkirt()
     {
         var hips = Section.At(Frame.Trunk, 0.89f).Eased(0.016f);
-        var hem = Row(hips.Eased(0.028f) with { Y = 0.6f, Front = hips.Front + 0.035f }, 0.9f);
-        var top = trunk.Row(0.985f, 0.008f);
-        Skin.Loft(Look.Bottom.Color, top, Row(hips, 0.45f), hem);
+        var hem = Row(hips.Eased(0.028f) with { Y = 0.6f, Front = hips.Front + 0.035f }, 1);
+        var top = trunk.Row(1.005f, 0.008f);
+        Skin.Loft(Look.Bottom.Color, top, Row(hips, 0.5f), hem);
         if (!IsFar)
             Skin.Step(Look.Bottom.Color * 0.5f, hem, Row(hips.Scaled(0.5f) with { Y = 0.74f }, 0.8f));
 

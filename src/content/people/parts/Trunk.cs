@@ -8,9 +8,10 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
 {
     public const float BeltTop = 1.055f;
     public const float BeltBottom = 1.005f;
-    private const float Armpit = 1.315f;
+    private const float Armpit = 1.305f;
+    private const float Ribs = 1.235f;
     private const float Seat = 0.89f;
-    private const float VestThickness = 0.017f;
+    private const float VestThickness = 0.016f;
 
     private static readonly Vector2[] FineOutline = Outline.Of(
         (0, 1),
@@ -34,18 +35,18 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
 
     public Hide Surface { get; private set; } = new([]);
 
-    private int SideColumn => HalfOutline.Length / 2;
-    private bool IsTuckedIn => Look.IsOfficer || Look.Top.Style == TopStyle.Shirt;
+    private float OuterEase => TopEase + (Look.Vest is null ? 0 : VestThickness);
+    private Color? Stripe => Look.Top.Style is TopStyle.TShirt or TopStyle.Jumper ? Look.Top.Second : null;
 
     public static Binding BindingAt(float y) =>
-        y < 1.14f ? Binding.Across(Hips, Spine, 1.03f, 1.14f, y) : Binding.Across(Spine, Chest, 1.14f, 1.31f, y);
+        y < 1.14f ? Binding.Across(Hips, Spine, 1.03f, 1.14f, y) : Binding.Across(Spine, Chest, 1.14f, Armpit, y);
 
     public void Model()
     {
-        var hem = ModelChest();
-        var seat = Skin.Dress(hem, IsFar ? [] : [0.97f], Waistline(), (y, wrap) => Row(y, wrap.Ease), !IsFar);
-        var crotch = new Knot(new(0, 0.845f, -0.005f), Binding.Mix(Hips, RightUpperLeg, 0.5f), 0.6f);
-        LegHole = [.. seat, crotch with { Binding = Binding.Mix(crotch.Binding, crotch.Binding.Mirrored, 0.5f) }];
+        float[] stations = IsFar ? [] : IsClose ? [1.125f, 0.96f] : [1.125f];
+        var seat = Skin.Dress(ModelChest(), stations, [.. Midriff(), .. Waistline()], (y, wrap) => Row(y, wrap.Ease), !IsFar);
+        var crotch = new Knot(new(0, 0.835f, -0.005f), Binding.Mix(Hips, RightUpperLeg, 0.5f).Balanced, 0.6f);
+        LegHole = [.. seat, crotch];
         Surface = Skin.Mark();
     }
 
@@ -53,9 +54,8 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
     public Knot[] AroundNeck(float y, float ease, float shade = 1)
     {
         float radius = Frame.NeckRadius + ease;
-        var cut = new Section(y, radius, radius * 1.05f, radius, Z: -0.012f, Dip: 0.016f);
-        var binding =
-            y < 1.55f ? Binding.Across(Chest, Neck, 1.5f, 1.56f, y) : Binding.Across(Neck, Head, 1.55f, 1.6f, y);
+        var cut = new Section(y, radius, radius * 1.05f, radius, Z: -0.01f + (y - 1.51f) * 0.12f, Dip: 0.017f);
+        var binding = y < 1.56f ? Binding.Across(Chest, Neck, 1.51f, 1.57f, y) : Binding.Across(Neck, Head, 1.55f, 1.6f, y);
         return cut.Ring(Array.ConvertAll(HalfOutline, way => way.Normalized), binding, shade);
     }
 
@@ -67,74 +67,85 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
 
     private Knot[] ModelChest()
     {
-        var rows = ChestRows(TopEase);
-        int armpit = IsFar ? 2 : 3;
-        int side = SideColumn;
-        Armhole = IsFar
-            ? [rows[2][1], rows[1][1], rows[1][2], rows[1][3], rows[2][3], rows[2][2]]
-            : [rows[3][2], rows[2][2], rows[1][2], rows[1][3], rows[1][4], rows[2][4], rows[3][4], rows[3][3]];
+        var rows = ChestRows(0);
+        var outerRows = Look.Vest is null ? rows : ChestRows(VestThickness);
+        int shoulder = Look.Vest is null || IsFar ? 1 : 2;
+        int armpit = shoulder + (IsFar ? 1 : 2);
+        int side = HalfOutline.Length / 2;
+        var holeRows = rows[shoulder..(armpit + 1)];
+        Armhole = [.. holeRows.Reverse().Select(row => row[side - 1]), rows[shoulder][side], .. holeRows.Select(row => row[side + 1]), rows[armpit][side]];
 
-        Skin.Loft(Look.Skin, AroundNeck(1.61f, 0, 0.62f), AroundNeck(1.545f, -0.002f, 0.85f), rows[0]);
-        Skin.Relief(rows, Look.Vest is null ? rows : ChestRows(TopEase + VestThickness), IsVest, PaintOf);
-        return rows[^1];
+        var underJaw = AroundNeck(1.61f, 0, 0.6f);
+        Skin.Loft(Look.Skin, IsClose ? [underJaw, AroundNeck(1.555f, -0.002f, 0.8f), rows[0]] : [underJaw, rows[0]]);
+        Skin.Relief(rows, outerRows, IsVest, PaintOf);
+        return outerRows[^1];
 
-        bool IsAtSide(int column) => column == side - 1 || column == side;
+        bool IsArmhole(int row, int column) => row >= shoulder && row < armpit && (column == side - 1 || column == side);
 
-        bool IsVest(int row, int column) => Look.Vest is not null && (row >= armpit || (row > 0 && !IsAtSide(column)));
+        bool IsVest(int row, int column) => Look.Vest is not null && row > 0 && !IsArmhole(row, column);
 
-        Paint? PaintOf(int row, int column) =>
-            row > 0 && row < armpit && IsAtSide(column) ? null
-            : IsVest(row, column) ? Look.Vest!.Value
-            : Look.Top.Color;
+        Paint? PaintOf(int row, int column)
+        {
+            if (IsArmhole(row, column))
+                return null;
+            var over = IsVest(row, column) ? Look.Vest : null;
+            return over ?? (row == armpit ? Stripe : null) ?? Look.Top.Color;
+        }
     }
 
-    private Knot[][] ChestRows(float ease)
+    private Knot[][] ChestRows(float raised)
     {
-        float[] heights = IsFar
-            ? [Frame.Trunk[0].Y - 0.015f, Armpit, 1.1f]
-            : [Frame.Trunk[0].Y, 1.405f, Armpit, 1.23f, 1.1f];
-        return [AroundNeck(1.508f, 0.004f + ease - TopEase), .. heights.Select(y => Row(y, ease))];
+        float ease = TopEase + raised;
+        var neck = AroundNeck(1.514f, 0.004f);
+        var shoulders = Row(Frame.Trunk[0].Y, TopEase + raised * 0.3f);
+        for (int i = 0; i < shoulders.Length; i++)
+            shoulders[i] = shoulders[i].Moved(0, (1 - MathF.Abs(HalfOutline[i].Y)) * 0.018f + raised * 0.55f, HalfOutline[i].Y * raised * 0.4f);
+        if (IsFar)
+            return [neck, shoulders, Row(Armpit, ease), Row(Ribs, ease)];
+        Knot[][] chest = [shoulders, Row(Frame.Trunk[1].Y, ease), Row(Armpit, ease), Row(Ribs, ease)];
+        if (Look.Vest is null)
+            return [neck, .. chest];
+
+        // The vest's neckline leaves room for a collar, and is scooped in front.
+        Knot[] neckline = [.. neck.Select((knot, i) => Knot.Lerp(knot, shoulders[i], 0.42f).Moved(0, raised * 0.35f, 0))];
+        neckline[0] = Knot.Lerp(shoulders[0], chest[1][0], 0.45f);
+        neckline[1] = Knot.Lerp(neck[1], shoulders[1], 0.85f);
+        shoulders[0] = Knot.Lerp(shoulders[0], chest[1][0], 0.7f);
+        shoulders[1] = Knot.Lerp(shoulders[1], chest[1][1], 0.25f);
+        return [neck, neckline, .. chest];
+    }
+
+    private Wrap[] Midriff()
+    {
+        if (Look.Vest is { } vest)
+            return [new(vest, 1.205f, OuterEase), new(Gear.Tape, 1.17f, OuterEase), new(vest, 1.085f, OuterEase)];
+        return Stripe is { } stripe ? [new(Look.Top.Color, 1.18f, TopEase), new(stripe, 1.12f, TopEase)] : [];
     }
 
     private Wrap[] Waistline()
     {
-        var (top, bottom) = (Look.Top.Color, Look.Bottom.Color);
-        var seat = new Wrap(bottom, Seat, 0.006f);
+        var top = Look.Top.Color;
+        var seat = new Wrap(Look.Bottom.Color, Seat, 0.006f);
         if (Look.IsOfficer)
             return [new(top, BeltTop, TopEase), new(Gear.Leather, BeltBottom, 0.02f), seat];
-        if (IsTuckedIn)
-            return [new(top, 1.05f, TopEase + 0.003f), new(Gear.BrownLeather, 1.015f, 0.006f), seat];
+        if (Look.Top.Style == TopStyle.Shirt)
+            return [new(top, 1.045f, TopEase + 0.004f), new(Gear.BrownLeather, 1.01f, seat.Ease), seat];
         if (Look.Top.Style == TopStyle.TShirt || IsFar)
             return [new(top, 0.985f, TopEase + 0.008f), seat];
         return [new(top, 1.015f, TopEase + 0.006f), new(top * 0.82f, 0.975f, TopEase + 0.006f), seat];
     }
 
-    private Knot OnChest(Section cut, Vector2 way)
+    private static Knot OnChest(Section cut, Vector2 way)
     {
-        var point = cut.Point(way);
         var binding = BindingAt(cut.Y);
-        float shade = 1;
-        if (cut.Y > 1.44f)
+        if (cut.Y >= Armpit)
         {
-            // The ridge of the shoulder stands above the collarbone and the shoulder blade.
-            point.Y +=
-                (1 - MathF.Abs(way.Y)) * (0.012f + cut.Side - Frame.Trunk[0].Side)
-                + (cut.Side - Frame.Trunk[0].Side) * 0.4f;
-        }
-        if (cut.Y >= Armpit && way.X > 0)
-        {
-            var shoulder = Binding.Mix(
-                RightShoulder,
-                RightUpperArm,
-                way.X < 0.7f ? 0
-                    : cut.Y > Armpit ? 0.25f
-                    : 0.2f
-            );
+            var shoulder = Binding.Mix(RightShoulder, RightUpperArm, way.X < 0.7f ? 0 : 0.22f);
             binding = Binding.Mix(binding, shoulder, way.X * (cut.Y > Armpit ? 1 : 0.55f));
         }
-        if (cut.Y <= Armpit)
-            shade = 1 - Scalar.InverseLerp(0.6f, 1, way.X) * (cut.Y == Armpit ? 0.32f : 0.14f);
-        return new(point, binding, shade);
+        float underArm = Scalar.InverseLerp(0.6f, 1, way.X) * Scalar.InverseLerp(1.42f, Armpit, cut.Y) * (cut.Y < Armpit ? 0.15f : 0.3f);
+        float spine = way.X == 0 && way.Y < 0 ? 0.06f : 0;
+        return new(cut.Point(way), binding, 1 - underArm - spine - 0.08f * Scalar.InverseLerp(1.35f, 1.05f, cut.Y));
     }
 
     private static Knot OnHips(Section cut, Vector2 way)
@@ -143,16 +154,8 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
         var point = cut.Point(way);
         // The leg meets the trunk along the groin, which rises toward the hip bone.
         point.Y += low * low * (way.X * 0.03f - 0.015f);
-        float pull =
-            low
-            * (
-                way.X == 0 ? 0.3f
-                : way.Y > 0 ? 0.55f
-                : 0.42f
-            );
-        var binding = Binding.Mix(Hips, RightUpperLeg, pull);
         if (way.X == 0)
-            return new(point, Binding.Mix(binding, binding.Mirrored, 0.5f), 1 - 0.22f * low);
-        return new(point, binding);
+            return new(point, Binding.Mix(Hips, RightUpperLeg, low * 0.3f).Balanced, 1 - 0.22f * low);
+        return new(point, Binding.Mix(Hips, RightUpperLeg, low * (way.Y > 0 ? 0.55f : 0.42f)));
     }
 }
