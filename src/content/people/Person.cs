@@ -53,7 +53,7 @@ public static class Person
             var trunk = new Trunk(sitter);
             trunk.Model();
             var arm = new Arms(sitter).Model(trunk.Armhole);
-            var leg = new Legs(sitter).Model(trunk.LegHole);
+            new Legs(sitter).Model(trunk);
             skin.EndSurface(faceting: detail == Detail.Close ? 0.35f : 0);
             new Feet(sitter).Model();
             var skull = new Skull(sitter).Model();
@@ -62,7 +62,7 @@ public static class Person
             new Headwear(sitter, skull).Model();
             new Tailoring(sitter, trunk).Model();
             if (look.IsOfficer)
-                new PoliceKit(sitter, trunk).Model(arm, leg);
+                new PoliceKit(sitter, trunk).Model(arm);
             return SkinBaker.Bake($"{look.Name} ({detail})", skin.Facets, frame.Avatar, bindPose);
         }
     }

@@ -17,7 +17,6 @@ public static class Townsfolk
     private static readonly Color[] Hairs =
     [
         Colouring.BlackHair,
-        Colouring.GreyHair,
         Colouring.BrownHair,
         Colouring.BrownHair,
         Colouring.AuburnHair,
@@ -76,13 +75,10 @@ public static class Townsfolk
         bool dark = skin >= 3;
         var hair = new Hair(
             rng.Pick(feminine ? WomensHair : MensHair),
-            dark ? Hairs[rng.Chance(0.8f) ? 0 : 1] : rng.Pick(Hairs)
+            rng.Chance(0.12f) ? Colouring.GreyHair : rng.Pick(dark ? Hairs[..1] : Hairs)
         );
-        var top = PickTop(rng);
-        var bottom =
-            rng.Chance(feminine ? 0.4f : 0) ? BottomStyle.Skirt
-            : rng.Chance(top.Sleeves == Sleeves.Long ? 0.05f : 0.45f) ? BottomStyle.Shorts
-            : BottomStyle.Trousers;
+        var top = PickTop(rng, Tops[number % Tops.Length]);
+        var bottom = PickBottom(rng, feminine, top);
         bool smart = top.Style == TopStyle.Shirt && top.Sleeves == Sleeves.Long;
         return new()
         {
@@ -116,10 +112,10 @@ public static class Townsfolk
         };
     }
 
-    private static Top PickTop(Rng rng)
+    private static Top PickTop(Rng rng, Color color)
     {
         var style = rng.Pick(Enum.GetValues<TopStyle>());
-        var (color, pale) = (rng.Pick(Tops), rng.Pick(Pales));
+        var pale = rng.Pick(Pales);
         return style switch
         {
             TopStyle.TShirt => new(style, color, rng.Chance(0.2f) ? Sleeves.None : Sleeves.Short)
@@ -134,6 +130,13 @@ public static class Townsfolk
             TopStyle.Jacket => new(style, color * 0.85f) { Second = pale },
             _ => new(style, color),
         };
+    }
+
+    private static BottomStyle PickBottom(Rng rng, bool feminine, Top top)
+    {
+        if (feminine && rng.Chance(0.4f))
+            return BottomStyle.Skirt;
+        return top.Sleeves != Sleeves.Long && rng.Chance(0.45f) ? BottomStyle.Shorts : BottomStyle.Trousers;
     }
 
     private static Color[] Colors(params uint[] hexes) => Array.ConvertAll(hexes, hex => Color.Hex(hex));

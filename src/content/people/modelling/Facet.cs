@@ -32,4 +32,14 @@ internal sealed record Facet(Paint Paint, Knot[] Corners)
             return new(Paint, corners);
         }
     }
+
+    /// <summary>Itself if it is flat to the eye, or else its triangles.</summary>
+    public IEnumerable<Knot[]> FlatPieces()
+    {
+        const float Tolerance = 0.0006f;
+        var normal = Normal;
+        return Corners.All(corner => MathF.Abs(Vector3.Dot(corner.Position - Corners[0].Position, normal)) < Tolerance)
+            ? [Corners]
+            : Enumerable.Range(2, Corners.Length - 2).Select(i => new[] { Corners[0], Corners[i - 1], Corners[i] });
+    }
 }

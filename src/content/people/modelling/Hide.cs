@@ -46,9 +46,9 @@ internal sealed class Hide(Facet[] facets)
         {
             if (!Overlaps(facet, aspect, least, most) || Vector3.Dot(facet.Normal, aspect.Outward) < 0.1f)
                 continue;
-            for (int i = 2; i < facet.Corners.Length; i++)
+            foreach (var whole in facet.FlatPieces())
             {
-                Knot[] piece = [facet.Corners[0], facet.Corners[i - 1], facet.Corners[i]];
+                var piece = whole;
                 for (int edge = 0; edge < outline.Length && piece.Length > 0; edge++)
                     piece = Trim(
                         piece,

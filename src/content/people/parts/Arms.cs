@@ -32,12 +32,11 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
         {
             Detail.Far => [Elbow],
             Detail.Near => [1.185f, Elbow, 1.09f],
-            _ => [1.27f, 1.18f, Elbow, 1.095f, 1.01f],
+            _ => [1.27f, 1.185f, Elbow, 1.085f],
         };
         var wrist = Skin.Dress(deltoid, stations, wraps, Ring, !IsFar);
         var arm = Skin.Mark();
         ModelHand(wrist);
-        Skin.Mark();
         return arm;
     }
 
@@ -51,7 +50,7 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
             Sleeves.None => [bare],
             Sleeves.Short => [new(cloth, 1.235f, ease + 0.002f, 0.056f * Frame.ArmThickness), bare],
             Sleeves.Rolled when IsFar => [new(cloth, 1.07f, ease), bare],
-            Sleeves.Rolled => [new(cloth, 1.095f, ease + 0.002f), new(cloth * 1.15f, 1.055f, ease + (IsClose ? 0.007f : 0.002f)), bare],
+            Sleeves.Rolled => [new(cloth, 1.09f, ease + 0.002f), new(cloth * 1.15f, 1.055f, ease + (IsClose ? 0.007f : 0.002f)), bare],
             _ when IsClose => [new(cloth, 0.945f, ease + 0.002f, 0.043f * Frame.ArmThickness), new(cloth, 0.9f, 0.005f), bare],
             _ => [new(cloth, 0.93f, ease, 0.042f * Frame.ArmThickness), new(cloth * 0.8f, Wrist, ease)],
         };
@@ -143,10 +142,9 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
             Skin.Tube(
                 Look.Skin,
                 4,
-                (At(Knuckles + 0.014f, z, RightHand), 0.015f * HandSize),
-                (At(Knuckles - 0.008f, z, Binding.Mix(RightHand, RightFingers, 0.85f)), 0.0165f * HandSize),
-                (At(0.74f, z * 0.97f, Binding.Mix(RightFingers, RightFingertips, 0.5f)), 0.0155f * HandSize),
-                (At(tips[finger], z * 0.92f, RightFingertips), 0.012f * HandSize)
+                (At(Knuckles + 0.006f, z, Binding.Mix(RightHand, RightFingers, 0.45f)), 0.0175f * HandSize),
+(At(0.74f, z * 0.97f, Binding.Mix(RightFingers, RightFingertips, 0.5f)), 0.0155f * HandSize),
+                (At(tips[finger] + (IsFeminine ? 0.008f : 0), z * 0.92f, RightFingertips), 0.012f * HandSize)
             );
         }
 

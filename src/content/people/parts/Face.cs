@@ -56,7 +56,7 @@ internal sealed class Face(Sitter sitter, Hide skull) : BodyPart(sitter)
     private void ModelSunglasses()
     {
         var lens = new Paint(Color.Hex(0x1c2530), 0.7f);
-        Skin.Emboss(skull, Aspect.Front, lens, Patch.At(EyeX, EyeY, (-0.03f, 0.014f), (-0.02f, -0.016f), (0.022f, -0.016f), (0.031f, 0.014f)), 0.011f);
+        Print(lens, Patch.At(EyeX, EyeY, (-0.03f, 0.014f), (-0.027f, -0.006f), (-0.014f, -0.017f), (0.018f, -0.017f), (0.03f, -0.005f), (0.031f, 0.014f)), 9);
         Print(Gear.Patent, Patch.Box(0.006f, EyeY + 0.01f, 0.012f, 0.006f), 8);
         Skin.Print(skull, Aspect.Side, Gear.Patent, Patch.Box(0.037f, EyeY + 0.01f, 0.08f, 0.006f), 2);
     }

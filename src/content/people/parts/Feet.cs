@@ -38,8 +38,8 @@ internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
         Skin.Loft(Sole, Edge(1), Edge(0));
         for (int i = 1; i < slices.Length; i++)
             Skin.Flat(Sole * 0.75f, slices[i][^1], slices[i][0], slices[i - 1][0], slices[i - 1][^1]);
-        if (IsTrainer || IsClose)
-            Skin.Print(shoe, Aspect.Above, IsTrainer ? Gear.Cotton : Sole * 0.85f, Patch.Box(Frame.LegX, 0.068f, 0.028f, 0.06f));
+        if (IsTrainer)
+            Skin.Print(shoe, Aspect.Above, Gear.Cotton, Patch.Box(Frame.LegX, 0.068f, 0.028f, 0.06f));
         Skin.EndSurface();
 
         Knot[] Edge(int level) =>
@@ -58,6 +58,9 @@ internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
     private Knot[] Around(Slice slice)
     {
         var binding = Binding.Across(RightFoot, RightToes, 0.11f, 0.16f, slice.Z);
+        // A boot rises round the ankle to meet its shaft.
+        if (Look.Shoes.Style == ShoeStyle.Boots)
+            slice = slice with { Height = slice.Height + (slice.Z is > 0 and < 0.06f ? 0.022f : 0.005f) };
         float width = slice.HalfWidth * (IsFeminine ? 0.9f : 1);
         (float X, float Y)[] half = IsFar
             ? [(1, 0), (0.7f, slice.Height)]

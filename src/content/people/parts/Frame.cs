@@ -19,12 +19,12 @@ internal sealed class Frame
     [
         new(1.448f, 0.138f, 0.066f, 0.080f, Dip: 0.008f),
         new(1.390f, 0.143f, 0.102f, 0.090f),
-        new(1.305f, 0.138f, 0.134f, 0.088f),
-        new(1.230f, 0.124f, 0.110f, 0.076f),
+        new(1.305f, 0.138f, 0.128f, 0.088f),
+        new(1.230f, 0.124f, 0.113f, 0.076f),
         new(1.130f, 0.108f, 0.086f, 0.062f),
         new(1.050f, 0.126f, 0.088f, 0.078f),
         new(0.970f, 0.160f, 0.092f, 0.118f),
-        new(0.890f, 0.182f, 0.086f, 0.126f),
+        new(0.890f, 0.176f, 0.086f, 0.126f),
     ];
 
     private static readonly Section[] ArmShape =

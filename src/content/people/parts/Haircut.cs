@@ -73,7 +73,7 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
             hairline += Fringe(round);
 
         float up = float.Lerp(hairline, IsUnderHat ? MathF.Max(hairline + 2, 24) : 90, rise);
-        float thickness = IsUnderHat ? float.Lerp(0.011f, 0.003f, Scalar.InverseLerp(0, 24, up)) : Thickness(round, up, rise);
+        float thickness = IsUnderHat ? float.Lerp(0.013f, 0.004f, Scalar.InverseLerp(0, 24, up)) : Thickness(round, up, rise);
         float streak = IsFar ? 1 : 1 + 0.08f * Scalar.Sin(round * 7.3f);
         return OnScalp(round, up, rise == 0 ? -0.002f : thickness).Shaded(streak * float.Lerp(0.85f, 1.1f, rise));
     }
@@ -133,14 +133,13 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
         Skin.Tube(
             Paint,
             6,
-            (root, 0.024f),
-            (tie, 0.017f),
-            (root.Moved(0, -0.004f, -0.058f).Shaded(1.1f), 0.029f),
+            (tie.Moved(0, 0, 0.004f), 0.016f),
+(root.Moved(0, -0.004f, -0.058f).Shaded(1.1f), 0.029f),
             (full, 0.036f),
             (root.Moved(0, -0.125f, -0.07f), 0.029f),
             (end, 0.008f)
         );
-        Skin.Tube(Gear.Braid, 6, (tie.Moved(0, 0, 0.014f), 0.025f), (tie.Moved(0, 0, -0.004f), 0.022f));
+        Skin.Tube(Gear.Braid, 6, (tie.Moved(0, 0, 0.022f), 0.025f), (tie.Moved(0, 0, -0.004f), 0.022f));
     }
 
     private void ModelBun()

@@ -91,9 +91,14 @@ internal sealed class Headwear(Sitter sitter, Hide skull) : BodyPart(sitter)
     private void ModelPeak(Paint paint, float length, float droop, float arch)
     {
         Skin.EndSurface();
-        var root = Row(0.003f, 1)[..(IsClose ? 4 : 3)];
-        float[] reach = IsClose ? [1, 1, 0.9f, 0.1f] : [1, 0.95f, 0.1f];
-        Knot[] edge = [.. root.Select((knot, i) => knot.Moved(0, -(droop + arch * MathF.Pow(knot.Position.X / 0.07f, 2)) * reach[i], length * reach[i]))];
+        float[] reach = Detail switch
+        {
+            Detail.Far => [1, 0.85f, 0],
+            Detail.Near => [1, 1, 0.7f, 0],
+            _ => [1, 1, 0.9f, 0.1f],
+        };
+        var root = Row(0.003f, 1)[..reach.Length];
+        Knot[] edge = [.. root.Select((knot, i) => knot.Moved(new Vector3(0, -droop - arch * Scalar.SmoothStep(0, 0.09f, knot.Position.X), length) * reach[i]))];
         Skin.Loft(paint, root, edge);
         Skin.Step(paint * 0.7f, edge, Array.ConvertAll(root, knot => knot.Moved(0, -0.01f, -0.01f)));
     }

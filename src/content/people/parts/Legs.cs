@@ -7,18 +7,30 @@ internal sealed class Legs(Sitter sitter) : BodyPart(sitter)
 {
     private const float Knee = 0.52f;
     private const float Ankle = 0.08f;
-    private const float BootTop = 0.215f;
+    private const float BootTop = 0.2f;
 
-    public Hide Model(Knot[] legHole)
+    public void Model(Trunk trunk)
     {
         float[] stations = Detail switch
         {
             Detail.Far => [0.78f, Knee],
             Detail.Near => [0.77f, 0.575f, Knee, 0.465f, 0.36f],
-            _ => [0.8f, 0.68f, 0.57f, Knee, 0.47f, 0.37f, Look.Shoes.Style == ShoeStyle.Boots ? 0.255f : 0.16f],
+            _ => [0.8f, 0.68f, 0.57f, Knee, 0.47f, 0.37f, Look.Shoes.Style == ShoeStyle.Boots ? 0.25f : 0.16f],
         };
-        Skin.Dress(SkinBuilder.Closed(legHole), stations, Legwear(), Ring, !IsFar);
-        return Skin.Mark();
+        var wraps = Legwear();
+        Skin.Dress(SkinBuilder.Closed(trunk.LegHole), stations, wraps, Ring, !IsFar);
+        if (IsClose)
+            ModelPiping([trunk.Row(Trunk.BeltBottom, Trunk.SeatEase), trunk.Row(Trunk.HipHeight, Trunk.SeatEase), trunk.LegHole, .. stations.Append(wraps[0].Hem).Where(y => y >= wraps[0].Hem).Select(y => Ring(y, wraps[0]))]);
+    }
+
+    // It follows the trousers' own rows, because a print would sink into them at the hip and the knee.
+    private void ModelPiping(Knot[][] rows)
+    {
+        const int Outside = 3;
+        Skin.Loft(Gear.Piping, Array.ConvertAll(rows, row => new[] { Edge(row, Outside - 1), Edge(row, Outside + 1) }));
+
+        static Knot Edge(Knot[] row, int toward) =>
+            row[Outside].Moved((row[toward].Position - row[Outside].Position).Normalized * 0.008f + Vector3.Right * 0.004f);
     }
 
     private Wrap[] Legwear()
@@ -34,7 +46,7 @@ internal sealed class Legs(Sitter sitter) : BodyPart(sitter)
             BottomStyle.Skirt => [new(cloth, 0.615f), bare],
             _ => [new(cloth, hem, 0.007f, IsFeminine ? 0.058f : 0.066f)],
         };
-        return booted ? [.. leg, new(new(Look.Shoes.Color, 0.35f), Ankle, 0.004f, 0.051f)] : leg;
+        return booted ? [.. leg, new(new(Look.Shoes.Color, 0.35f), Ankle - 0.01f, 0.008f)] : leg;
     }
 
     private static Binding BindingAt(float y) =>
@@ -48,6 +60,9 @@ internal sealed class Legs(Sitter sitter) : BodyPart(sitter)
     private Knot[] Ring(float y, Wrap wrap)
     {
         var cut = Section.At(Frame.Leg, y).Eased(wrap.Ease, wrap.Least);
+        // Trousers are gathered into the top of a boot.
+        if (y == BootTop && wrap.Least > 0)
+            cut = Section.At(Frame.Leg, y).Eased(0.012f);
         // A hem rides up on the instep and drops behind the heel.
         if (y == Ankle)
             cut = cut with { Dip = -0.01f };
@@ -59,6 +74,6 @@ internal sealed class Legs(Sitter sitter) : BodyPart(sitter)
             float knee = y == Knee ? way.Y * (way.Y > 0 ? 0.1f : 0.22f) : 0;
             ring[i] = ring[i].Shaded(1 - inside + knee);
         }
-        return SkinBuilder.Closed(wrap.IsCloth && y > wrap.Hem ? Crumpled(ring, cut, y < 0.3f ? 0.006f : 0.003f) : ring);
+        return SkinBuilder.Closed(wrap.IsCloth && y > wrap.Hem ? Crumpled(ring, cut, y < 0.3f ? 0.005f : 0.003f) : ring);
     }
 }

@@ -9,12 +9,12 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
 
     private Hide Body => trunk.Surface;
 
-    public void Model(Hide arm, Hide leg)
+    public void Model(Hide arm)
     {
         Skin.OneSided(() => PrintLettering(Aspect.Back, 0, 1.345f, IsFeminine ? 0.235f : 0.275f));
         if (IsFar)
             return;
-        ModelMarkings(arm, leg);
+        ModelMarkings(arm);
         Skin.OneSided(ModelChestKit);
         Skin.OneSided(ModelBeltKit);
         Skin.EndSurface();
@@ -24,12 +24,12 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
     {
         var size = new Vector2(width, width / PolicePanel.Proportion);
         var reading = new Vector2(-aspect.Outward.Z, -1);
-        Skin.Print(Body, aspect, Color.White, Patch.Box(x, y, size.X, size.Y), 3, point =>
+        Skin.Print(Body, aspect, Color.White, Patch.Box(x, y, size.X, size.Y), 5, point =>
             PolicePanel.Uv((point - new Vector2(x, y)) / size * reading + new Vector2(0.5f))
         );
     }
 
-    private void ModelMarkings(Hide arm, Hide leg)
+    private void ModelMarkings(Hide arm)
     {
         if (Look.Vest is null)
         {
@@ -47,11 +47,7 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
         foreach (float end in (ReadOnlySpan<float>)[-0.042f, 0.042f])
             Skin.Print(arm, Aspect.Side, Gear.Braid, Patch.At(0, 1.34f - i * 0.026f, (0, 0), (end, 0.026f), (end, 0.01f), (0, -0.016f)));
 
-        float foot = Look.Shoes.Style == ShoeStyle.Boots ? 0.22f : 0.085f;
-        var stripe = Outline.Of((0.001f, foot), (0.016f, foot), (0.016f, 1), (0.001f, 1));
-        Skin.Print(leg, Aspect.Side, Gear.Piping, stripe, 2);
-        Skin.Print(Body, Aspect.Side, Gear.Piping, stripe, 2);
-    }
+        }
 
     private void ModelChestKit()
     {
@@ -73,8 +69,8 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
         ModelPouch(-160, 0.06f, 0.062f);
 
         var torch = OnBelt(-128).Moved(-0.012f, 0, -0.012f);
-        Skin.Tube(Gear.Pouch, 6, (torch.Moved(0, 0.02f, 0), 0.015f), (torch.Moved(-0.008f, -0.11f, -0.012f), 0.014f));
-        Skin.Tube(Gear.Steel, 6, (torch.Moved(0, 0.015f, 0), 0.016f), (torch.Moved(0, 0.042f, 0), 0.021f));
+        Skin.Tube(Gear.Pouch, 5, (torch.Moved(0, 0.02f, 0), 0.015f), (torch.Moved(-0.008f, -0.11f, -0.012f), 0.014f));
+        Skin.Tube(Gear.Steel * 0.8f, 5, (torch.Moved(0, 0.015f, 0), 0.016f), (torch.Moved(0, 0.042f, 0), 0.021f));
     }
 
     private void ModelPouch(float yaw, float width, float height)

@@ -33,7 +33,7 @@ internal sealed class Skull(Sitter sitter) : BodyPart(sitter)
         Level[] levels = Detail switch
         {
             Detail.Far => [Dome, Brow, Jaw],
-            Detail.Near => [Dome, Forehead, Brow, Cheeks, Mouth, Jaw, Chin],
+            Detail.Near => [Crown, Dome, Forehead, Brow, Cheeks, Mouth, Jaw, Chin],
             _ => [Crown, Dome, Forehead, Brow, Sockets, Cheeks, Mouth, Jaw, Chin],
         };
         var rows = Array.ConvertAll(levels, Row);

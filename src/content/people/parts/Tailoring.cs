@@ -39,7 +39,7 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
                 Print(Gear.Cotton, Patch.Box(0.03f, 1.4f, 0.007f, 0.12f));
                 break;
             default:
-                Skin.Loft(Cloth * 0.82f, trunk.AroundNeck(1.528f, 0), OnShoulders(0.019f, 0.002f));
+                Skin.Loft(Cloth * 0.82f, trunk.AroundNeck(1.528f, 0), OnShoulders(0.017f, 0.007f));
                 break;
         }
         if (Look.Tie is { } silk)

@@ -8,8 +8,11 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
 {
     public const float BeltTop = 1.055f;
     public const float BeltBottom = 1.005f;
+    public const float HipHeight = 0.96f;
+    public const float SeatEase = 0.006f;
     private const float Armpit = 1.305f;
     private const float Ribs = 1.235f;
+    private const float Waist = 1.125f;
     private const float Seat = 0.89f;
     private const float VestThickness = 0.016f;
 
@@ -43,7 +46,12 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
 
     public void Model()
     {
-        float[] stations = IsFar ? [] : IsClose ? [1.125f, 0.96f] : [1.125f];
+        float[] stations = Detail switch
+        {
+            Detail.Far => [],
+            Detail.Near => [Waist],
+            _ => Look.Vest is null ? [Waist, HipHeight] : [HipHeight],
+        };
         var seat = Skin.Dress(ModelChest(), stations, [.. Midriff(), .. Waistline()], (y, wrap) => Row(y, wrap.Ease), !IsFar);
         var crotch = new Knot(new(0, 0.835f, -0.005f), Binding.Mix(Hips, RightUpperLeg, 0.5f).Balanced, 0.6f);
         LegHole = [.. seat, crotch];
@@ -125,11 +133,11 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
     private Wrap[] Waistline()
     {
         var top = Look.Top.Color;
-        var seat = new Wrap(Look.Bottom.Color, Seat, 0.006f);
+        var seat = new Wrap(Look.Bottom.Color, Seat, SeatEase);
         if (Look.IsOfficer)
             return [new(top, BeltTop, TopEase), new(Gear.Leather, BeltBottom, 0.02f), seat];
         if (Look.Top.Style == TopStyle.Shirt)
-            return [new(top, 1.045f, TopEase + 0.004f), new(Gear.BrownLeather, 1.01f, seat.Ease), seat];
+            return [new(top, 1.045f, TopEase + 0.004f), new(Gear.BrownLeather, 1.01f, SeatEase), seat];
         if (Look.Top.Style == TopStyle.TShirt || IsFar)
             return [new(top, 0.985f, TopEase + 0.008f), seat];
         return [new(top, 1.015f, TopEase + 0.006f), new(top * 0.82f, 0.975f, TopEase + 0.006f), seat];
