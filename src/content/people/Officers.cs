@@ -42,7 +42,8 @@ public static class Officers
         {
             Name = "Sergeant Okafor",
             IsOfficer = true,
-            Chevrons = 3, Physique = Physique.Burly,
+            Chevrons = 3,
+            Physique = Physique.Burly,
             Girth = 0.15f,
             Skin = Colouring.DarkSkin,
             Hair = new(HairStyle.Bald, Colouring.GreyHair),

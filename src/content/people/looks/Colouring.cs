@@ -3,11 +3,11 @@ namespace Bayside.Content.People;
 /// <summary>The colours of skin, hair and eyes.</summary>
 public static class Colouring
 {
-    public static readonly Color FairSkin = Color.Hex(0xf0c4a4);
-    public static readonly Color LightSkin = Color.Hex(0xe3ae88);
-    public static readonly Color TanSkin = Color.Hex(0xcb9268);
+    public static readonly Color FairSkin = Color.Hex(0xf6c2a0);
+    public static readonly Color LightSkin = Color.Hex(0xe8ad85);
+    public static readonly Color TanSkin = Color.Hex(0xd29467);
     public static readonly Color BrownSkin = Color.Hex(0xa56e4b);
-    public static readonly Color DarkSkin = Color.Hex(0x7f5339);
+    public static readonly Color DarkSkin = Color.Hex(0x86573b);
 
     public static readonly Color BlackHair = Color.Hex(0x2b2527);
     public static readonly Color BrownHair = Color.Hex(0x553a2a);

@@ -25,7 +25,8 @@ internal readonly record struct Knot(Vector3 Position, Binding Binding, float Sh
             float.Lerp(from.Shade, to.Shade, t)
         )
         {
-            Normal = Vector3.Lerp(from.Normal, to.Normal, t), Tint = Color.Lerp(from.Tint, to.Tint, t),
+            Normal = Vector3.Lerp(from.Normal, to.Normal, t),
+            Tint = Color.Lerp(from.Tint, to.Tint, t),
         };
 
     public Knot Moved(Vector3 offset) => this with { Position = Position + offset };

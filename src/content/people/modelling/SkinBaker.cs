@@ -42,6 +42,7 @@ internal static class SkinBaker
                 new(Vector3.Transform(knot.Position, fromRest), normal, knot.Uv, corner.Color)
                 {
                     Gloss = (byte)(paint.Gloss * 255),
+                    Glow = (byte)(paint.Glow * 255),
                 }
             );
             skin.Add(weights);

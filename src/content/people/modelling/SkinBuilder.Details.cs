@@ -19,9 +19,6 @@ internal sealed partial class SkinBuilder
     {
         foreach (var piece in hide.Cut(aspect, outline))
         {
-            // The left side gets its print from the mirror.
-            if (mirrors && piece[0].Position.X < -1e-4f)
-                continue;
             foreach (ref var knot in piece.AsSpan())
                 knot = knot.Moved(aspect.Outward * PrintLift * coat) with
                 {
@@ -158,7 +155,7 @@ internal sealed partial class SkinBuilder
             var next = rowAt(top, wraps[i + 1]);
             bool overhangs = wrap.Ease > wraps[i + 1].Ease;
             Extend(wrap.Paint, overhangs ? hem : InShadow(hem));
-            Step(overhangs ? wrap.Paint * 0.55f : wraps[i + 1].Paint, hem, next);
+            Step(overhangs ? wrap.Paint * 0.7f : wraps[i + 1].Paint, hem, next);
             row = overhangs ? InShadow(next) : next;
         }
         return row;

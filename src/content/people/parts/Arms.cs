@@ -13,11 +13,12 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
 
     private float HandSize => MathF.Sqrt(Frame.ArmThickness);
 
+    /// <returns>The outside of the right arm.</returns>
     public Hide Model(Knot[] armhole)
     {
         var wraps = Sleeve();
         var (paint, ease) = (wraps[0].Paint, wraps[0].Ease);
-        var deltoid = Deltoid(ease, outerY: IsFar ? 1.41f : 1.385f, innerY: 1.295f, reach: 1, hold: 0.05f);
+        var deltoid = Deltoid(ease, outerY: IsFar ? 1.41f : 1.385f, innerY: 1.295f, reach: 1, hold: 0);
         if (IsFar)
             Skin.Loft(paint, Closed(armhole), deltoid);
         else
@@ -32,10 +33,10 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
         {
             Detail.Far => [Elbow],
             Detail.Near => [1.185f, Elbow, 1.09f],
-            _ => [1.27f, 1.185f, Elbow, 1.085f],
+            _ => [1.27f, 1.185f, Elbow, 1.09f, 1.01f],
         };
         var wrist = Skin.Dress(deltoid, stations, wraps, Ring, !IsFar);
-        var arm = Skin.Mark();
+        var arm = Skin.Mark().RightOf(Frame.ArmX - 0.015f);
         ModelHand(wrist);
         return arm;
     }
@@ -50,8 +51,18 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
             Sleeves.None => [bare],
             Sleeves.Short => [new(cloth, 1.235f, ease + 0.002f, 0.056f * Frame.ArmThickness), bare],
             Sleeves.Rolled when IsFar => [new(cloth, 1.07f, ease), bare],
-            Sleeves.Rolled => [new(cloth, 1.09f, ease + 0.002f), new(cloth * 1.15f, 1.055f, ease + (IsClose ? 0.007f : 0.002f)), bare],
-            _ when IsClose => [new(cloth, 0.945f, ease + 0.002f, 0.043f * Frame.ArmThickness), new(cloth, 0.9f, 0.005f), bare],
+            Sleeves.Rolled =>
+            [
+                new(cloth, 1.09f, ease + 0.002f),
+                new(cloth * 1.15f, 1.055f, ease + (IsClose ? 0.007f : 0.002f)),
+                bare,
+            ],
+            _ when IsClose =>
+            [
+                new(cloth, 0.945f, ease + 0.003f, 0.046f * Frame.ArmThickness),
+                new(cloth, 0.9f, 0.004f),
+                bare,
+            ],
             _ => [new(cloth, 0.93f, ease, 0.042f * Frame.ArmThickness), new(cloth * 0.8f, Wrist, ease)],
         };
     }
@@ -95,7 +106,7 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
         var squared = Array.ConvertAll(LimbOutline, way =>
             way / MathF.Pow(MathF.Max(MathF.Abs(way.X), MathF.Abs(way.Y)), 0.6f)
         );
-        var knuckles = Cut(Knuckles, 0.016f, 0.045f, IsClose ? RightHand : Binding.Mix(RightHand, RightFingers, 0.5f));
+        var knuckles = Cut(Knuckles, 0.019f, 0.047f, Binding.Mix(RightHand, RightFingers, 0.45f));
         if (IsFar)
         {
             Skin.Loft(Look.Skin, wrist, knuckles);
@@ -110,12 +121,12 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
             IsClose ? 5 : 4,
             (thumbRoot, 0.021f * HandSize),
             (thumbJoint, 0.015f * HandSize),
-            (thumbJoint.Moved(-0.006f, -0.038f, 0.008f), 0.0115f * HandSize)
+            (thumbJoint.Moved(-0.007f, -0.044f, 0.008f), 0.0115f * HandSize)
         );
         if (IsClose)
         {
             Skin.Loft(Look.Skin, wrist, Cut(0.845f, 0.022f, 0.041f, RightHand), knuckles);
-            Skin.Tip(Look.Skin, knuckles, new(new(Frame.ArmX, Knuckles - 0.012f, 0), RightHand, 0.7f));
+            Skin.Tip(Look.Skin, knuckles, new(new(Frame.ArmX, Knuckles - 0.012f, 0), RightFingers, 0.7f));
             ModelFingers();
             return;
         }
@@ -142,9 +153,9 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
             Skin.Tube(
                 Look.Skin,
                 4,
-                (At(Knuckles + 0.006f, z, Binding.Mix(RightHand, RightFingers, 0.45f)), 0.0175f * HandSize),
-(At(0.74f, z * 0.97f, Binding.Mix(RightFingers, RightFingertips, 0.5f)), 0.0155f * HandSize),
-                (At(tips[finger] + (IsFeminine ? 0.008f : 0), z * 0.92f, RightFingertips), 0.012f * HandSize)
+                (At(Knuckles + 0.003f, z, Binding.Mix(RightHand, RightFingers, 0.45f)), 0.0185f * HandSize),
+                (At(0.74f, z * 0.97f, Binding.Mix(RightFingers, RightFingertips, 0.5f)), 0.017f * HandSize),
+                (At(tips[finger] + (IsFeminine ? 0.008f : 0), z * 0.92f, RightFingertips), 0.013f * HandSize)
             );
         }
 

@@ -17,8 +17,19 @@ internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
         new(0.2f, 0.019f, 0.038f),
     ];
 
-    private static readonly Slice[] Last = [new(-0.07f, 0.03f, 0.085f), new(0.02f, 0.05f, 0.112f), new(0.135f, 0.053f, 0.06f), new(0.2f, 0.028f, 0.043f)];
-    private static readonly Slice[] CoarseLast = [new(-0.07f, 0.038f, 0.095f), new(0.05f, 0.052f, 0.09f), new(0.2f, 0.036f, 0.035f)];
+    private static readonly Slice[] Last =
+    [
+        new(-0.07f, 0.03f, 0.085f),
+        new(0.02f, 0.05f, 0.112f),
+        new(0.135f, 0.053f, 0.06f),
+        new(0.2f, 0.028f, 0.043f),
+    ];
+    private static readonly Slice[] CoarseLast =
+    [
+        new(-0.07f, 0.038f, 0.095f),
+        new(0.05f, 0.052f, 0.09f),
+        new(0.2f, 0.036f, 0.035f),
+    ];
 
     private bool IsTrainer => Look.Shoes.Style == ShoeStyle.Trainers;
     private float SoleHeight => Look.Shoes.Style == ShoeStyle.Leather ? 0.015f : 0.022f;
@@ -43,7 +54,10 @@ internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
         Skin.EndSurface();
 
         Knot[] Edge(int level) =>
-            SkinBuilder.Closed([.. slices.Select(slice => slice[level]), .. slices.Reverse().Select(slice => slice[^(level + 1)])]);
+            SkinBuilder.Closed([
+                .. slices.Select(slice => slice[level]),
+                .. slices.Reverse().Select(slice => slice[^(level + 1)]),
+            ]);
     }
 
     private Hide ModelUpper(Knot[][] slices, bool closed)
@@ -65,9 +79,14 @@ internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
         (float X, float Y)[] half = IsFar
             ? [(1, 0), (0.7f, slice.Height)]
             : [(1, 0), (1, SoleHeight), (0.88f, float.Lerp(SoleHeight, slice.Height, 0.66f)), (0.42f, slice.Height)];
-        return [.. half.Select(point => At(-point.X, point.Y)), .. half.Reverse().Select(point => At(point.X, point.Y))];
+        return
+        [
+            .. half.Select(point => At(-point.X, point.Y)),
+            .. half.Reverse().Select(point => At(point.X, point.Y)),
+        ];
 
-        Knot At(float across, float y) => new(new(Frame.LegX + across * width, y, slice.Z), binding, slice.Z > 0.15f && !IsTrainer ? 1.2f : 1);
+        Knot At(float across, float y) =>
+            new(new(Frame.LegX + across * width, y, slice.Z), binding, slice.Z > 0.15f && !IsTrainer ? 1.2f : 1);
     }
 
     /// <summary>A cut across the shoe, at a distance ahead of the ankle.</summary>

@@ -62,9 +62,16 @@ internal sealed class Frame
         Avatar = new(shoulderWidth: (feminine ? 0.335f : 0.39f) * trunk);
         ArmThickness = limbs * (feminine ? 0.81f : 1);
         NeckRadius = (feminine ? 0.044f : 0.056f) * trunk;
-        Trunk = Array.ConvertAll(feminine ? WomansTrunk : MansTrunk, cut => cut.Scaled(float.Lerp(1, trunk, cut.Y > 1 ? 1 : 0.6f)));
+        Trunk = Array.ConvertAll(feminine ? WomansTrunk : MansTrunk, cut =>
+            cut.Scaled(float.Lerp(1, trunk, cut.Y > 1 ? 1 : 0.6f))
+        );
         Arm = Array.ConvertAll(ArmShape, cut => cut.Scaled(ArmThickness) with { X = cut.X + ArmX });
-        Leg = Array.ConvertAll(LegShape, cut => cut.Scaled(MathF.Sqrt(limbs) * (feminine && cut.Y < 0.8f ? 0.92f : 1)) with { X = LegX });
+        Leg = Array.ConvertAll(LegShape, cut =>
+            cut.Scaled(MathF.Sqrt(limbs) * (feminine && cut.Y < 0.8f ? 0.92f : 1)) with
+            {
+                X = LegX,
+            }
+        );
     }
 
     public Avatar Avatar { get; }

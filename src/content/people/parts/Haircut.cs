@@ -9,9 +9,37 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
     private static readonly Vector3 Middle = new(0, 1.69f, 0);
 
     // Degrees round from the nose, and up from the middle of the head: forehead, temple, sideburn, ear, nape.
-    private static readonly (float Round, float Up)[] FineHairline = [(0, 31), (22, 32), (48, 30), (64, 12), (74, -16), (86, -17), (97, -4), (118, -26), (150, -46), (180, -48)];
-    private static readonly (float Round, float Up)[] MiddlingHairline = [(0, 31), (24, 32), (50, 29), (76, -16), (97, -4), (136, -40), (180, -48)];
-    private static readonly (float Round, float Up)[] CoarseHairline = [(0, 28), (46, 24), (92, -12), (140, -40), (180, -45)];
+    private static readonly (float Round, float Up)[] FineHairline =
+    [
+        (0, 31),
+        (22, 32),
+        (48, 30),
+        (64, 12),
+        (74, -16),
+        (86, -17),
+        (97, -4),
+        (118, -26),
+        (150, -46),
+        (180, -48),
+    ];
+    private static readonly (float Round, float Up)[] MiddlingHairline =
+    [
+        (0, 31),
+        (24, 32),
+        (50, 29),
+        (76, -16),
+        (97, -4),
+        (136, -40),
+        (180, -48),
+    ];
+    private static readonly (float Round, float Up)[] CoarseHairline =
+    [
+        (0, 28),
+        (46, 24),
+        (92, -12),
+        (140, -40),
+        (180, -45),
+    ];
 
     private HairStyle Style => Look.Hair.Style;
     private Paint Paint => new(Look.Hair.Color, Style == HairStyle.Curly ? 0 : 0.15f);
@@ -32,7 +60,10 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
         if (Style == HairStyle.Bald)
             return;
         var hairline = Curve.Linear(Hairline);
-        Skin.Cover(skull, point => Vector3.Angle(point - Middle, Vector3.Down) - 90 > hairline.Evaluate(Vector3.Angle(point.Flat, Vector3.Forward)) + 6);
+        Skin.Cover(skull, point =>
+            Vector3.Angle(point - Middle, Vector3.Down) - 90
+            > hairline.Evaluate(Vector3.Angle(point.Flat, Vector3.Forward)) + 6
+        );
         Skin.OneSided(() =>
         {
             ModelShell();
@@ -46,7 +77,11 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
 
     private void ModelShell()
     {
-        (float Round, float Up)[] hairline = [.. Hairline, .. Hairline[1..^1].Reverse().Select(point => (-point.Round, point.Up))];
+        (float Round, float Up)[] hairline =
+        [
+            .. Hairline,
+            .. Hairline[1..^1].Reverse().Select(point => (-point.Round, point.Up)),
+        ];
         float[] rises = (IsFar, IsUnderHat) switch
         {
             (true, false) => [0.62f, 0.3f, 0.02f],
@@ -54,7 +89,9 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
             (false, false) => [0.74f, 0.5f, 0.28f, 0.05f, 0],
             (false, true) => [1, 0.55f, 0.07f, 0],
         };
-        var rows = Array.ConvertAll(rises, rise => SkinBuilder.Closed(Array.ConvertAll(hairline, point => Strand(point.Round, point.Up, rise))));
+        var rows = Array.ConvertAll(rises, rise =>
+            SkinBuilder.Closed(Array.ConvertAll(hairline, point => Strand(point.Round, point.Up, rise)))
+        );
         Skin.Loft(Paint, rows);
         if (!IsUnderHat)
             Skin.Peak(Paint, OnScalp(0, 90, Thickness(90, 90, 1)).Shaded(1.1f), rows[0]);
@@ -70,10 +107,12 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
             hairline = -38;
         }
         else if (HasFringe && MathF.Abs(round) <= 55)
-            hairline += Fringe(round);
+            hairline += Fringe(round) - (IsUnderHat ? 6 : 0);
 
         float up = float.Lerp(hairline, IsUnderHat ? MathF.Max(hairline + 2, 24) : 90, rise);
-        float thickness = IsUnderHat ? float.Lerp(0.013f, 0.004f, Scalar.InverseLerp(0, 24, up)) : Thickness(round, up, rise);
+        float thickness = IsUnderHat
+            ? float.Lerp(0.013f, 0.004f, Scalar.InverseLerp(0, 24, up))
+            : Thickness(round, up, rise);
         float streak = IsFar ? 1 : 1 + 0.08f * Scalar.Sin(round * 7.3f);
         return OnScalp(round, up, rise == 0 ? -0.002f : thickness).Shaded(streak * float.Lerp(0.85f, 1.1f, rise));
     }
@@ -95,7 +134,9 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
         return Style switch
         {
             HairStyle.Cropped => 0.008f + 0.008f * onTop,
-            HairStyle.Swept => 0.009f + onTop * (0.014f + 0.003f * tuft) + front * Scalar.InverseLerp(0.7f, 0.2f, rise) * (rise < 0.1f ? 0.008f : 0.02f + round * 0.0003f),
+            HairStyle.Swept => 0.009f
+                + onTop * (0.014f + 0.003f * tuft)
+                + front * Scalar.InverseLerp(0.7f, 0.2f, rise) * (rise < 0.1f ? 0.008f : 0.02f + round * 0.0003f),
             HairStyle.Curly => rise < 0.1f ? 0.02f : 0.038f + 0.006f * onTop + 0.003f * tuft,
             _ => 0.014f + 0.006f * onTop,
         };
@@ -105,12 +146,16 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
     private Knot Hem(float round, bool tucked)
     {
         float behind = Scalar.InverseLerp(70, 150, MathF.Abs(round));
-        float y = (Style == HairStyle.Bob ? 1.575f + behind * 0.01f : float.Lerp(1.53f, 1.43f, behind)) + 0.008f * Scalar.Sin(round * 7.3f);
+        float y =
+            (Style == HairStyle.Bob ? 1.575f + behind * 0.01f : float.Lerp(1.53f, 1.43f, behind))
+            + 0.008f * Scalar.Sin(round * 7.3f);
         var flat = OnScalp(round, 0, 0.016f).Position.Flat;
         if (Style == HairStyle.Long)
             flat.Z -= behind * 0.03f;
         var binding = Binding.Across(Head, Chest, 1.58f, 1.38f, y);
-        return tucked ? new(flat * 0.5f + Vector3.Up * (y + 0.02f), binding, 0.6f) : new(flat + Vector3.Up * y, binding, 0.88f);
+        return tucked
+            ? new(flat * 0.5f + Vector3.Up * (y + 0.02f), binding, 0.6f)
+            : new(flat + Vector3.Up * y, binding, 0.88f);
     }
 
     private Knot OnScalp(float round, float up, float lift)
@@ -124,7 +169,7 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
         var root = OnScalp(180, IsUnderHat ? -3 : 15, 0);
         var tie = root.Moved(0, 0.004f, -0.03f);
         var full = root.Moved(0, -0.045f, -0.075f);
-        var end = root.Moved(0.008f, -0.2f, -0.068f).Shaded(0.85f);
+        var end = root.Moved(0.008f, -0.2f, -0.068f) with { Binding = Binding.Mix(Head, Chest, 0.3f), Shade = 0.85f };
         if (IsFar)
         {
             Skin.Tube(Paint, 3, (root, 0.025f), (full, 0.042f), (end, 0.012f));
@@ -134,9 +179,9 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
             Paint,
             6,
             (tie.Moved(0, 0, 0.004f), 0.016f),
-(root.Moved(0, -0.004f, -0.058f).Shaded(1.1f), 0.029f),
+            (root.Moved(0, -0.004f, -0.058f).Shaded(1.1f), 0.029f),
             (full, 0.036f),
-            (root.Moved(0, -0.125f, -0.07f), 0.029f),
+            (Knot.Lerp(full, end, 0.5f), 0.029f),
             (end, 0.008f)
         );
         Skin.Tube(Gear.Braid, 6, (tie.Moved(0, 0, 0.022f), 0.025f), (tie.Moved(0, 0, -0.004f), 0.022f));

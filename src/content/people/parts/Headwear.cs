@@ -56,12 +56,17 @@ internal sealed class Headwear(Sitter sitter, Hide skull) : BodyPart(sitter)
     }
 
     private static Knot[] Chequered(Knot[] row, float down) =>
-        Array.ConvertAll(row, knot => knot with { Uv = PolicePanel.ChequerUv(new(Vector3.Angle(knot.Position.Flat, Vector3.Forward) / 180, down)) });
+        Array.ConvertAll(row, knot =>
+            knot with
+            {
+                Uv = PolicePanel.ChequerUv(new(Vector3.Angle(knot.Position.Flat, Vector3.Forward) / 180, down)),
+            }
+        );
 
     private void ModelBaseballCap(Color cloth)
     {
         var dome = ModelDome(cloth, Row(0, 1, 0.85f), 1.812f);
-        ModelPeak(cloth * 0.85f, length: 0.07f, droop: 0, arch: 0.016f);
+        ModelPeak(cloth * 0.75f, length: 0.078f, droop: 0.004f, arch: 0.016f);
         if (IsFar)
             return;
         Skin.Step(cloth * 0.5f, Row(0, 1), Row(0, 0.8f));
@@ -98,7 +103,15 @@ internal sealed class Headwear(Sitter sitter, Hide skull) : BodyPart(sitter)
             _ => [1, 1, 0.9f, 0.1f],
         };
         var root = Row(0.003f, 1)[..reach.Length];
-        Knot[] edge = [.. root.Select((knot, i) => knot.Moved(new Vector3(0, -droop - arch * Scalar.SmoothStep(0, 0.09f, knot.Position.X), length) * reach[i]))];
+        Knot[] edge =
+        [
+            .. root.Select(
+                (knot, i) =>
+                    knot.Moved(
+                        new Vector3(0, -droop - arch * Scalar.SmoothStep(0, 0.09f, knot.Position.X), length) * reach[i]
+                    )
+            ),
+        ];
         Skin.Loft(paint, root, edge);
         Skin.Step(paint * 0.7f, edge, Array.ConvertAll(root, knot => knot.Moved(0, -0.01f, -0.01f)));
     }

@@ -15,12 +15,19 @@ internal sealed class Legs(Sitter sitter) : BodyPart(sitter)
         {
             Detail.Far => [0.78f, Knee],
             Detail.Near => [0.77f, 0.575f, Knee, 0.465f, 0.36f],
-            _ => [0.8f, 0.68f, 0.57f, Knee, 0.47f, 0.37f, Look.Shoes.Style == ShoeStyle.Boots ? 0.25f : 0.16f],
+            _ => [0.79f, 0.67f, 0.57f, Knee, 0.465f, 0.37f, Look.Shoes.Style == ShoeStyle.Boots ? 0.27f : 0.17f],
         };
         var wraps = Legwear();
-        Skin.Dress(SkinBuilder.Closed(trunk.LegHole), stations, wraps, Ring, !IsFar);
+        var hem = Skin.Dress(SkinBuilder.Closed(trunk.LegHole), stations, wraps, Ring, !IsFar);
+        if (!IsFar && wraps[^1].Least > 0)
+            Skin.Tip(wraps[^1].Paint, hem, new(new(Frame.LegX, 0.045f, 0), RightFoot, 0.5f));
         if (IsClose)
-            ModelPiping([trunk.Row(Trunk.BeltBottom, Trunk.SeatEase), trunk.Row(Trunk.HipHeight, Trunk.SeatEase), trunk.LegHole, .. stations.Append(wraps[0].Hem).Where(y => y >= wraps[0].Hem).Select(y => Ring(y, wraps[0]))]);
+            ModelPiping([
+                trunk.Row(Trunk.BeltBottom, Trunk.SeatEase),
+                trunk.Row(Trunk.HipHeight, Trunk.SeatEase),
+                trunk.LegHole,
+                .. stations.Append(wraps[0].Hem).Where(y => y >= wraps[0].Hem).Select(y => Ring(y, wraps[0])),
+            ]);
     }
 
     // It follows the trousers' own rows, because a print would sink into them at the hip and the knee.
@@ -30,7 +37,8 @@ internal sealed class Legs(Sitter sitter) : BodyPart(sitter)
         Skin.Loft(Gear.Piping, Array.ConvertAll(rows, row => new[] { Edge(row, Outside - 1), Edge(row, Outside + 1) }));
 
         static Knot Edge(Knot[] row, int toward) =>
-            row[Outside].Moved((row[toward].Position - row[Outside].Position).Normalized * 0.008f + Vector3.Right * 0.004f);
+            row[Outside]
+                .Moved((row[toward].Position - row[Outside].Position).Normalized * 0.008f + Vector3.Right * 0.004f);
     }
 
     private Wrap[] Legwear()
@@ -74,6 +82,8 @@ internal sealed class Legs(Sitter sitter) : BodyPart(sitter)
             float knee = y == Knee ? way.Y * (way.Y > 0 ? 0.1f : 0.22f) : 0;
             ring[i] = ring[i].Shaded(1 - inside + knee);
         }
-        return SkinBuilder.Closed(wrap.IsCloth && y > wrap.Hem ? Crumpled(ring, cut, y < 0.3f ? 0.005f : 0.003f) : ring);
+        return SkinBuilder.Closed(
+            wrap.IsCloth && y > wrap.Hem ? Crumpled(ring, cut, y < 0.3f ? 0.005f : 0.003f) : ring
+        );
     }
 }

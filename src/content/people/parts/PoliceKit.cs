@@ -33,21 +33,31 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
     {
         if (Look.Vest is null)
         {
-            float end = Frame.Trunk[0].Side;
-            Skin.Emboss(Body, Aspect.Above, Gear.Braid, Outline.Of((0.095f, -0.02f), (end, -0.024f), (end, 0.022f), (0.095f, 0.012f)), 0.008f);
+            float end = Frame.Trunk[0].Side - 0.008f;
+            Skin.Emboss(
+                Body,
+                Aspect.Above,
+                Gear.Braid,
+                Outline.Of((0.095f, -0.02f), (end, -0.022f), (end, 0.018f), (0.095f, 0.012f)),
+                0.011f
+            );
         }
-        
 
         if (Look.Chevrons == 0)
         {
-            Skin.Print(arm, Aspect.Side, Gear.Brass, Patch.Shield(0, 1.335f, 0.058f));
-            Skin.Print(arm, Aspect.Side, Gear.Braid, Patch.Shield(0, 1.335f, 0.046f), 2);
+            Skin.Print(arm, Aspect.Side, Gear.Brass, Patch.Shield(0, 1.335f, 0.058f), 3);
+            Skin.Print(arm, Aspect.Side, Gear.Braid, Patch.Shield(0, 1.335f, 0.046f), 5);
         }
         for (int i = 0; i < Look.Chevrons; i++)
-        foreach (float end in (ReadOnlySpan<float>)[-0.042f, 0.042f])
-            Skin.Print(arm, Aspect.Side, Gear.Braid, Patch.At(0, 1.34f - i * 0.026f, (0, 0), (end, 0.026f), (end, 0.01f), (0, -0.016f)));
-
-        }
+            foreach (float end in (ReadOnlySpan<float>)[-0.042f, 0.042f])
+                Skin.Print(
+                    arm,
+                    Aspect.Side,
+                    Gear.Braid,
+                    Patch.At(0, 1.34f - i * 0.026f, (0, 0), (end, 0.026f), (end, 0.01f), (0, -0.016f)),
+                    3
+                );
+    }
 
     private void ModelChestKit()
     {

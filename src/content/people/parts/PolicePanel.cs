@@ -33,7 +33,8 @@ internal static class PolicePanel
     public static Vector2 Uv(Vector2 onPanel) => new(onPanel.X, (PanelTop + onPanel.Y * PanelHeight) / Height);
 
     /// <summary>From a point of the band round half a cap, 0 to 1 each way from its top left.</summary>
-    public static Vector2 ChequerUv(Vector2 onBand) => new((Chequer / 2f + onBand.X * (Width - Chequer)) / Width, (ChequersTop + onBand.Y * 2 * Chequer) / Height);
+    public static Vector2 ChequerUv(Vector2 onBand) =>
+        new((Chequer / 2f + onBand.X * (Width - Chequer)) / Width, (ChequersTop + onBand.Y * 2 * Chequer) / Height);
 
     private static void Draw(SKCanvas canvas)
     {

@@ -16,6 +16,8 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
             ModelHood();
         if (Look.Top.Style == TopStyle.Jacket)
             ModelOpening();
+        if (Look.Tie is { } silk)
+            ModelTie(silk);
         if (Look.Backpack is { } canvas)
             ModelBackpack(canvas);
         if (!IsFar)
@@ -28,7 +30,7 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
         switch (Look.Top.Style)
         {
             case TopStyle.Shirt:
-                ModelCollar(Cloth * 1.05f, 0.007f);
+                ModelCollar(Cloth * 1.1f, 0.007f);
                 ModelShirtFront();
                 break;
             case TopStyle.Jacket:
@@ -42,11 +44,13 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
                 Skin.Loft(Cloth * 0.82f, trunk.AroundNeck(1.528f, 0), OnShoulders(0.017f, 0.007f));
                 break;
         }
-        if (Look.Tie is { } silk)
-        {
-            Print(silk, Outline.Of((0, 1.47f), (0, 1.14f), (0.027f, 1.175f), (0.009f, 1.47f)), 4);
+    }
+
+    private void ModelTie(Color silk)
+    {
+        Print(silk, Outline.Of((0, 1.47f), (0, 1.14f), (0.027f, 1.175f), (0.009f, 1.47f)), 4);
+        if (!IsFar)
             Print(silk * 0.8f, Outline.Of((0, 1.466f), (0.009f, 1.466f), (0.018f, 1.5f), (0, 1.5f)), 6);
-        }
     }
 
     private void Print(Paint paint, Vector2[] outline, int coat = 1) =>
@@ -54,21 +58,28 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
 
     private void ModelShirtFront()
     {
-        if (Look.Tie is null)
-            Print(Look.Skin * 0.92f, Outline.Of((0, 1.462f), (0.024f, 1.51f), (0, 1.51f)), 2);
         if (Look.Vest is not null)
             return;
         if (Look.Tie is null)
             Print(Cloth * 0.86f, Patch.Box(0.004f, 1.255f, 0.008f, 0.41f));
         if (!IsClose)
             return;
-        Print(Cloth * 0.93f, Patch.At(0.095f, 1.31f, (-0.04f, 0), (-0.04f, -0.075f), (0, -0.088f), (0.04f, -0.075f), (0.04f, 0)));
-        Print(Cloth * 0.78f, Patch.At(0.095f, 1.32f, (-0.043f, 0), (-0.043f, -0.02f), (0, -0.033f), (0.043f, -0.02f), (0.043f, 0)), 2);
+        Print(
+            Cloth * 0.93f,
+            Patch.At(0.095f, 1.31f, (-0.04f, 0), (-0.04f, -0.075f), (0, -0.088f), (0.04f, -0.075f), (0.04f, 0))
+        );
+        Print(
+            Cloth * 0.78f,
+            Patch.At(0.095f, 1.32f, (-0.043f, 0), (-0.043f, -0.02f), (0, -0.033f), (0.043f, -0.02f), (0.043f, 0)),
+            2
+        );
     }
 
     // A ring that lies on the shoulders at some distance from the neck.
     private Knot[] OnShoulders(float distance, float lift) =>
-        Array.ConvertAll(trunk.AroundNeck(1.51f, distance), knot => trunk.Surface.Find(knot.Position, Vector3.Up).Moved(0, lift, 0));
+        Array.ConvertAll(trunk.AroundNeck(1.51f, distance), knot =>
+            trunk.Surface.Find(knot.Position, Vector3.Up).Moved(0, lift, 0)
+        );
 
     private void ModelCollar(Color cloth, float spread)
     {
@@ -76,12 +87,14 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
         var edge = OnShoulders(0.019f + spread, 0.003f);
 
         // The collar opens at the throat, and its points lie on the chest.
-        fold[0] = fold[0].Moved(0.012f + spread, -0.026f, -0.002f);
+        fold[0] = fold[0].Moved(0.006f + spread, Look.Tie is null ? -0.044f : -0.026f, 0.006f);
         fold[1] = fold[1].Moved(0.006f, -0.004f, -0.004f);
-        edge[0] = trunk.Surface.Find(new(0.028f + spread, 1.466f - spread, 0), Vector3.Forward).Moved(0, 0.004f, 0.008f);
+        edge[0] = trunk
+            .Surface.Find(new(0.028f + spread, 1.466f - spread, 0), Vector3.Forward)
+            .Moved(0, 0.004f, 0.008f);
         edge[1] = Knot.Lerp(edge[1], edge[2], 0.5f).Moved(0.003f, 0.003f, 0.003f);
-        Skin.Step(cloth * 0.7f, trunk.AroundNeck(1.514f, 0), fold);
-        Skin.Loft(cloth, fold, Array.ConvertAll(edge, knot => knot.Shaded(0.92f)));
+        Skin.Step(cloth * 0.7f, trunk.AroundNeck(1.514f, 0)[1..], fold[1..]);
+        Skin.Loft(cloth, fold, Array.ConvertAll(edge, knot => knot.Shaded(0.88f)));
         Skin.EndSurface();
     }
 

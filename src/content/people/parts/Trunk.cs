@@ -52,7 +52,13 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
             Detail.Near => [Waist],
             _ => Look.Vest is null ? [Waist, HipHeight] : [HipHeight],
         };
-        var seat = Skin.Dress(ModelChest(), stations, [.. Midriff(), .. Waistline()], (y, wrap) => Row(y, wrap.Ease), !IsFar);
+        var seat = Skin.Dress(
+            ModelChest(),
+            stations,
+            [.. Midriff(), .. Waistline()],
+            (y, wrap) => Row(y, wrap.Ease),
+            !IsFar
+        );
         var crotch = new Knot(new(0, 0.835f, -0.005f), Binding.Mix(Hips, RightUpperLeg, 0.5f).Balanced, 0.6f);
         LegHole = [.. seat, crotch];
         Surface = Skin.Mark();
@@ -63,7 +69,8 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
     {
         float radius = Frame.NeckRadius + ease;
         var cut = new Section(y, radius, radius * 1.05f, radius, Z: -0.01f + (y - 1.51f) * 0.12f, Dip: 0.017f);
-        var binding = y < 1.56f ? Binding.Across(Chest, Neck, 1.51f, 1.57f, y) : Binding.Across(Neck, Head, 1.55f, 1.6f, y);
+        var binding =
+            y < 1.56f ? Binding.Across(Chest, Neck, 1.51f, 1.57f, y) : Binding.Across(Neck, Head, 1.55f, 1.6f, y);
         return cut.Ring(Array.ConvertAll(HalfOutline, way => way.Normalized), binding, shade);
     }
 
@@ -81,14 +88,21 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
         int armpit = shoulder + (IsFar ? 1 : 2);
         int side = HalfOutline.Length / 2;
         var holeRows = rows[shoulder..(armpit + 1)];
-        Armhole = [.. holeRows.Reverse().Select(row => row[side - 1]), rows[shoulder][side], .. holeRows.Select(row => row[side + 1]), rows[armpit][side]];
+        Armhole =
+        [
+            .. holeRows.Reverse().Select(row => row[side - 1]),
+            rows[shoulder][side],
+            .. holeRows.Select(row => row[side + 1]),
+            rows[armpit][side],
+        ];
 
         var underJaw = AroundNeck(1.61f, 0, 0.6f);
         Skin.Loft(Look.Skin, IsClose ? [underJaw, AroundNeck(1.555f, -0.002f, 0.8f), rows[0]] : [underJaw, rows[0]]);
         Skin.Relief(rows, outerRows, IsVest, PaintOf);
         return outerRows[^1];
 
-        bool IsArmhole(int row, int column) => row >= shoulder && row < armpit && (column == side - 1 || column == side);
+        bool IsArmhole(int row, int column) =>
+            row >= shoulder && row < armpit && (column == side - 1 || column == side);
 
         bool IsVest(int row, int column) => Look.Vest is not null && row > 0 && !IsArmhole(row, column);
 
@@ -107,19 +121,31 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
         var neck = AroundNeck(1.514f, 0.004f);
         var shoulders = Row(Frame.Trunk[0].Y, TopEase + raised * 0.3f);
         for (int i = 0; i < shoulders.Length; i++)
-            shoulders[i] = shoulders[i].Moved(0, (1 - MathF.Abs(HalfOutline[i].Y)) * 0.018f + raised * 0.55f, HalfOutline[i].Y * raised * 0.4f);
+            shoulders[i] = shoulders[i]
+                .Moved(
+                    0,
+                    (1 - MathF.Abs(HalfOutline[i].Y)) * 0.018f + raised * 0.55f,
+                    HalfOutline[i].Y * raised * 0.4f
+                );
+        if (Look is { Top.Style: TopStyle.Shirt, Tie: null })
+            neck[0] = Knot.Lerp(neck[0], shoulders[0], 0.6f);
         if (IsFar)
             return [neck, shoulders, Row(Armpit, ease), Row(Ribs, ease)];
         Knot[][] chest = [shoulders, Row(Frame.Trunk[1].Y, ease), Row(Armpit, ease), Row(Ribs, ease)];
         if (Look.Vest is null)
             return [neck, .. chest];
 
-        // The vest's neckline leaves room for a collar, and is scooped in front.
-        Knot[] neckline = [.. neck.Select((knot, i) => Knot.Lerp(knot, shoulders[i], 0.42f).Moved(0, raised * 0.35f, 0))];
+        // The vest's neckline leaves room for a collar, and is scooped in front; its straps stop short of the arms.
+        Knot[] neckline =
+        [
+            .. neck.Select((knot, i) => Knot.Lerp(knot, shoulders[i], 0.42f).Moved(0, raised * 0.35f, 0)),
+        ];
         neckline[0] = Knot.Lerp(shoulders[0], chest[1][0], 0.45f);
         neckline[1] = Knot.Lerp(neck[1], shoulders[1], 0.85f);
         shoulders[0] = Knot.Lerp(shoulders[0], chest[1][0], 0.7f);
         shoulders[1] = Knot.Lerp(shoulders[1], chest[1][1], 0.25f);
+        if (raised > 0)
+            shoulders[3] = Knot.Lerp(shoulders[3], neckline[3], 0.3f);
         return [neck, neckline, .. chest];
     }
 
@@ -148,10 +174,17 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
         var binding = BindingAt(cut.Y);
         if (cut.Y >= Armpit)
         {
-            var shoulder = Binding.Mix(RightShoulder, RightUpperArm, way.X < 0.7f ? 0 : 0.22f);
-            binding = Binding.Mix(binding, shoulder, way.X * (cut.Y > Armpit ? 1 : 0.55f));
+            var shoulder = Binding.Mix(
+                RightShoulder,
+                RightUpperArm,
+                Scalar.InverseLerp(0.6f, 1, way.X) * (cut.Y > Armpit ? 0.28f : 0.5f)
+            );
+            binding = Binding.Mix(binding, shoulder, way.X * way.X * (cut.Y > Armpit ? 1 : 0.55f));
         }
-        float underArm = Scalar.InverseLerp(0.6f, 1, way.X) * Scalar.InverseLerp(1.42f, Armpit, cut.Y) * (cut.Y < Armpit ? 0.15f : 0.3f);
+        float underArm =
+            Scalar.InverseLerp(0.6f, 1, way.X)
+            * Scalar.InverseLerp(1.42f, Armpit, cut.Y)
+            * (cut.Y < Armpit ? 0.15f : 0.3f);
         float spine = way.X == 0 && way.Y < 0 ? 0.06f : 0;
         return new(cut.Point(way), binding, 1 - underArm - spine - 0.08f * Scalar.InverseLerp(1.35f, 1.05f, cut.Y));
     }
