@@ -12,27 +12,24 @@ internal ref partial struct Stride
             float atBest = piece.Bounds.Max.Y - best.Height;
             if (
                 atBest <= Clear
-                || piece.Collider == best.Collider
-                    && piece.Shape.Kind != ConvexKind.Triangle
-                    && best.Point.Flat == feet.Flat
+                || piece.Bounds.Min.Y > highest
+                || !IsWithin(MathF.Min(atBest, radius), feet, piece.Bounds)
             )
-                continue;
-            if (piece.Bounds.Min.Y > highest || !IsWithin(MathF.Min(atBest, radius), feet, piece.Bounds))
                 continue;
 
-            // Measuring again from the height found brings the point along a sloping edge to beside his feet.
-            var edge = piece.Shape.ClosestPoint(feet with { Y = highest });
-            if (edge.Y > highest - Clear)
+            // What comes no nearer below step height than at it is a wall.
+            if (piece.Bounds.Max.Y > highest && piece.Shape.ClosestPoint(feet with { Y = highest }).Y > highest - Clear)
                 continue;
-            edge = piece.Shape.ClosestPoint(feet with { Y = edge.Y });
-            edge = piece.Shape.ClosestPoint(feet with { Y = edge.Y });
+
+            // His taper first meets the point that is as far below a point of his axis as it is to the side.
+            var edge = piece.Shape.ClosestPoint(feet with { Y = highest + radius });
+            for (int i = 0; i < 2; i++)
+                edge = piece.Shape.ClosestPoint(feet with { Y = edge.Y + (edge - feet).Flat.Length() });
             float distance = (edge - feet).Flat.Length();
-            if (
-                distance < radius
-                && edge.Y - distance > best.Height + Clear
-                && Holds(piece, edge, piece.Shape.TopFaceAt(edge))
-            )
-                best = new(piece.Collider, edge.Y - distance, edge);
+            float held = edge.Y - distance;
+            bool inReach = distance < radius && held <= highest;
+            if (inReach && held > best.Height + Clear && Holds(piece, edge, piece.Shape.TopFaceAt(edge)))
+                best = new(piece.Collider, held, edge);
         }
         return best;
     }

@@ -74,10 +74,12 @@ internal ref partial struct Stride
         var away = gap.Normal.Flat.Normalized;
         if (gap.Normal.Y > Upright)
         {
-            var rim = NearestAtFootOf(post, piece.Shape, -away);
-            return rim is { } point
-                ? new(radius - (post.A - point).Length(), (post.A - point).Normalized, isScenery)
-                : default;
+            if (
+                piece.Shape.TopFaceAt(gap.Point).Y >= levelEnough
+                || NearestAtLevel(post.A, piece.Shape, gap.Point) is not { } rim
+            )
+                return default;
+            return new(radius - (post.A - rim).Flat.Length(), (post.A - rim).Flat.Normalized, isScenery);
         }
         float sideways = gap.Normal.Flat.Length();
         return sideways > Overhead
@@ -85,24 +87,22 @@ internal ref partial struct Stride
             : new(-gap.Distance, default, isScenery);
     }
 
-    /// <summary>Where something that comes closest below the post rises past its flat foot, unless as walkable ground.</summary>
-    private readonly Vector3? NearestAtFootOf(in Convex post, in Convex shape, Vector3 towards)
+    /// <summary>The nearest point of a shape at the height of the post's flat foot, given the nearest of all, which is lower.</summary>
+    private static Vector3? NearestAtLevel(Vector3 foot, in Convex shape, Vector3 nearest)
     {
-        if (shape.Kind != ConvexKind.Triangle)
-        {
-            if (towards == Vector3.Zero)
-                return null;
-            return shape.Raycast(post.A, towards, radius, out var hit) && hit.Normal.Y < levelEnough ? hit.Point : null;
-        }
-        if (shape.TriangleNormal.Y >= levelEnough)
+        // It is the nearest to some point above the foot, and the higher that point, the higher its nearest.
+        const float Highest = 4;
+        (float Lift, float Error) low = (0, nearest.Y - foot.Y);
+        (float Lift, float Error) high = (Highest, shape.ClosestPoint(foot + Vector3.Up * Highest).Y - foot.Y);
+        if (high.Error <= 0)
             return null;
-
-        float level = post.A.Y;
-        var (ab, bc, ca) = (Crossing(shape.A, shape.B), Crossing(shape.B, shape.C), Crossing(shape.C, shape.A));
-        return (ab ?? bc, ca ?? bc) is ({ } from, { } to) ? Nearest.OnSegment(post.A, from, to) : null;
-
-        Vector3? Crossing(Vector3 a, Vector3 b) =>
-            a.Y > level == b.Y > level ? null : a + (b - a) * ((level - a.Y) / (b.Y - a.Y));
+        for (int i = 0; i < 16 && MathF.Abs(nearest.Y - foot.Y) > Clear; i++)
+        {
+            float lift = float.Lerp(low.Lift, high.Lift, i % 2 == 0 ? 0.5f : low.Error / (low.Error - high.Error));
+            nearest = shape.ClosestPoint(foot + Vector3.Up * lift);
+            (nearest.Y < foot.Y ? ref low : ref high) = (lift, nearest.Y - foot.Y);
+        }
+        return nearest;
     }
 
     /// <param name="Away">The level way out; zero from under a ceiling.</param>

@@ -96,7 +96,10 @@ internal ref partial struct Stride
                 overlap = DeepestWall(next, sceneryFirst: false).Depth;
             }
         }
-        if (overlap > allowedOverlap)
+
+        // Awkward corners can throw him back farther than he came, which would make him shake.
+        bool thrownBack = allowedOverlap <= Snug && Vector3.Dot(next - Feet, step.Flat.Normalized) < -Clear;
+        if (overlap > allowedOverlap || thrownBack)
             return false;
         (Feet, support, IsGrounded) = (next, ground, ground.Collider is not null && step.Y <= 0);
         return true;

@@ -26,8 +26,8 @@ public abstract partial class Collider : Component
     /// <summary>Two surfaces grip by the geometric mean of their frictions, so a slick one slides on anything.</summary>
     public float Friction { get; set; } = 0.6f;
 
-    /// <summary>The share of its speed that a blow gives back, 0 to 1. The bouncier of two surfaces decides.</summary>
-    public float Bounce { get; set; }
+    /// <summary>The share of its speed that a blow gives back, 0 to 1. The bounciest collider of either side decides.</summary>
+    public float Bounce { get; init; }
 
     /// <summary>In the world.</summary>
     public Bounds Bounds => Placed().bounds;

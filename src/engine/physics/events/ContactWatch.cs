@@ -8,6 +8,9 @@ internal sealed class ContactWatch(Log log)
     // A scrape or a rattle loses touch for moments, and is still one contact.
     private const int GraceSteps = 4;
 
+    // A continuous body is stopped over a few steps as the gap closes, and they are reported as one blow.
+    private const int MostStepsClosing = 2;
+
     // Gives points that touch without pushing a say in where the contact is.
     private const float LeastWeight = 1e-4f;
 
@@ -21,19 +24,21 @@ internal sealed class ContactWatch(Log log)
         Listeners<IContactListener>.Exist(a) || Listeners<IContactListener>.Exist(b);
 
     /// <param name="normal">Out of <paramref name="b"/>.</param>
-    public void Note(Collider a, Collider b, Vector3 point, Vector3 normal, float impulse)
+    /// <param name="touching">False while a continuous body is being slowed ahead of the blow.</param>
+    public void Note(Collider a, Collider b, Vector3 point, Vector3 normal, float impulse, bool touching = true)
     {
         var pair = new ColliderPair(a, b);
         if (pair.First != a)
             normal = -normal;
         ref var tally = ref CollectionsMarshal.GetValueRefOrAddDefault(tallies, pair, out _);
         if (tally.Weight == 0)
-            tally.RelativeVelocity = VelocityBefore(pair.Second, point) - VelocityBefore(pair.First, point);
+            (tally.FirstBefore, tally.SecondBefore) = (MotionBefore(pair.First), MotionBefore(pair.Second));
         float weight = impulse + LeastWeight;
         tally.Weight += weight;
         tally.Points += point * weight;
         tally.Normals += normal * weight;
         tally.Impulse += normal * impulse;
+        tally.HasTouched |= touching;
     }
 
     public void Report()
@@ -54,26 +59,39 @@ internal sealed class ContactWatch(Log log)
         }
     }
 
-    private static Vector3 VelocityBefore(Collider collider, Vector3 point) =>
-        collider.Character?.Velocity.Flat ?? collider.Body?.Before.At(point) ?? Vector3.Zero;
+    private static Motion MotionBefore(Collider collider) =>
+        collider.Character is { } person
+            ? new(default, person.Velocity.Flat, default)
+            : collider.Body?.Before ?? default;
+
+    /// <summary>The momentum that a collider has gained along a direction; without limit for one that nothing moves.</summary>
+    private static float Gained(Collider collider, in Motion before, Vector3 direction) =>
+        collider.Body is { IsKinematic: false } body
+            ? Vector3.Dot(body.Velocity - before.Velocity, direction) * body.Mass
+            : float.PositiveInfinity;
 
     private static bool IsAtRest(Collider collider) => collider.Character is null && collider.Body?.IsAsleep != false;
 
     private void ReportTouch(ColliderPair pair, ref Tally tally)
     {
-        // A continuous body takes a blow in two steps, one to close the gap and one to stop: wait for the whole of it.
         bool isNew = tally.Last.Collider is null;
-        bool continuous = pair.First.Body?.IsContinuous == true || pair.Second.Body?.IsContinuous == true;
-        if (isNew && continuous && !tally.HasWaited)
-        {
-            tally.HasWaited = true;
+        if (isNew && !tally.HasTouched && tally.StepsClosing++ < MostStepsClosing)
             return;
-        }
-        var (point, normal) = (tally.Points / tally.Weight, tally.Normals / tally.Weight);
-        tally = new()
+
+        var (point, normal) = (tally.Points / tally.Weight, (tally.Normals / tally.Weight).Normalized);
+        var impulse = tally.Impulse;
+        if (tally.StepsClosing > 0)
         {
-            Last = new(pair.First, pair.Second, point, normal.Normalized, tally.RelativeVelocity, tally.Impulse),
-        };
+            // The solver loses count of some of what it does while looking ahead; the velocities do not.
+            float felt = MathF.Min(
+                Gained(pair.First, tally.FirstBefore, normal),
+                Gained(pair.Second, tally.SecondBefore, -normal)
+            );
+            if (float.IsFinite(felt) && felt > impulse.Length())
+                impulse = normal * felt;
+        }
+        var relativeVelocity = tally.SecondBefore.At(point) - tally.FirstBefore.At(point);
+        tally = new() { Last = new(pair.First, pair.Second, point, normal, relativeVelocity, impulse) };
         Tell(tally.Last, isNew ? Begin : Stay);
     }
 
@@ -91,8 +109,10 @@ internal sealed class ContactWatch(Log log)
         public Vector3 Points;
         public Vector3 Normals;
         public Vector3 Impulse;
-        public Vector3 RelativeVelocity;
+        public Motion FirstBefore;
+        public Motion SecondBefore;
         public int StepsApart;
-        public bool HasWaited;
+        public int StepsClosing;
+        public bool HasTouched;
     }
 }

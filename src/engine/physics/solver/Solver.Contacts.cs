@@ -5,7 +5,11 @@ namespace Bayside.Engine.Physics;
 internal sealed partial class Solver
 {
     // Metres. Points farther apart are the solver looking ahead, and count only once they push.
-    private const float TouchingGap = 0.01f;
+    private const float TouchingGap = 0.02f;
+
+    // A contact between two free bodies is listed by both, and measured for the first.
+    private static bool IsTurnOf(Body body, Arbiter arbiter) =>
+        arbiter.Body1 == body.Rigid || arbiter.Body1.MotionType != MotionType.Dynamic;
 
     private static (Collider, Collider) CollidersOf(Arbiter arbiter)
     {
@@ -26,12 +30,10 @@ internal sealed partial class Solver
         return (Collider)rigid.Tag!;
     }
 
-    private static void CombineSurfaces(Arbiter arbiter)
+    private static void CombineFrictions(Arbiter arbiter)
     {
         var (a, b) = CollidersOf(arbiter);
-        ref var contact = ref arbiter.Handle.Data;
-        contact.Friction = MathF.Sqrt(a.Friction * b.Friction);
-        contact.Restitution = MathF.Max(a.Bounce, b.Bounce);
+        arbiter.Handle.Data.Friction = MathF.Sqrt(a.Friction * b.Friction);
     }
 
     // After every substep, because a point's impulse covers only the last.
@@ -39,33 +41,35 @@ internal sealed partial class Solver
     {
         foreach (var body in bodies)
         {
-            if (!body.Rigid!.IsActive)
+            if (body.IsKinematic || !body.Rigid!.IsActive)
                 continue;
             foreach (var arbiter in body.Rigid.Contacts)
             {
-                // Between two bodies that are awake, it is the first's turn.
-                if (arbiter.Body1 != body.Rigid && arbiter.Body1 is { IsActive: true, Tag: Body })
-                    continue;
-                var (a, b) = CollidersOf(arbiter);
-                if (!ContactWatch.IsHeard(a, b))
-                    continue;
-                ref var data = ref arbiter.Handle.Data;
-                Measure(data, data.Contact0, ContactData.MaskContact0, a, b);
-                Measure(data, data.Contact1, ContactData.MaskContact1, a, b);
-                Measure(data, data.Contact2, ContactData.MaskContact2, a, b);
-                Measure(data, data.Contact3, ContactData.MaskContact3, a, b);
+                if (IsTurnOf(body, arbiter) && CollidersOf(arbiter) is var (a, b) && ContactWatch.IsHeard(a, b))
+                    Measure(arbiter.Handle.Data, a, b);
             }
         }
     }
 
-    private void Measure(in ContactData data, in ContactData.Contact point, uint slot, Collider a, Collider b)
+    private void Measure(in ContactData data, Collider a, Collider b)
     {
-        if ((data.UsageMask & slot) == 0)
-            return;
+        if ((data.UsageMask & ContactData.MaskContact0) != 0)
+            Note(data, data.Contact0, a, b);
+        if ((data.UsageMask & ContactData.MaskContact1) != 0)
+            Note(data, data.Contact1, a, b);
+        if ((data.UsageMask & ContactData.MaskContact2) != 0)
+            Note(data, data.Contact2, a, b);
+        if ((data.UsageMask & ContactData.MaskContact3) != 0)
+            Note(data, data.Contact3, a, b);
+    }
+
+    private void Note(in ContactData data, in ContactData.Contact point, Collider a, Collider b)
+    {
         Vector3 onA = data.Body1.Data.Position + point.RelativePosition1;
         Vector3 onB = data.Body2.Data.Position + point.RelativePosition2;
         Vector3 towardsB = point.Normal;
-        if (point.Impulse > 0 || Vector3.Dot(onB - onA, towardsB) < TouchingGap)
-            contacts.Note(a, b, a.Body is null ? onA : onB, -towardsB, point.Impulse);
+        bool touching = Vector3.Dot(onB - onA, towardsB) < TouchingGap;
+        if (touching || point.Impulse > 0)
+            contacts.Note(a, b, a.Body is null ? onA : onB, -towardsB, point.Impulse, touching);
     }
 }

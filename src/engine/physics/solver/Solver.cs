@@ -35,6 +35,7 @@ internal sealed partial class Solver : IBroadPhaseFilter
             SolveMode = Jitter2.SolveMode.Deterministic,
             SubstepCount = Substeps,
             BroadPhaseFilter = this,
+            NarrowPhaseFilter = new SeamFilter(),
         };
         Simulation.DynamicTree.Filter = static (a, b) =>
             ((RigidBodyShape)a).RigidBody is var first
@@ -56,7 +57,7 @@ internal sealed partial class Solver : IBroadPhaseFilter
         rigid.AffectedByGravity = false;
         rigid.DeactivationThreshold = SleepsBelow;
         rigid.DeactivationTime = SleepsAfter;
-        rigid.BeginCollide += CombineSurfaces;
+        rigid.BeginCollide += CombineFrictions;
         return rigid;
     }
 
@@ -64,6 +65,7 @@ internal sealed partial class Solver : IBroadPhaseFilter
     {
         var rigid = Simulation.CreateRigidBody();
         rigid.Tag = collider;
+        rigid.Restitution = collider.Bounce;
         (rigid.Position, rigid.Orientation) = (position, rotation);
         rigid.MotionType = MotionType.Static;
         return rigid;

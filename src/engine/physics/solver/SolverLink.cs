@@ -29,7 +29,7 @@ internal sealed class SolverLink(Collider collider, Solver solver)
 
     public void Update()
     {
-        if (collider.IsZone || collider.Character is not null)
+        if (collider.IsZone || collider.Character is not null || !collider.Bounds.Size.IsValid)
             Detach();
         else if (collider.Body is { Rigid: not null } owner && !collider.IsSurface)
             UpdatePart(owner);

@@ -22,7 +22,7 @@ public sealed partial class Body
     private Placement shown;
     private Placement seen;
     private bool movedByGame;
-    private bool movedWithParent;
+    private bool mustBePosed;
 
     /// <summary>The solver's own body while this is running: what wheels and joints attach to.</summary>
     internal RigidBody? Rigid => rigid;
@@ -60,6 +60,13 @@ public sealed partial class Body
         var set = ReadTransform();
         if (set == seen)
             return;
+
+        if (!set.IsValid)
+        {
+            Log.Warning($"{this} was put at {set.Position}, turned {set.Rotation}; it stays where it was.");
+            mustBePosed = true;
+            return;
+        }
 
         // Turning a gliding body must not also put it back to where it is shown.
         previous = current = new(
@@ -110,10 +117,10 @@ public sealed partial class Body
                     Quaternion.Slerp(previous.Rotation, current.Rotation, stepFraction)
                 )
                 : current;
-        if (wanted == shown && !movedWithParent)
+        if (wanted == shown && !mustBePosed)
             return;
         Transform.SetPose(wanted.Position, wanted.Rotation);
-        (shown, seen, movedWithParent) = (wanted, ReadTransform(), false);
+        (shown, seen, mustBePosed) = (wanted, ReadTransform(), false);
     }
 
     protected override void OnEnable()
@@ -156,7 +163,7 @@ public sealed partial class Body
     private void NoteMove()
     {
         if (Physics.IsPosingBodies && !IsKinematic)
-            movedWithParent = true;
+            mustBePosed = true;
         else
             movedByGame = true;
     }
@@ -181,6 +188,9 @@ public sealed partial class Body
         massIsStale = false;
         var (middle, inertia) = MassDistribution.Of(Shapes, Mass);
         target.SetMassInertia(inertia, Mass);
+        target.Restitution = 0;
+        foreach (var shape in Shapes)
+            target.Restitution = MathF.Max(target.Restitution, shape.Collider.Bounce);
         Rouse();
         if (center == (chosenCenterOfMass ?? middle))
             return;
@@ -233,5 +243,8 @@ public sealed partial class Body
 
     private Placement ReadTransform() => new(Transform.Position, Transform.Rotation);
 
-    private readonly record struct Placement(Vector3 Position, Quaternion Rotation);
+    private readonly record struct Placement(Vector3 Position, Quaternion Rotation)
+    {
+        public bool IsValid => Position.IsValid && float.IsFinite(Rotation.W);
+    }
 }
