@@ -106,7 +106,7 @@ closes_without_complaint() {
 sets_damaged_progress_aside() {
     local folder=$results/damaged
     mkdir "$folder" && echo '{"Coins": 12' >"$folder/progress.json"
-    start_game --data-dir "$folder" && eventually grep -q "First frame" "$folder/log.txt"
+    start_game --data-dir "$folder" && eventually grep -qs "First frame" "$folder/log.txt"
     stop_game HUP && grep -q "First frame" "$folder/log.txt" && grep -q Coins "$folder"/progress.json.damaged-*
 }
 
