@@ -29,8 +29,8 @@ public static class OfficerTemplate
         var movement = character.Add(
             new LocomotionController
             {
-                acceleration = 14,
-                deceleration = 14,
+                acceleration = 11,
+                deceleration = 12,
                 rotationSpeed = 3.2f,
                 groundLayer = Solid | Layers.Prop,
                 balanceWalkDetectionType = LocomotionController.BalanceWalkDetectionType.Tagged,

@@ -21,10 +21,10 @@ public sealed partial class Animator
             Write(id, ParameterKind.Float, value);
     }
 
-    /// <summary>Eases toward a value for some seconds, covering about two thirds of the way in each damp time.</summary>
+    /// <summary>Eases toward a value for some seconds, covering nine tenths of the way in each damp time.</summary>
     public void SetFloat(ParameterId id, float value, float dampTime, float seconds)
     {
-        float gap = dampTime > 0 ? (GetFloat(id) - value) * MathF.Exp(-seconds / dampTime) : 0;
+        float gap = dampTime > 0 ? (GetFloat(id) - value) * MathF.Pow(0.1f, seconds / dampTime) : 0;
         SetFloat(id, MathF.Abs(gap) < Arrived ? value : value + gap);
     }
 

@@ -169,7 +169,7 @@ public sealed class ControllerTests : IDisposable
             animator.SetFloat("speed", 1, 0.2f, 0);
             animator.SetFloat("speed", float.NaN, 0.2f, 0);
         }
-        Assert.Equal(0.632f, animator.GetFloat("speed"), 0.001f);
+        Assert.Equal(0.9f, animator.GetFloat("speed"), 0.001f);
     }
 
     [Fact]

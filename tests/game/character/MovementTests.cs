@@ -97,6 +97,18 @@ public class MovementTests
     }
 
     [Fact]
+    public void WedgedInAGapHeCanStillWalkOut()
+    {
+        using var yard = new OfficerYard(scene =>
+        {
+            AddBlock(scene, new(-9, -5, -9), new(-0.24f, 0, 9));
+            AddBlock(scene, new(0.24f, -5, -9), new(9, 0, 9));
+        });
+        yard.Push(1, 0, 1);
+        Assert.True(yard.Position.X > 1, $"He got to {yard.Position}, in the state {yard.State}.");
+    }
+
+    [Fact]
     public void ARailingStopsTheDrop()
     {
         using var yard = new OfficerYard(scene =>

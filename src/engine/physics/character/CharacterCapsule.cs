@@ -46,8 +46,12 @@ public sealed class CharacterCapsule : Collider
     /// <summary>How far the last move really went, over the time of its frame; zero if that was none.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Whether the last move ended on something that holds him up.</summary>
-    public bool IsGrounded { get; private set; }
+    /// <summary>Whether the last move ended on something that holds him up, and he has not been put elsewhere since.</summary>
+    public bool IsGrounded
+    {
+        get => field && Transform.Position == leftAt;
+        private set;
+    }
 
     /// <summary>What he stood on after the last move.</summary>
     internal Collider? Floor { get; private set; }

@@ -74,7 +74,10 @@ public sealed partial class LocomotionController
 
     private void GroundCheck()
     {
-        isGrounded = Physics.CheckSphere(Transform.ToWorldPoint(groundCheckOffset), groundCheckRadius, groundLayer);
+        // Caught on an edge or wedged in a gap that the sphere misses, he would otherwise hang there falling for good.
+        isGrounded =
+            characterController.IsGrounded
+            || Physics.CheckSphere(Transform.ToWorldPoint(groundCheckOffset), groundCheckRadius, groundLayer);
         animator.SetBool(AnimatorParameters.IsGrounded, isGrounded);
     }
 
