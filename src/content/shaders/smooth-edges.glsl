@@ -10,8 +10,8 @@ void main()
 
 #else
 
-const float FAINTEST_EDGE = 0.035;
-const float LONGEST_STEP = 12.0;
+const float FAINTEST_EDGE = 0.045;
+const float LONGEST_STEP = 7.0;
 const vec3 BRIGHTNESS = vec3(0.35, 0.5, 0.15);
 
 uniform sampler2D picture;
@@ -50,7 +50,7 @@ void main()
     vec2 goesOn = step(abs(change), vec2(abs(contrast) * 0.5)) * step(FAINTEST_EDGE, abs(contrast));
     do
     {
-        reach += goesOn;
+        reach += goesOn * ceil(reach * 0.45);
         vec2 back = -along * reach.x, ahead = along * reach.y;
         change = vec2(brightnessAt(back) + brightnessAt(back + across), brightnessAt(ahead) + brightnessAt(ahead + across)) - pair;
         goesOn *= step(abs(change), vec2(abs(contrast) * 0.5));

@@ -6,6 +6,9 @@ namespace Bayside.Desktop.OpenGl;
 /// <summary>What all passes share: the context, what it is good for, and the GPU's copies of shaders, meshes and textures.</summary>
 internal sealed unsafe class GpuDevice : IDisposable
 {
+    /// <summary>A software renderer shades nothing until it is flushed, and its other cores would stand idle till then.</summary>
+    private const int TrianglesBetweenFlushes = 6000;
+
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
@@ -28,7 +31,7 @@ internal sealed unsafe class GpuDevice : IDisposable
         mostAnisotropy = hasAnisotropy ? MathF.Min(8, Gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy)) : 1;
 
         meshes = new(_ => new GpuMesh(Gl));
-        textures = new(_ => new GpuTexture(Gl));
+        textures = new(_ => new GpuTexture(Gl, blendsMipLevels: !IsThrifty));
         noVertices = Gl.GenVertexArray();
         Gl.FrontFace(FrontFaceDirection.CW);
         Gl.DepthFunc(DepthFunction.Lequal);
@@ -101,7 +104,10 @@ internal sealed unsafe class GpuDevice : IDisposable
             offset,
             (uint)copies
         );
-        Stats = new(Stats.Triangles + section.Count / 3 * copies, Stats.DrawCalls + 1);
+        int before = Stats.Triangles;
+        Stats = new(before + section.Count / 3 * copies, Stats.DrawCalls + 1);
+        if (IsSoftware && before / TrianglesBetweenFlushes != Stats.Triangles / TrianglesBetweenFlushes)
+            Gl.Flush();
     }
 
     /// <summary>Draws one triangle over the whole target, for shaders that make up their own corners.</summary>

@@ -27,7 +27,7 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Component
     public virtual Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 
     /// <summary>The mesh as it is to be drawn in this frame, and the matrix that puts it in the world.</summary>
-    internal virtual Mesh Shape(bool isFar, long frame, out Matrix4x4 placement)
+    internal virtual Mesh Shape(bool isFar, out Matrix4x4 placement)
     {
         placement = Transform.LocalToWorld;
         return MeshFor(isFar);

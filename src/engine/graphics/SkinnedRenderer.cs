@@ -6,7 +6,6 @@ public sealed class SkinnedRenderer(Mesh mesh, params Material[] materials) : Me
     public const int MaxBones = 32;
 
     private Mesh? posed;
-    private long posedFrame = -1;
 
     public required Transform[] Bones { get; init; }
 
@@ -21,19 +20,15 @@ public sealed class SkinnedRenderer(Mesh mesh, params Material[] materials) : Me
 
     public override Bounds Bounds => Bounds.Around(Bones[0].Position, 2 * Reach * Bones[0].Scale);
 
-    internal override Mesh Shape(bool isFar, long frame, out Matrix4x4 placement)
+    internal override Mesh Shape(bool isFar, out Matrix4x4 placement)
     {
         placement = Matrix4x4.Identity;
         posed ??= new Mesh(Mesh.Name);
-        if (posedFrame != frame)
-        {
-            posedFrame = frame;
-            Span<Matrix4x4> bones = stackalloc Matrix4x4[Bones.Length];
-            for (int i = 0; i < bones.Length; i++)
-                bones[i] = InverseBindPoses[i] * Bones[i].LocalToWorld;
-            var source = MeshFor(isFar);
-            Skinning.Bend(source, bones, BlendWeights, posed.FillLike(source, Bounds));
-        }
+        Span<Matrix4x4> bones = stackalloc Matrix4x4[Bones.Length];
+        for (int i = 0; i < bones.Length; i++)
+            bones[i] = InverseBindPoses[i] * Bones[i].LocalToWorld;
+        var source = MeshFor(isFar);
+        Skinning.Bend(source, bones, BlendWeights, posed.FillLike(source, Bounds));
         return posed;
     }
 }

@@ -163,7 +163,7 @@ public class FramePlanTests
         float Texel() =>
             Vector3.Transform(new(3, 0, 7), Plan(test).Shadows!.Value.ViewProjection).X * ShadowMapSize / 2;
 
-        Assert.Equal((0, 1), (Plan(test).Solid.Batches.Length, Plan(test).ShadowCasters.Batches.Length));
+        Assert.Equal((0, 1), (Plan(test).Solid.Batches.Length, Plan(test).MovingCasters.Batches.Length));
         float before = Texel();
         test.World.Stage.ActiveCamera!.Transform.SetPose(new(1.234f, 0.5f, 2), Quaternion.Yaw(33));
         float moved = Texel() - before;

@@ -5,7 +5,8 @@ using Texture = Bayside.Engine.Graphics.Texture;
 namespace Bayside.Desktop.OpenGl;
 
 /// <summary>The GPU's copy of a texture, multiplied by its alpha so that filtering leaves no dark fringes.</summary>
-internal sealed class GpuTexture(GL gl) : IDisposable
+/// <param name="blendsMipLevels">If not, one level is read, and a sharper one, to make up for the lack of anisotropy.</param>
+internal sealed class GpuTexture(GL gl, bool blendsMipLevels) : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;
 
@@ -71,13 +72,13 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         );
         ArrayPool<Color32>.Shared.Return(pixels);
 
+        var shrinking = GLEnum.Linear;
         if (texture.HasMipmaps)
+        {
             gl.GenerateMipmap(Target);
-        SetSampling(
-            gl,
-            texture.HasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear,
-            GLEnum.Linear,
-            texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge
-        );
+            gl.TexParameter(Target, TextureParameterName.TextureLodBias, blendsMipLevels ? 0 : -0.8f);
+            shrinking = blendsMipLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
+        }
+        SetSampling(gl, shrinking, GLEnum.Linear, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
     }
 }

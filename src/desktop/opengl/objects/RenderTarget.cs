@@ -78,6 +78,26 @@ internal sealed unsafe class RenderTarget : IDisposable
         );
     }
 
+    /// <summary>The other target must have the same layout.</summary>
+    public void CopyDepthTo(RenderTarget other)
+    {
+        var (width, height) = (Shape.Width, Shape.Height);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            width,
+            height,
+            0,
+            0,
+            width,
+            height,
+            ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);

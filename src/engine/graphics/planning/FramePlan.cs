@@ -10,7 +10,6 @@ public sealed class FramePlan
 
     private readonly Stage stage;
     private readonly Decals decals = new();
-    private long frame;
 
     internal FramePlan(Stage stage) => this.stage = stage;
 
@@ -21,7 +20,10 @@ public sealed class FramePlan
     /// <summary>Null when nothing casts shadows.</summary>
     public ShadowView? Shadows { get; private set; }
 
-    public DrawList ShadowCasters { get; } = new(keepsOrder: false);
+    /// <summary>Merged geometry: as long as the surfaces are the same, so are their shadows.</summary>
+    public DrawList StillCasters { get; } = new(keepsOrder: false);
+
+    public DrawList MovingCasters { get; } = new(keepsOrder: false);
 
     /// <summary>Opaque and cut-out surfaces, nearest first so that hidden pixels are not shaded.</summary>
     public DrawList Solid { get; } = new(keepsOrder: false);
@@ -34,7 +36,6 @@ public sealed class FramePlan
 
     internal void Build(Camera camera, int shadowMapSize)
     {
-        frame++;
         var quality = stage.Quality;
         var view = View = new Viewpoint(camera);
         Lighting.Choose(stage.Lights, view, quality.PixelLightCount);
@@ -43,7 +44,7 @@ public sealed class FramePlan
                 ? new ShadowView(camera.Transform, sun.Transform.Forward, quality.ShadowDistance, shadowMapSize)
                 : null;
 
-        ReadOnlySpan<DrawList> lists = [ShadowCasters, Solid, Decals, Blended];
+        ReadOnlySpan<DrawList> lists = [StillCasters, MovingCasters, Solid, Decals, Blended];
         foreach (var list in lists)
             list.Clear();
         foreach (var chunk in stage.Still.Chunks)
@@ -59,29 +60,40 @@ public sealed class FramePlan
     private void Add(StillGeometry.Chunk chunk)
     {
         var (mesh, kind) = chunk;
+        var (isSeen, casts) = Cull(mesh.Bounds, kind.Layer, kind.CastsShadows);
         var surface = new Surface(mesh, 0, kind.Material, kind.ReceivesShadows, IsMirrored: false);
-        var passes = Cull(mesh.Bounds, kind.Layer, kind.CastsShadows);
-        if (kind.Material.IsSolid)
-            Add(surface, Matrix4x4.Identity, mesh.Bounds, passes);
-        else if (passes.IsSeen)
+        bool isSolid = kind.Material.IsSolid;
+        if (casts && isSolid)
+            StillCasters.Add(surface, Matrix4x4.Identity, mesh.Bounds, rank: 0);
+        if (isSeen && isSolid)
+            Solid.Add(surface, Matrix4x4.Identity, mesh.Bounds, SolidRank(mesh.Bounds));
+        else if (isSeen)
             Decals.Add(surface, Matrix4x4.Identity, mesh.Bounds, rank: -1);
     }
 
     private void Add(MeshRenderer renderer)
     {
         var bounds = renderer.Bounds;
-        var passes = Cull(bounds, renderer.Entity.Layer, renderer.CastsShadows);
-        if (passes is (false, false))
+        var (isSeen, casts) = Cull(bounds, renderer.Entity.Layer, renderer.CastsShadows);
+        if (!isSeen && !casts)
             return;
 
-        bool isFar = Vector3.Distance(View.Eye, bounds.Center) >= renderer.FarDistance * stage.Quality.LodBias;
-        var mesh = renderer.Shape(isFar, frame, out var placement);
+        float distance = Vector3.Distance(View.Eye, bounds.Center);
+        bool isFar = !isSeen || distance >= renderer.FarDistance * stage.Quality.LodBias;
+        var mesh = renderer.Shape(isFar, out var placement);
         bool isMirrored = placement.GetDeterminant() < 0;
         for (int section = 0; section < Math.Min(mesh.SectionCount, renderer.Materials.Length); section++)
         {
-            var surface = new Surface(mesh, section, renderer.Materials[section], renderer.ReceivesShadows, isMirrored);
-            if (mesh.Section(section).Count > 0)
-                Add(surface, placement, bounds, passes);
+            if (mesh.Section(section).Count == 0)
+                continue;
+            var material = renderer.Materials[section];
+            var surface = new Surface(mesh, section, material, renderer.ReceivesShadows, isMirrored);
+            if (casts && material.IsSolid)
+                MovingCasters.Add(surface, placement, bounds, rank: 0);
+            if (isSeen && material.IsSolid)
+                Solid.Add(surface, placement, bounds, SolidRank(bounds));
+            else if (isSeen)
+                Blended.Add(surface, placement, bounds, -distance);
         }
     }
 
@@ -93,15 +105,4 @@ public sealed class FramePlan
         View.IsInRange(bounds, layer)
             ? (View.Sees(bounds), castsShadows && Shadows is { } shadows && shadows.Sees(bounds))
             : (false, false);
-
-    private void Add(in Surface surface, in Matrix4x4 placement, Bounds bounds, (bool IsSeen, bool Casts) passes)
-    {
-        bool isSolid = surface.Material.IsSolid;
-        if (passes.Casts && isSolid)
-            ShadowCasters.Add(surface, placement, bounds, 0);
-        if (passes.IsSeen && isSolid)
-            Solid.Add(surface, placement, bounds, SolidRank(bounds));
-        else if (passes.IsSeen)
-            Blended.Add(surface, placement, bounds, -Vector3.Distance(View.Eye, bounds.Center));
-    }
 }

@@ -1,8 +1,8 @@
 namespace Bayside.Engine.Graphics;
 
 /// <summary>
-/// What the sun's shadow map covers: a ball in front of the camera. Its size never changes as the camera turns, and it
-/// moves by whole texels, so that the edges of shadows hold still.
+/// What the sun's shadow map covers: a ball in front of the camera, and a margin. The map's size never changes as the
+/// camera turns, and it moves in strides of many whole texels, so that shadows hold still and it seldom needs redrawing.
 /// </summary>
 public readonly struct ShadowView
 {
@@ -12,20 +12,24 @@ public readonly struct ShadowView
     /// <summary>How far ahead of the camera the ball's centre lies, as a part of its radius.</summary>
     private const float Lead = 0.75f;
 
+    private const int StridesAcross = 8;
+
     private readonly Frustum frustum;
 
     internal ShadowView(Transform camera, Vector3 sunlight, float distance, int mapSize)
     {
         Radius = distance / (1 + Lead);
         Center = camera.Position + camera.Forward * (Radius * Lead);
-        TexelSize = 2 * Radius / mapSize;
+        float stride = 2 * Radius / (StridesAcross - 1);
+        float width = stride * StridesAcross;
+        TexelSize = width / mapSize;
 
         var view = Matrix4x4.View(Vector3.Zero, Quaternion.LookAlong(sunlight));
-        var snapped = Vector3.Round(Vector3.Transform(Center, view) / TexelSize) * TexelSize;
+        var snapped = Vector3.Round(Vector3.Transform(Center, view) / stride) * stride;
         ViewProjection =
             view
             * Matrix4x4.CreateTranslation(-snapped)
-            * Matrix4x4.Orthographic(2 * Radius, 2 * Radius, -Radius - CasterReach, Radius);
+            * Matrix4x4.Orthographic(width, width, -width / 2 - CasterReach, width / 2);
         frustum = new Frustum(ViewProjection);
     }
 
