@@ -1,11 +1,14 @@
+using Bayside.Content.Kit;
+
 namespace Bayside.Content.People;
 
 /// <summary>The officers that the player can choose from.</summary>
 public static class Officers
 {
-    private static readonly Color Navy = Color.Hex(0x2e467e);
-    private static readonly Color Trousers = Color.Hex(0x3a4c76);
-    private static readonly Color Polish = Color.Hex(0x2e2f37);
+    // Lighter than the palette's navy, which on a figure seen against the sun would be black.
+    private static readonly Color Navy = Color.Lerp(Palette.Navy, Palette.PoliceBlue, 0.42f);
+    private static readonly Color Trousers = Color.Hex(0x3d507b);
+    private static readonly Color Polish = Color.Hex(0x292a32);
 
     public static Look Reyes { get; } =
         new()

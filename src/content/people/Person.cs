@@ -6,7 +6,10 @@ namespace Bayside.Content.People;
 public static class Person
 {
     /// <summary>Metres from the camera at which the cheap mesh takes over.</summary>
-    private const float FarDistance = 14;
+    private const float FarDistance = 11;
+
+    /// <summary>Makes a person seven heads tall.</summary>
+    private const float HeadScale = 1.06f;
 
     private static readonly Material ShadowSpot = Projector.Spot(Color.Black.WithAlpha(0.3f));
     private static readonly ConcurrentDictionary<Look, Lazy<Model>> Models = [];
@@ -44,27 +47,40 @@ public static class Person
     {
         var frame = new Frame(look.Figure, look.Physique);
         var bindPose = new BindPose(frame.Avatar);
-        return new(frame.Avatar, bindPose, Sculpt(look.IsOfficer ? Detail.Close : Detail.Near), Sculpt(Detail.Far));
+        return new(frame.Avatar, bindPose, Bake(look.IsOfficer ? Detail.Close : Detail.Near), Bake(Detail.Far));
 
-        Mesh Sculpt(Detail detail)
+        Mesh Bake(Detail detail)
         {
-            var skin = new SkinBuilder();
-            var sitter = new Sitter(look, frame, detail, skin);
-            var trunk = new Trunk(sitter);
-            trunk.Model();
-            var arm = new Arms(sitter).Model(trunk.Armhole);
-            new Legs(sitter).Model(trunk);
-            skin.EndSurface(faceting: detail == Detail.Close ? 0.35f : 0);
-            new Feet(sitter).Model();
-            var skull = new Skull(sitter).Model();
-            new Face(sitter, skull).Model();
-            new Haircut(sitter, skull).Model();
-            new Headwear(sitter, skull).Model();
-            new Tailoring(sitter, trunk).Model();
-            if (look.IsOfficer)
-                new PoliceKit(sitter, trunk).Model(arm);
-            return SkinBaker.Bake($"{look.Name} ({detail})", skin.Facets, frame.Avatar, bindPose);
+            var sitter = new Sitter(look, frame, detail, new SkinBuilder());
+            ModelBody(sitter);
+            sitter.Skin.Enlarged(HeadScale, about: new(0, 1.67f, 0), () => ModelHead(sitter));
+            return SkinBaker.Bake($"{look.Name} ({detail})", sitter.Skin.Facets, frame.Avatar, bindPose);
         }
+    }
+
+    private static void ModelBody(Sitter sitter)
+    {
+        var trunk = new Trunk(sitter);
+        trunk.Model();
+        var arms = new Arms(sitter);
+        arms.Model(trunk.Armhole);
+        new Hands(sitter).Model(arms.Cuff);
+        new Legs(sitter).Model(trunk);
+        // Facets that catch the light one by one share no vertices, which a crowd cannot afford.
+        sitter.Skin.EndSurface(faceting: sitter.Detail == Detail.Close ? 0.35f : 0);
+        new Feet(sitter).Model();
+        new Tailoring(sitter, trunk).Model();
+        if (sitter.Look.IsOfficer)
+            new PoliceKit(sitter, trunk).Model(arms.Outside);
+        sitter.Skin.EndSurface();
+    }
+
+    private static void ModelHead(Sitter sitter)
+    {
+        var skull = new Skull(sitter).Model();
+        new Face(sitter, skull).Model();
+        new Haircut(sitter, skull).Model();
+        new Headwear(sitter, skull).Model();
     }
 
     private sealed record Model(Avatar Avatar, BindPose BindPose, Mesh Near, Mesh Far);

@@ -1,3 +1,5 @@
+using Bayside.Content.Kit;
+
 namespace Bayside.Content.People;
 
 /// <summary>The people who live in the town, in muted colours that leave the bright ones to what matters.</summary>
@@ -23,9 +25,9 @@ public static class Townsfolk
         Colouring.BlondHair,
     ];
     private static readonly Color[] Tops = Colors(
-        0xb5624a,
+        0xa86552,
         0x4f8a8b,
-        0xcfa74e,
+        0xbfa262,
         0x7d9168,
         0x8a4a55,
         0x6f8fb0,
@@ -35,7 +37,7 @@ public static class Townsfolk
         0x4d6b57,
         0xddd2b8
     );
-    private static readonly Color[] Pales = Colors(0xeeeae0, 0xddd2b8, 0xc9d6dc);
+    private static readonly Color[] Pales = [Palette.White * 0.94f, Palette.Cream * 0.94f, Palette.Powder];
     private static readonly Color[] Bottoms = Colors(0x4f6a8c, 0x6e88a6, 0xb3a07c, 0x4a4c54, 0x6b5644, 0x626b52);
     private static readonly Color[] Leathers = Colors(0x5a3c28, 0x303036, 0x8a6540);
 
@@ -98,15 +100,9 @@ public static class Townsfolk
             FacialHair = feminine || rng.Chance(0.35f) ? FacialHair.None : rng.Pick(Enum.GetValues<FacialHair>()),
             Top = top,
             Tie = smart && !feminine ? rng.Pick(Tops) * 0.7f : null,
-            Bottom = new(bottom, rng.Pick(bottom == BottomStyle.Skirt ? Tops : Bottoms)),
-            Shoes =
-                !smart && (bottom == BottomStyle.Shorts || rng.Chance(0.45f))
-                    ? new(ShoeStyle.Trainers, rng.Pick(Tops))
-                    : new(rng.Chance(0.3f) ? ShoeStyle.Boots : ShoeStyle.Leather, rng.Pick(Leathers)),
-            Hat =
-                !smart && hair.Style != HairStyle.Curly && rng.Chance(0.22f)
-                    ? new(rng.Chance(0.5f) ? HatStyle.Beanie : HatStyle.BaseballCap, rng.Pick(Tops))
-                    : null,
+            Bottom = new(bottom, rng.Pick(Unlike(top.Color, bottom == BottomStyle.Skirt ? Tops : Bottoms))),
+            Shoes = PickShoes(rng, sporty: !smart && (bottom == BottomStyle.Shorts || rng.Chance(0.45f))),
+            Hat = !smart && hair.Style != HairStyle.Curly && rng.Chance(0.22f) ? PickHat(rng) : null,
             Backpack = top.Style != TopStyle.Hoodie && rng.Chance(0.15f) ? rng.Pick(Bottoms) : null,
             WearsSunglasses = rng.Chance(0.12f),
         };
@@ -138,6 +134,17 @@ public static class Townsfolk
             return BottomStyle.Skirt;
         return top.Sleeves != Sleeves.Long && rng.Chance(0.45f) ? BottomStyle.Shorts : BottomStyle.Trousers;
     }
+
+    private static Shoes PickShoes(Rng rng, bool sporty) =>
+        sporty
+            ? new(ShoeStyle.Trainers, rng.Pick(Tops))
+            : new(rng.Chance(0.3f) ? ShoeStyle.Boots : ShoeStyle.Leather, rng.Pick(Leathers));
+
+    private static Hat PickHat(Rng rng) =>
+        new(rng.Chance(0.5f) ? HatStyle.Beanie : HatStyle.BaseballCap, rng.Pick(Tops));
+
+    private static Color[] Unlike(Color color, Color[] choices) =>
+        Array.FindAll(choices, choice => Vector4.Distance(choice.ToVector(), color.ToVector()) > 0.2f);
 
     private static Color[] Colors(params uint[] hexes) => Array.ConvertAll(hexes, hex => Color.Hex(hex));
 }

@@ -113,11 +113,43 @@ public sealed class PeopleSheet : Sheet
             8,
             officers.Concat(passersBy[..5]).SelectMany(look => Shoot(studio, Far(look), AtEase, Figure, [25, 170]))
         );
+        folder.Save("builds", 8, Builds().SelectMany(look => Take(look, AtEase, Figure, 20, 100)));
         folder.Save("in-play", InPlay(studio));
 
         Texture[] Take(Look look, Pose pose, Framing framing, params float[] yaws) =>
             Shoot(studio, Person.Build(look), pose, framing, yaws);
     }
+
+    private static IEnumerable<Look> Builds() =>
+        new[] { Townsfolk.Resident(22), Townsfolk.Resident(5) }.SelectMany(look =>
+            new[]
+            {
+                look with
+                {
+                    Name = "Slim",
+                    Physique = Physique.Slim,
+                },
+                look with
+                {
+                    Name = "Portly",
+                    Physique = Physique.Average,
+                    Girth = 1,
+                },
+                look with
+                {
+                    Name = "Burly",
+                    Physique = Physique.Burly,
+                    Top = new(TopStyle.TShirt, look.Top.Color, Sleeves.None),
+                },
+                look with
+                {
+                    Name = "Both",
+                    Physique = Physique.Burly,
+                    Girth = 1,
+                    Bottom = look.Bottom with { Style = BottomStyle.Shorts },
+                },
+            }
+        );
 
     // The model turns and the camera stays, so that every side is seen in the same light.
     private static Texture[] Shoot(Studio studio, Entity model, Pose pose, Framing framing, float[] yaws)

@@ -16,7 +16,7 @@ internal sealed class BindPose
         Turn(RightUpperArm, pitch: -25, roll: 45);
         Turn(RightLowerArm, pitch: -50);
         Turn(RightUpperLeg, pitch: -35);
-        Turn(RightLowerLeg, pitch: 55);
+        Turn(RightLowerLeg, pitch: 45);
         for (int i = 0; i < Avatar.BoneCount; i++)
         {
             var (position, rotation) = pose.Locate((HumanBone)i, avatar);

@@ -15,7 +15,13 @@ internal static class Girth
         (1.6f, 0.12f),
         (1.7f, 0)
     );
-    private static readonly Curve Belly = Curve.Smooth((0.88f, 0), (1.1f, 0.45f), (1.36f, 0));
+    private static readonly Curve Belly = Curve.Smooth(
+        (0.86f, 0),
+        (1f, 0.3f),
+        (1.12f, 0.42f),
+        (1.23f, 0.27f),
+        (1.38f, 0)
+    );
 
     /// <summary>How far a point moves at full weight.</summary>
     public static Vector3 At(Vector3 point, BoneWeights skin, Avatar avatar) =>

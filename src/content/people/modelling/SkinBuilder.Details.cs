@@ -9,7 +9,7 @@ internal sealed partial class SkinBuilder
 
     /// <summary>Paints a shape on a surface. A higher <paramref name="coat"/> covers a lower.</summary>
     public void Print(
-        Hide hide,
+        Surface surface,
         Aspect aspect,
         Paint paint,
         Vector2[] outline,
@@ -17,7 +17,7 @@ internal sealed partial class SkinBuilder
         Func<Vector2, Vector2>? uv = null
     )
     {
-        foreach (var piece in hide.Cut(aspect, outline))
+        foreach (var piece in surface.Cut(aspect, outline))
         {
             foreach (ref var knot in piece.AsSpan())
                 knot = knot.Moved(aspect.Outward * PrintLift * coat) with
@@ -29,10 +29,10 @@ internal sealed partial class SkinBuilder
     }
 
     /// <summary>A shape that stands out from a surface with sloping sides: a pocket, a badge, a strap.</summary>
-    public void Emboss(Hide hide, Aspect aspect, Paint paint, Vector2[] outline, float height)
+    public void Emboss(Surface surface, Aspect aspect, Paint paint, Vector2[] outline, float height)
     {
         var foot = Array.ConvertAll(outline, point =>
-            hide.Find(aspect.X * point.X + aspect.Y * point.Y, aspect.Outward)
+            surface.Find(aspect.X * point.X + aspect.Y * point.Y, aspect.Outward)
         );
         if (Vector3.Dot(new Facet(paint, foot).Facing, aspect.Outward) < 0)
             Array.Reverse(foot);

@@ -23,6 +23,16 @@ internal sealed partial class SkinBuilder
         mirrors = before;
     }
 
+    /// <summary>Scales whatever is modelled inside it about a point.</summary>
+    public void Enlarged(float gain, Vector3 about, Action model)
+    {
+        int start = facets.Count;
+        model();
+        foreach (var facet in facets[start..])
+        foreach (ref var corner in facet.Corners.AsSpan())
+            corner = corner with { Position = about + (corner.Position - about) * gain };
+    }
+
     /// <summary>A facet that is smoothed with those it touches when the surface ends.</summary>
     public void Face(Paint paint, params Knot[] corners)
     {
@@ -73,16 +83,16 @@ internal sealed partial class SkinBuilder
     }
 
     /// <summary>What was made since the last mark. It can be printed on once its surface has ended.</summary>
-    public Hide Mark()
+    public Surface Mark()
     {
-        var hide = new Hide([.. facets[markStart..]]);
+        var surface = new Surface([.. facets[markStart..]]);
         markStart = facets.Count;
-        return hide;
+        return surface;
     }
 
     /// <summary>Smooths what was made since the last surface ended, and returns what was made since the last mark.</summary>
     /// <param name="faceting">0 is quite smooth; at 1 every facet is lit on its own.</param>
-    public Hide EndSurface(float faceting = 0)
+    public Surface EndSurface(float faceting = 0)
     {
         var surface = facets[surfaceStart..];
         surfaceStart = facets.Count;
@@ -106,9 +116,9 @@ internal sealed partial class SkinBuilder
     }
 
     /// <summary>Leaves out the facets of a finished surface that something else hides completely.</summary>
-    public void Cover(Hide hide, Func<Vector3, bool> isCovered)
+    public void Cover(Surface surface, Func<Vector3, bool> isCovered)
     {
-        HashSet<Facet> hidden = [.. hide.Facets.Where(facet => facet.Corners.All(knot => isCovered(knot.Position)))];
+        HashSet<Facet> hidden = [.. surface.Facets.Where(facet => facet.Corners.All(knot => isCovered(knot.Position)))];
         int removed = facets.RemoveAll(hidden.Contains);
         surfaceStart -= removed;
         markStart -= removed;

@@ -1,15 +1,5 @@
 namespace Bayside.Content.People;
 
-/// <summary>Who is being modelled, how finely, and into what.</summary>
-internal sealed record Sitter(Look Look, Frame Frame, Detail Detail, SkinBuilder Skin);
-
-internal enum Detail
-{
-    Far,
-    Near,
-    Close,
-}
-
 /// <summary>Models one part of a person. All measures are metres on somebody 1.8 m tall, at rest, on their right side.</summary>
 internal abstract class BodyPart(Sitter sitter)
 {

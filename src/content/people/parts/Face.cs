@@ -4,7 +4,7 @@ using static Bayside.Engine.Animation.HumanBone;
 namespace Bayside.Content.People;
 
 /// <summary>Eyes, brows, nose, mouth and ears, and what is worn over them.</summary>
-internal sealed class Face(Sitter sitter, Hide skull) : BodyPart(sitter)
+internal sealed class Face(Sitter sitter, Surface skull) : BodyPart(sitter)
 {
     private const float EyeX = 0.039f;
     private const float EyeY = 1.673f;
@@ -63,7 +63,7 @@ internal sealed class Face(Sitter sitter, Hide skull) : BodyPart(sitter)
             )
         );
         Print(
-            Look.Eyes,
+            IsClose ? Look.Eyes : Look.Eyes * 0.65f,
             Patch.At(
                 EyeX - 0.001f,
                 EyeY,
@@ -120,10 +120,10 @@ internal sealed class Face(Sitter sitter, Hide skull) : BodyPart(sitter)
         var outline = IsFeminine
             ? Patch.At(EyeX, EyeY + 0.023f, (-0.02f, -0.001f), (0.024f, 0.001f), (0.009f, 0.0075f), (-0.018f, 0.004f))
             : Patch.At(EyeX, EyeY + 0.02f, (-0.023f, -0.001f), (0.025f, 0.001f), (0.012f, 0.011f), (-0.021f, 0.008f));
-        Print(Look.Hair.Color * 0.8f, outline);
+        Print(Color.Lerp(Look.Hair.Color, Lashes, 0.35f), outline);
     }
 
-    private void ModelMouth(Hide ground)
+    private void ModelMouth(Surface ground)
     {
         var lips = Look.Skin * (IsFeminine ? new Color(0.92f, 0.64f, 0.68f) : new Color(0.96f, 0.84f, 0.83f));
         Skin.Print(
@@ -171,7 +171,7 @@ internal sealed class Face(Sitter sitter, Hide skull) : BodyPart(sitter)
     }
 
     // Rows of heights from the chin round to the ear: the upper edge, the full of the cheek, and the line of the jaw.
-    private Hide ModelBeard()
+    private Surface ModelBeard()
     {
         float[] round = [0, 20, 42, 66, 78, 90];
         var edge = Row([1.616f, 1.616f, 1.612f, 1.636f, 1.672f, 1.672f], [0, 0, 0, 0, 0, 0]);

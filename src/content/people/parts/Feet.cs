@@ -60,7 +60,7 @@ internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
             ]);
     }
 
-    private Hide ModelUpper(Knot[][] slices, bool closed)
+    private Surface ModelUpper(Knot[][] slices, bool closed)
     {
         Skin.Loft(Upper, closed ? Array.ConvertAll(slices, SkinBuilder.Closed) : slices);
         Skin.Face(Upper, [.. slices[0]]);
@@ -75,7 +75,7 @@ internal sealed class Feet(Sitter sitter) : BodyPart(sitter)
         // A boot rises round the ankle to meet its shaft.
         if (Look.Shoes.Style == ShoeStyle.Boots)
             slice = slice with { Height = slice.Height + (slice.Z is > 0 and < 0.06f ? 0.022f : 0.005f) };
-        float width = slice.HalfWidth * (IsFeminine ? 0.9f : 1);
+        float width = slice.HalfWidth * (IsFeminine ? 0.92f : 1.08f);
         (float X, float Y)[] half = IsFar
             ? [(1, 0), (0.7f, slice.Height)]
             : [(1, 0), (1, SoleHeight), (0.88f, float.Lerp(SoleHeight, slice.Height, 0.66f)), (0.42f, slice.Height)];

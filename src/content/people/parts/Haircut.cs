@@ -4,7 +4,7 @@ using static Bayside.Engine.Animation.HumanBone;
 namespace Bayside.Content.People;
 
 /// <summary>Hair, as a shell that rises from the hairline to the crown, and what hangs from it.</summary>
-internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
+internal sealed class Haircut(Sitter sitter, Surface skull) : BodyPart(sitter)
 {
     private static readonly Vector3 Middle = new(0, 1.69f, 0);
 
@@ -184,7 +184,7 @@ internal sealed class Haircut(Sitter sitter, Hide skull) : BodyPart(sitter)
             (Knot.Lerp(full, end, 0.5f), 0.029f),
             (end, 0.008f)
         );
-        Skin.Tube(Gear.Braid, 6, (tie.Moved(0, 0, 0.022f), 0.025f), (tie.Moved(0, 0, -0.004f), 0.022f));
+        Skin.Tube(Gear.Braid, 5, (tie.Moved(0, 0, 0.022f), 0.025f), (tie.Moved(0, 0, -0.004f), 0.022f));
     }
 
     private void ModelBun()

@@ -4,7 +4,7 @@ using static Bayside.Engine.Animation.HumanBone;
 namespace Bayside.Content.People;
 
 /// <summary>Caps and hats.</summary>
-internal sealed class Headwear(Sitter sitter, Hide skull) : BodyPart(sitter)
+internal sealed class Headwear(Sitter sitter, Surface skull) : BodyPart(sitter)
 {
     private static readonly Section Band = new(1.714f, 0.1f, 0.111f, 0.115f, Dip: -0.014f);
 
@@ -83,7 +83,7 @@ internal sealed class Headwear(Sitter sitter, Hide skull) : BodyPart(sitter)
             Skin.Loft(wool * 0.88f, Row(0.026f, 1), Row(0.026f, 1.05f), Row(-0.01f, 1.05f), Row(-0.01f, 0.8f, 0.6f));
     }
 
-    private Hide ModelDome(Color cloth, Knot[] foot, float top)
+    private Surface ModelDome(Color cloth, Knot[] foot, float top)
     {
         var crown = Row(new Section(top - 0.011f, 0.052f, 0.062f, 0.062f, Dip: -0.003f), 1.08f);
         var swell = Row(new Section(top - 0.042f, 0.087f, 0.101f, 0.1f, Dip: -0.008f));

@@ -52,9 +52,9 @@ internal sealed class Legs(Sitter sitter) : BodyPart(sitter)
             BottomStyle.Shorts => [new(cloth, 0.585f, 0.008f, 0.085f), bare],
             // A thigh that presses through the skirt is the same colour, and so goes unseen.
             BottomStyle.Skirt => [new(cloth, 0.615f), bare],
-            _ => [new(cloth, hem, 0.007f, IsFeminine ? 0.058f : 0.066f)],
+            _ => [new(cloth, hem, IsFeminine ? 0.007f : 0.01f, IsFeminine ? 0.058f : 0.069f)],
         };
-        return booted ? [.. leg, new(new(Look.Shoes.Color, 0.35f), Ankle - 0.01f, 0.008f)] : leg;
+        return booted ? [.. leg, new(new(Look.Shoes.Color * 1.2f, 0.35f), Ankle - 0.01f, 0.008f)] : leg;
     }
 
     private static Binding BindingAt(float y) =>

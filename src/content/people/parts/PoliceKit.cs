@@ -7,9 +7,9 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
 {
     private const float BeltY = (Trunk.BeltTop + Trunk.BeltBottom) / 2;
 
-    private Hide Body => trunk.Surface;
+    private Surface Body => trunk.Surface;
 
-    public void Model(Hide arm)
+    public void Model(Surface arm)
     {
         Skin.OneSided(() => PrintLettering(Aspect.Back, 0, 1.345f, IsFeminine ? 0.235f : 0.275f));
         if (IsFar)
@@ -17,7 +17,6 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
         ModelMarkings(arm);
         Skin.OneSided(ModelChestKit);
         Skin.OneSided(ModelBeltKit);
-        Skin.EndSurface();
     }
 
     private void PrintLettering(Aspect aspect, float x, float y, float width)
@@ -29,7 +28,7 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
         );
     }
 
-    private void ModelMarkings(Hide arm)
+    private void ModelMarkings(Surface arm)
     {
         if (Look.Vest is null)
         {
@@ -62,19 +61,20 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
     private void ModelChestKit()
     {
         Skin.Emboss(Body, Aspect.Front, Gear.Brass, Patch.Shield(-0.082f, 1.365f, 0.046f), 0.009f);
+        Skin.Print(Body, Aspect.Front, Gear.Braid, Patch.Shield(-0.082f, 1.364f, 0.062f));
         if (Look.Vest is not null)
             Skin.Print(Body, Aspect.Front, Gear.Leather, Patch.Box(0.003f, 1.255f, 0.0059f, 0.335f), 2);
         var radio = Body.Find(new(0.085f, 1.365f, 0), Vector3.Forward);
         Skin.Case(Gear.Pouch, radio, 12, new(0.046f, 0.078f, 0.028f));
         var aerial = radio.Moved(0.012f, 0.03f, 0.01f);
-        Skin.Tube(Gear.Leather, 4, (aerial, 0.006f), (aerial.Moved(0, 0.065f, -0.006f), 0.004f));
+        Skin.Tube(Gear.Leather, 3, (aerial, 0.006f), (aerial.Moved(0, 0.065f, -0.006f), 0.004f));
     }
 
     private void ModelBeltKit()
     {
         Skin.Case(Gear.Steel, OnBelt(0), 0, new(0.055f, 0.042f, 0.006f));
-        ModelPouch(42, 0.045f, 0.075f);
-        ModelPouch(-42, 0.045f, 0.075f);
+        ModelPouch(42, 0.05f, 0.08f);
+        ModelPouch(-42, 0.05f, 0.07f);
         ModelPouch(145, 0.07f, 0.085f);
         ModelPouch(-160, 0.06f, 0.062f);
 
@@ -89,10 +89,17 @@ internal sealed class PoliceKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
         float facing = yaw - 12 * Scalar.Sin(2 * yaw);
         Skin.Case(Gear.Pouch, back, facing, new(width, height, 0.028f));
         Skin.Case(
-            Gear.Pouch * 1.3f,
+            Gear.Pouch * 1.25f,
             back.Moved(0, height / 2 - 0.013f, 0),
             facing,
             new(width + 0.005f, 0.032f, 0.033f)
+        );
+        var turn = Quaternion.Yaw(facing);
+        Skin.Flat(
+            Gear.Steel,
+            Array.ConvertAll(Patch.Box(0, height / 2 - 0.016f, 0.013f, 0.011f), stud =>
+                back.Moved(turn * new Vector3(stud, 0.034f))
+            )
         );
     }
 

@@ -54,7 +54,7 @@ internal sealed class Skull(Sitter sitter) : BodyPart(sitter)
             _ => FineOutline,
         };
 
-    public Hide Model()
+    public Surface Model()
     {
         Level[] levels = Detail switch
         {

@@ -22,7 +22,6 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
             ModelBackpack(canvas);
         if (!IsFar)
             ModelTrimmings();
-        Skin.EndSurface();
     }
 
     private void ModelTrimmings()
@@ -37,7 +36,7 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
                 ModelCollar(Cloth * 0.85f, 0.018f);
                 break;
             case TopStyle.Hoodie:
-                Print(Cloth * 0.85f, Outline.Of((0, 1.04f), (0.1f, 1.04f), (0.07f, 1.15f), (0, 1.15f)));
+                Print(Cloth * 0.85f, Outline.Of((0, 1.04f), (0.1f, 1.04f), (0.07f, 1.15f), (0, 1.15f)), 8);
                 Print(Gear.Cotton, Patch.Box(0.03f, 1.4f, 0.007f, 0.12f));
                 break;
             default:
@@ -48,9 +47,9 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
 
     private void ModelTie(Color silk)
     {
-        Print(silk, Outline.Of((0, 1.47f), (0, 1.14f), (0.027f, 1.175f), (0.009f, 1.47f)), 4);
+        Print(silk, Outline.Of((0, 1.47f), (0, 1.14f), (0.027f, 1.175f), (0.009f, 1.47f)), 6);
         if (!IsFar)
-            Print(silk * 0.8f, Outline.Of((0, 1.466f), (0.009f, 1.466f), (0.018f, 1.5f), (0, 1.5f)), 6);
+            Print(silk * 0.8f, Outline.Of((0, 1.466f), (0.009f, 1.466f), (0.018f, 1.5f), (0, 1.5f)), 8);
     }
 
     private void Print(Paint paint, Vector2[] outline, int coat = 1) =>
@@ -93,7 +92,7 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
             .Surface.Find(new(0.028f + spread, 1.466f - spread, 0), Vector3.Forward)
             .Moved(0, 0.004f, 0.008f);
         edge[1] = Knot.Lerp(edge[1], edge[2], 0.5f).Moved(0.003f, 0.003f, 0.003f);
-        Skin.Step(cloth * 0.7f, trunk.AroundNeck(1.514f, 0)[1..], fold[1..]);
+        Skin.Step(cloth * 0.7f, trunk.Neckline, fold);
         Skin.Loft(cloth, fold, Array.ConvertAll(edge, knot => knot.Shaded(0.88f)));
         Skin.EndSurface();
     }
@@ -101,9 +100,9 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
     private void ModelOpening()
     {
         var shirt = Look.Top.Second ?? Gear.Cotton.Color;
-        Print(shirt, Outline.Of((0, 0.977f), (0.032f, 0.977f), (0.04f, 1.505f), (0, 1.505f)), 2);
+        Print(shirt, Outline.Of((0, 0.977f), (0.032f, 0.977f), (0.04f, 1.505f), (0, 1.505f)), 4);
         if (!IsFar)
-            Print(Cloth * 0.7f, Outline.Of((0.085f, 1.15f), (0.095f, 1.15f), (0.112f, 1.07f), (0.102f, 1.07f)));
+            Print(Cloth * 0.7f, Outline.Of((0.085f, 1.15f), (0.095f, 1.15f), (0.112f, 1.07f), (0.102f, 1.07f)), 5);
     }
 
     private void ModelHood()

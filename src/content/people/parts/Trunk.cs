@@ -36,7 +36,10 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
     /// <summary>In the order of a limb's ring.</summary>
     public Knot[] LegHole { get; private set; } = [];
 
-    public Hide Surface { get; private set; } = new([]);
+    /// <summary>The half ring where the neck meets the top.</summary>
+    public Knot[] Neckline { get; private set; } = [];
+
+    public Surface Surface { get; private set; } = new([]);
 
     private float OuterEase => TopEase + (Look.Vest is null ? 0 : VestThickness);
     private Color? Stripe => Look.Top.Style is TopStyle.TShirt or TopStyle.Jumper ? Look.Top.Second : null;
@@ -96,6 +99,7 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
             rows[armpit][side],
         ];
 
+        Neckline = rows[0];
         var underJaw = AroundNeck(1.61f, 0, 0.6f);
         Skin.Loft(Look.Skin, IsClose ? [underJaw, AroundNeck(1.555f, -0.002f, 0.8f), rows[0]] : [underJaw, rows[0]]);
         Skin.Relief(rows, outerRows, IsVest, PaintOf);
@@ -124,7 +128,7 @@ internal sealed class Trunk(Sitter sitter) : BodyPart(sitter)
             shoulders[i] = shoulders[i]
                 .Moved(
                     0,
-                    (1 - MathF.Abs(HalfOutline[i].Y)) * 0.018f + raised * 0.55f,
+                    (1 - MathF.Abs(HalfOutline[i].Y)) * 0.021f + raised * 0.45f,
                     HalfOutline[i].Y * raised * 0.4f
                 );
         if (Look is { Top.Style: TopStyle.Shirt, Tie: null })

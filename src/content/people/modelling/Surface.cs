@@ -1,12 +1,13 @@
 namespace Bayside.Content.People;
 
 /// <summary>A finished stretch of skin or cloth, on which details are placed and whose movement they then share.</summary>
-internal sealed class Hide(Facet[] facets)
+internal sealed class Surface(Facet[] facets)
 {
     public IReadOnlyList<Facet> Facets => facets;
 
     /// <summary>The part of it that lies wholly to the right of some x.</summary>
-    public Hide RightOf(float x) => new(Array.FindAll(facets, facet => facet.Corners.All(knot => knot.Position.X > x)));
+    public Surface RightOf(float x) =>
+        new(Array.FindAll(facets, facet => facet.Corners.All(knot => knot.Position.X > x)));
 
     /// <summary>The outermost point in a direction from somewhere inside.</summary>
     public Knot Find(Vector3 inside, Vector3 direction)

@@ -1,0 +1,4 @@
+namespace Bayside.Content.People;
+
+/// <summary>Who is being modelled, how finely, and into what.</summary>
+internal sealed record Sitter(Look Look, Frame Frame, Detail Detail, SkinBuilder Skin);
