@@ -11,10 +11,7 @@ public static class Scenery
     public static Entity AddFlooring(this Scene scene, string name, Action<MeshBuilder> build) =>
         scene.Add(Build(name, build).ToScenery(castsShadows: false));
 
-    /// <summary>
-    /// Something out of reach, with no shadows and no colliders. It is drawn whole: dealt out among areas, as scenery
-    /// is, a range of hills would take a hundred draw calls.
-    /// </summary>
+    /// <summary>Something out of reach, with no shadows and no colliders. It is culled and drawn whole, not merged.</summary>
     public static Entity AddBackdrop(this Scene scene, string name, Action<MeshBuilder> build)
     {
         var backdrop = scene.Add(name);
