@@ -24,6 +24,8 @@ internal sealed unsafe class GpuDevice : IDisposable
         string[] softwareNames = ["llvmpipe", "softpipe", "software", "swiftshader", "basic render"];
         IsSoftware = Array.Exists(softwareNames, name => deviceName.Contains(name, StringComparison.OrdinalIgnoreCase));
         IsThrifty = IsSoftware && !spareNoCost;
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
         MostSamples = Gl.GetInteger(GLEnum.MaxSamples);
 
         // Anisotropy brings a software renderer down to a frame or two a second.
