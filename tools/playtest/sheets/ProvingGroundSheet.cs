@@ -17,6 +17,8 @@ public sealed class ProvingGroundSheet : Sheet
         studio.Camera.FieldOfView = 55;
         studio.Camera.FarClip = Daylight.ViewDistance;
         studio.Wait(1);
+        foreach (var screen in studio.World.FindAll<Screen>().ToArray())
+            screen.Entity.Shown = false;
 
         folder.Save("start", View("Start", Start + Vector3.Forward * 4, yaw: 180, width: 1280));
         folder.Save(
@@ -25,7 +27,7 @@ public sealed class ProvingGroundSheet : Sheet
             [
                 View("Surfaces", new(-2, 0, 22), yaw: 235, pitch: 12),
                 View("Stairs and ramp", Stairs.From + new Vector3(3, 0, 6), yaw: 205),
-                View("Beam", Beam.Middle.Flat + new Vector3(-8, 0, 5), yaw: 118),
+                View("Beam", Beam.Middle.Flat + new Vector3(-7, 0, 1), yaw: 95),
                 View("Wall and knoll", new(-8, 0, -6), yaw: 220),
                 View("Tower", new(6, 0, -5), yaw: 150, pitch: -14),
                 View("On the tower's stairs", TowerClimb[5], yaw: 90),
