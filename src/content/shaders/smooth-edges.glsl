@@ -1,5 +1,5 @@
 // Anti-aliasing after the fact: follows each stair step of an edge to its ends, and blends across the edge by how
-// much of the pixel the true line would have cut off. Plain fetches only, as filtered ones are slow in software.
+// much of the pixel the true line would have cut off. Unfiltered samples only, as filtered ones are slow in software.
 #ifdef VERTEX
 #include screen
 
@@ -15,11 +15,11 @@ const float LONGEST_STEP = 7.0;
 const vec3 BRIGHTNESS = vec3(0.35, 0.5, 0.15);
 
 uniform sampler2D picture;
-uniform vec2 screenSize;
+uniform vec2 pixelSize;
 
 out vec4 pixel;
 
-vec3 colorAt(vec2 offset) { return texelFetch(picture, ivec2(clamp(gl_FragCoord.xy + offset, vec2(0.5), screenSize - 0.5)), 0).rgb; }
+vec3 colorAt(vec2 offset) { return texture(picture, (gl_FragCoord.xy + offset) * pixelSize).rgb; }
 
 float brightnessAt(vec2 offset) { return dot(colorAt(offset), BRIGHTNESS); }
 

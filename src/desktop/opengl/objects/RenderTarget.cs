@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Bayside.Desktop.OpenGl;
 
-/// <summary>A framebuffer whose attachments later passes can read as textures, unless it is multisampled.</summary>
+/// <summary>A framebuffer whose attachments later passes can read as unfiltered textures, unless it is multisampled.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GpuDevice device;
@@ -119,7 +119,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         else
         {
             gl.TexImage2D(kind, 0, format, width, height, 0, channels, PixelType.Float, null);
-            GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
+            GpuTexture.SetSampling(gl, GLEnum.Nearest, GLEnum.Nearest, GLEnum.ClampToEdge);
         }
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, kind, texture, 0);
         gl.BindTexture(kind, 0);

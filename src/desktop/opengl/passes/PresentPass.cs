@@ -51,7 +51,7 @@ internal sealed class PresentPass(GpuDevice device) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.BindTexture(TextureTarget.Texture2D, view.Color);
-        shader.Set("screenSize", new Vector2(width, height));
+        shader.Set("pixelSize", new Vector2(1f / width, 1f / height));
         device.DrawScreen();
         gl.BindTexture(TextureTarget.Texture2D, 0);
     }
