@@ -1,7 +1,8 @@
-// A mesh's vertex, as GpuMesh lays it out, and where this copy of the mesh stands.
+// A mesh's vertex, as GpuMesh lays it out, and where each copy of the mesh stands.
 layout(location = 0) in vec3 inPosition;
 layout(location = 1) in vec3 inNormal;
 layout(location = 2) in vec2 inUv;
 layout(location = 3) in vec4 inColor;
 layout(location = 4) in vec2 inGlossGlow;
-layout(location = 5) in mat4 placement;
+
+uniform mat4 placements[MAX_COPIES];

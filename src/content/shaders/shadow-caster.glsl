@@ -12,7 +12,7 @@ varying float alpha;
 
 void main()
 {
-    gl_Position = shadowProjection * (placement * vec4(inPosition, 1.0));
+    gl_Position = shadowProjection * (placements[gl_InstanceID] * vec4(inPosition, 1.0));
 #ifdef CUTOUT
     uv = inUv * textureTiling.xy + textureTiling.zw;
     alpha = inColor.a * materialColor.a;

@@ -17,6 +17,7 @@ varying vec2 uv;
 
 void main()
 {
+    mat4 placement = placements[gl_InstanceID];
     vec4 world = placement * vec4(inPosition, 1.0);
     gl_Position = viewProjection * world;
     position = world.xyz;

@@ -12,7 +12,6 @@ public sealed class GlRenderer : IDisposable
 
     private readonly GL gl;
     private readonly FrameUniforms uniforms;
-    private readonly BatchDrawer drawer;
     private readonly ShadowPass shadows;
     private readonly ForwardPass forward;
     private readonly SkyPass sky;
@@ -30,7 +29,7 @@ public sealed class GlRenderer : IDisposable
         Device = new GpuDevice(getProcAddress, log, spareNoCost);
         gl = Device.Gl;
         uniforms = new FrameUniforms(gl);
-        drawer = new BatchDrawer(Device);
+        var drawer = new BatchDrawer(Device);
         shadows = new ShadowPass(Device, drawer);
         forward = new ForwardPass(Device, drawer);
         sky = new SkyPass(Device);
@@ -54,7 +53,6 @@ public sealed class GlRenderer : IDisposable
         RenderTarget.Free(ref view);
         present.Dispose();
         shadows.Dispose();
-        drawer.Dispose();
         uniforms.Dispose();
         Device.Dispose();
     }

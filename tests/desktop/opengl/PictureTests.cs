@@ -31,6 +31,26 @@ public class PictureTests(PictureTests.Screen screen) : IClassFixture<PictureTes
         Shows(Blue, picture, test, new(2, -1, 5));
     }
 
+    [Fact]
+    public void EveryOneOfManyCopiesIsDrawnAndFineStripesBlurToTheirMean()
+    {
+        var stripes = new Texture("Stripes", 128, 2);
+        for (int i = 0; i < stripes.Pixels.Length; i++)
+            stripes.Pixels[i] = i % 2 == 0 ? Red : Blue;
+        var material = Props.Unlit(Color.White, texture: stripes);
+        Vector3[] places = [.. Enumerable.Range(0, 120).Select(i => new Vector3(i % 15 - 7, i / 15 - 4, 10))];
+        using var test = Stage(scene =>
+        {
+            scene.AddCamera();
+            foreach (var place in places)
+                scene.AddCard(material, place);
+        });
+
+        var picture = Draw(test);
+
+        Assert.All(places, place => Shows(new(0.5f, 0, 0.5f), picture, test, place));
+    }
+
     [Theory]
     [InlineData(Blending.Opaque, 0.4f, 1, 0)]
     [InlineData(Blending.Cutout, 0.4f, 0, 1)]
@@ -54,6 +74,7 @@ public class PictureTests(PictureTests.Screen screen) : IClassFixture<PictureTes
     public void SunlitGroundKeepsItsColourWithoutAcneAndShadowsLeaveTheSkyLight()
     {
         var ground = new Material("Ground") { Color = Grey };
+        Entity awning = null!;
         using var test = Stage(scene =>
         {
             scene.Atmosphere = new() { SkyLight = new(0.6f, 0.6f, 0.6f) };
@@ -61,14 +82,24 @@ public class PictureTests(PictureTests.Screen screen) : IClassFixture<PictureTes
             scene.AddSun(Quaternion.Euler(40, 90, 0));
             scene.AddCard(ground, default, 100, Props.Down, isStill: true);
             scene.AddCard(ground, new(-4, 3, 3), 2, Props.Down);
+            awning = scene.AddCard(ground, new(1, 3, 3), 2, Props.Down, isStill: true);
         });
-        var inShadow = new Vector3(-0.4f, 0, 3);
+        var (inShadow, underAwning) = (new Vector3(-0.8f, 0, 3), new Vector3(4.6f, 0, 3));
 
         var picture = Draw(test);
 
         Shows(Grey * 0.6f, picture, test, inShadow);
         for (float x = -5; x < 5; x += 0.13f)
             Shows(Grey, picture, test, new(x, 0, -2));
+
+        // Still shadows are kept between frames, and must follow both the camera and the scene.
+        Shows(Grey * 0.6f, Draw(test), test, underAwning);
+        test.World.Stage.ActiveCamera!.Transform.Position += new Vector3(6, 0, 6);
+        Shows(Grey * 0.6f, Draw(test), test, underAwning);
+        awning.Destroy();
+        test.Frames();
+        Shows(Grey, Draw(test), test, underAwning);
+
         test.World.Stage.Quality.Shadows = false;
         Shows(Grey, Draw(test), test, inShadow);
     }

@@ -43,20 +43,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>Has the bound mesh take a matrix for each copy from a buffer of them.</summary>
-    public static void UsePlacements(GL gl, uint buffer, int first)
-    {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        for (int row = 0; row < 4; row++)
-        {
-            uint attribute = (uint)(Attributes.Length + row);
-            var offset = (void*)(first * sizeof(Matrix4x4) + row * sizeof(Vector4));
-            gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribDivisor(attribute, 1);
-            gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Matrix4x4), offset);
-        }
-    }
-
     public void Bind(Mesh mesh)
     {
         gl.BindVertexArray(layout);

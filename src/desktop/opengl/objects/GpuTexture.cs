@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Texture = Bayside.Engine.Graphics.Texture;
 
@@ -38,44 +39,38 @@ internal sealed class GpuTexture(GL gl, bool blendsMipLevels) : IDisposable
 
     public void Dispose() => gl.DeleteTexture(handle);
 
-    private static Color32 Premultiplied(Color32 color) =>
-        new(
-            (byte)((color.R * color.A + 127) / 255),
-            (byte)((color.G * color.A + 127) / 255),
-            (byte)((color.B * color.A + 127) / 255),
-            color.A
-        );
-
     private void Upload(Texture texture)
     {
         version = texture.Version;
-        var source = texture.Pixels;
-        var pixels = ArrayPool<Color32>.Shared.Rent(source.Length);
-        for (int i = 0; i < source.Length; i++)
-            pixels[i] = source[i].A switch
-            {
-                0 => default,
-                255 => source[i],
-                _ => Premultiplied(source[i]),
-            };
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        gl.TexImage2D<Color32>(
-            Target,
-            0,
-            InternalFormat.Rgba8,
-            width,
-            height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            pixels
-        );
-        ArrayPool<Color32>.Shared.Return(pixels);
+        var pixels = ArrayPool<uint>.Shared.Rent(texture.Pixels.Length);
+        MipLevels.Premultiply(MemoryMarshal.Cast<Color32, uint>(texture.Pixels), pixels);
+        SetFiltering(texture);
+        var (width, height) = (texture.Width, texture.Height);
+        for (int level = 0; ; level++)
+        {
+            gl.TexImage2D<uint>(
+                Target,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels
+            );
+            if (!texture.HasMipmaps || width * height == 1)
+                break;
+            (width, height) = MipLevels.Halve(pixels, width, height);
+        }
+        ArrayPool<uint>.Shared.Return(pixels);
+    }
 
+    private void SetFiltering(Texture texture)
+    {
         var shrinking = GLEnum.Linear;
         if (texture.HasMipmaps)
         {
-            gl.GenerateMipmap(Target);
             gl.TexParameter(Target, TextureParameterName.TextureLodBias, blendsMipLevels ? 0 : -0.8f);
             shrinking = blendsMipLevels ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         }

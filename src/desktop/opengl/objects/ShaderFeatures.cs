@@ -2,7 +2,8 @@ namespace Bayside.Desktop.OpenGl;
 
 /// <summary>
 /// Switches compiled into a shader, where each is defined in capitals. A software renderer runs both
-/// sides of every branch, so what a draw does not need has to be left out beforehand.
+/// sides of every branch, so what a draw does not need has to be left out beforehand. Each mixture in use
+/// costs it a tenth of a second the first time that the game is ever run.
 /// </summary>
 [Flags]
 internal enum ShaderFeatures

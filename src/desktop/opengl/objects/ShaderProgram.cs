@@ -12,6 +12,9 @@ internal sealed class ShaderProgram : IDisposable
 {
     public const int ShadowMapUnit = 1;
 
+    /// <summary>Copies of a mesh in one draw call: their matrices must fit the 1,024 floats that every GPU has room for.</summary>
+    public const int MaxCopies = 48;
+
     private readonly Dictionary<string, int> locations = [];
     private readonly GL gl;
     private readonly uint handle;
@@ -59,11 +62,18 @@ internal sealed class ShaderProgram : IDisposable
             gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
     }
 
+    public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)
+    {
+        fixed (Matrix4x4* first = values)
+            gl.UniformMatrix4(Location(name), (uint)values.Length, false, (float*)first);
+    }
+
     public void Dispose() => gl.DeleteProgram(handle);
 
     private static string Defines(ShaderFeatures features)
     {
         var text = new StringBuilder("#define MAX_LAMPS ").Append(Quality.MaxPixelLights).Append('\n');
+        text.Append("#define MAX_COPIES ").Append(MaxCopies).Append('\n');
         foreach (var feature in Enum.GetValues<ShaderFeatures>())
         {
             if ((features & feature) != 0)

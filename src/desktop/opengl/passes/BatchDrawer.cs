@@ -3,10 +3,9 @@ using Silk.NET.OpenGL;
 namespace Bayside.Desktop.OpenGl;
 
 /// <summary>Draws a list's batches with whichever shader a pass has chosen: one that includes mesh.glsl and material.glsl.</summary>
-internal sealed class BatchDrawer(GpuDevice device) : IDisposable
+internal sealed class BatchDrawer(GpuDevice device)
 {
     private readonly GL gl = device.Gl;
-    private readonly uint placements = device.Gl.GenBuffer();
 
     /// <summary>What a material asks of any shader.</summary>
     public static ShaderFeatures FeaturesOf(Material material) =>
@@ -18,17 +17,6 @@ internal sealed class BatchDrawer(GpuDevice device) : IDisposable
             Blending.Additive => ShaderFeatures.Blended | ShaderFeatures.Additive,
             _ => ShaderFeatures.None,
         };
-
-    /// <summary>Returns the batches, ready for <see cref="Draw"/>.</summary>
-    public ReadOnlySpan<Batch> Begin(DrawList list)
-    {
-        if (!list.Batches.IsEmpty)
-        {
-            gl.BindBuffer(BufferTargetARB.ArrayBuffer, placements);
-            gl.BufferData(BufferTargetARB.ArrayBuffer, list.Placements, BufferUsageARB.StreamDraw);
-        }
-        return list.Batches;
-    }
 
     public void Apply(Material material, ShaderProgram shader, Quality quality)
     {
@@ -44,15 +32,17 @@ internal sealed class BatchDrawer(GpuDevice device) : IDisposable
         device.Bind(texture, quality);
     }
 
-    public void Draw(in Batch batch)
+    public void Draw(in Batch batch, DrawList list, ShaderProgram shader)
     {
         var surface = batch.Surface;
         device.Switch(EnableCap.CullFace, !surface.Material.IsTwoSided);
         gl.FrontFace(surface.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         device.Bind(surface.Mesh);
-        GpuMesh.UsePlacements(gl, placements, batch.FirstPlacement);
-        device.Draw(surface.Mesh.Section(surface.Section), batch.Count);
+        for (int done = 0; done < batch.Count; done += ShaderProgram.MaxCopies)
+        {
+            int copies = Math.Min(batch.Count - done, ShaderProgram.MaxCopies);
+            shader.Set("placements", list.Placements.Slice(batch.FirstPlacement + done, copies));
+            device.Draw(surface.Mesh.Section(surface.Section), copies);
+        }
     }
-
-    public void Dispose() => gl.DeleteBuffer(placements);
 }

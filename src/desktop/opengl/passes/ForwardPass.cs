@@ -51,14 +51,14 @@ internal sealed class ForwardPass(GpuDevice device, BatchDrawer drawer)
 
     private void Draw(DrawList list, FramePlan plan, Quality quality)
     {
-        foreach (ref readonly var batch in drawer.Begin(list))
+        foreach (ref readonly var batch in list.Batches)
         {
             var material = batch.Surface.Material;
             int lampCount = material.IsLit ? GatherLamps(plan.Lighting, batch.Bounds) : 0;
             var features = BatchDrawer.FeaturesOf(material);
             if (material.IsLit)
                 features |= ShaderFeatures.Lit;
-            if (material.IsLit && batch.Surface.ReceivesShadows && plan.Shadows?.Covers(batch.Bounds) == true)
+            if (material.IsLit && batch.Surface.ReceivesShadows && plan.Shadows is not null)
                 features |= ShaderFeatures.Shadows;
             if (lampCount > 0)
                 features |= ShaderFeatures.Lamps;
@@ -71,7 +71,7 @@ internal sealed class ForwardPass(GpuDevice device, BatchDrawer drawer)
                 shader.Set("lamps", lamps.AsSpan(0, 3 * lampCount));
             }
             drawer.Apply(material, shader, quality);
-            drawer.Draw(batch);
+            drawer.Draw(batch, list, shader);
         }
     }
 

@@ -66,7 +66,7 @@ internal sealed class ShadowPass(GpuDevice device, BatchDrawer drawer) : IDispos
     {
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.2f, 2);
-        foreach (ref readonly var batch in drawer.Begin(casters))
+        foreach (ref readonly var batch in casters.Batches)
         {
             var material = batch.Surface.Material;
             bool isCutout = material.Blending == Blending.Cutout;
@@ -75,7 +75,7 @@ internal sealed class ShadowPass(GpuDevice device, BatchDrawer drawer) : IDispos
                 continue;
             if (isCutout)
                 drawer.Apply(material, shader, quality);
-            drawer.Draw(batch);
+            drawer.Draw(batch, casters, shader);
         }
         gl.Disable(EnableCap.PolygonOffsetFill);
     }

@@ -41,8 +41,5 @@ public readonly struct ShadowView
 
     public Matrix4x4 ViewProjection { get; }
 
-    /// <summary>Whether anything in a box can have a shadow on it.</summary>
-    public bool Covers(Bounds bounds) => Vector3.Distance(Center, bounds.ClosestPoint(Center)) < Radius;
-
     internal bool Sees(Bounds bounds) => frustum.Touches(bounds);
 }
