@@ -11,6 +11,7 @@ struct Point
     vec3 color;
     vec3 emission;
     float smoothness;
+    bool receivesShadows;
 };
 
 // A highlight that is tighter and brighter on a smoother surface.
@@ -18,7 +19,7 @@ float glint(vec3 mirrored, vec3 toLight, float smoothness)
 {
     float tightness = 4.0 + 240.0 * smoothness * smoothness * smoothness;
     float near = 1.0 / (1.0 + tightness * (1.0 - dot(mirrored, toLight)));
-    return near * near * smoothness * smoothness * 1.6;
+    return near * near * smoothness * smoothness * 1.15;
 }
 
 #ifdef LAMPS
@@ -54,7 +55,8 @@ vec3 shade(Point point, vec3 view, out vec3 shine, out float mirror)
     float facing = max(dot(point.normal, toSun.xyz), 0.0);
     float sun = 1.0;
 #ifdef SHADOWS
-    sun = sunReaching(point.position, point.normal);
+    if (point.receivesShadows)
+        sun = sunReaching(point.position, point.normal);
 #endif
 
     // The sky is a little brighter on one side, so that walls in the shade do not all come out alike.

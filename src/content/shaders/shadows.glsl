@@ -3,7 +3,9 @@ uniform sampler2D shadowMap;
 // Which of three texels in a row let the sun through to a depth.
 vec3 litAlong(vec2 middle, vec2 next, float depth)
 {
-    return step(depth, vec3(texture(shadowMap, middle - next).r, texture(shadowMap, middle).r, texture(shadowMap, middle + next).r));
+    float before = texture(shadowMap, middle - next).r;
+    float after = texture(shadowMap, middle + next).r;
+    return step(depth, vec3(before, texture(shadowMap, middle).r, after));
 }
 
 // A quadratic spline's weights for three texels, at an offset from the middle one's centre.

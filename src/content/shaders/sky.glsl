@@ -65,7 +65,8 @@ vec4 cloud(vec3 direction, vec3 behind)
 
     vec2 slope = texel.rg * 2.0 - 1.0;
     vec3 right = vec3(direction.z, 0.0, -direction.x) / level;
-    float sunny = smoothstep(-0.55, 0.45, slope.y * 0.85 + slope.x * dot(right, toSun.xyz) * 0.8 - 0.12 * dot(direction, toSun.xyz));
+    float facing = slope.y * 0.85 + slope.x * dot(right, toSun.xyz) * 0.8 - 0.12 * dot(direction, toSun.xyz);
+    float sunny = smoothstep(-0.55, 0.45, facing);
 
     vec3 shaded = mix(mix(sqrt(skyLight.rgb), horizon.rgb, 0.6), behind, 0.25);
     vec3 lit = min(sqrt(shaded * shaded * (0.42 + 0.5 * stars) + sunLight.rgb * (0.76 - 0.4 * stars)), 1.0);

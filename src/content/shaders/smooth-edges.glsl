@@ -26,7 +26,8 @@ float brightnessAt(vec2 offset) { return dot(colorAt(offset), BRIGHTNESS); }
 void main()
 {
     vec3 own = colorAt(vec2(0, 0));
-    vec3 west = colorAt(vec2(-1, 0)), east = colorAt(vec2(1, 0)), south = colorAt(vec2(0, -1)), north = colorAt(vec2(0, 1));
+    vec3 west = colorAt(vec2(-1, 0)), east = colorAt(vec2(1, 0));
+    vec3 south = colorAt(vec2(0, -1)), north = colorAt(vec2(0, 1));
     mat3 near = mat3(
         brightnessAt(vec2(-1, -1)), dot(south, BRIGHTNESS), brightnessAt(vec2(1, -1)),
         dot(west, BRIGHTNESS), dot(own, BRIGHTNESS), dot(east, BRIGHTNESS),
@@ -52,7 +53,8 @@ void main()
     {
         reach += goesOn * ceil(reach * 0.45);
         vec2 back = -along * reach.x, ahead = along * reach.y;
-        change = vec2(brightnessAt(back) + brightnessAt(back + across), brightnessAt(ahead) + brightnessAt(ahead + across)) - pair;
+        change.x = brightnessAt(back) + brightnessAt(back + across) - pair;
+        change.y = brightnessAt(ahead) + brightnessAt(ahead + across) - pair;
         goesOn *= step(abs(change), vec2(abs(contrast) * 0.5));
     } while (dot(goesOn, step(reach, vec2(LONGEST_STEP))) > 0.0);
 

@@ -60,7 +60,8 @@ void main()
 
 #ifdef LIT
     vec3 outward = normal * inversesqrt(max(dot(normal, normal), 1e-20));
-    Point point = Point(position, gl_FrontFacing ? outward : -outward, base.rgb, emission + base.rgb * glossGlow.y, glossGlow.x);
+    vec3 glow = emission + base.rgb * glossGlow.y;
+    Point point = Point(position, gl_FrontFacing ? outward : -outward, base.rgb, glow, glossGlow.x, receivesShadows);
     vec3 shine;
     float mirror;
     vec3 own = shade(point, view, shine, mirror);
@@ -72,8 +73,8 @@ void main()
     pixel = vec4((base.rgb + emission) * base.a, base.a);
 #endif
 
-#ifdef ADDITIVE
-    pixel.a = 0.0;
+#ifdef BLENDED
+    pixel.a *= float(!isAdditive);
 #endif
     pixel.rgb = mix(pixel.rgb, skyGradient(view) * pixel.a, hazeAt(1.0 / nearness));
 }

@@ -59,6 +59,7 @@ public sealed class GlRenderer : IDisposable
 
     internal void Draw(World world, uint framebuffer)
     {
+        // A new scene is noticed here and not when it opens, as only now is the context sure to be current.
         if (lastScene != world.Scenes.Current)
             Device.ForgetContent();
         lastScene = world.Scenes.Current;
@@ -83,6 +84,7 @@ public sealed class GlRenderer : IDisposable
         overlay.Draw(stage);
     }
 
+    /// <summary>Passes begin and end with depth testing and writing on, and blending off.</summary>
     private RenderTarget DrawView(FramePlan plan, Stage stage)
     {
         var quality = stage.Quality;

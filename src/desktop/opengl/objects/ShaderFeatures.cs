@@ -13,8 +13,7 @@ internal enum ShaderFeatures
     Textured = 1 << 1,
     Cutout = 1 << 2,
     Blended = 1 << 3,
-    Additive = 1 << 4,
-    Shadows = 1 << 5,
-    Lamps = 1 << 6,
-    Night = 1 << 7,
+    Shadows = 1 << 4,
+    Lamps = 1 << 5,
+    Night = 1 << 6,
 }

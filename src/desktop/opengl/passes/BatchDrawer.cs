@@ -13,8 +13,7 @@ internal sealed class BatchDrawer(GpuDevice device)
         | material.Blending switch
         {
             Blending.Cutout => ShaderFeatures.Cutout,
-            Blending.Transparent => ShaderFeatures.Blended,
-            Blending.Additive => ShaderFeatures.Blended | ShaderFeatures.Additive,
+            Blending.Transparent or Blending.Additive => ShaderFeatures.Blended,
             _ => ShaderFeatures.None,
         };
 
@@ -23,6 +22,7 @@ internal sealed class BatchDrawer(GpuDevice device)
         shader.Set("materialColor", material.Color.ToVector());
         shader.Set("emission", material.Emission.ToVector().AsVector3());
         shader.Set("smoothnessAndGlow", new Vector2(material.Smoothness, material.GlowStrength));
+        shader.Set("isAdditive", material.Blending == Blending.Additive ? 1 : 0);
         if (material.Texture is not { } texture)
             return;
         shader.Set(

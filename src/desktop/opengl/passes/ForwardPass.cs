@@ -58,7 +58,7 @@ internal sealed class ForwardPass(GpuDevice device, BatchDrawer drawer)
             var features = BatchDrawer.FeaturesOf(material);
             if (material.IsLit)
                 features |= ShaderFeatures.Lit;
-            if (material.IsLit && batch.Surface.ReceivesShadows && plan.Shadows is not null)
+            if (material.IsLit && plan.Shadows is not null)
                 features |= ShaderFeatures.Shadows;
             if (lampCount > 0)
                 features |= ShaderFeatures.Lamps;
@@ -70,6 +70,7 @@ internal sealed class ForwardPass(GpuDevice device, BatchDrawer drawer)
                 shader.Set("lampCount", lampCount);
                 shader.Set("lamps", lamps.AsSpan(0, 3 * lampCount));
             }
+            shader.Set("receivesShadows", batch.Surface.ReceivesShadows ? 1 : 0);
             drawer.Apply(material, shader, quality);
             drawer.Draw(batch, list, shader);
         }
