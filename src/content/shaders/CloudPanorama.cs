@@ -12,7 +12,9 @@ public static class CloudPanorama
     /// <summary>Texels over which the outline's field runs from 0 to 1.</summary>
     private const float EdgeWidth = 10;
 
-    /// <summary>Rows of clouds from the horizon up: how many, the lowest and highest base, and the length, in texels.</summary>
+    /// <summary>
+    /// Rows of clouds from the horizon up: how many, the lowest and highest base, and the length, in texels.
+    /// </summary>
     private static readonly (int Count, float Lowest, float Highest, float Length)[] Rows =
     [
         (17, 9, 20, 62),

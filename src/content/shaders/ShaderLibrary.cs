@@ -7,7 +7,9 @@ public static class ShaderLibrary
 {
     private const string Include = "#include ";
 
-    /// <summary>A file's text by its name without the extension, with each <c>#include name</c> line filled in.</summary>
+    /// <summary>
+    /// A file's text by its name without the extension, with each <c>#include name</c> line filled in.
+    /// </summary>
     public static string Source(string name)
     {
         using var stream = typeof(ShaderLibrary).Assembly.GetManifestResourceStream($"shaders/{name}")

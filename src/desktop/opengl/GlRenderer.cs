@@ -23,7 +23,9 @@ public sealed class GlRenderer : IDisposable
     public GlRenderer(Func<string, nint> getProcAddress, Log log)
         : this(getProcAddress, log, spareNoCost: false) { }
 
-    /// <param name="spareNoCost">Has a software renderer draw the picture that a real GPU would, however slowly.</param>
+    /// <param name="spareNoCost">
+    /// Has a software renderer draw the picture that a real GPU would, however slowly.
+    /// </param>
     internal GlRenderer(Func<string, nint> getProcAddress, Log log, bool spareNoCost)
     {
         Device = new GpuDevice(getProcAddress, log, spareNoCost);

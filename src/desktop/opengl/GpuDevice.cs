@@ -3,10 +3,14 @@ using Texture = Bayside.Engine.Graphics.Texture;
 
 namespace Bayside.Desktop.OpenGl;
 
-/// <summary>What all passes share: the context, what it is good for, and the GPU's copies of shaders, meshes and textures.</summary>
+/// <summary>
+/// What all passes share: the context, what it is good for, and the GPU's copies of shaders, meshes and textures.
+/// </summary>
 internal sealed unsafe class GpuDevice : IDisposable
 {
-    /// <summary>A software renderer shades nothing until it is flushed, and its other cores would stand idle till then.</summary>
+    /// <summary>
+    /// A software renderer shades nothing until it is flushed, and its other cores would stand idle till then.
+    /// </summary>
     private const int TrianglesBetweenFlushes = 6000;
 
     private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
@@ -68,7 +72,9 @@ internal sealed unsafe class GpuDevice : IDisposable
         textures.Clear();
     }
 
-    /// <summary>Makes a shader current, compiling it on first use. Null if it would not compile, which is logged once.</summary>
+    /// <summary>
+    /// Makes a shader current, compiling it on first use. Null if it would not compile, which is logged once.
+    /// </summary>
     public ShaderProgram? Use(string shader, ShaderFeatures features = ShaderFeatures.None)
     {
         if (!programs.TryGetValue((shader, features), out var program))

@@ -13,7 +13,9 @@ public sealed class OffscreenView : IDisposable
     public OffscreenView()
         : this(spareNoCost: false) { }
 
-    /// <param name="spareNoCost">Has a software renderer draw the picture that a real GPU would, however slowly.</param>
+    /// <param name="spareNoCost">
+    /// Has a software renderer draw the picture that a real GPU would, however slowly.
+    /// </param>
     public OffscreenView(bool spareNoCost)
     {
         var log = new Log();

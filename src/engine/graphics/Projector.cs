@@ -13,10 +13,14 @@ public sealed class Projector(Material material) : Component
     /// <summary>Metres across, and along the heading.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
-    /// <summary>Metres below the entity at which the picture has faded out; it is whole for the first half of them.</summary>
+    /// <summary>
+    /// Metres below the entity at which the picture has faded out; it is whole for the first half of them.
+    /// </summary>
     public float Depth { get; set; } = 2;
 
-    /// <summary>Metres above the entity that it still reaches, for slopes and kerbs beside something on the ground.</summary>
+    /// <summary>
+    /// Metres above the entity that it still reaches, for slopes and kerbs beside something on the ground.
+    /// </summary>
     public float Rise { get; set; } = 0.4f;
 
     /// <summary>A new material with a soft round spot: transparent black for a shadow, additive for a glow.</summary>

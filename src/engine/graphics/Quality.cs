@@ -1,6 +1,8 @@
 namespace Bayside.Engine.Graphics;
 
-/// <summary>How much looks are traded for speed. These are wishes: a renderer may do less where it would be too slow.</summary>
+/// <summary>
+/// How much looks are traded for speed. These are wishes: a renderer may do less where it would be too slow.
+/// </summary>
 public sealed class Quality
 {
     public const int MaxPixelLights = 16;
@@ -30,7 +32,9 @@ public sealed class Quality
     /// <summary>Whether the host waits for the display before it shows a frame.</summary>
     public bool VerticalSync { get; set; } = true;
 
-    /// <summary>The 3D view's size: the pixel budget in the window's shape, and never above the window's size.</summary>
+    /// <summary>
+    /// The 3D view's size: the pixel budget in the window's shape, and never above the window's size.
+    /// </summary>
     public (int Width, int Height) ViewSize(Vector2 window)
     {
         float scale = PixelBudget > 0 ? MathF.Min(1, MathF.Sqrt(PixelBudget / (window.X * window.Y))) : 1;

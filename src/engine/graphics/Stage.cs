@@ -26,7 +26,9 @@ public sealed class Stage
         set => field = Vector2.Max(value, Vector2.One);
     } = new(1280, 720);
 
-    /// <summary>The user interface, drawn last in section order, unlit and blended. Its positions are screen points.</summary>
+    /// <summary>
+    /// The user interface, drawn last in section order, unlit and blended. Its positions are screen points.
+    /// </summary>
     public Mesh Overlay { get; } = new("Overlay");
 
     /// <summary>One for each section of <see cref="Overlay"/>.</summary>

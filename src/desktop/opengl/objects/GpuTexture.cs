@@ -6,7 +6,9 @@ using Texture = Bayside.Engine.Graphics.Texture;
 namespace Bayside.Desktop.OpenGl;
 
 /// <summary>The GPU's copy of a texture, multiplied by its alpha so that filtering leaves no dark fringes.</summary>
-/// <param name="blendsMipLevels">If not, one level is read, and a sharper one, to make up for the lack of anisotropy.</param>
+/// <param name="blendsMipLevels">
+/// If not, one level is read, and a sharper one, to make up for the lack of anisotropy.
+/// </param>
 internal sealed class GpuTexture(GL gl, bool blendsMipLevels) : IDisposable
 {
     private const TextureTarget Target = TextureTarget.Texture2D;

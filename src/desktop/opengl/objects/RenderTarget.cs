@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Bayside.Desktop.OpenGl;
 
-/// <summary>A framebuffer whose attachments later passes can read as unfiltered textures, unless it is multisampled.</summary>
+/// <summary>
+/// A framebuffer whose attachments later passes can read as unfiltered textures, unless it is multisampled.
+/// </summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly GpuDevice device;
@@ -55,7 +57,9 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.Viewport(0, 0, (uint)Shape.Width, (uint)Shape.Height);
     }
 
-    /// <summary>Copies the colour over the whole of another framebuffer, which must be of the same size if this has samples.</summary>
+    /// <summary>
+    /// Copies the colour over the whole of another framebuffer, which must be of the same size if this has samples.
+    /// </summary>
     public void CopyTo(uint framebuffer, int width, int height)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);

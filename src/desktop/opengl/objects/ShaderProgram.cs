@@ -12,7 +12,9 @@ internal sealed class ShaderProgram : IDisposable
 {
     public const int ShadowMapUnit = 1;
 
-    /// <summary>Copies of a mesh in one draw call: their matrices must fit the 1,024 floats that every GPU has room for.</summary>
+    /// <summary>
+    /// Copies of a mesh in one draw call: their matrices must fit the 1,024 floats that every GPU has room for.
+    /// </summary>
     public const int MaxCopies = 48;
 
     private readonly Dictionary<string, int> locations = [];

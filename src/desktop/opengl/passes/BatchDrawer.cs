@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Bayside.Desktop.OpenGl;
 
-/// <summary>Draws a list's batches with whichever shader a pass has chosen: one that includes mesh.glsl and material.glsl.</summary>
+/// <summary>
+/// Draws a list's batches with whichever shader a pass has chosen: one that includes mesh.glsl and material.glsl.
+/// </summary>
 internal sealed class BatchDrawer(GpuDevice device)
 {
     private readonly GL gl = device.Gl;

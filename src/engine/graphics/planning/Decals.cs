@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Bayside.Engine.Graphics;
 
-/// <summary>Cuts the ground under each projector out of the still geometry, into one mesh with a section for each material.</summary>
+/// <summary>
+/// Cuts the ground under each projector out of the still geometry, into one mesh with a section for each material.
+/// </summary>
 internal sealed class Decals
 {
     /// <summary>A triangle gains at most one corner from each of a box's six sides.</summary>
@@ -51,7 +53,9 @@ internal sealed class Decals
         );
     }
 
-    /// <summary>Keeps the part of a convex polygon that lies no further than <paramref name="limit"/> along a direction.</summary>
+    /// <summary>
+    /// Keeps the part of a convex polygon that lies no further than <paramref name="limit"/> along a direction.
+    /// </summary>
     private static int Clip(Span<Vector3> polygon, int count, Vector3 direction, float limit)
     {
         Span<Vector3> kept = stackalloc Vector3[MostCorners];

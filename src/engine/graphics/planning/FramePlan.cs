@@ -28,7 +28,9 @@ public sealed class FramePlan
     /// <summary>Opaque and cut-out surfaces, nearest first so that hidden pixels are not shaded.</summary>
     public DrawList Solid { get; } = new(keepsOrder: false);
 
-    /// <summary>What lies on the solid surfaces: still blended things, such as lettering, then the projectors' pictures.</summary>
+    /// <summary>
+    /// What lies on the solid surfaces: still blended things, such as lettering, then the projectors' pictures.
+    /// </summary>
     public DrawList Decals { get; } = new(keepsOrder: true);
 
     /// <summary>The other transparent and additive surfaces, furthest first.</summary>

@@ -7,7 +7,9 @@ internal sealed class GroundIndex
 {
     private const float CellSize = 4;
 
-    /// <summary>Triangles that cover more cells, such as the sea's, are few, and are looked at by every search.</summary>
+    /// <summary>
+    /// Triangles that cover more cells, such as the sea's, are few, and are looked at by every search.
+    /// </summary>
     private const int MostCells = 256;
 
     /// <summary>The least upward part of a normal; a picture laid on anything steeper would be smeared.</summary>

@@ -11,7 +11,9 @@ public sealed class Lighting
     /// <summary>The brightest light of its kind, seen in the sky and alone in casting shadows.</summary>
     public Light? Sun { get; private set; }
 
-    /// <summary>The others that made the cut, lesser suns among them. One choice serves the whole view, so no seams show.</summary>
+    /// <summary>
+    /// The others that made the cut, lesser suns among them. One choice serves the whole view, so no seams show.
+    /// </summary>
     public ReadOnlySpan<Light> Lamps => CollectionsMarshal.AsSpan(lamps);
 
     public static bool Reaches(Light lamp, Bounds bounds)

@@ -2,7 +2,8 @@ namespace Bayside.Engine.Graphics;
 
 /// <summary>
 /// What the sun's shadow map covers: a ball in front of the camera, and a margin. The map's size never changes as the
-/// camera turns, and it moves in strides of many whole texels, so that shadows hold still and it seldom needs redrawing.
+/// camera turns, and it moves in strides of many whole texels, so that shadows hold still and it seldom needs
+/// redrawing.
 /// </summary>
 public readonly struct ShadowView
 {

@@ -1,7 +1,8 @@
 namespace Bayside.Engine.Graphics;
 
 /// <summary>
-/// Bends meshes on the processor, once a frame for all passes, so that no shader needs to know of bones or blend shapes.
+/// Bends meshes on the processor, once a frame for all passes, so that no shader needs to know of bones or blend
+/// shapes.
 /// </summary>
 internal static class Skinning
 {
