@@ -20,4 +20,7 @@ public static class Layers
 
     /// <summary>Unseen walls round the edge of a place. They stop people and things; sight and the camera pass through.</summary>
     public static readonly Layer Barrier = new(6, "Barrier");
+
+    /// <summary>Posts, trunks and railings: solid, but not worth a jump of the camera each time that one goes by.</summary>
+    public static readonly Layer Slender = new(7, "Slender");
 }

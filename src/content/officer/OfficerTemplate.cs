@@ -23,7 +23,7 @@ public static class OfficerTemplate
         character.Add(new Animator(OfficerAnimation.Controller) { AlwaysPoses = true });
         character.Add(new AnimGraph());
         character.Add(new LocomotionInputManager());
-        character.Add(new EnvironmentScanner { ObstacleLayer = Solid });
+        character.Add(new EnvironmentScanner { ObstacleLayer = Solid | Layers.Slender });
 
         // Feeling for beams by the ground around the feet would crouch him in mid-air and on every corner.
         var movement = character.Add(

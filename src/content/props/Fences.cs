@@ -82,7 +82,11 @@ public static class Fences
             b.Tube([from + up, to + up], 0.045f, sides: 5);
             b.Tube([from + up / 2, to + up / 2], 0.025f, sides: 4, capped: false);
             using (b.At((from + to + up) / 2, Quaternion.LookAlong(to - from)))
-                b.Collide(Vector3.Zero, new(0.08f, RailHeight * (to - from).Flat.Length() / length, length));
+                b.Collide(
+                    Vector3.Zero,
+                    new(0.08f, RailHeight * (to - from).Flat.Length() / length, length),
+                    slender: true
+                );
         }
 
         private void Post(Vector3 foot) =>

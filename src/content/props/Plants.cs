@@ -12,7 +12,7 @@ public static class Plants
             var rng = RngAt(foot);
             using (b.At(foot, rng.Range(0f, 360), height / 6))
             {
-                b.Collide(new(0, 1.5f, 0), new(0.36f, 3, 0.36f));
+                b.Collide(new(0, 1.5f, 0), new(0.36f, 3, 0.36f), slender: true);
                 b.With(Palette.Bark).Lathe(Vector3.Down * 0.3f, [(0.34f, 0), (0.19f, 0.8f), (0.13f, 3.8f)], sides: 5);
                 b.Cone(new(0, 2, 0), new(1.1f, 3.5f, 0.3f), 0.11f, sides: 3);
                 b.Variation = 0.05f;

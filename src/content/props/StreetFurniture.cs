@@ -11,7 +11,7 @@ public static class StreetFurniture
         {
             using (b.At(foot, yaw))
             {
-                b.Collide(new(0, 2.5f, 0), new(0.22f, 5, 0.22f));
+                b.Collide(new(0, 2.5f, 0), new(0.22f, 5, 0.22f), slender: true);
                 b.Smoothing = 65;
                 b.With(Palette.Navy)
                     .Lathe(Vector3.Zero, [(0.15f, 0), (0.13f, 0.9f), (0.075f, 1), (0.055f, 5.4f)], sides: 6);
@@ -110,7 +110,7 @@ public static class StreetFurniture
         {
             using (b.At(foot, yaw: 20))
             {
-                b.Collide(new(0, 2, 0), new(0.16f, 4, 0.16f));
+                b.Collide(new(0, 2, 0), new(0.16f, 4, 0.16f), slender: true);
                 b.With(Palette.White).Cone(Vector3.Zero, new(0, 8.5f, 0), 0.08f, 0.04f, sides: 6);
                 b.With(Palette.Gold).Sphere(new(0, 8.55f, 0), 0.1f, sides: 5);
                 var folds = new Vector3[6][];

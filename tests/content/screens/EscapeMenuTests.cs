@@ -89,9 +89,10 @@ public sealed class EscapeMenuTests : IDisposable
         test.Seconds(1);
         test.Paint();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 30; i++)
-            test.Paint();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Garbage.AssertNoneFrom(() =>
+        {
+            for (int i = 0; i < 30; i++)
+                test.Paint();
+        });
     }
 }

@@ -238,9 +238,7 @@ public class PictureTests(PictureTests.Screen screen) : IClassFixture<PictureTes
             Assert.Equal(live, screen.View.LiveObjects);
         }
 
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        screen.View.Draw(test.World);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Garbage.AssertNoneFrom(() => screen.View.Draw(test.World));
     }
 
     [Fact]

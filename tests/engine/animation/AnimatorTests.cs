@@ -185,9 +185,7 @@ public sealed class AnimatorTests : IDisposable
         );
         animator.Entity.Add(new Handler { Heard = _ => Steer() });
         test.Seconds(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        test.Seconds(3);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Garbage.AssertNoneFrom(() => test.Seconds(3));
 
         void Steer()
         {

@@ -107,10 +107,11 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(Peak(Listen(5)).X, 0.9f, 1);
 
         float[] buffer = new float[2 * SamplesPerFrame];
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        test.Frames();
-        test.World.Audio.Mixer.Fill(buffer);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Garbage.AssertNoneFrom(() =>
+        {
+            test.Frames();
+            test.World.Audio.Mixer.Fill(buffer);
+        });
     }
 
     [Fact]

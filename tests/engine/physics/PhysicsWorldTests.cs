@@ -54,9 +54,7 @@ public sealed class PhysicsWorldTests
         // The solver's pools have grown enough once the box has turned through every way of lying on the triangles.
         Play();
         Play();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Garbage.AssertNoneFrom(Play);
         Assert.True(witness.Stays > 300);
 
         void Play()

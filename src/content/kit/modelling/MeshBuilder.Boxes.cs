@@ -34,16 +34,17 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>An unseen box that things collide with, once the model stands in a scene.</summary>
-    public MeshBuilder Collide(Vector3 center, Vector3 size)
+    /// <param name="slender">Puts it on <see cref="Layers.Slender"/>.</param>
+    public MeshBuilder Collide(Vector3 center, Vector3 size, bool slender = false)
     {
         Matrix4x4.Decompose(now.Placement, out var scale, out var rotation, out _);
-        solids.Add(new(Place(center), rotation, Vector3.Abs(size * scale)));
+        solids.Add(new(Place(center), rotation, Vector3.Abs(size * scale), slender));
         return this;
     }
 
     /// <summary>A <see cref="Block"/> that things collide with.</summary>
-    public MeshBuilder SolidBlock(Vector3 foot, Vector3 size, float bevel = 0) =>
-        Block(foot, size, bevel).Collide(foot + new Vector3(0, size.Y / 2, 0), size);
+    public MeshBuilder SolidBlock(Vector3 foot, Vector3 size, float bevel = 0, bool slender = false) =>
+        Block(foot, size, bevel).Collide(foot + new Vector3(0, size.Y / 2, 0), size, slender);
 
     private static Vector3 Axis(int index) =>
         (index % 3) switch

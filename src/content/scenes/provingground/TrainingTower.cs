@@ -79,7 +79,7 @@ internal static class TrainingTower
                 foreach (float z in (float[])[TowerLandingDepth, Length - TowerLandingDepth, Length])
                 {
                     float height = TowerHeight - (z > TowerLandingDepth ? FlightRise : 0);
-                    b.SolidBlock(new(X, 0, z), new(0.2f, height, 0.2f));
+                    b.SolidBlock(new(X, 0, z), new(0.2f, height, 0.2f), slender: true);
                 }
                 for (int bay = 0; bay < TowerFlights - 1; bay++)
                 {

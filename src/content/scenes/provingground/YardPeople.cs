@@ -21,7 +21,7 @@ internal static class YardPeople
     {
         var person = scene.Add(Person.Build(look));
         person.Transform.SetPose(place, Quaternion.Yaw(yaw));
-        person.Layer = Layers.Prop;
+        person.Layer = Layers.Slender;
         person.Add(new Animator(TownsfolkAnimation.Controller)).Play("Idle", startAt: breath);
         person.Add(
             new CapsuleCollider
