@@ -7,19 +7,23 @@ public static class StepEffects
 {
     private static readonly Vector3 Gravity = Vector3.Down * 9.81f;
 
-    public static Template Dust { get; } = Burst("Dust", Cloud(Palette.Concrete.WithAlpha(0.3f), 3, 0.12f));
+    public static Template Dust { get; } = Burst("Dust", Cloud(Palette.Concrete.WithAlpha(0.42f), 4, 0.16f));
 
     public static Template Sand { get; } =
-        Burst("Sand", Cloud(Palette.Sand.WithAlpha(0.7f), 5, 0.17f), Spray(Palette.Sand * 0.8f, 8, 0.02f, speed: 1.8f));
+        Burst(
+            "Sand",
+            Cloud(Palette.Cream.WithAlpha(0.8f), 6, 0.24f),
+            Spray(Palette.Sand * 0.8f, 12, 0.03f, speed: 2.4f)
+        );
 
     public static Template Grass { get; } =
-        Burst("Grass", Spray(Palette.Leaf, 6, 0.018f, speed: 2) with { Streak = 0.03f });
+        Burst("Grass", Spray(Palette.Pine, 8, 0.024f, speed: 2.6f) with { Streak = 0.03f });
 
     public static Template Splash { get; } =
         Burst(
             "Splash",
-            Cloud(Palette.White.WithAlpha(0.55f), 4, 0.16f),
-            Spray(Color.Hex(0xE2F6FA), 16, 0.03f, speed: 2.8f) with
+            Cloud(Palette.White.WithAlpha(0.8f), 6, 0.24f),
+            Spray(Color.Hex(0xE2F6FA), 24, 0.045f, speed: 3.8f) with
             {
                 Streak = 0.012f,
             }
@@ -33,7 +37,7 @@ public static class StepEffects
             Lifetime = 0.6f,
             Region = new(0.06f, 0.01f, 0.1f),
             Spread = 75,
-            Speed = (0.3f, 0.8f),
+            Speed = (0.5f, 1.3f),
             Drag = 3,
             Size = (size * 0.7f, size),
             Growth = 2.8f,
@@ -46,7 +50,7 @@ public static class StepEffects
         {
             Material = ParticleMaterials.Speck,
             Burst = count,
-            Lifetime = 0.5f,
+            Lifetime = 0.65f,
             Region = new(0.06f, 0, 0.1f),
             Spread = 38,
             Speed = (speed / 2, speed),

@@ -48,7 +48,7 @@ public sealed partial class Player(StrictWorld game, string scenario, PlayOption
     /// <summary>Lets one frame pass, with or without pictures, so that asking for them does not change the run.</summary>
     public void Shot(string moment)
     {
-        World.RunFrame(FrameTime, options.ShotsFolder is null ? null : Darkroom.Draw);
+        game.RunFrame(FrameTime, drawn: options.ShotsFolder is not null);
         if (options.ShotsFolder is not { } folder)
             return;
         Directory.CreateDirectory(folder);

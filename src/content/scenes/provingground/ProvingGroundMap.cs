@@ -33,6 +33,7 @@ public static class ProvingGroundMap
     internal const int TowerFlightSteps = 14;
     internal const float TowerFlightWidth = 2.4f;
     internal const float TowerLandingDepth = 2.4f;
+    internal const float TowerGangwayLength = 2.8f;
     internal const float DeckHeight = DeckSteps * StepRise;
     internal const float LowLedgeHeight = LowLedgeSteps * StepRise;
     internal const float BeamHeight = BeamSteps * StepRise;
@@ -101,8 +102,11 @@ public static class ProvingGroundMap
     /// <summary>10 m wide and 5 m high, with 12 m of clear ground before it.</summary>
     public static readonly Brink Wall = new(new(-11, 0, -20), Vector3.Forward);
 
-    /// <summary>The open side of the tower's roof, 14.28 m up.</summary>
-    public static readonly Brink TowerLedge = new(new(TowerBlock.West, TowerHeight, TowerBlock.Center.Z), Vector3.Left);
+    /// <summary>The end of the gangway on the tower's roof, 14.28 m up.</summary>
+    public static readonly Brink TowerLedge = new(
+        new(TowerBlock.West - TowerGangwayLength, TowerHeight, TowerBlock.Center.Z),
+        Vector3.Left
+    );
 
     /// <summary>From the ground before the tower to the middle of its roof; walk straight from each to the next.</summary>
     public static IReadOnlyList<Vector3> TowerClimb { get; } = PlanTowerClimb();

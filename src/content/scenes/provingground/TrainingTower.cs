@@ -4,7 +4,7 @@ using static Bayside.Content.Scenes.ProvingGroundMap;
 
 namespace Bayside.Content.Scenes;
 
-/// <summary>A drill tower with steel stairs that zigzag up its east side to a roof with one open edge.</summary>
+/// <summary>A drill tower with steel stairs that zigzag up its east side to a roof with a gangway to drop from.</summary>
 internal static class TrainingTower
 {
     private const float FlightRise = TowerFlightSteps * Groundworks.StepRise;
@@ -16,6 +16,7 @@ internal static class TrainingTower
     {
         scene.AddScenery("Tower", Block);
         scene.AddScenery("Tower stairs", Staircase);
+        scene.AddScenery("Tower gangway", Gangway);
         scene.AddFlooring("Landing mark", LandingMark);
     }
 
@@ -45,10 +46,34 @@ internal static class TrainingTower
 
         var rim = TowerBlock.Grown(-RailInset).Border(TowerHeight);
         b.With(Palette.Amber).Railing([rim[1], rim[2]]).Railing([rim[3], rim[4]]);
-        b.HazardStripe(rim[0] + Vector3.Right * 0.12f, rim[1] + Vector3.Right * 0.12f, width: 0.4f);
-        b.With(Palette.White).GroundText("14 m", TowerLedge.Point + Vector3.Right * 1.1f, yaw: -90, height: 0.5f);
         b.Cone(rim[3], rim[3] + Vector3.Up * 4, 0.06f, 0.03f, sides: 5);
         b.With(new Paint(Palette.Red, Glow: 0.9f)).Sphere(rim[3] + Vector3.Up * 4, 0.14f, sides: 6);
+    }
+
+    // It juts far enough that the camera, following him down, has room between him and the wall.
+    private static void Gangway(MeshBuilder b)
+    {
+        const float Length = TowerGangwayLength;
+        const float Side = 1.5f;
+        const float Rail = Side - RailInset;
+        using (b.At(TowerLedge.Point - TowerLedge.Outward * Length, yaw: -90))
+        {
+            b.With(Palette.Steel, Materials.Metal)
+                .SolidBlock(new(0, -LandingThickness, Length / 2), new(2 * Side, LandingThickness, Length));
+            b.Mirrored(() =>
+            {
+                b.With(Palette.Navy).Beam(new(Side, -0.16f, 0), new(Side, -0.16f, Length), 0.1f, 0.36f);
+                b.Beam(new(Side, -2.6f, -0.1f), new(Side, -0.25f, Length - 0.5f), 0.09f, 0.14f);
+                b.With(Palette.Amber)
+                    .Railing([
+                        new(TowerBlock.Depth / 2 - RailInset, 0, -RailInset),
+                        new(Rail, 0, -RailInset),
+                        new(Rail, 0, Length - RailInset),
+                    ]);
+            });
+            b.HazardStripe(new(-Rail, 0, Length - 0.2f), new(Rail, 0, Length - 0.2f), width: 0.4f);
+            b.With(Palette.Navy).GroundText("14 m", new(0, 0, Length - 1.1f), yaw: 0, height: 0.5f);
+        }
     }
 
     private static void Wall(MeshBuilder b, int storey, bool facesStairs)
@@ -123,8 +148,8 @@ internal static class TrainingTower
 
     private static void LandingMark(MeshBuilder b)
     {
-        var target = TowerLedge.Point.Flat + TowerLedge.Outward * 3.2f;
-        b.With(Palette.White).Ring(target, 2.3f, 0.3f).Ring(target, 0.4f, 0.8f);
-        b.With(Palette.Red).Ring(target, 1.5f, 0.5f);
+        var target = TowerLedge.Point.Flat + TowerLedge.Outward * 0.8f;
+        b.With(Palette.White).Ring(target, 1.9f, 0.3f).Ring(target, 0.35f, 0.7f);
+        b.With(Palette.Red).Ring(target, 1.25f, 0.45f);
     }
 }
