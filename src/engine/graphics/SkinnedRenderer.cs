@@ -3,8 +3,6 @@ namespace Bayside.Engine.Graphics;
 /// <summary>Draws a mesh that bends with its bones.</summary>
 public sealed class SkinnedRenderer(Mesh mesh, params Material[] materials) : MeshRenderer(mesh, materials)
 {
-    public const int MaxBones = 32;
-
     private Mesh? posed;
 
     public required Transform[] Bones { get; init; }

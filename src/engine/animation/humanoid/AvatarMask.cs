@@ -5,8 +5,6 @@ namespace Bayside.Engine.Animation;
 /// <summary>The parts of a body that a layer of animation may move.</summary>
 public sealed class AvatarMask(params BodyPart[] parts)
 {
-    public const int PartCount = (int)RightHandIk + 1;
-
     private static readonly BodyPart[] BoneParts = [.. Enum.GetValues<HumanBone>().Select(PartOf)];
 
     /// <summary>In the order of <see cref="HumanBone"/>.</summary>

@@ -18,12 +18,6 @@ public sealed class Pose
         HipsPosition = Avatar.Standard.RestPosition(HumanBone.Hips);
     }
 
-    public void CopyFrom(Pose other)
-    {
-        other.Rotations.CopyTo(Rotations, 0);
-        HipsPosition = other.HipsPosition;
-    }
-
     /// <summary>Exchanges left and right.</summary>
     public void Mirror()
     {

@@ -15,12 +15,8 @@ public sealed class SceneLoader
         Current = new Scene("", -1, ControlLayout.Desk);
     }
 
-    /// <summary>Raised when the old scene is gone and the new one has not woken yet.</summary>
-    public event Action? Changing;
-
     public IReadOnlyList<SceneDefinition> All { get; }
     public Scene Current { get; private set; }
-    public bool IsLoading => request is not null;
 
     /// <summary>True while entities are being disabled and destroyed because their scene is ending.</summary>
     public bool IsClosing { get; private set; }
@@ -65,7 +61,6 @@ public sealed class SceneLoader
         Close(keepSurvivors: true);
         Current = next;
         world.RestoreDefaults();
-        Changing?.Invoke();
         world.Admit(next.TakeRoots());
     }
 
