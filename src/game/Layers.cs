@@ -23,4 +23,15 @@ public static class Layers
 
     /// <summary>Posts, trunks and railings: solid, but not worth a jump of the camera each time that one goes by.</summary>
     public static readonly Layer Slender = new(7, "Slender");
+
+    /// <summary>Cars and motorbikes.</summary>
+    public static readonly Layer Obstacle = new(8, "Obstacle");
+
+    public static readonly Layer Enemy = new(9, "Enemy");
+
+    /// <summary>The zones within which enemies notice the officer.</summary>
+    public static readonly Layer VisionSensor = new(10, "VisionSensor");
+
+    /// <summary>The limbs of the thrown, and wrecks. Wheels, feet and cameras look past them.</summary>
+    public static readonly Layer Ragdoll = new(11, "Ragdoll");
 }

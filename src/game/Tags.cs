@@ -6,4 +6,12 @@ public static class Tags
     public const string Player = "Player";
     public const string NarrowBeam = "NarrowBeam";
     public const string SwingableLedge = "SwingableLedge";
+
+    /// <summary>Every collider that deals blows.</summary>
+    public const string Hitbox = "Hitbox";
+
+    /// <summary>A surface on which a car's wheels raise dust.</summary>
+    public const string Ground = "Ground";
+
+    public const string Road = "Road";
 }
