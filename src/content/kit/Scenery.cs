@@ -11,6 +11,16 @@ public static class Scenery
     public static Entity AddFlooring(this Scene scene, string name, Action<MeshBuilder> build) =>
         scene.Add(Build(name, build).ToScenery(castsShadows: false));
 
+    /// <summary>Something to drive on, which collides as its very triangles and tells wheels what it is by its tag.</summary>
+    public static Entity AddSurface(this Scene scene, string name, string tag, Action<MeshBuilder> build)
+    {
+        var model = Build(name, build);
+        var surface = scene.Add(model.ToScenery(castsShadows: model.Mesh.Bounds.Size.Y > 0.5f));
+        surface.Tag = tag;
+        surface.Add(new MeshCollider(model.Mesh));
+        return surface;
+    }
+
     /// <summary>Something out of reach, with no shadows and no colliders. It is culled and drawn whole, not merged.</summary>
     public static Entity AddBackdrop(this Scene scene, string name, Action<MeshBuilder> build)
     {

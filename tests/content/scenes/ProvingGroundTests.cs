@@ -61,7 +61,8 @@ public sealed class ProvingGroundTests : IDisposable
     {
         foreach (var yard in new[] { FootYard, DrivingYard })
         {
-            for (float x = yard.West + 0.3f; x < yard.East; x += 0.9f)
+            float step = yard.Width / 100;
+            for (float x = yard.West + 0.3f; x < yard.East; x += step)
             {
                 for (float z = yard.South + 0.3f; z < yard.North; z += 0.9f)
                     GroundUnder(new(x, 0, z));
@@ -70,7 +71,7 @@ public sealed class ProvingGroundTests : IDisposable
             {
                 var outward = Quaternion.Yaw(bearing) * Vector3.Forward;
                 var origin = yard.Center with { Y = TowerLedge.Point.Y + 4 };
-                Assert.True(Physics.Raycast(origin, outward, 400, Layers.Barrier, out var hit), $"Open at {bearing}.");
+                Assert.True(Physics.Raycast(origin, outward, 800, Layers.Barrier, out var hit), $"Open at {bearing}.");
                 Assert.True(FootYard.Contains(hit.Point) || DrivingYard.Contains(hit.Point), $"Got to {hit.Point}.");
             }
         }

@@ -38,7 +38,7 @@ internal static class Harbour
         var sea = scene.AddBackdrop("Sea", b =>
             b.With(Color.White, water)
                 .Grid(9, offshore.Length, (column, row) =>
-                    (new((column - 4) * 250, SeaLevel, FootYard.South - offshore[row]), colors[row])
+                    (new((column - 5) * 300, SeaLevel, FootYard.South - offshore[row]), colors[row])
                 )
         );
         sea.Add(new DriftingTexture { Material = water, Speed = new(0.012f, 0.02f) });
@@ -49,7 +49,7 @@ internal static class Harbour
         using (b.At(new(0, SeaLevel, FootYard.South), yaw: 180))
             b.DarkenFoot(0.8f, 0.5f)
                 .With(Palette.Stone, Materials.Paving)
-                .Panel(new(0, -SeaLevel / 2, 0), 900, -SeaLevel);
+                .Panel(new(0, -SeaLevel / 2, 0), 2200, -SeaLevel);
     }
 
     private static void ContainerPier(MeshBuilder b)

@@ -96,6 +96,10 @@ internal static class Hills
         }
     }
 
-    private static Vector3 At(float bearing, float radius) =>
-        Middle + Quaternion.Yaw(bearing) * Vector3.Forward * radius;
+    private static Vector3 At(float bearing, float radius)
+    {
+        // The ring is drawn out to the west and north, round the driving school.
+        var outward = Quaternion.Yaw(bearing) * Vector3.Forward;
+        return Middle + outward * radius + new Vector3(620 * MathF.Min(outward.X, 0), 0, 220 * MathF.Max(outward.Z, 0));
+    }
 }

@@ -43,10 +43,10 @@ public static class ProvingGroundMap
     public static readonly Plot FootYard = new(-38, -50, 48, 36);
 
     /// <inheritdoc cref="FootYard"/>
-    public static readonly Plot DrivingYard = new(-194, -50, FootYard.West, 70);
+    public static readonly Plot DrivingYard = new(-700, -50, FootYard.West, 280);
 
     /// <summary>Flat asphalt with nothing on it but paint.</summary>
-    public static readonly Plot OpenArea = new(-190, -44, -40, 66);
+    public static readonly Plot OpenArea = new(-140, -42, -72, 14);
 
     internal static readonly Plot Promenade = new(DrivingYard.West, FootYard.South, FootYard.East, -44);
     internal static readonly Plot Forecourt = new(27, Promenade.North, FootYard.East, FootYard.North);

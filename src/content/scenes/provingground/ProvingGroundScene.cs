@@ -24,6 +24,9 @@ public static class ProvingGroundScene
         GrassyKnoll.AddTo(scene);
         AddLooseProps(scene);
 
+        DrivingGround.AddTo(scene);
+        TestLanes.AddTo(scene);
+
         Harbour.AddTo(scene);
         Town.AddTo(scene);
         Hills.AddTo(scene);

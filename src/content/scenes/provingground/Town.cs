@@ -22,7 +22,7 @@ internal static class Town
         AddTerrace(scene, new(foot.East, 0, foot.North), new(foot.East, 0, FootYard.South + 4), rng);
         AddTerrace(scene, new(driving.East, 0, foot.North), new(foot.East + 11, 0, foot.North), rng);
         AddTerrace(scene, new(driving.East, 0, driving.North), new(driving.East, 0, foot.North + 11), rng);
-        AddTerrace(scene, new(driving.West, 0, driving.North), new(driving.East + 11, 0, driving.North), rng);
+        AddTerrace(scene, new(-200, 0, driving.North), new(driving.East + 11, 0, driving.North), rng);
         scene.AddBackdrop("Warehouses", b => Warehouses(b, driving.West));
 
         const float District = 130;
@@ -39,7 +39,7 @@ internal static class Town
         Pave(Palette.Asphalt, Materials.Asphalt, Sidewalk, StreetWidth - Sidewalk);
         Pave(Palette.Paving, Materials.Paving, StreetWidth - Sidewalk, StreetWidth + 12);
         b.With(Color.Lerp(Palette.Grass, Palette.Stone, 0.35f));
-        foreach (var plot in new Plot(-800, FootYard.South, 700, 700).Without(Around(StreetWidth + 12)))
+        foreach (var plot in new Plot(-1200, FootYard.South, 700, 700).Without(Around(StreetWidth + 12)))
             b.Floor(plot.Center, plot.Width, plot.Depth);
 
         var (foot, driving) = (FootYard.Grown(StreetWidth / 2), DrivingYard.Grown(StreetWidth / 2));

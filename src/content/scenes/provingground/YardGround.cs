@@ -9,9 +9,6 @@ internal static class YardGround
 {
     private static readonly Color Chalk = Palette.White * 0.94f;
 
-    // Far-off lines are thinner than a pixel, and bright ones would sparkle.
-    private static readonly Color WornChalk = Color.Lerp(Palette.Asphalt, Chalk, 0.5f);
-
     private static readonly Plot[] Lawns =
     [
         new(LaneBed.East, LaneBed.South, 4, 20.5f),
@@ -34,20 +31,18 @@ internal static class YardGround
 
     public static void AddTo(Scene scene)
     {
-        scene.AddFlooring("Asphalt", Asphalt);
-        scene.AddFlooring("Lawns", b => Inlay(b, Lawns, Palette.Grass, Materials.Grass));
+        scene.AddFlooring("Asphalt", Asphalt).Tag = Tags.Road;
+        scene.AddFlooring("Lawns", b => Inlay(b, Lawns, Palette.Grass, Materials.Grass)).Tag = Tags.Ground;
         scene.AddFlooring("Aprons", b => Inlay(b, Aprons, Palette.Paving * 0.94f, Materials.Paving));
         scene.AddFlooring("Running lane", RunningLane);
         scene.AddFlooring("Pavements", b => b.Pavement(Promenade, KerbHeight).Pavement(Forecourt, KerbHeight));
         scene.AddFlooring("Foot yard markings", FootYardMarkings);
-        scene.AddFlooring("Driving markings", DrivingMarkings);
-        scene.AddFlooring("Tyre marks", TyreMarks);
     }
 
     // Other surfaces are let into holes, so that a foot never touches two at once.
     private static void Asphalt(MeshBuilder b)
     {
-        b.With(Palette.Asphalt, Materials.Asphalt).Ground(DrivingYard with { South = Promenade.North });
+        b.With(Palette.Asphalt, Materials.Asphalt);
         foreach (
             var plot in FootYard.Without([Promenade, Forecourt, LaneBed, SurfaceBeds.Row, Sandpit, .. Lawns, .. Aprons])
         )
@@ -97,74 +92,5 @@ internal static class YardGround
             b.Stripe(new(x, 0, 25.3f), new(x, 0, 30.3f), 0.1f);
         foreach (var at in (Vector3[])[new(7, 0, 25), new(-9, 0, -9), new(21, 0, 16), new(-32, 0, 17), new(6, 0, -36)])
             b.Manhole(at);
-    }
-
-    private static void DrivingMarkings(MeshBuilder b)
-    {
-        var middle = OpenArea.Center;
-        b.With(WornChalk);
-        Oval(b, radius: 48, dash: 0);
-        Oval(b, radius: 42, dash: 3);
-        Oval(b, radius: 36, dash: 0);
-        b.Ring(middle, 14, 0.3f, sides: 48).GroundText("Police", middle, yaw: -90, height: 4);
-        for (int square = 0; square < 36; square += 2)
-            b.Floor(middle + new Vector3(square % 3, 2 * MeshBuilder.Lift, 36.5f + square / 3), 1, 1);
-
-        b.With(Color.Lerp(Palette.Asphalt, Palette.Amber, 0.7f)).Ring(middle, 15, 0.4f, sides: 48);
-        for (int gate = -3; gate <= 3; gate++)
-            b.Ring(middle + new Vector3(gate * 11, 0, -24), 0.7f, 0.2f, sides: 12);
-        b.GroundText("Driving", new(OpenArea.East - 1, 0, 20), yaw: -90, height: 1.6f);
-        b.Stripe(
-            new(FootYard.West, 0, OpenArea.South + 1),
-            new(FootYard.West, 0, FootYard.North - 1),
-            0.25f,
-            dash: 1.5f
-        );
-    }
-
-    private static void TyreMarks(MeshBuilder b)
-    {
-        const int Segments = 10;
-        var rng = new Rng(4);
-        var rubber = Palette.Rubber.WithAlpha(0.3f);
-        b.With(rubber, Materials.Shade);
-        for (int skid = 0; skid < 12; skid++)
-        {
-            float radius = rng.Range(6f, 20);
-            float sweep = rng.Range(900f, 1500) / radius;
-            using (
-                b.At(
-                    OpenArea.Center + new Vector3(rng.Range(-52f, 56), 0.005f, rng.Range(-32f, 32)),
-                    rng.Range(0f, 360)
-                )
-            )
-            {
-                foreach (float wheel in (float[])[radius, radius + 1.6f])
-                    b.Grid(Segments + 1, 2, (i, edge) =>
-                        (
-                            Quaternion.Yaw(sweep * i / Segments) * Vector3.Forward * (wheel + edge * 0.26f),
-                            rubber.WithAlpha(rubber.A * Scalar.Sin(180f * i / Segments))
-                        )
-                    );
-            }
-        }
-    }
-
-    private static void Oval(MeshBuilder b, float radius, float dash)
-    {
-        const float HalfStraight = 21;
-        const int Segments = 32;
-        for (int end = 0; end < 360; end += 180)
-        {
-            using (b.At(OpenArea.Center, end))
-            {
-                b.Stripe(new(-HalfStraight + dash / 2, 0, radius), new(HalfStraight - dash / 2, 0, radius), 0.4f, dash);
-                for (int i = 0; i < Segments; i++)
-                    b.Stripe(OnBend(i + (dash > 0 ? 0.25f : 0)), OnBend(i + (dash > 0 ? 0.75f : 1)), 0.4f);
-            }
-        }
-
-        Vector3 OnBend(float segment) =>
-            Vector3.Right * HalfStraight + Quaternion.Yaw(180 * segment / Segments) * Vector3.Forward * radius;
     }
 }
