@@ -177,7 +177,8 @@ public sealed partial class PhysicsWorld
         return hit.Collider is not null;
     }
 
-    private ReadOnlySpan<Piece> PiecesOf(Collider collider, in Passage passage)
+    /// <summary>Good until the next query.</summary>
+    internal ReadOnlySpan<Piece> PiecesOf(Collider collider, in Passage passage)
     {
         pieces.Clear();
         AddPieces(collider, passage);

@@ -13,6 +13,7 @@ public sealed partial class World : IDisposable
     private readonly HookList physicsHooks = new(Hook.PhysicsStep);
     private readonly HookList frameHooks = new(Hook.Frame);
     private readonly HookList lateHooks = new(Hook.LateFrame);
+    private Pathfinder? pathfinder;
 
     public World(WorldOptions options)
     {
@@ -46,6 +47,7 @@ public sealed partial class World : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
     internal DelayedCalls DelayedCalls { get; }
+    internal Pathfinder Pathfinder => pathfinder ??= new(Physics, Clock);
 
     public void Quit() => QuitRequested = true;
 
@@ -109,6 +111,7 @@ public sealed partial class World : IDisposable
         Stage.RestoreDefaults();
         Physics.RestoreDefaults();
         Audio.RestoreDefaults();
+        pathfinder = null;
     }
 
     private void RunPhysicsSteps()
