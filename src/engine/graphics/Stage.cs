@@ -34,6 +34,9 @@ public sealed class Stage
     /// <summary>One for each section of <see cref="Overlay"/>.</summary>
     public List<Texture> OverlayTextures { get; } = [];
 
+    /// <summary>Those that are running, the live one last.</summary>
+    internal List<VirtualCamera> VirtualCameras { get; } = [];
+
     /// <summary>The first running camera tagged <see cref="Camera.MainTag"/>.</summary>
     public Camera? MainCamera => cameras.Find(static camera => camera.Entity.Tag == Camera.MainTag);
 
