@@ -7,13 +7,28 @@ namespace Bayside.Content.Clips;
 public static class OfficerAnimation
 {
     private const string Moving = "Locomotion";
+    private const string Fighting = "Combat";
     private const string Falling = "Falling";
     private const string SoftLanding = "LandAndStepForward";
 
     /// <summary>Seconds off the ground that are still a step down, and not yet a fall.</summary>
     private const float LongestStepDown = 0.11f;
 
-    public static AnimatorController Controller { get; } = new(Parameters(), States());
+    private static readonly AnimatorState[] Shared = States();
+
+    public static AnimatorController Controller { get; } = FightingFrom(Guard.Stance);
+
+    /// <summary>The controller for a way of fighting that has a guard of its own.</summary>
+    public static AnimatorController FightingFrom(Posture guard)
+    {
+        var footwork = Footwork.Tree(guard, Footwork.OfficerSpeed);
+        return new(
+            Parameters(),
+            [.. Shared, new(Fighting, footwork, Fall(), new Transition(Moving, 0.3f, IsClear(combatMode)))]
+        );
+    }
+
+    private static Transition Fall() => new(Falling, 0.2f, IsClear(IsGrounded)) { Delay = LongestStepDown };
 
     private static AnimatorParameter[] Parameters() =>
         [
@@ -35,10 +50,9 @@ public static class OfficerAnimation
 
     private static AnimatorState[] States()
     {
-        var fall = new Transition(Falling, 0.2f, IsClear(IsGrounded)) { Delay = LongestStepDown };
         return
         [
-            new(Moving, OfficerLocomotion.Tree(), fall),
+            new(Moving, OfficerLocomotion.Tree(), Fall(), new Transition(Fighting, 0.2f, IsSet(combatMode))),
             new(Falling, Jumps.Fall(), new Transition(SoftLanding, 0.07f, IsSet(IsGrounded))),
             new(
                 "Vertical Jump",
@@ -52,7 +66,7 @@ public static class OfficerAnimation
                 Landings.Soft(),
                 new Transition(Moving, 0.2f, Above(moveAmount, 0.1f)) { ExitTime = 0.15f, StartAt = 0.88f },
                 new Transition(Moving, 0.15f) { ExitTime = 0.8f },
-                fall
+                Fall()
             ),
             new(
                 "Landing",

@@ -23,6 +23,9 @@ public readonly record struct Arm
     /// <summary>Toward the palm; negative is toward the back of the hand.</summary>
     public float Wrist { get; init; }
 
+    /// <summary>Toward the little finger, which brings something held in the fist in line with the forearm.</summary>
+    public float Tilt { get; init; }
+
     /// <summary>The shoulder raised.</summary>
     public float Shrug { get; init; }
 
@@ -36,7 +39,13 @@ public readonly record struct Arm
     internal Vector3 Target { get; init; }
     internal Vector3 ElbowToward { get; init; }
 
-    internal Arm Mirrored => this with { Target = Target with { X = -Target.X } };
+    /// <summary>Unless zero, a timeline works out <see cref="PalmDown"/> and <see cref="Tilt"/> from it.</summary>
+    internal Vector3 Aim { get; init; }
+
+    internal Arm Mirrored => this with { Target = Target with { X = -Target.X }, Aim = Aim with { X = -Aim.X } };
+
+    /// <summary>Turns the hand so that a stick in its <see cref="Hand.Grip"/> points this way, as seen from the root.</summary>
+    public Arm Pointing(float x, float y, float z) => this with { Aim = new(x, y, z) };
 
     /// <param name="wrist">In the same space as the feet, so a hand on the ground stays there.</param>
     /// <param name="elbowToward">Where the elbow points, from the chest: x out, y up, z forward.</param>

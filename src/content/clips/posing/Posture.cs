@@ -12,6 +12,9 @@ public readonly record struct Posture
     /// <summary>Degrees that the root has turned to the right since the clip began.</summary>
     public float Heading { get; init; }
 
+    /// <summary>Degrees that the whole body, feet and all, has whirled to the right over a root that keeps its heading.</summary>
+    public float Spin { get; init; }
+
     /// <summary>Metres from where the hips are when standing on straight legs.</summary>
     public Vector3 Hips { get; init; }
 
@@ -49,6 +52,7 @@ public readonly record struct Posture
         {
             Travel = Travel with { X = -Travel.X },
             Heading = -Heading,
+            Spin = -Spin,
             Hips = Hips with { X = -Hips.X },
             Pelvis = Pelvis.Mirrored,
             Spine = Spine.Mirrored,

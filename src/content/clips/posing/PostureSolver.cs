@@ -11,6 +11,9 @@ internal static class PostureSolver
     /// <summary>Metres short of full stretch at which a limb begins to lag its goal, so that its joint never snaps straight.</summary>
     private const float Give = 0.008f;
 
+    /// <summary>Degrees that a wrist gives sideways.</summary>
+    private const float MostTilt = 48;
+
     private static readonly Avatar Body = Avatar.Standard;
     private static readonly float LegLength = (
         Body.RestPosition(RightUpperLeg) - Body.RestPosition(RightFoot)
@@ -27,6 +30,10 @@ internal static class PostureSolver
         SolveLeg(posture.RightFoot, Side.Right, root, pose);
         SolveArm(posture.LeftArm, Side.Left, root, pose);
         SolveArm(posture.RightArm, Side.Right, root, pose);
+        if (posture.Spin == 0)
+            return;
+        var spin = Quaternion.Yaw(posture.Spin);
+        (pose.HipsPosition, pose[Hips]) = (spin * pose.HipsPosition, spin * pose[Hips]);
     }
 
     /// <summary>How far the hips must sink for a leg to reach its foot; negative when it has length to spare.</summary>
@@ -44,11 +51,11 @@ internal static class PostureSolver
     public static Posture WithTargets(Posture posture)
     {
         var pose = new Pose();
-        Solve(posture, pose);
+        Solve(posture with { Spin = 0 }, pose);
         return posture with
         {
-            LeftArm = Noted(posture.LeftArm, Side.Left),
-            RightArm = Noted(posture.RightArm, Side.Right),
+            LeftArm = Aimed(Noted(posture.LeftArm, Side.Left), Side.Left, pose),
+            RightArm = Aimed(Noted(posture.RightArm, Side.Right), Side.Right, pose),
         };
 
         Arm Noted(Arm arm, Side side)
@@ -63,6 +70,20 @@ internal static class PostureSolver
                 ElbowToward = upperArm * Quaternion.Euler(-arm.Elbow / 2, 0, 0) * Vector3.Back,
             };
         }
+    }
+
+    private static Arm Aimed(Arm arm, Side side, Pose pose)
+    {
+        if (arm.Aim == Vector3.Zero)
+            return arm;
+        var forearm = side.Flip(pose.RotationOf(side.Of(RightLowerArm))) * Quaternion.Yaw(arm.PalmDown / 2);
+        var aim = forearm.Inverted * side.Flip(arm.Aim.Normalized);
+        float slant = MathF.Atan2(-aim.Y, aim.Flat.Length()) / Scalar.DegreesToRadians;
+        return arm with
+        {
+            PalmDown = MathF.Atan2(-aim.X, aim.Z) / Scalar.DegreesToRadians,
+            Tilt = Math.Clamp(slant - Hand.GripSlant, -MostTilt, MostTilt),
+        };
     }
 
     private static void SolveTrunk(in Posture posture, Pose pose)
@@ -103,7 +124,7 @@ internal static class PostureSolver
         pose[side.Of(RightShoulder)] = side.Flip(shoulder);
         pose[side.Of(RightUpperArm)] = side.Flip(shoulder.Inverted * upper);
         pose[side.Of(RightLowerArm)] = side.Flip(Pitch(-arm.Elbow) * halfTurn);
-        pose[side.Of(RightHand)] = side.Flip(halfTurn * Curl(arm.Wrist));
+        pose[side.Of(RightHand)] = side.Flip(halfTurn * Pitch(arm.Tilt) * Curl(arm.Wrist));
         pose[side.Of(RightFingers)] = side.Flip(Curl(85 * arm.Hand.Fingers));
         pose[side.Of(RightFingertips)] = side.Flip(Curl(100 * arm.Hand.Fingers));
         pose[side.Of(RightThumb)] = side.Flip(Quaternion.Euler(18 * arm.Hand.Thumb, 0, -32 * arm.Hand.Thumb));
