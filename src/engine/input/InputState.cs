@@ -44,6 +44,9 @@ public sealed partial class InputState
     public Vector2 this[Stick stick] =>
         onScreenSticks[(int)stick].IsNearZero && !IsInMenu ? Devices[stick] : onScreenSticks[(int)stick];
 
+    /// <summary>The <see cref="Control"/> of that name; one that does not exist is never pressed.</summary>
+    public ButtonState Named(string? name) => Enum.TryParse(name, out Control control) ? this[control] : default;
+
     /// <inheritdoc cref="Devices.Travel"/>
     public float Travel(Control control) =>
         onScreen[(int)control].Held ? 1

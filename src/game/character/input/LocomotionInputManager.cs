@@ -19,9 +19,9 @@ public sealed class LocomotionInputManager : Component
     public float InteractionButtonHoldTime { get; private set; }
 
     /// <summary>Whether the <see cref="Control"/> of that name went down in this frame.</summary>
-    public bool IsButtonDown(string? buttonName) => Named(buttonName).Pressed;
+    public bool IsButtonDown(string? buttonName) => World.Input.Named(buttonName).Pressed;
 
-    public bool IsButtonUp(string? buttonName) => Named(buttonName).Released;
+    public bool IsButtonUp(string? buttonName) => World.Input.Named(buttonName).Released;
 
     protected override void OnEnable()
     {
@@ -56,7 +56,4 @@ public sealed class LocomotionInputManager : Component
         }
         InteractionButtonHoldTime += Clock.Delta;
     }
-
-    private ButtonState Named(string? buttonName) =>
-        Enum.TryParse(buttonName, out Control control) ? World.Input[control] : default;
 }

@@ -136,7 +136,20 @@ public sealed partial class LocomotionController : SystemBase, ICharacter, IDama
 
     protected override void OnEnable() => OnHit += TakeDamage;
 
-    protected override void OnDisable() => OnHit -= TakeDamage;
+    protected override void OnDisable()
+    {
+        OnHit -= TakeDamage;
+        if (Entity.IsActive || playerController is null || World.Scenes.IsClosing)
+            return;
+
+        // Being hidden cuts off a jump or a one-shot action, which would then never give movement back.
+        if (IsInFocus)
+            OnEndSystem(this);
+        preventLocomotion = playerController.FocusedScript is not null;
+        useRootMotion = useRootmotionMovement = turnBack = playerController.IsInAir = false;
+        (currentSpeed, ySpeed, sprintModeTimer) = (Vector3.Zero, 0, 0);
+        animator.SetFloat(AnimatorParameters.moveAmount, 0);
+    }
 
     protected override void OnStart()
     {
