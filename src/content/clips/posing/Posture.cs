@@ -29,6 +29,9 @@ public readonly record struct Posture
     /// <summary>0 measures <see cref="Gaze"/> from the root; 1 from the chest, as in a tumble.</summary>
     public float HeadFollows { get; init; }
 
+    /// <summary>Above 0, the floor holds up whatever would sink into it, so a part that is posed too low rests on it.</summary>
+    public float Fallen { get; init; }
+
     public Foot LeftFoot { get; init; }
     public Foot RightFoot { get; init; }
     public Arm LeftArm { get; init; }

@@ -24,6 +24,19 @@ internal static class PostureSolver
 
     public static void Solve(in Posture posture, Pose pose)
     {
+        SolveFreely(posture, pose);
+        if (posture.Fallen <= 0)
+            return;
+
+        // Raising the hips raises a knee by only a part of as much, so it takes a few goes.
+        var borne = posture;
+        for (int go = 0; go < 4 && Floor.Lift(ref borne, pose); go++)
+            SolveFreely(borne, pose);
+        Floor.PropArms(pose);
+    }
+
+    private static void SolveFreely(in Posture posture, Pose pose)
+    {
         SolveTrunk(posture, pose);
         var root = new Root(posture.Travel, Quaternion.Yaw(-posture.Heading));
         SolveLeg(posture.LeftFoot, Side.Left, root, pose);
@@ -109,9 +122,10 @@ internal static class PostureSolver
         TwoBoneIk.Solve(pose, Body, side.Leg, hip + gap, Vector3.Cross(gap, hinge));
         pose.Orient(side.Of(RightFoot), level * Pitch(foot.Pitch));
 
-        // The toes stay flat under a raised heel, and straighten as the foot leaves the ground.
-        float pressed = 1 - Scalar.SmoothStep(0, 0.14f, MathF.Abs(foot.Ball.Y));
-        pose[side.Of(RightToes)] = Pitch(-Math.Clamp(foot.Pitch, 0, 75) * pressed);
+        // The toes stay flat under a raised heel, and straighten as the foot leaves the ground or lies on its instep.
+        float heel = Scalar.DeltaAngle(0, foot.Pitch);
+        float pressed = Scalar.SmoothStep(0.14f, 0, MathF.Abs(foot.Ball.Y)) * Scalar.SmoothStep(140, 100, heel);
+        pose[side.Of(RightToes)] = Pitch(-Math.Clamp(heel, 0, 75) * pressed);
     }
 
     private static void SolveArm(in Arm arm, Side side, in Root root, Pose pose)
