@@ -1,0 +1,95 @@
+using Bayside.Content.Clips;
+using Kv_CombatSystem;
+using static Bayside.Content.Combat.OfficerAttacks;
+using static Bayside.Engine.Animation.BodyPart;
+using static Kv_CombatSystem.HitDirections;
+
+namespace Bayside.Content.Combat;
+
+/// <summary>What the officer fights with. Fists are quick; the baton reaches further and hits harder.</summary>
+public static class OfficerWeapons
+{
+    private static readonly AvatarMask UpperBody = new(
+        Engine.Animation.BodyPart.Body,
+        Head,
+        LeftArm,
+        RightArm,
+        LeftFingers,
+        RightFingers
+    );
+
+    public static WeaponData Fists { get; } = MakeFists();
+    public static WeaponData Baton { get; } = MakeBaton();
+
+    private static WeaponData MakeFists()
+    {
+        var moves = new Repertoire
+        {
+            Combo =
+            [
+                Punch(Punches.Jab(), AttackHitbox.LeftHand).Light(5, Top),
+                Punch(Punches.Cross()).Light(6, Left).FollowingUp(),
+                Punch(Punches.Hook(), AttackHitbox.LeftHand).Heavy(8, Right).FollowingUp(),
+            ],
+            Charged = Punch(Punches.Uppercut()).Knockdown(11, Top),
+            Lunge = Punch(Punches.Lunge()).Light(6, Top).Leaping(),
+            Heavy = Kick(Kicks.Roundhouse()).Heavy(12, Left),
+            Special = Kick(Kicks.Sweep()).Sweep(5),
+            Ground = Punch(Punches.Downward()).OnTheGround(7),
+        };
+        return new()
+        {
+            Attacks = moves.LightAttacks,
+            HeavyAttacks = moves.HeavyAttacks,
+            SpecialAttacks = moves.SpecialAttacks,
+            MinAttackDistance = 1,
+            ReactionData = Reactions.Hit,
+            CanBlock = true,
+            Blocking = Gestures.Held("Block", Gestures.FistCover),
+            BlockReactionData = Reactions.Blocked(Gestures.FistCover),
+            BlockMask = UpperBody,
+            PlayActionIfCounterMisused = true,
+            CounterMisusedAction = Gestures.Beckon(Guard.Stance),
+        };
+    }
+
+    private static WeaponData MakeBaton()
+    {
+        var moves = new Repertoire
+        {
+            Combo =
+            [
+                Swing(BatonSwings.Forehand()).Light(6, Left),
+                Swing(BatonSwings.Backhand()).Light(7, Right).FollowingUp(),
+                Swing(BatonSwings.Thrust()).Heavy(9, Bottom).FollowingUp(),
+            ],
+            Charged = Swing(BatonSwings.Whirl()).Knockdown(13, Right) with { CanHitMultipleTargets = true },
+            Lunge = Swing(BatonSwings.Lunge()).Light(7, Left).Leaping(),
+            Heavy = Swing(BatonSwings.Chop()).Heavy(14, Left),
+            Special = Swing(BatonSwings.LowSweep()).Sweep(6),
+            Ground = Swing(BatonSwings.Downward()).OnTheGround(8),
+        };
+        return new()
+        {
+            Attacks = moves.LightAttacks,
+            HeavyAttacks = moves.HeavyAttacks,
+            SpecialAttacks = moves.SpecialAttacks,
+            MinAttackDistance = 1.1f,
+            WeaponEquipAnimation = Gestures.DrawBaton(),
+            WeaponActivationTime = Gestures.DrawnAt,
+            WeaponUnEquipAnimation = Gestures.StowBaton(),
+            WeaponDeactivationTime = Gestures.StowedAt,
+            WeaponHoldingClip = Gestures.Held("Hold Baton", BatonSwings.Stance),
+            WeaponHolderMask = new(RightFingers),
+            ReactionData = Reactions.Hit,
+            CanBlock = true,
+            Blocking = Gestures.Held("Block With Baton", Gestures.BatonCover),
+            BlockReactionData = Reactions.Blocked(Gestures.BatonCover),
+            BlockMask = UpperBody,
+            BlockedDamage = 35,
+            PlayActionIfCounterMisused = true,
+            CounterMisusedAction = Gestures.Beckon(BatonSwings.Stance),
+            OverrideController = OfficerAnimation.FightingFrom(BatonSwings.Stance),
+        };
+    }
+}
