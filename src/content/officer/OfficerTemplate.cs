@@ -32,7 +32,7 @@ public static class OfficerTemplate
                 acceleration = 11,
                 deceleration = 12,
                 rotationSpeed = 3.2f,
-                groundLayer = Solid | Layers.Prop,
+                groundLayer = Solid | Layers.Prop | Layers.Obstacle,
                 balanceWalkDetectionType = LocomotionController.BalanceWalkDetectionType.Tagged,
             }
         );

@@ -5,8 +5,17 @@ using Kv_ThirdPerson;
 namespace Bayside.Content.Officer;
 
 /// <summary>All that a scene needs to be played on foot: the officer, his camera and the controls.</summary>
-public sealed record OnFoot(Entity Character, Entity Camera, Entity Controls)
+public sealed record OnFoot(Look Look, Entity Character, Entity Camera, Entity Controls)
 {
+    /// <summary>Metres from a vehicle's side to where he steps out.</summary>
+    private const float Elbowroom = 0.6f;
+
+    private static readonly LayerMask InTheWay =
+        OfficerTemplate.Solid | Layers.Slender | Layers.Barrier | Layers.Obstacle | Layers.Enemy;
+
+    /// <summary>Alive, and on the ground.</summary>
+    public bool IsAfoot => Character.Get<CharacterCapsule>().IsGrounded;
+
     /// <param name="training">Switches on the jump and foot placement, which a patrol does without.</param>
     public static OnFoot AddTo(Scene scene, Look look, Vector3 position, float yaw, bool training = false)
     {
@@ -20,6 +29,37 @@ public sealed record OnFoot(Entity Character, Entity Camera, Entity Controls)
         controls
             .FindChild("Look Area")
             ?.Add(new MobileCameraInputController { locomotionInput = character.Get<LocomotionInputManager>() });
-        return new(character, scene.Add(OfficerCamera.Build(character, scene.Layout)), controls);
+        return new(look, character, scene.Add(OfficerCamera.Build(character, scene.Layout)), controls);
+    }
+
+    public void Hide() => Show(false);
+
+    /// <summary>Stands him on free ground by a vehicle, on the driver's side if there is room, and facing its way.</summary>
+    /// <param name="extent">Metres from its middle to its side (x) and to its nose (y).</param>
+    public void ShowBeside(Transform vehicle, Vector2 extent)
+    {
+        var heading = Quaternion.LookAlong(vehicle.Forward.Flat);
+        var reach = extent + new Vector2(Elbowroom);
+        Vector3[] sides = [new(reach.X, 0, 0), new(-reach.X, 0, 0), new(0, 0, -reach.Y), new(0, 0, reach.Y)];
+        var spot = sides
+            .Select(side => FootingAt(vehicle.Position, heading * side))
+            .FirstOrDefault(found => found is not null);
+        Character.Transform.SetPose(spot ?? vehicle.Position + Vector3.Up * 2, heading);
+        Show(true);
+        Camera.Get<CameraController>().CutBehindTarget();
+    }
+
+    private void Show(bool shown) => Character.Root.Shown = Camera.Shown = Controls.Shown = shown;
+
+    private Vector3? FootingAt(Vector3 middle, Vector3 offset)
+    {
+        var physics = Character.World.Physics;
+        var (from, over) = (middle + Vector3.Up, middle + Vector3.Up + offset);
+        if (physics.Linecast(from, over, OfficerTemplate.Solid | Layers.Barrier, out _))
+            return null;
+        if (!physics.Raycast(over, Vector3.Down, 30, OfficerTemplate.Solid, out var ground))
+            return null;
+        var (knees, head) = (ground.Point + Vector3.Up * 0.6f, ground.Point + Vector3.Up * 1.5f);
+        return physics.CheckCapsule(knees, head, 0.28f, InTheWay) ? null : ground.Point;
     }
 }

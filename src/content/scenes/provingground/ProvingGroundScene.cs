@@ -1,6 +1,5 @@
 using Bayside.Content.Kit;
 using Bayside.Content.Props;
-using Kv_ThirdPerson;
 using static Bayside.Content.Scenes.ProvingGroundMap;
 
 namespace Bayside.Content.Scenes;
@@ -31,9 +30,9 @@ public static class ProvingGroundScene
         Town.AddTo(scene);
         Hills.AddTo(scene);
 
-        YardPeople.AddTo(scene);
-        YardScreens.AddTo(scene);
-        scene.Add("Development Keys").Add(new Slowmotion());
+        var officer = YardPeople.AddTo(scene);
+        var pool = MotorPool.AddTo(scene, officer);
+        YardScreens.AddTo(scene, pool);
     }
 
     private static void AddLooseProps(Scene scene)

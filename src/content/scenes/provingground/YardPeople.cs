@@ -10,11 +10,12 @@ namespace Bayside.Content.Scenes;
 /// <summary>The officer at the start, and the two colleagues who are watching him train.</summary>
 internal static class YardPeople
 {
-    public static void AddTo(Scene scene)
+    public static OnFoot AddTo(Scene scene)
     {
-        OnFoot.AddTo(scene, Officers.Reyes, Start, StartYaw, training: true);
+        var officer = OnFoot.AddTo(scene, Officers.Reyes, Start, StartYaw, training: true);
         AddColleague(scene, Officers.Quinn, new(-3.4f, 0, 13.6f), yaw: 28, breath: 0);
         AddColleague(scene, Officers.Okafor, new(3.6f, 0, 11.5f), yaw: -24, breath: 0.4f);
+        return officer;
     }
 
     private static void AddColleague(Scene scene, Look look, Vector3 place, float yaw, float breath)

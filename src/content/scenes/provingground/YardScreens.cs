@@ -1,4 +1,5 @@
 using Bayside.Content.Screens;
+using Kv_ThirdPerson;
 using static Bayside.Content.Screens.Widgets;
 
 namespace Bayside.Content.Scenes;
@@ -14,8 +15,10 @@ internal static class YardScreens
         ("540p", 960 * 540),
     ];
 
-    public static void AddTo(Scene scene)
+    public static void AddTo(Scene scene, MotorPool pool)
     {
+        // Off until asked for, as they share keys with the fighting controls.
+        var developmentKeys = scene.Add("Development Keys").Add(new Slowmotion { Enabled = false });
         var dropper = scene.Add("Prop Drop", ProvingGroundMap.PropDrop).Add(new PropDropper());
         scene.Add(
             EscapeMenu.Build(
@@ -25,15 +28,17 @@ internal static class YardScreens
                 Dropdown("Resolution", [.. Resolutions.Select(choice => choice.Name)], 0, index =>
                     dropper.World.Stage.Quality.PixelBudget = Resolutions[index].Pixels
                 ),
-                Slider("Volume", 1, volume => dropper.World.Audio.Volume = volume)
+                Slider("Volume", 1, volume => dropper.World.Audio.Volume = volume),
+                Toggle("Development keys", false, on => developmentKeys.Enabled = on)
             )
         );
-        scene.Add(
+        var prompts = scene.Add(
             Prompts(
                 ContextButton(PropDropper.Caption, Icons.Crate, dropper.Drop, Control.G, Control.PadDown)
                     .Docked(Anchor.TopLeft)
             )
         );
+        pool.Changed += () => prompts.Shown = pool.Boarded is null;
         scene.Add(Curtain.Build());
     }
 }

@@ -43,6 +43,18 @@ public static class Icons
 
     public static readonly Sprite Drop = Draw("M3 11.5 h5 v9 M6.5 5 h3 a7 7 0 0 1 7 7 v7.5 M12.5 16 L16.5 20 L20.5 16");
 
+    public static readonly Sprite Car = Draw(
+        "M3.5 17 v-4.5 l2 -1.5 l1.8 -4.5 h9.4 l1.8 4.5 l2 1.5 v4.5 z M5.8 11.2 h12.4 M6 17.5 v2 M18 17.5 v2 M10.3 3.8 h3.4",
+        solid: Dot(7.2f, 14.1f, 1.2f) + Dot(16.8f, 14.1f, 1.2f),
+        line: 1.9f
+    );
+
+    public static readonly Sprite Motorbike = Draw(
+        Dot(5, 16, 3.3f) + Dot(19, 16, 3.3f) + "M19 16 L15.6 6 h-2.6 M5 16 h6.5 l5 -6.2 M3 9.6 h4.5",
+        solid: "M6.5 9 h3.5 l2 -1.2 h4 l0.6 2 l-4.4 5.4 h-2.4 z",
+        line: 1.8f
+    );
+
     public static readonly Sprite Mouse = Draw(MouseBody + " M12 7 v3", line: 1.8f);
     public static readonly Sprite MouseLeft = Draw(
         MouseBody,

@@ -53,6 +53,13 @@ public sealed partial class CameraController : Component
             settings = PresetFor(currentState);
     }
 
+    /// <summary>For when he has been put somewhere else: the view would otherwise fly there, facing any way.</summary>
+    public void CutBehindTarget()
+    {
+        (currentFollowPos, followSmoothVel) = (followTarget.Position, Vector3.Zero);
+        yRot = rotationY = followTarget.Rotation.EulerAngles.Y - 180;
+    }
+
     public CameraState SystemToCameraState(SystemState state) =>
         state == SystemState.Locomotion && locomotionController.IsCrouching
             ? CameraState.Crouching
