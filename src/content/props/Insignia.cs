@@ -13,17 +13,14 @@ public static class Insignia
         return points;
     }
 
+    /// <summary>One unit tall.</summary>
+    public static Vector2[] Shield() =>
+        Outline.Symmetric((0, -0.54f), (0.28f, -0.34f), (0.4f, -0.05f), (0.4f, 0.36f), (0.2f, 0.38f), (0, 0.46f));
+
     /// <summary>A gold star on a shield, to hang on a wall that faces +z.</summary>
     public static MeshBuilder Crest(this MeshBuilder b, Vector3 center, float height)
     {
-        var shield = Outline.Symmetric(
-            (0, -0.54f),
-            (0.28f, -0.34f),
-            (0.4f, -0.05f),
-            (0.4f, 0.36f),
-            (0.2f, 0.38f),
-            (0, 0.46f)
-        );
+        var shield = Shield();
         using (b.At(center, scale: height))
         {
             b.With(new Paint(Palette.Gold, Gloss: 0.4f)).Extrude(shield, 0, 0.03f);

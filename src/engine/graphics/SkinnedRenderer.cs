@@ -18,15 +18,26 @@ public sealed class SkinnedRenderer(Mesh mesh, params Material[] materials) : Me
 
     public override Bounds Bounds => Bounds.Around(Bones[0].Position, 2 * Reach * Bones[0].Scale);
 
+    /// <summary>A rigid copy of the skin as and where it now stands, for a figure that never moves a limb.</summary>
+    public Mesh Cast(bool isFar)
+    {
+        var bent = Bend(new Mesh(Mesh.Name), isFar);
+        return new(Mesh.Name, bent.Vertices, bent.Indices);
+    }
+
     internal override Mesh Shape(bool isFar, out Matrix4x4 placement)
     {
         placement = Matrix4x4.Identity;
-        posed ??= new Mesh(Mesh.Name);
+        return Bend(posed ??= new Mesh(Mesh.Name), isFar);
+    }
+
+    private Mesh Bend(Mesh into, bool isFar)
+    {
         Span<Matrix4x4> bones = stackalloc Matrix4x4[Bones.Length];
         for (int i = 0; i < bones.Length; i++)
             bones[i] = InverseBindPoses[i] * Bones[i].LocalToWorld;
         var source = MeshFor(isFar);
-        Skinning.Bend(source, bones, BlendWeights, posed.FillLike(source, Bounds));
-        return posed;
+        Skinning.Bend(source, bones, BlendWeights, into.FillLike(source, Bounds));
+        return into;
     }
 }

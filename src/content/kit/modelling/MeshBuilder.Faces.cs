@@ -35,6 +35,21 @@ public sealed partial class MeshBuilder
         return Face(ordered);
     }
 
+    /// <summary>A convex <see cref="Face"/> that is shaded, and textured, as part of some larger surface.</summary>
+    public MeshBuilder CurvedFace(ReadOnlySpan<(Vector3 Point, Vector3 Normal, Vector2 Uv)> corners)
+    {
+        int first = vertices.Count;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            var (point, normal, uv) = corners[now.IsMirrored ? corners.Length - 1 - i : i];
+            normal = Vector3.TransformNormal(normal, now.Placement).Normalized;
+            vertices.Add(MakeVertex(Place(point), normal, uv, now.Paint.Color));
+        }
+        for (int i = 2; i < corners.Length; i++)
+            AddTriangle(first, first + i - 1, first + i);
+        return this;
+    }
+
     /// <summary>An upright, one-sided rectangle that faces +z.</summary>
     public MeshBuilder Panel(Vector3 center, float width, float height)
     {
@@ -121,14 +136,17 @@ public sealed partial class MeshBuilder
         var origin = vertices[a].Position;
         if (Vector3.Cross(vertices[b].Position - origin, vertices[c].Position - origin).Length() < 2 * SmallestArea)
             return;
-        int section = materials.IndexOf(now.Material);
-        if (section < 0)
-        {
-            section = materials.Count;
-            materials.Add(now.Material);
-            sections.Add([]);
-        }
-        sections[section].AddRange(a, b, c);
+        SectionOf(now.Material).AddRange(a, b, c);
+    }
+
+    private List<int> SectionOf(Material material)
+    {
+        int section = materials.IndexOf(material);
+        if (section >= 0)
+            return sections[section];
+        materials.Add(material);
+        sections.Add([]);
+        return sections[^1];
     }
 
     private void AddLattice(Lattice lattice, Color[]? colors = null, Func<int, int, Paint?>? paintOf = null)

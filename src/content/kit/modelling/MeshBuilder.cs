@@ -38,6 +38,14 @@ public sealed partial class MeshBuilder(string name)
         return this;
     }
 
+    /// <summary>Settles the order of the materials beforehand, for meshes that must stand in for each other.</summary>
+    public MeshBuilder Sections(params ReadOnlySpan<Material> order)
+    {
+        foreach (var material in order)
+            SectionOf(material);
+        return this;
+    }
+
     /// <summary>Darkens what follows towards the floor of the current placement, from this high above it.</summary>
     public MeshBuilder DarkenFoot(float height, float strength = 0.25f)
     {

@@ -47,6 +47,9 @@ public sealed class CarModel
     /// <summary>The ground beside the driver's door, clear of its swing.</summary>
     public required Vector3 Doorstep { get; init; }
 
+    /// <summary>Where the driver's hips are.</summary>
+    public required Vector3 Seat { get; init; }
+
     /// <summary>Puts somebody in the driver's seat, hands on the wheel.</summary>
-    public Entity AddDriver(Look look) => Body.AddChild(look.Name);
+    public Entity AddDriver(Look look) => Body.AddChild(SeatedDriver.Build(look, Seat));
 }

@@ -1,0 +1,146 @@
+using Bayside.Content.Kit;
+
+namespace Bayside.Content.Vehicles;
+
+/// <summary>
+/// A car in the workshop. It is given a body and a cabin, which are then painted and fitted out; the wheel arches, the
+/// windows, the cockpit and the driver's door are cut last, through whatever has been painted there.
+/// </summary>
+internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body, Form cabin)
+{
+    private readonly List<Action<MeshBuilder>> parts = [];
+    private readonly List<Action<MeshBuilder>> details = [];
+    private readonly List<Action<MeshBuilder>> doorParts = [];
+
+    public Shell Body { get; } = new(body, paint);
+
+    /// <summary>Its first two tiers are the foot and the head of the windows.</summary>
+    public Shell Cabin { get; } = new(cabin, paint);
+
+    public Paint Paint => paint;
+    public required Cockpit Cockpit { get; init; }
+
+    /// <summary>The front doors' edges along z, and the height of their sills.</summary>
+    public required (float Rear, float Front, float Sill) Door { get; init; }
+
+    /// <summary>Where the side windows end at the rear, along z, at their foot and at their head.</summary>
+    public required (float Foot, float Head) WindowsEnd { get; init; }
+
+    /// <summary>Pillars between the side windows, besides the one behind the door.</summary>
+    public float[] Pillars { get; init; } = [];
+
+    /// <summary>The lips of the wheel arches: how broad they are, and how far they stand out.</summary>
+    public required (Paint Paint, float Width, float Flare) Arches { get; init; }
+
+    public List<Vector3> Exhausts { get; } = [];
+    public List<Vector3> Headlamps { get; } = [];
+    public List<Vector3> TailLamps { get; } = [];
+    public List<Vector3> ReverseLamps { get; } = [];
+    public BeaconLenses Red { get; } = new(BeaconLenses.Red);
+    public BeaconLenses Blue { get; } = new(BeaconLenses.Blue);
+
+    /// <summary>Something that belongs to the car's outline.</summary>
+    public void Fit(Action<MeshBuilder> part) => parts.Add(part);
+
+    /// <summary>Something too small to be missed from afar.</summary>
+    public void Detail(Action<MeshBuilder> part) => details.Add(part);
+
+    /// <summary>Something on the driver's door, mirrored on the other.</summary>
+    public void FitToDoors(Action<MeshBuilder> part) => doorParts.Add(part);
+
+    public CarMeshes Complete()
+    {
+        var (lower, upper) = (Body.Facets(), Cabin.Facets());
+        List<Facet> inside = [];
+        CutArches(lower);
+        SinkCockpit(lower, inside);
+        Glaze(upper, inside);
+
+        List<Facet> left = [.. lower, .. upper, .. inside];
+        List<Facet> door =
+        [
+            .. Take(lower, DoorFence()),
+            .. Take(upper, DoorWindowFence()),
+            .. Take(inside, DoorFence()),
+            .. Take(inside, DoorWindowFence()),
+        ];
+        var jambs = Jambs();
+        List<Facet> right = [.. lower, .. upper, .. inside, .. jambs];
+        door.AddRange(jambs.Select(jamb => jamb.Back(jamb.Finish)));
+
+        var hinge = Body.At(View.Side, Door.Front, Waist - 0.25f);
+        return new(
+            this,
+            hinge,
+            ModelBody(left, right, isFar: false),
+            ModelBody(left, right, isFar: true).Mesh,
+            ModelDoor(door, hinge)
+        );
+    }
+
+    private static List<Facet> Take(List<Facet> facets, Plane[] fence)
+    {
+        Facet[] all = [.. facets];
+        facets.Clear();
+        return [.. all.Select(facet => facet.Within(fence, rest: facets)).OfType<Facet>()];
+    }
+
+    private Model ModelBody(List<Facet> left, List<Facet> right, bool isFar)
+    {
+        var b = Begin(design.Name);
+        AddSide(b, right, 1, isFar);
+        using (b.At(Vector3.Zero, Quaternion.Identity, new(-1, 1, 1)))
+        {
+            AddSide(b, left, -1, isFar);
+            AddAll(b, doorParts);
+        }
+        AddAll(b, parts);
+        if (!isFar)
+            AddAll(b, details);
+        return b.ToModel();
+    }
+
+    private Model ModelDoor(List<Facet> facets, Vector3 hinge)
+    {
+        var b = Begin($"{design.Name} door");
+        using (b.At(-hinge))
+        {
+            AddSide(b, facets, 1, isFar: false);
+            AddAll(b, doorParts);
+        }
+        return b.ToModel();
+    }
+
+    private static MeshBuilder Begin(string name) =>
+        new MeshBuilder(name).Sections(
+            Materials.Plain,
+            Finish.TailLamps,
+            Finish.ReverseLamps,
+            Materials.Letters,
+            Finish.Glazing
+        );
+
+    private static void AddAll(MeshBuilder b, List<Action<MeshBuilder>> parts)
+    {
+        foreach (var part in parts)
+        {
+            using (b.Group())
+                part(b);
+        }
+    }
+
+    private void AddSide(MeshBuilder b, List<Facet> facets, int side, bool isFar)
+    {
+        // Square metres of a facet that is lost in the distance.
+        const float Speck = 0.004f;
+        using var scope = b.Group();
+        b.DarkenFoot(Waist - 0.1f, strength: 0.3f);
+        foreach (var facet in facets)
+        {
+            bool isLost = isFar && (facet.Finish.Material == Materials.Letters || (facet.IsCoat && facet.Area < Speck));
+            if (facet.Side != -side && !isLost)
+                b.With(facet.Finish.Paint, facet.Finish.Material)
+                    .CurvedFace(Array.ConvertAll(facet.Corners, c => (c.Point, c.Normal, c.Uv)));
+        }
+    }
+}
