@@ -17,6 +17,10 @@ public static class Materials
     private static readonly Lazy<Material> ribbed = Tiled("Metal", PatternTextures.Ribs, metres: 0.4f);
     private static readonly Lazy<Material> brick = Tiled("Brick", PatternTextures.Brick, metres: 2);
     private static readonly Lazy<Material> windows = Tiled("Windows", PatternTextures.Windows, metres: 12);
+    private static readonly Lazy<Material> tyres = Tiled("Tyres", PatternTextures.Tyres, metres: 0.25f);
+    private static readonly Lazy<Material> marking = new(() =>
+        new("Marking") { Texture = PatternTextures.Line(), Blending = Blending.Transparent }
+    );
     private static readonly Lazy<Material> bars = new(() =>
         new("Bars")
         {
@@ -57,6 +61,12 @@ public static class Materials
 
     /// <summary>The uprights of a fence, with nothing between them.</summary>
     public static Material Bars => bars.Value;
+
+    /// <summary>The side of a pile of tyres, each 25 cm thick.</summary>
+    public static Material Tyres => tyres.Value;
+
+    /// <summary>For <see cref="MeshBuilder.Marking"/> alone.</summary>
+    internal static Material Marking => marking.Value;
 
     public static Material Letters => letters.Value;
 

@@ -3,9 +3,19 @@ namespace Bayside.Content.Kit;
 /// <summary>Models the still parts of a scene in place.</summary>
 public static class Scenery
 {
+    public const float DetailDistance = 190;
+
     /// <summary>The first material that <paramref name="build"/> uses is the one that footsteps on it sound like.</summary>
     public static Entity AddScenery(this Scene scene, string name, Action<MeshBuilder> build) =>
         scene.Add(Build(name, build).ToScenery());
+
+    /// <summary>Scenery that is too small to be missed from afar, and is left out there.</summary>
+    public static Entity AddDetail(this Scene scene, string name, Action<MeshBuilder> build)
+    {
+        var detail = scene.AddScenery(name, build);
+        detail.Get<MeshRenderer>().CullDistance = DetailDistance;
+        return detail;
+    }
 
     /// <summary>Scenery that lies flat, and so has no shadow to cast.</summary>
     public static Entity AddFlooring(this Scene scene, string name, Action<MeshBuilder> build) =>

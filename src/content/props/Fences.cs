@@ -23,12 +23,11 @@ public static class Fences
         }
 
         /// <summary>Iron bars on a low wall, between brick piers.</summary>
-        public MeshBuilder Fence(Vector3 from, Vector3 to)
+        public MeshBuilder Fence(Vector3 from, Vector3 to, float bay = 6)
         {
-            const float Bay = 6;
             const float Height = 2.3f;
             float length = Vector3.Distance(from, to);
-            int bays = (int)MathF.Ceiling(length / Bay);
+            int bays = (int)MathF.Ceiling(length / bay);
             using (b.At(from, Quaternion.LookAlong(to - from) * Quaternion.Yaw(-90)))
             {
                 float middle = length / 2;

@@ -36,6 +36,19 @@ public static class Plants
             }
         }
 
+        /// <summary>As cheap as a <see cref="FarTree"/>, and good enough to drive past.</summary>
+        public MeshBuilder Fir(Vector3 foot, float height = 10)
+        {
+            var rng = RngAt(foot);
+            using (b.At(foot, rng.Range(0f, 360), height / 10))
+            {
+                b.Collide(new(0, 1.5f, 0), new(0.4f, 3, 0.4f), slender: true);
+                b.With(Palette.Bark).Cone(Vector3.Zero, new(0, 5, 0), 0.35f, sides: 3);
+                b.With(Color.Lerp(Palette.Pine, Palette.Leaf, rng.Range(0f, 0.7f)));
+                return b.Lathe(Vector3.Zero, [(2.7f, 1.7f), (1.1f, 5.2f), (1.9f, 5), (0, 10)], sides: 5);
+            }
+        }
+
         public MeshBuilder Bush(Vector3 foot, float width = 1.3f)
         {
             var rng = RngAt(foot);

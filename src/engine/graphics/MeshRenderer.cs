@@ -23,6 +23,9 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Component
 
     public float FarDistance { get; init; } = 20;
 
+    /// <summary>Metres beyond which it is left out. A still one goes together with its merged neighbours.</summary>
+    public float CullDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>In the world.</summary>
     public virtual Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
 

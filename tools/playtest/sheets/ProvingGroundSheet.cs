@@ -1,10 +1,11 @@
 using Bayside.Content.Kit;
 using Bayside.Content.Scenes;
+using static Bayside.Content.Scenes.DrivingMap;
 using static Bayside.Content.Scenes.ProvingGroundMap;
 
 namespace Bayside.Playtest;
 
-/// <summary>The proving ground from the start, from head height round the yard, and from above.</summary>
+/// <summary>The proving ground from the start, from head height round the yard, from behind a car, and from above.</summary>
 public sealed class ProvingGroundSheet : Sheet
 {
     private const float EyeHeight = 2.1f;
@@ -56,6 +57,56 @@ public sealed class ProvingGroundSheet : Sheet
                 View("The whole yard", new(-70, 120, 130), yaw: 180, pitch: 42),
             ]
         );
+        folder.Save(
+            "driving-school",
+            columns: 2,
+            [
+                View("Walking to the motor pool", new(-30, 0, 24), yaw: 235, pitch: 2),
+                View("The bays", new(-84, 0, 4), yaw: 118, pitch: 0),
+                Chase("Leaving a bay", CarBays[1].Position, WestYaw),
+                Chase("The taxiway", ToSkidPad[1], yaw: -20),
+                Chase("The straight", Straight.From, WestYaw),
+                Chase("The crash wall", Straight.To + Vector3.Right * 70, WestYaw),
+                Chase("Back up the straight", Straight.To + Vector3.Right * 130, yaw: 80),
+                Chase("The skid pad", ToSkidPad[2], yaw: 10),
+            ]
+        );
+        folder.Save(
+            "lanes",
+            columns: 2,
+            [
+                Chase("The slalom", Slalom.From + Vector3.Right * 15, WestYaw),
+                Chase("The kerb", KerbRunUp.To + Vector3.Right * 12, WestYaw),
+                Chase("The jump", JumpRamp.From + new Vector3(12, 0, -3), WestYaw + 8),
+                Chase("The slope", SlopeRunUp.From + new Vector3(-6, 0, -7), WestYaw + 10),
+                Chase("From the top of the slope", Slope.To + new Vector3(-14, 1, 0), WestYaw),
+                Chase("The dirt", Dirt.Center, yaw: 75),
+            ]
+        );
+        folder.Save(
+            "circuit",
+            columns: 2,
+            [
+                .. Loop.Every(Loop.Length / 8, 10, 10 + Loop.Length)
+                    .SkipLast(1)
+                    .Select(post => Chase("The circuit", post.Point, post.Yaw)),
+            ]
+        );
+        folder.Save(
+            "driving-school-above",
+            columns: 1,
+            [
+                View("From the east", new(10, 70, 20), yaw: -72, pitch: 22, width: 1280),
+                View("From the harbour", new(-370, 290, -200), yaw: 0, pitch: 46, width: 1280),
+            ]
+        );
+
+        Texture Chase(string caption, Vector3 car, float yaw)
+        {
+            var picture = View(caption, car + Quaternion.Yaw(yaw) * new Vector3(0, 0.5f, -7), yaw);
+            picture.Name += $" ({Darkroom.View.Stats.Triangles} triangles, {Darkroom.View.Stats.DrawCalls} calls)";
+            return picture;
+        }
 
         Texture View(string caption, Vector3 foot, float yaw, float pitch = 5, int width = 880)
         {

@@ -19,6 +19,32 @@ public sealed partial class MeshBuilder
         return this;
     }
 
+    /// <summary>
+    /// A line of road paint along a path on the ground. It fades with distance, where a <see cref="Stripe"/> would
+    /// break up and sparkle, but shows only in still scenery.
+    /// </summary>
+    public MeshBuilder Marking(ReadOnlySpan<Vector3> path, float width)
+    {
+        using var scope = Group();
+        now.Material = Materials.Marking;
+        for (int i = 0; i < path.Length; i++)
+        {
+            var along = path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)];
+            var across = Vector3.Cross(Vector3.Up, along).Normalized * width * PatternTextures.LineSpread;
+            int left = vertices.Count;
+            for (int side = 0; side < 2; side++)
+            {
+                var point = path[i] + across * (now.IsMirrored ? 0.5f - side : side - 0.5f) + Vector3.Up * Lift;
+                vertices.Add(MakeVertex(Place(point), Vector3.Up, new(side, 0), now.Paint.Color));
+            }
+            if (i == 0)
+                continue;
+            AddTriangle(left - 2, left, left + 1);
+            AddTriangle(left - 2, left + 1, left - 1);
+        }
+        return this;
+    }
+
     /// <summary>A circle painted on level ground.</summary>
     public MeshBuilder Ring(Vector3 center, float radius, float width, int sides = 24)
     {

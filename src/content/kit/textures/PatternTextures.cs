@@ -3,6 +3,9 @@ namespace Bayside.Content.Kit;
 /// <summary>Pale, repeating pictures of surfaces that were laid, sawn or pressed.</summary>
 internal static class PatternTextures
 {
+    /// <summary>How many times wider than its line the picture of a <see cref="Line"/> is.</summary>
+    public const int LineSpread = 4;
+
     public static Texture Paving() => TilePainter.Paint("Paving", 256, tone: 0.8f, tile =>
         {
             tile.Courses(across: 4, rows: 6, joint: 0.006f, darkest: 0.93f, lightest: 1);
@@ -51,4 +54,20 @@ internal static class PatternTextures
             tile.Rectangle(0.16f, 0, 0.3f, 1, tone: 0.86f);
             tile.Rectangle(0.46f, 0, 0.16f, 1, tone: 1);
         });
+
+    public static Texture Tyres() => TilePainter.Paint("Tyres", 32, tone: 0.4f, tile =>
+        {
+            tile.Rectangle(0, 0.08f, 1, 0.84f, tone: 0.8f);
+            tile.Rectangle(0, 0.16f, 1, 0.52f, tone: 1);
+        });
+
+    /// <summary>The cross-section of a painted line, with clear margins.</summary>
+    public static Texture Line()
+    {
+        const int Width = 128;
+        var texture = new Texture("Line", Width, 1) { Repeats = false };
+        for (int x = 0; x < Width; x++)
+            texture[x, 0] = Color.White.WithAlpha(MathF.Abs(x + 0.5f - Width / 2) < Width / 2 / LineSpread ? 1 : 0);
+        return texture;
+    }
 }

@@ -20,6 +20,12 @@ internal static class Harbour
         scene.AddBackdrop("Cargo ship", b => b.CargoShip(new(-42, SeaLevel, -97), yaw: 90, new Rng(5)));
         scene.AddBackdrop("Launch", b => b.PoliceLaunch(new(7, SeaLevel, -55), yaw: -82));
         scene.AddBackdrop("Breakwater", Breakwater);
+        scene.AddBackdrop("Ship at anchor", b => b.CargoShip(new(-470, SeaLevel, -125), yaw: -75, new Rng(9)));
+        scene.AddBackdrop("Regatta", b =>
+            b.SailingBoat(new(-235, SeaLevel, -78), 250, Palette.Red)
+                .SailingBoat(new(-320, SeaLevel, -110), 285, Palette.Amber)
+                .SailingBoat(new(-610, SeaLevel, -84), 100, Palette.PoliceBlue)
+        );
         scene.Add(Gulls.Flock(new(-6, 17, -48), radius: 16, degreesPerSecond: 17));
         scene.Add(Gulls.Flock(new(24, 24, -70), radius: 24, degreesPerSecond: -12));
         scene.AddBackdrop("Sailing boats", b =>

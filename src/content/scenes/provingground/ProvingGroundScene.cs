@@ -24,7 +24,11 @@ public static class ProvingGroundScene
         AddLooseProps(scene);
 
         DrivingGround.AddTo(scene);
+        MotorPoolYard.AddTo(scene);
+        SpeedStraight.AddTo(scene);
         TestLanes.AddTo(scene);
+        Circuit.AddTo(scene);
+        Aerodrome.AddTo(scene);
 
         Harbour.AddTo(scene);
         Town.AddTo(scene);

@@ -12,7 +12,7 @@ internal static class Town
     private const int HousesDrawnTogether = 6;
 
     private static readonly Plot[] Yards = [FootYard, DrivingYard];
-    private static readonly Plot Limits = new(-330, FootYard.South, 190, 210);
+    private static readonly Plot Limits = new(-330, FootYard.South, 190, 340);
 
     public static void AddTo(Scene scene)
     {
@@ -22,7 +22,7 @@ internal static class Town
         AddTerrace(scene, new(foot.East, 0, foot.North), new(foot.East, 0, FootYard.South + 4), rng);
         AddTerrace(scene, new(driving.East, 0, foot.North), new(foot.East + 11, 0, foot.North), rng);
         AddTerrace(scene, new(driving.East, 0, driving.North), new(driving.East, 0, foot.North + 11), rng);
-        AddTerrace(scene, new(-200, 0, driving.North), new(driving.East + 11, 0, driving.North), rng);
+        AddTerrace(scene, new(-130, 0, driving.North), new(driving.East + 11, 0, driving.North), rng);
         scene.AddBackdrop("Warehouses", b => Warehouses(b, driving.West));
 
         const float District = 130;
@@ -96,7 +96,7 @@ internal static class Town
             ("Sunline Freight", Palette.Rust),
             ("Net and Rope", Palette.Slate),
             ("Kestrel Marine", Palette.Ochre),
-            ("Motor Pool", Palette.PoliceBlue),
+            ("Harbour Stores", Palette.PoliceBlue),
         ];
         for (int i = 0; i < firms.Length; i++)
         {
@@ -116,7 +116,7 @@ internal static class Town
                 var at = new Vector3(x + rng.Range(-3f, 3), 0, z + rng.Range(-3f, 3));
                 if (keptClear.Any(plot => plot.Contains(at)))
                     continue;
-                bool isDowntown = Vector3.Distance(at, new(20, 0, 170)) < 75;
+                bool isDowntown = Vector3.Distance(at, new(70, 0, 170)) < 75;
                 if (isDowntown || rng.Chance(0.75f))
                     b.FarBuilding(
                         at,

@@ -9,6 +9,9 @@ internal static class YardBoundary
 {
     private const float RailingZ = -49;
 
+    // Along the runway a low wall takes the railing's place.
+    private const float SeaWallEast = -78;
+
     // Higher than a leap from the tower.
     private const float BarrierHeight = 30;
 
@@ -38,7 +41,7 @@ internal static class YardBoundary
             if (from == GateWest)
                 scene.AddScenery("Gate", b => b.Gate(from, to, "Training Yard"));
             else if (i + 1 < Corners.Length)
-                scene.AddScenery("Fence", b => b.Fence(from, to));
+                scene.AddScenery("Fence", b => b.Fence(from, to, bay: from.X < FootYard.West ? 22 : 6));
             else
                 scene.AddScenery("Quay railing", b =>
                     QuayRailing(b, from + Vector3.Up * KerbHeight, to + Vector3.Up * KerbHeight)
@@ -49,7 +52,9 @@ internal static class YardBoundary
 
     private static void QuayRailing(MeshBuilder b, Vector3 from, Vector3 to)
     {
-        b.With(Palette.White).Railing([from, to], postSpacing: 3);
+        var wallEnd = to with { X = SeaWallEast };
+        b.With(Palette.White).Railing([from, wallEnd], postSpacing: 3);
+        b.With(Palette.Cream, Materials.Paving).SolidBlock((wallEnd + to) / 2, new(wallEnd.X - to.X, 0.6f, 0.5f));
         b.With(Palette.Brick, Materials.Brick).Block(from.Flat, new(0.55f, 2.3f, 0.55f));
         foreach (float x in (float[])[-22, 4, 30])
             b.Lifebuoy(new(x, 0.85f, RailingZ + 0.12f));

@@ -24,12 +24,12 @@ internal static class YardFurniture
     public static void AddTo(Scene scene)
     {
         foreach (float z in (float[])[9, -12, -33])
-            scene.AddScenery("Lane lamps", b => b.Mirrored(() => b.Lamppost(new(3.3f, 0, z), -90, Palette.PoliceBlue)));
+            scene.AddDetail("Lane lamps", b => b.Mirrored(() => b.Lamppost(new(3.3f, 0, z), -90, Palette.PoliceBlue)));
 
-        for (int bay = 0; bay < 8; bay++)
+        for (int bay = 0; bay < 24; bay++)
         {
             var middle = new Vector3(30 - 30 * bay, KerbHeight, Promenade.Center.Z);
-            scene.AddScenery("Promenade", b => PromenadeBay(b, middle, isFurnished: middle.X > FootYard.West));
+            scene.AddDetail("Promenade", b => PromenadeBay(b, middle, isFurnished: middle.X > FootYard.West));
         }
 
         foreach (float z in (float[])[31, -22, -32])
@@ -38,13 +38,13 @@ internal static class YardFurniture
             );
         foreach (var (x, z, height) in LawnTrees)
             scene.AddScenery("Tree", b => b.Tree(new(x, 0, z), height));
-        scene.AddScenery("Hedge", Hedges);
-        scene.AddScenery("Stand", b => b.SpectatorStand(new(-22.5f, 0, 0), yaw: 90, length: 8));
-        scene.AddScenery("Tyres", b =>
+        scene.AddDetail("Hedge", Hedges);
+        scene.AddDetail("Stand", b => b.SpectatorStand(new(-22.5f, 0, 0), yaw: 90, length: 8));
+        scene.AddDetail("Tyres", b =>
             b.TyreStack(new(-37, 0, 29), 3).TyreStack(new(-36.9f, 0, 28.1f), 4).TyreStack(new(-36.1f, 0, 28.6f), 2)
         );
 
-        scene.AddScenery("Benches", b =>
+        scene.AddDetail("Benches", b =>
             b.Bench(new(13, 0, 31.4f), 180).Bench(new(16, 0, 31.4f), 180).LitterBin(new(11.2f, 0, 31.4f))
         );
         scene.AddScenery("Stores", Stores);
@@ -54,10 +54,10 @@ internal static class YardFurniture
     {
         using (b.At(middle))
         {
-            b.Lamppost(new(15, 0, -1.2f), 0);
-            b.MooringBollard(new(7, 0, -2.55f));
+            b.Lamppost(new(15, 0, -1.2f), 0, isFurnished ? null : Palette.PoliceBlue);
             if (isFurnished)
-                b.MooringBollard(new(-7, 0, -2.55f))
+                b.MooringBollard(new(7, 0, -2.55f))
+                    .MooringBollard(new(-7, 0, -2.55f))
                     .Bench(new(-8, 0, 0), 180)
                     .Bench(new(8, 0, 0), 180)
                     .LitterBin(new(9.7f, 0, 0));

@@ -81,7 +81,7 @@ internal static class YardGround
         b.With(Palette.Amber).Ring(PropDrop.Flat, 2, 0.12f).GroundText("Drop", PropDrop.Flat, StartYaw, 0.6f);
         b.Stripe(new(Forecourt.West - 0.5f, 0, Forecourt.South + 0.5f), new(Forecourt.West - 0.5f, 0, 18), 0.12f);
         b.Stripe(
-            new(DrivingYard.West, 0, Promenade.North + 0.5f),
+            new(FootYard.West, 0, Promenade.North + 0.5f),
             new(Forecourt.West - 0.5f, 0, Promenade.North + 0.5f),
             0.12f
         );

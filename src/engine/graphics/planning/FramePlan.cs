@@ -62,7 +62,7 @@ public sealed class FramePlan
     private void Add(StillGeometry.Chunk chunk)
     {
         var (mesh, kind) = chunk;
-        var (isSeen, casts) = Cull(mesh.Bounds, kind.Layer, kind.CastsShadows);
+        var (isSeen, casts) = Cull(mesh.Bounds, kind.Layer, kind.CullDistance, kind.CastsShadows);
         var surface = new Surface(mesh, 0, kind.Material, kind.ReceivesShadows, IsMirrored: false);
         bool isSolid = kind.Material.IsSolid;
         if (casts && isSolid)
@@ -76,7 +76,7 @@ public sealed class FramePlan
     private void Add(MeshRenderer renderer)
     {
         var bounds = renderer.Bounds;
-        var (isSeen, casts) = Cull(bounds, renderer.Entity.Layer, renderer.CastsShadows);
+        var (isSeen, casts) = Cull(bounds, renderer.Entity.Layer, renderer.CullDistance, renderer.CastsShadows);
         if (!isSeen && !casts)
             return;
 
@@ -103,8 +103,8 @@ public sealed class FramePlan
     private float SolidRank(Bounds bounds) =>
         bounds.Size.Y < FlatGround ? View.Camera.FarClip + View.Eye.Y - bounds.Max.Y : View.DistanceTo(bounds);
 
-    private (bool IsSeen, bool Casts) Cull(Bounds bounds, Layer layer, bool castsShadows) =>
-        View.IsInRange(bounds, layer)
+    private (bool IsSeen, bool Casts) Cull(Bounds bounds, Layer layer, float distance, bool castsShadows) =>
+        View.IsInRange(bounds, layer) && View.DistanceTo(bounds) <= distance
             ? (View.Sees(bounds), castsShadows && Shadows is { } shadows && shadows.Sees(bounds))
             : (false, false);
 }

@@ -40,7 +40,8 @@ internal sealed class StillGeometry
                     renderer.Materials[section],
                     renderer.Entity.Layer,
                     renderer.CastsShadows,
-                    renderer.ReceivesShadows
+                    renderer.ReceivesShadows,
+                    renderer.CullDistance
                 );
                 if (!mergers.TryGetValue(kind, out var merger))
                     mergers[kind] = merger = new MeshMerger(kind.Material.Name);
@@ -52,14 +53,21 @@ internal sealed class StillGeometry
         var merged = new List<Chunk>();
         foreach (var (kind, merger) in mergers)
         {
-            foreach (var mesh in merger.ToAreas(keepsAreasSmall: kind.Layer != Layer.Default))
+            bool isCulled = kind.Layer != Layer.Default || float.IsFinite(kind.CullDistance);
+            foreach (var mesh in merger.ToAreas(keepsAreasSmall: isCulled))
                 merged.Add(new Chunk(mesh, kind));
         }
         return [.. merged];
     }
 
     /// <summary>What renderers must share, besides their area, to be merged.</summary>
-    public sealed record Kind(Material Material, Layer Layer, bool CastsShadows, bool ReceivesShadows);
+    public sealed record Kind(
+        Material Material,
+        Layer Layer,
+        bool CastsShadows,
+        bool ReceivesShadows,
+        float CullDistance
+    );
 
     /// <summary>One area's triangles of one kind, in the world.</summary>
     public sealed record Chunk(Mesh Mesh, Kind Kind);

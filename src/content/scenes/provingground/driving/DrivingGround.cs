@@ -1,5 +1,6 @@
 using Bayside.Content.Kit;
 using Bayside.Content.Props;
+using static Bayside.Content.Props.Roadworks;
 using static Bayside.Content.Scenes.DrivingMap;
 using static Bayside.Content.Scenes.ProvingGroundMap;
 
@@ -14,45 +15,135 @@ internal static class DrivingGround
     /// <summary>Metres by which a skin lies above its slab: enough for a ray to meet it first.</summary>
     public const float Skin = 0.002f;
 
-    private const float LanesEast = -142;
-    private const float LanesWest = -455;
+    public const float LanesWest = -455;
+
+    // The field is drawn this far below where it is felt, so that it never flickers through its roads.
+    private const float FieldDrop = 0.02f;
 
     private static readonly Plot Field = DrivingYard with { South = Airfield.North };
+    private static readonly Plot CircuitRoad = new(Loop.At(0).Point.X, 112, Taxiway.West, 128);
+
+    /// <summary>The strips of grass between the lanes, from south to north.</summary>
+    private static readonly Plot[] Strips =
+    [
+        new(LanesWest, Runway.North, Taxiway.West, -2),
+        new(LanesWest, 18, Taxiway.West, 26),
+        new(LanesWest, 42, Taxiway.West, 50),
+        new(LanesWest, 70, Taxiway.West, Dirt.South),
+        new(LanesWest, Dirt.North, Taxiway.West, Airfield.North),
+    ];
 
     private static readonly Plot[] Islands =
     [
-        new(LanesWest, Runway.North, LanesEast, -2),
-        new(LanesWest, 18, LanesEast, 26),
-        new(LanesWest, 42, LanesEast, 50),
-        new(LanesWest, 70, LanesEast, 76),
-        new(LanesWest, 96, LanesEast, Airfield.North),
-        new(Airfield.West, Runway.North, -490, Airfield.North),
-        new(-106, FightingPlot.North + 2, Airfield.East, Airfield.North),
+        .. Strips,
+        .. new Plot(Airfield.West, Runway.North, -490, Airfield.North).Without(Aerodrome.Hardstanding),
+        new(Taxiway.East, FightingPlot.North + 2, Airfield.East, Airfield.North),
     ];
 
     public static void AddTo(Scene scene)
     {
-        scene.AddFlooring("Airfield", b => b.With(Palette.Asphalt, Materials.Asphalt).Ground(Airfield)).Tag = Tags.Road;
-        scene.AddFlooring("Field", b => b.With(Palette.Grass, Materials.Grass).Ground(Field)).Tag = Tags.Ground;
-        scene.AddSurface("Islands", Tags.Ground, b =>
-        {
-            foreach (var plot in Islands)
-                b.With(Palette.Grass, Materials.Grass).Floor(plot.Center with { Y = Skin }, plot.Width, plot.Depth);
-            b.With(Palette.Sand, Materials.Sand).Floor(Dirt.Center with { Y = Skin }, Dirt.Width, Dirt.Depth);
-        });
+        scene.AddFlooring("Airfield", Asphalt).Tag = Tags.Road;
+        scene.AddFlooring("Field", b => Mow(Slab(b, Field), Field, -FieldDrop)).Tag = Tags.Ground;
+        scene.AddSurface("Islands", Tags.Ground, b => Array.ForEach(Islands, island => Mow(b, island, Skin)));
+        scene.AddSurface("Dirt", Tags.Ground, Earth);
         scene.AddSurface("Field roads", Tags.Road, FieldRoads);
+        scene.AddFlooring("Taxiway markings", Markings);
+    }
+
+    private static MeshBuilder Slab(MeshBuilder b, Plot plot) => b.Collide(plot.Center + Vector3.Down, plot.Size(2));
+
+    // It was laid in bays, each of which has weathered in its own way.
+    private static void Asphalt(MeshBuilder b)
+    {
+        Slab(b, Airfield).Variation = 0.025f;
+        b.With(Palette.Asphalt * 0.9f, Materials.Asphalt);
+        Lay(Runway);
+        b.With(Palette.Asphalt, Materials.Asphalt);
+        Airfield.Without([Runway, Dirt, .. Islands]).ForEach(Lay);
+
+        void Lay(Plot plot)
+        {
+            foreach (var bay in Bands(plot, 24))
+                b.Floor(bay.Center, bay.Width, bay.Depth);
+        }
+    }
+
+    private static void Mow(MeshBuilder b, Plot plot, float y)
+    {
+        const float Swathe = 12;
+        foreach (var band in Bands(plot, Swathe))
+        {
+            bool isLight = Scalar.Repeat(band.Center.X, 2 * Swathe) < Swathe;
+            b.With(Palette.Grass * (isLight ? 1.02f : 0.95f), Materials.Grass)
+                .Floor(band.Center with { Y = y }, band.Width, band.Depth);
+        }
+    }
+
+    // Cut at whole multiples of the width, so that the bands of neighbouring plots line up.
+    private static IEnumerable<Plot> Bands(Plot plot, float width)
+    {
+        for (float x = MathF.Floor(plot.West / width) * width; x < plot.East; x += width)
+            yield return plot with
+            {
+                West = MathF.Max(x, plot.West),
+                East = MathF.Min(x + width, plot.East),
+            };
+    }
+
+    private static void Earth(MeshBuilder b)
+    {
+        const int Columns = 20;
+        const int Rows = 8;
+        var rng = new Rng(6);
+        b.With(Color.White, Materials.Sand)
+            .Grid(Columns + 1, Rows + 1, (x, z) =>
+                (
+                    new(Dirt.West + Dirt.Width * x / Columns, Skin, Dirt.South + Dirt.Depth * z / Rows),
+                    Color.Lerp(Palette.Sand, Palette.Soil, rng.Range(0.15f, 0.4f) + z % 2 * 0.2f)
+                )
+            );
     }
 
     private static void FieldRoads(MeshBuilder b)
     {
         b.With(Palette.Asphalt, Materials.Asphalt);
-        using (b.At(Vector3.Up * Skin))
+        using (b.At(SkidPad))
+            b.FaceTowards(Vector3.Up, Outline.Circle(SkidPadRadius, 60).AtY(Skin));
+        foreach (var plot in (Plot[])[Taxiway with { South = Field.South }, CircuitRoad])
+            b.Floor(plot.Center with { Y = Skin }, plot.Width, plot.Depth);
+    }
+
+    private static void Markings(MeshBuilder b)
+    {
+        const float Turn = 14;
+        b.With(RoadPaint);
+        foreach (var strip in Strips)
         {
-            b.Ribbon(Loop.Trace(0, Loop.Length), -Loop.Width / 2, Loop.Width / 2);
-            using (b.At(SkidPad))
-                b.FaceTowards(Vector3.Up, Outline.Circle(SkidPadRadius, 48).AtY(0));
-            foreach (var plot in (Plot[])[new(LanesEast, Field.South, -106, 148), new(-255, 112, LanesEast, 128)])
-                b.Floor(plot.Center, plot.Width, plot.Depth);
+            var corners = strip.Grown(0.5f).Border();
+            for (int i = 1; i < corners.Length; i++)
+                b.Marking([corners[i - 1], corners[i]], 0.25f);
+        }
+
+        // An amber line leads from the apron up the taxiway, with a branch into each lane.
+        b.With(Palette.Amber.WithAlpha(0.85f));
+        b.Marking([PoolExit + Vector3.Right * 12, PoolExit with { X = TaxiwayX + Turn }], 0.3f);
+        b.Arc(new(TaxiwayX + Turn, 0, PoolExit.Z + Turn), Turn, 0.3f, from: 180, degrees: 90);
+        b.Marking([new(TaxiwayX, 0, PoolExit.Z + Turn), new(TaxiwayX, 0, Taxiway.North - 6)], 0.3f);
+        foreach (var lane in (Vector3[])[KerbRunUp.From, JumpRunUp.From, SlopeRunUp.From, LoopStart.Position])
+        {
+            b.Arc(new(TaxiwayX - Turn, 0, lane.Z - Turn), Turn, 0.3f, degrees: 90);
+            b.Marking([lane with { X = TaxiwayX - Turn }, lane with { X = LaneStartX }], 0.3f);
+        }
+        b.With(RoadPaint)
+            .Dashes(LoopStart.Position with { X = LaneStartX - 4 }, LoopStart.Position with { X = -215 }, 0.2f, 4);
+        b.GroundText("Circuit", new(TaxiwayX + 7, 0, 30), yaw: 0, height: 1.7f).Chevron(new(TaxiwayX + 7, 0, 36), 0, 4);
+
+        var rng = new Rng(4);
+        for (int skid = 0; skid < 7; skid++)
+        {
+            float radius = rng.Range(6f, 13);
+            var center = OpenArea.Center + new Vector3(rng.Range(-20f, 20), 0, rng.Range(-14f, 14));
+            b.SkidMarks(center, radius, rng.Range(0f, 360), rng.Range(700f, 1000) / radius);
         }
     }
 }

@@ -18,9 +18,9 @@ public static class DrivingMap
 
     internal const float TaxiwayX = -125;
     internal const float LaneStartX = -150;
-    internal const float ObstacleRadius = 0.9f;
+    internal const float BayX = -62;
+    internal const float FinishLine = 40;
 
-    private const float BayX = -62;
     private const float SlopeRun = 20;
     private const float WaypointSpacing = 10;
 
@@ -28,6 +28,7 @@ public static class DrivingMap
     internal static readonly Plot Airfield = DrivingYard with { South = Promenade.North, North = 100 };
 
     internal static readonly Plot Runway = new(-690, Airfield.South, -100, -10);
+    internal static readonly Plot Taxiway = new(-142, Runway.North, -106, 148);
     internal static readonly Plot FightingPlot = new(-100, 16, -42, 66);
 
     public static IReadOnlyList<Bay> CarBays { get; } = [BayAt(2), BayAt(-4), BayAt(-10)];
@@ -88,11 +89,11 @@ public static class DrivingMap
         );
 
     /// <summary>On the loop's middle line, 15 m short of the first waypoint.</summary>
-    public static readonly Bay LoopStart = new(Loop.At(25).Point, WestYaw);
+    public static readonly Bay LoopStart = new(Loop.At(FinishLine - 15).Point, WestYaw);
 
     /// <summary>Along the middle line, 10 m apart, from the finish line round to just before it.</summary>
     public static IReadOnlyList<Vector3> LoopWaypoints { get; } =
-    [.. Loop.Every(WaypointSpacing, 40, 40 + Loop.Length).SkipLast(1).Select(post => post.Point)];
+    [.. Loop.Every(WaypointSpacing, FinishLine, FinishLine + Loop.Length).SkipLast(1).Select(post => post.Point)];
 
     /// <summary>Fixed drums 1.8 m across and 1.3 m high, near enough to the middle line to catch a car that keeps to it.</summary>
     public static IReadOnlyList<Vector3> LoopObstacles { get; } =

@@ -1,5 +1,6 @@
 using Bayside.Content.Kit;
 using Bayside.Content.Props;
+using static Bayside.Content.Props.Roadworks;
 using static Bayside.Content.Scenes.DrivingMap;
 using static Bayside.Content.Scenes.ProvingGroundMap;
 
@@ -8,19 +9,94 @@ namespace Bayside.Content.Scenes;
 /// <summary>The slalom, the kerb, the jump and the slope.</summary>
 internal static class TestLanes
 {
+    private const float JumpWidth = 9;
+    private const float SlopeWidth = 12;
+    private const float PavementWidth = 16;
+
     public static void AddTo(Scene scene)
     {
         foreach (var at in SlalomCones)
-            scene.Add(LooseProps.Cone()).Transform.Position = at;
-        var pavement = Plot.Around(KerbPavement.Middle, KerbPavement.From.X - KerbPavement.To.X, 16);
+        {
+            var cone = scene.Add(LooseProps.Cone());
+            cone.Transform.Position = at;
+            cone.Get<MeshRenderer>().CullDistance = Scenery.DetailDistance;
+        }
+        var pavement = Plot.Around(KerbPavement.Middle, KerbPavement.From.X - KerbPavement.To.X, PavementWidth);
         scene.AddFlooring("Kerb", b => b.Pavement(pavement, KerbHeight)).Tag = Tags.Road;
-        scene.AddSurface("Jump ramp", Tags.Road, b => Bank(b, JumpRamp.From, 9, JumpProfile()));
-        scene.AddSurface("Slope", Tags.Road, b => Bank(b, SlopeRunUp.To, 12, SlopeProfile()));
-        scene.AddScenery("Crash wall", b =>
-            b.With(Palette.Concrete).SolidBlock(CrashWall.Point + Vector3.Left * 2, new(4, 4, 34))
+        scene.AddSurface("Jump ramp", Tags.Road, b =>
+            Bank(b, JumpRamp.From, JumpWidth, JumpProfile(), Palette.PoliceBlue)
         );
-        foreach (var at in LoopObstacles)
-            scene.AddScenery("Drum", b => b.With(Palette.Amber).SolidBlock(at, new(1.6f, 1.3f, 1.6f)));
+        scene.AddSurface("Slope", Tags.Road, b => Bank(b, SlopeRunUp.To, SlopeWidth, SlopeProfile(), Palette.Concrete));
+        scene.AddFlooring("Lane markings", Markings);
+        scene.AddDetail("Lane boards", Boards);
+
+        (Stretch Lane, float Span, string Title)[] gates =
+        [
+            (Slalom, 23, "Slalom"),
+            (KerbRunUp, 19, "Kerb"),
+            (JumpRunUp, 23, "Jump"),
+            (SlopeRunUp, 23, "Slope and dirt"),
+        ];
+        foreach (var (lane, span, title) in gates)
+            scene.AddScenery("Lane gantry", b => b.Gantry(lane.From + Vector3.Left * 4, 90, span, title));
+    }
+
+    private static void Markings(MeshBuilder b)
+    {
+        foreach (var (index, cone) in SlalomCones.Index())
+        {
+            b.With(Palette.Orange).Ring(cone, 0.8f, 0.25f, sides: 10);
+            b.With(Palette.White).Chevron(cone + Vector3.Forward * (index % 2 == 0 ? 3 : -3), WestYaw, 2);
+        }
+        b.Chequers(new(Slalom.To, Slalom.Direction), 18);
+
+        b.With(RoadPaint);
+        foreach (var lane in (Stretch[])[KerbRunUp, JumpRunUp, JumpLanding])
+            b.Dashes(lane.From + Vector3.Left * 4, lane.To, 0.2f, dash: 4);
+        for (int metres = 20; metres <= 80; metres += 20)
+        {
+            var mark = JumpRamp.To.Flat + Vector3.Left * metres;
+            b.With(Palette.Amber).Marking([mark + Vector3.Back * 9, mark + Vector3.Forward * 9], 0.5f);
+        }
+
+        var across = Vector3.Forward * PavementWidth / 2;
+        var lip = KerbPavement.From + Vector3.Left * 0.4f;
+        b.HazardStripe(lip - across, lip + across, width: 0.8f);
+        b.With(Palette.Amber).GroundText("Kerb", KerbRunUp.To + Vector3.Right * 5, WestYaw, 2);
+
+        PaintBank(b, JumpRamp.From, JumpWidth, JumpProfile()[..^1]);
+        PaintBank(b, SlopeRunUp.To, SlopeWidth, SlopeProfile());
+        var ramp = JumpRamp.To - (JumpRamp.From + Vector3.Left * 3);
+        using (b.At(JumpRamp.To, Quaternion.LookAlong(ramp)))
+        {
+            b.HazardStripe(new(-JumpWidth / 2, 0, -0.4f), new(JumpWidth / 2, 0, -0.4f), width: 0.8f);
+            b.With(Palette.White).Chevron(new(0, 0, -2.5f), 0, 4).Chevron(new(0, 0, -4.5f), 0, 4);
+        }
+        using (b.At(Slope.Middle, Quaternion.LookAlong(Slope.To - Slope.From)))
+            b.With(Palette.Amber)
+                .PaintedBorder(Plot.Around(Vector3.Zero, 4, 7), 0.2f)
+                .GroundText("Park", new(0, 0, -5.5f), 0, 1.2f);
+    }
+
+    private static void Boards(MeshBuilder b)
+    {
+        b.Placard(KerbRunUp.To + new Vector3(0, 0, 11), 90, "15 cm", Palette.White, Palette.Navy, width: 4);
+        b.Placard(
+            SlopeRunUp.To + new Vector3(0, 0, 12),
+            90,
+            $"{SlopeDegrees} deg",
+            Palette.White,
+            Palette.Navy,
+            width: 4
+        );
+        for (int metres = 20; metres <= 80; metres += 20)
+            b.Placard(JumpRamp.To.Flat + new Vector3(-metres, 0, 12.5f), 90, $"{metres}", Palette.Amber, Palette.Navy);
+        for (int flag = 0; flag < 8; flag++)
+            b.Banner(
+                JumpRamp.To.Flat + new Vector3(flag / 2 * 18, 0, flag % 2 == 0 ? 11 : -11),
+                flag % 2 * 180 - 90,
+                Palette.Orange
+            );
     }
 
     private static Vector2[] JumpProfile()
@@ -46,16 +122,20 @@ internal static class TestLanes
             .Select(i => Vector2.Lerp(Vector2.Lerp(from, corner, i / 5f), Vector2.Lerp(corner, to, i / 5f), i / 5f));
 
     // The profile gives heights by metres west of the foot.
-    private static void Bank(MeshBuilder b, Vector3 foot, float width, Vector2[] profile)
+    private static void Bank(MeshBuilder b, Vector3 foot, float width, Vector2[] profile, Color color)
     {
         using (b.At(foot, WestYaw))
         {
-            b.With(Palette.Asphalt, Materials.Asphalt)
-                .Grid(2, profile.Length, (side, i) =>
-                    (new((side - 0.5f) * width, profile[i].Y, profile[i].X), Palette.Asphalt)
-                );
-            b.With(Palette.Concrete, Materials.Concrete)
+            b.With(color, Materials.Asphalt)
+                .Grid(2, profile.Length, (side, i) => (new((side - 0.5f) * width, profile[i].Y, profile[i].X), color));
+            b.With(Palette.Paving, Materials.Paving)
                 .Mirrored(() => b.FaceTowards(Vector3.Right, profile.AtX(width / 2)));
         }
+    }
+
+    private static void PaintBank(MeshBuilder b, Vector3 foot, float width, Vector2[] profile)
+    {
+        using (b.At(foot, WestYaw))
+            b.With(Palette.Amber).Mirrored(() => b.Marking(profile.AtX(width / 2 - 0.5f), 0.25f));
     }
 }
