@@ -1,5 +1,20 @@
 namespace Bayside.Engine.Graphics;
 
+public enum RenderingPath
+{
+    Forward,
+    Deferred,
+}
+
+/// <summary>How the edges of the finished picture are smoothed.</summary>
+public enum AntiAliasingMode
+{
+    None,
+    FastApproximate,
+    SubpixelMorphological,
+    Temporal,
+}
+
 /// <summary>An eye that looks along its entity's forward direction.</summary>
 public sealed class Camera : Component
 {
@@ -16,6 +31,14 @@ public sealed class Camera : Component
 
     /// <summary>By layer index, the metres beyond which things are left out; 0 stands for <see cref="FarClip"/>.</summary>
     public float[] CullDistances { get; } = new float[Layer.Count];
+
+    public RenderingPath RenderingPath { get; set; }
+
+    /// <summary>Whether a forward view keeps its depth for effects to read; a deferred one always does.</summary>
+    public bool HasDepthTexture { get; set; }
+
+    public AntiAliasingMode AntiAliasing { get; set; }
+    public bool HasSunShafts { get; set; }
 
     public float Aspect => World.Stage.ScreenSize.X / World.Stage.ScreenSize.Y;
     public Matrix4x4 View => Matrix4x4.View(Transform.Position, Transform.Rotation);

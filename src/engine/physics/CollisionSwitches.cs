@@ -6,7 +6,9 @@ internal sealed class CollisionSwitches
     private readonly uint[] ignoredLayers = new uint[Layer.Count];
 
     /// <summary>The layers that a collider's own layer meets.</summary>
-    public LayerMask MaskOf(Collider collider) => new(~ignoredLayers[collider.Entity.Layer.Index]);
+    public LayerMask MaskOf(Collider collider) => MaskOf(collider.Entity.Layer);
+
+    public LayerMask MaskOf(Layer layer) => new(~ignoredLayers[layer.Index]);
 
     /// <summary>Parts of the same body or person never meet.</summary>
     public bool Allow(Collider a, Collider b) =>

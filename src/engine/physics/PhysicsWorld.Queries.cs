@@ -98,6 +98,10 @@ public sealed partial class PhysicsWorld
         bool includeZones = false
     ) => Overlap(Convex.Box(center, halfSize, rotation), mask, includeZones, into);
 
+    /// <summary>A ray that looks past bodies and people, and past what does not collide with a layer.</summary>
+    internal bool RaycastScenery(Vector3 origin, Vector3 direction, float distance, Layer layer, out Hit hit) =>
+        Cast(Convex.Sphere(origin, 0), direction, distance, Switches.MaskOf(layer), false, out hit, sceneryOnly: true);
+
     /// <summary>What a collider could bump into within some bounds. Good until the next query.</summary>
     internal ReadOnlySpan<Piece> ObstaclesOf(Collider collider, Bounds bounds)
     {
@@ -148,7 +152,7 @@ public sealed partial class PhysicsWorld
         return into?.Count > 0;
     }
 
-    private bool Cast(in Convex shape, Vector3 direction, float reach, LayerMask mask, bool includeZones, out Hit hit)
+    private bool Cast(in Convex shape, Vector3 direction, float reach, LayerMask mask, bool includeZones, out Hit hit, bool sceneryOnly = false)
     {
         hit = default;
         direction = direction.Normalized;
@@ -160,6 +164,8 @@ public sealed partial class PhysicsWorld
         var passage = new Passage(shape.Bounds, direction * reach);
         foreach (var collider in Find(passage, mask, includeZones))
         {
+            if (sceneryOnly && collider.Carrier is not null)
+                continue;
             foreach (ref readonly var piece in PiecesOf(collider, passage))
             {
                 Gap met;

@@ -29,6 +29,9 @@ public sealed partial class Body
 
     internal List<SolverShape> Shapes { get; } = [];
 
+    /// <summary>Its wheels, if it has any.</summary>
+    internal Chassis? Chassis { get; set; }
+
     /// <summary>Where the solver has been given all the triangles that this could touch.</summary>
     internal Bounds Prepared { get; set; } = Bounds.Empty;
 
@@ -86,6 +89,7 @@ public sealed partial class Body
             Steer(target);
         else
             Drive(target);
+        Chassis?.Step(ref target.Data);
         (pendingForce, pendingTorque, destination) = (default, default, null);
         Before = new(target.Position, Velocity, AngularVelocity);
     }

@@ -7,9 +7,8 @@ namespace Bayside.Engine.Physics;
 /// <summary>The rigid-body simulation. Each of its bodies is tagged with a <see cref="Body"/> or a piece of scenery.</summary>
 internal sealed partial class Solver : IBroadPhaseFilter
 {
+    public const int Substeps = 4;
     public const float Substep = Clock.PhysicsStep / Substeps;
-
-    private const int Substeps = 4;
 
     // Metres around a body within which triangles are handed over: as far as a blow could throw it in one step.
     private const float TriangleReach = 1.5f;
