@@ -152,7 +152,15 @@ public sealed partial class PhysicsWorld
         return into?.Count > 0;
     }
 
-    private bool Cast(in Convex shape, Vector3 direction, float reach, LayerMask mask, bool includeZones, out Hit hit, bool sceneryOnly = false)
+    private bool Cast(
+        in Convex shape,
+        Vector3 direction,
+        float reach,
+        LayerMask mask,
+        bool includeZones,
+        out Hit hit,
+        bool sceneryOnly = false
+    )
     {
         hit = default;
         direction = direction.Normalized;

@@ -80,7 +80,11 @@ public sealed class ProvingGroundTests : IDisposable
     [Fact]
     public void LoosePropsStayWhereTheyWerePut()
     {
-        var props = test.World.FindAll<Body>().Select(body => (body, body.Transform.Position)).ToArray();
+        var props = test
+            .World.FindAll<Body>()
+            .Where(body => body.Entity.Layer == Layers.Prop)
+            .Select(body => (body, body.Transform.Position))
+            .ToArray();
         test.Seconds(3);
 
         Assert.NotEmpty(props);

@@ -34,6 +34,7 @@ public static class ProvingGroundScene
         Town.AddTo(scene);
         Hills.AddTo(scene);
 
+        SchoolCars.AddTo(scene);
         var officer = YardPeople.AddTo(scene);
         var pool = MotorPool.AddTo(scene, officer);
         YardScreens.AddTo(scene, pool);

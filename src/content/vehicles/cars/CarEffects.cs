@@ -11,7 +11,9 @@ public static class CarEffects
     public static Entity SkidMarks()
     {
         var marks = new Entity("Skid Marks");
-        marks.Add(new MeshRenderer(new Mesh("Skid marks", [], []), Rubber) { CastsShadows = false, ReceivesShadows = false });
+        marks.Add(
+            new MeshRenderer(new Mesh("Skid marks", [], []), Rubber) { CastsShadows = false, ReceivesShadows = false }
+        );
         marks.Add(new Skidmarks_Manager());
         return marks;
     }
@@ -33,6 +35,15 @@ public static class CarEffects
         car.Entity.Get<NitroTank>().nitroSource = Source("Nitro");
 
         AudioSource Source(string name) =>
-            car.Entity.AddChild($"{name} Sound").Add(new AudioSource { IsPositional = true, NearDistance = 10, FarDistance = 120 });
+            car
+                .Entity.AddChild($"{name} Sound")
+                .Add(
+                    new AudioSource
+                    {
+                        IsPositional = true,
+                        NearDistance = 10,
+                        FarDistance = 120,
+                    }
+                );
     }
 }

@@ -59,7 +59,7 @@ public static class CarTemplate
             {
                 Mass = tuning.Mass,
                 CenterOfMass = Vector3.Up * CenterOfMassHeight,
-                AngularDrag = 2,
+                AngularDrag = 2.4f,
                 IsContinuous = true,
             }
         );
@@ -70,7 +70,13 @@ public static class CarTemplate
         car.Entity.AddChild(new Entity("Cabin") { Layer = Layers.Obstacle }).Add(Slick(cabin));
 
         // It should slide along a wall, not catch on it.
-        static BoxCollider Slick(Bounds box) => new() { Center = box.Center, Size = box.Size, Friction = 0.08f };
+        static BoxCollider Slick(Bounds box) =>
+            new()
+            {
+                Center = box.Center,
+                Size = box.Size,
+                Friction = 0.08f,
+            };
     }
 
     private static void AddDriver(Car car)

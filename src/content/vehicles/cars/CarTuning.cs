@@ -29,7 +29,7 @@ public sealed record CarTuning
     public float Stability { get; init; } = 1.3f;
 
     /// <summary>The same under the handbrake.</summary>
-    public float HandBrakeStability { get; init; } = 0.5f;
+    public float HandBrakeStability { get; init; } = 0.4f;
 
     /// <summary>Bounces a second on the springs.</summary>
     public float Springs { get; init; } = 1.35f;
@@ -60,7 +60,12 @@ public sealed record CarTuning
                 Springs = 1.5f,
             };
         if (design == CarDesigns.Getaway)
-            return new() { Mass = 1400, Thrust = 5.6f, TopSpeed = 58 };
+            return new()
+            {
+                Mass = 1400,
+                Thrust = 5.6f,
+                TopSpeed = 58,
+            };
         return new();
     }
 }

@@ -146,7 +146,13 @@ internal sealed class Tyre(WheelCollider wheel)
         float above = wheel.Radius;
         var (physics, axis) = (wheel.World.Physics, Mount.Up);
         float reach = above + wheel.Radius + droop;
-        bool found = physics.RaycastScenery(Mount.Position + axis * above, -axis, reach, wheel.Entity.Layer, out ground);
+        bool found = physics.RaycastScenery(
+            Mount.Position + axis * above,
+            -axis,
+            reach,
+            wheel.Entity.Layer,
+            out ground
+        );
         lift = above + wheel.Radius - ground.Distance;
         return found && Vector3.Dot(ground.Normal, axis) > Steepest;
     }

@@ -36,7 +36,8 @@ public sealed class SmoothFollow2 : Component
     private bool started;
 
     /// <param name="delta">The pixels of a drag.</param>
-    public void OnSwipeDelta(Vector2 delta) => Swing(delta * new Vector2(orbitSpeedX, orbitSpeedY) * Clock.Delta * 0.1f);
+    public void OnSwipeDelta(Vector2 delta) =>
+        Swing(delta * new Vector2(orbitSpeedX, orbitSpeedY) * Clock.Delta * 0.1f);
 
     public void OnSwipeEnd() => dragTimer = dragTimeout;
 

@@ -10,7 +10,10 @@ public sealed class Waypoint_System : Component
     {
         var path = new Entity(name);
         path.Add(
-            new Waypoint_System { waypoints = [.. points.Select((point, i) => path.AddChild($"Way {i}", point).Transform)] }
+            new Waypoint_System
+            {
+                waypoints = [.. points.Select((point, i) => path.AddChild($"Way {i}", point).Transform)],
+            }
         );
         return path;
     }

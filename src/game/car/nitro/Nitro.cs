@@ -19,7 +19,8 @@ public sealed class Nitro : Component
     // Stays on after the gauge has run dry, which then does not refill until the button is let go.
     private bool nitroState;
 
-    private Nitro_Feature? ReadyTank => nitroController is { IsDestroyed: false, raceIsStarted: true } tank ? tank : null;
+    private Nitro_Feature? ReadyTank =>
+        nitroController is { IsDestroyed: false, raceIsStarted: true } tank ? tank : null;
 
     public void UpdatePlayer(Entity car)
     {
