@@ -1,0 +1,66 @@
+using Bayside.Content.Clips;
+using Kv_CombatSystem;
+
+namespace Bayside.Content.Combat;
+
+/// <summary>
+/// Turns the gang's blows into attacks. Every one starts as a <see cref="Punch"/>, a <see cref="Kick"/> or a
+/// <see cref="Swing"/>, so what those have in common, such as their sound, is said once.
+/// </summary>
+internal static class GangAttacks
+{
+    /// <summary>Metres from which they attack.</summary>
+    private const float Range = 3;
+
+    public static AttackData Punch(Blow blow, AttackHitbox fist = AttackHitbox.RightHand) => Of(blow, fist);
+
+    public static AttackData Kick(Blow blow) => Of(blow, AttackHitbox.RightFoot);
+
+    public static AttackData Swing(Blow blow) => Of(blow, AttackHitbox.Weapon);
+
+    public static AttackData Dealing(this AttackData attack, float damage, string reaction, HitDirections landsOn) =>
+        attack with
+        {
+            Damage = damage,
+            ReactionTag = reaction,
+            HitDirection = landsOn,
+        };
+
+    /// <summary>An opening blow, and any that follow it from where it leaves him, so that a dodge escapes them all.</summary>
+    public static AttackContainer Entry(AttackData opening, params AttackData[] following) =>
+        new()
+        {
+            AttackType = AttackType.Combo,
+            MaxDistance = Range,
+            attacks = [.. following.Prepend(Opening(opening)).Select(attack => new AttackSlot { Attack = attack })],
+        };
+
+    /// <summary>It closes in, and is the one blow of its entry that the officer can counter.</summary>
+    private static AttackData Opening(AttackData attack) =>
+        attack with
+        {
+            MoveToTarget = true,
+            CanBeCountered = true,
+            // The bound ends at MoveEndTime, and the blow falls at least a tenth of a second later.
+            CounterAttacks = [],
+        };
+
+    private static AttackData Of(Blow blow, AttackHitbox hitbox)
+    {
+        float length = blow.Clip.Length;
+        return new()
+        {
+            Name = blow.Clip.Name,
+            Clip = new() { clip = blow.Clip, TranistionInAndOut = new(0.14f, 0.2f) },
+            HitboxToUse = hitbox,
+            ImpactStartTime = (blow.Contact - 0.045f) / length,
+            ImpactEndTime = (blow.Contact + 0.1f) / length,
+            WaitForNextAttack = true,
+            WaitForAttackTime = (blow.Contact + 0.22f) / length,
+            DistanceFromTarget = blow.Distance,
+            MoveStartTime = blow.Approach.From / length,
+            MoveEndTime = blow.Approach.To / length,
+            IgnoreCollisions = false,
+        };
+    }
+}
