@@ -1,5 +1,7 @@
 using Bayside.Content.Clips;
+using Bayside.Content.Combat;
 using Bayside.Content.People;
+using Kv_CombatSystem;
 using Kv_ThirdPerson;
 
 namespace Bayside.Content.Officer;
@@ -36,10 +38,34 @@ public static class OfficerTemplate
                 balanceWalkDetectionType = LocomotionController.BalanceWalkDetectionType.Tagged,
             }
         );
-        character.Add(new PlayerController { managedScripts = [movement] });
+        var combat = MakeFighter(character, model.Get<Skeleton>());
+        character.Add(new PlayerController { managedScripts = [movement, combat] });
         character.Add(new FootIK { root = model.Transform });
         character.Add(Person.Shadow());
         Footsteps.AddTo(character, model.Get<Skeleton>());
         return root;
+    }
+
+    private static CombatController MakeFighter(Entity character, Skeleton skeleton)
+    {
+        FighterRig.AddTo(character);
+        character.Add(
+            new MeleeFighter
+            {
+                MaxHealth = 100,
+                weapon = OfficerWeapons.Fists,
+                attachedWeapons = [BatonModel.AddTo(skeleton)],
+                defaultAnimations = Reactions.Defaults,
+                rotationSpeedDuringAttack = 900,
+                CanDodge = true,
+                dodgeData = Evasions.Dodge,
+                CanRoll = true,
+                rollData = Evasions.Roll,
+            }
+        );
+        character.Add(new CombatEffects());
+        character.Add(new CombatInputManager());
+        character.Add(new WeaponChooser());
+        return character.Add(new CombatController());
     }
 }

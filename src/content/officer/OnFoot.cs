@@ -1,10 +1,11 @@
 using Bayside.Content.People;
 using Bayside.Content.Screens;
+using Kv_CombatSystem;
 using Kv_ThirdPerson;
 
 namespace Bayside.Content.Officer;
 
-/// <summary>All that a scene needs to be played on foot: the officer, his camera and the controls.</summary>
+/// <summary>All that a scene needs to be played on foot: the officer, his camera, the controls and the rules of fighting.</summary>
 public sealed record OnFoot(Look Look, Entity Character, Entity Camera, Entity Controls)
 {
     /// <summary>Metres from a vehicle's side to where he steps out.</summary>
@@ -25,8 +26,15 @@ public sealed record OnFoot(Look Look, Entity Character, Entity Camera, Entity C
         character.Get<LocomotionController>().verticalJump = training;
         character.Get<FootIK>().IkEnabled = training;
 
-        var controls = scene.Add(OnFootControls.Build(scene.Layout, canJump: training));
+        var combat = character.Get<CombatController>();
+        var rules = scene.Add("Combat Rules");
+        rules.Add(new CombatSettings());
+        rules.Add(new EnemyManager { player = combat, timeRangeBetweenAttacks = new(1.4f, 3) });
+
+        var controls = scene.Add("Officer Screens");
+        controls.AddChild(OfficerStatus.Build(character));
         controls
+            .AddChild(OnFootControls.Build(scene.Layout, canJump: training, () => combat.TargetEnemy is not null))
             .FindChild("Look Area")
             ?.Add(new MobileCameraInputController { locomotionInput = character.Get<LocomotionInputManager>() });
         return new(look, character, scene.Add(OfficerCamera.Build(character, scene.Layout)), controls);

@@ -10,12 +10,11 @@ public static class EscapeMenu
     private const float ActionsWidth = 360;
     private const float ListWidth = 330;
     private const float ColumnGap = 36;
-    private const int MostRowsInAColumn = 12;
 
     private static readonly Control[] Keys = [Control.Escape, Control.PadStart];
 
     /// <param name="extraRows">Widgets to go between Resume and Quit; six fit.</param>
-    public static Entity Build(IReadOnlyList<ControlRow> controls, params Entity[] extraRows)
+    public static Entity Build(IReadOnlyList<ControlList> controls, params Entity[] extraRows)
     {
         var menu = Menu("Escape Panel").With(new TimeFreeze());
         menu.Shown = false;
@@ -28,30 +27,27 @@ public static class EscapeMenu
             .. extraRows,
             Button("Quit", Icons.Power, () => menu.World.Quit()),
         ];
-        var lists = Lists(controls);
+        Entity[] lists = [.. controls.Select(List)];
         Entity[] columns = [Column(Theme.Gap, actions).Wide(ActionsWidth), .. lists];
-        float width = ActionsWidth + lists.Length * (ListWidth + ColumnGap) + 2 * Theme.PanelPadding;
-        menu.Holding(Panel(width, Heading("Paused"), Row(ColumnGap, columns.Select(column => column.At(Anchor.Top)))));
+        var panel = Panel(0, Heading("Paused"), Row(ColumnGap, columns.Select(column => column.At(Anchor.Top))));
+        var opener = CornerButton("Menu", Icons.Menu, Open, Keys).Docked(Anchor.TopRight);
+        return Screen("Escape Menu", Theme.PromptOrder, opener, menu.Holding(panel));
 
-        var opener = CornerButton("Menu", Icons.Menu, () => menu.Shown = true, Keys).Docked(Anchor.TopRight);
-        return Screen("Escape Menu", Theme.PromptOrder, opener, menu);
+        void Open()
+        {
+            foreach (var (list, column) in controls.Zip(lists))
+                column.Shown = list.Applies?.Invoke() ?? true;
+            panel.Wide(
+                ActionsWidth + lists.Count(list => list.Shown) * (ListWidth + ColumnGap) + 2 * Theme.PanelPadding
+            );
+            menu.Shown = true;
+        }
 
         void Resume() => menu.Shown = false;
     }
 
-    private static Entity[] Lists(IReadOnlyList<ControlRow> controls)
-    {
-        int perColumn = controls.Count > MostRowsInAColumn ? (controls.Count + 1) / 2 : MostRowsInAColumn;
-        return
-        [
-            .. controls
-                .Chunk(perColumn)
-                .Select(
-                    (rows, index) =>
-                        Column(0, [Subheading(index == 0 ? "Controls" : ""), .. rows.Select(Line)]).Wide(ListWidth)
-                ),
-        ];
-    }
+    private static Entity List(ControlList list) =>
+        Column(0, [Subheading(list.Title), .. list.Rows.Select(Line)]).Wide(ListWidth);
 
     private static Entity Line(ControlRow row) =>
         Box($"{row.Action} Control", Rect.Across(40))

@@ -11,10 +11,10 @@ public sealed class EscapeMenuTests : IDisposable
     public EscapeMenuTests() =>
         test = new TestWorld(scene =>
         {
-            scene.Add(OnFootControls.Build(scene.Layout, canJump: true));
+            scene.Add(OnFootControls.Build(scene.Layout, canJump: true, isFighting: () => false));
             scene.Add(
                 EscapeMenu.Build(
-                    OnFootControls.Rows(canJump: true),
+                    [OnFootControls.List(canJump: true), FightingControls.List],
                     Widgets.Toggle("Shadows", false, on => changes.Add(on)),
                     Widgets.Slider("Volume", 0.5f, volume => changes.Add(MathF.Round(volume, 2))),
                     Widgets.Dropdown("Time", ["Day", "Dusk", "Night"], 0, time => changes.Add(time))

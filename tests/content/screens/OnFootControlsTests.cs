@@ -9,7 +9,7 @@ public class OnFootControlsTests
     public void ThreeFingersMoveSprintAndLookAtOnce()
     {
         using var test = new TestWorld(
-            scene => scene.Add(OnFootControls.Build(scene.Layout, canJump: false)),
+            scene => scene.Add(OnFootControls.Build(scene.Layout, canJump: false, isFighting: () => false)),
             ControlLayout.Touch
         );
         var input = test.World.Input;
@@ -25,9 +25,9 @@ public class OnFootControlsTests
         test.Finger(2, TouchPhase.Moved, new(600, 300));
 
         Assert.Equal([(3, TouchPhase.Began)], looks);
-        Assert.Equal((Vector2.UnitY, true), (input[Stick.Left], input[Control.PadRightTrigger].Held));
+        Assert.Equal((Vector2.UnitY, true), (input[Stick.Left], input[Control.LeftShift].Held));
 
         test.Finger(1, TouchPhase.Ended, Vector2.Zero);
-        Assert.Equal((Vector2.Zero, true), (input[Stick.Left], input[Control.PadRightTrigger].Held));
+        Assert.Equal((Vector2.Zero, true), (input[Stick.Left], input[Control.LeftShift].Held));
     }
 }

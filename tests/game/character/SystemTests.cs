@@ -1,3 +1,4 @@
+using Kv_CombatSystem;
 using Kv_ThirdPerson;
 
 namespace Bayside.Tests.Character;
@@ -15,6 +16,7 @@ public sealed class SystemTests : IDisposable
         fighting.OnStateExited += () => calls.Add("combat exited");
         yard.Movement.OnStateEntered += () => calls.Add("locomotion entered");
         yard.Movement.OnStateExited += () => calls.Add("locomotion exited");
+        yard.Controller.Unregister(yard.Movement.Entity.Get<CombatController>());
         yard.Controller.Register(fighting, reorderScripts: false);
     }
 

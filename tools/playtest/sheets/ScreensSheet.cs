@@ -120,10 +120,10 @@ public sealed class ScreensSheet : Sheet
     {
         var studio = Backdrop(
             layout,
-            OnFootControls.Build(layout, canJump: true),
+            OnFootControls.Build(layout, canJump: true, isFighting: () => false),
             Prompts(ContextButton("Drop props", Icons.Crate, Nothing, Control.G, Control.PadNorth)),
             EscapeMenu.Build(
-                OnFootControls.Rows(canJump: true),
+                [OnFootControls.List(canJump: true), FightingControls.List],
                 Toggle("Shadows", true, _ => { }),
                 Slider("Volume", 0.8f, _ => { }),
                 Dropdown("Time of day", ["Morning", "Afternoon", "Night"], 1, _ => { })

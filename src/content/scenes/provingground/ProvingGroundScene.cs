@@ -37,7 +37,7 @@ public static class ProvingGroundScene
         SchoolCars.AddTo(scene);
         var officer = YardPeople.AddTo(scene);
         var pool = MotorPool.AddTo(scene, officer);
-        YardScreens.AddTo(scene, pool);
+        YardScreens.AddTo(scene, officer, pool);
     }
 
     private static void AddLooseProps(Scene scene)

@@ -1,10 +1,13 @@
+using Bayside.Content.Combat;
+using Bayside.Content.Officer;
 using Bayside.Content.Screens;
+using Kv_CombatSystem;
 using Kv_ThirdPerson;
 using static Bayside.Content.Screens.Widgets;
 
 namespace Bayside.Content.Scenes;
 
-/// <summary>The proving ground's own button, and its Escape menu.</summary>
+/// <summary>The proving ground's own buttons, and its Escape menu.</summary>
 internal static class YardScreens
 {
     private static readonly (string Name, int Pixels)[] Resolutions =
@@ -15,30 +18,70 @@ internal static class YardScreens
         ("540p", 960 * 540),
     ];
 
-    public static void AddTo(Scene scene, MotorPool pool)
+    public static void AddTo(Scene scene, OnFoot officer, MotorPool pool)
     {
-        // Off until asked for, as they share keys with the fighting controls.
-        var developmentKeys = scene.Add("Development Keys").Add(new Slowmotion { Enabled = false });
         var dropper = scene.Add("Prop Drop", ProvingGroundMap.PropDrop).Add(new PropDropper());
         scene.Add(
             EscapeMenu.Build(
-                OnFootControls.Rows(canJump: true),
+                [
+                    OnFootControls.List(canJump: true) with
+                    {
+                        Applies = IsOnFoot,
+                    },
+                    FightingControls.List with
+                    {
+                        Applies = IsOnFoot,
+                    },
+                ],
                 Button(PropDropper.Caption, Icons.Crate, dropper.Drop),
                 Toggle("Shadows", true, on => dropper.World.Stage.Quality.Shadows = on),
                 Dropdown("Resolution", [.. Resolutions.Select(choice => choice.Name)], 0, index =>
                     dropper.World.Stage.Quality.PixelBudget = Resolutions[index].Pixels
                 ),
                 Slider("Volume", 1, volume => dropper.World.Audio.Volume = volume),
-                Toggle("Development keys", false, on => developmentKeys.Enabled = on)
+                DevelopmentKeys(scene, officer.Character)
             )
         );
-        var prompts = scene.Add(
-            Prompts(
-                ContextButton(PropDropper.Caption, Icons.Crate, dropper.Drop, Control.G, Control.PadDown)
-                    .Docked(Anchor.TopLeft)
-            )
-        );
-        pool.Changed += () => prompts.Shown = pool.Boarded is null;
+
+        var drop = ContextButton(PropDropper.Caption, Icons.Crate, dropper.Drop, Control.G, Control.PadDown);
+        scene.Add(Prompts(While(IsInFootYard, drop.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin - 58))));
+        scene.Add(KnockedOut(officer.Character.Get<MeleeFighter>()));
         scene.Add(Curtain.Build());
+
+        bool IsOnFoot() => pool.Boarded is null;
+        bool IsInFootYard() => IsOnFoot() && officer.Character.Transform.Position.X > ProvingGroundMap.FootYard.West;
+    }
+
+    /// <summary>One set at a time, and none unless asked for: they share keys with each other and with the fighting.</summary>
+    private static Entity DevelopmentKeys(Scene scene, Entity officer)
+    {
+        var time = scene.Add("Time Keys").Add(new Slowmotion { Enabled = false });
+        var weapons = officer.Add(
+            new WeaponController
+            {
+                weaponData = OfficerWeapons.Fists,
+                weaponData1 = OfficerWeapons.Baton,
+                Enabled = false,
+            }
+        );
+        return Dropdown("Test keys", ["Off", "Time", "Weapons"], 0, set =>
+            (time.Enabled, weapons.Enabled) = (set == 1, set == 2)
+        );
+    }
+
+    private static Entity KnockedOut(MeleeFighter officer)
+    {
+        var menu = Menu("Knocked Out");
+        menu.Shown = false;
+        officer.OnDeathEvent += () => menu.Shown = true;
+        var again = MainButton("Try again", Icons.Play, () => menu.World.Scenes.Load(GameScenes.ProvingGround));
+        return menu.Holding(
+            Panel(
+                420,
+                Heading("Knocked out"),
+                Text("Block, dodge or counter when you see a blow wound up.", lines: 2),
+                again
+            )
+        );
     }
 }

@@ -83,12 +83,12 @@ public static class Icons
             faint: Dot(12, 5.2f, 3.4f) + Dot(12, 18.8f, 3.4f) + Dot(5.2f, 12, 3.4f) + Dot(18.8f, 12, 3.4f)
         );
 
-    private static string Dot(float x, float y, float radius) =>
+    internal static string Dot(float x, float y, float radius) =>
         FormattableString.Invariant(
             $"M{x - radius} {y} a{radius} {radius} 0 0 0 {2 * radius} 0 a{radius} {radius} 0 0 0 {-2 * radius} 0 z"
         );
 
-    private static Sprite Draw(string lines = "", string solid = "", string faint = "", float line = 2.3f) =>
+    internal static Sprite Draw(string lines = "", string solid = "", string faint = "", float line = 2.3f) =>
         new(new Vector2(24), canvas =>
         {
             Trace(canvas, faint, 0, 0.38f);

@@ -49,6 +49,14 @@ public static partial class Widgets
         Entity Caps(Cap[] caps) => Row(3, caps.Select(cap => KeyCap(cap, size)));
     }
 
+    /// <summary>A strip of reminders along the bottom of the screen.</summary>
+    public static Entity Hints(IEnumerable<ControlRow> rows) =>
+        Box("Hints", new Rect { Size = new(0, 38) })
+            .With(new Flow { Gap = 18, Padding = 10 })
+            .With(new Image(Plates.Row) { Color = Theme.Glass.WithAlpha(0.7f) })
+            .Holding(rows.Select(row => Row(7, row.Caps(24), Word(row.Action, 13))))
+            .Docked(Anchor.BottomLeft);
+
     /// <summary>Something that can be done here and now, offered low in the middle of the screen with its shortcut.</summary>
     public static Entity ContextButton(string caption, Sprite? icon, Action clicked, params Control[] shortcut)
     {

@@ -46,6 +46,10 @@ public static partial class Widgets
     public static Entity Row(float gap, params IEnumerable<Entity?> children) =>
         Box("Row", new Rect()).With(new Flow { Gap = gap, FitsAcross = true }).Holding(children);
 
+    /// <summary>Fills its parent, and shows its pieces for as long as something holds.</summary>
+    public static Entity While(Func<bool> holds, params IEnumerable<Entity?> children) =>
+        Box("While", Rect.Fill()).With(new ShownWhile(holds)).Holding(children);
+
     public static Entity Space(float size) => Box("Space", new Rect { Size = new(size) });
 
     public static Entity Rule() => Picture(Rect.Across(1), new() { Color = Theme.Hairline });

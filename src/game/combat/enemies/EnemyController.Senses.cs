@@ -50,6 +50,15 @@ public sealed partial class EnemyController
             ? DistanceToTarget = Vector3.Distance(Fighter.Target.Transform.Position, Transform.Position)
             : NoTargetDistance;
 
+    // An officer who gets into a vehicle vanishes without leaving the vision zone.
+    private void ForgetTheHidden()
+    {
+        if (TargetsInRange.RemoveAll(static target => !target.Entity.IsActive) > 0)
+            EnemyManager.i?.RemoveEnemyInRange(this);
+        if (Fighter.Target is { Entity.IsActive: false })
+            Fighter.Target = null;
+    }
+
     // He may have been beaten since, or been given the turn, which a second attacker must not get in mid-swing.
     private void Alert(EnemyController other)
     {

@@ -100,6 +100,7 @@ public sealed partial class EnemyController : Component
 
     protected override void OnFrame()
     {
+        ForgetTheHidden();
         if (Fighter.IsBlocking)
             TimeBlock();
 

@@ -35,9 +35,6 @@ public sealed class MotorPool : Component
             ContextButton(caption, Icons.Walk, Leave, Control.E, Control.PadNorth).Docked(Anchor.TopLeft);
     }
 
-    /// <summary>Raised when he gets in or out.</summary>
-    public event Action? Changed;
-
     /// <summary>None while he is on foot.</summary>
     public Berth? Boarded { get; private set; }
 
@@ -89,7 +86,6 @@ public sealed class MotorPool : Component
         (Boarded, offered) = (offered, null);
         officer.Hide();
         Boarded.Board(officer.Look);
-        Changed?.Invoke();
     }
 
     private void Leave()
@@ -99,6 +95,5 @@ public sealed class MotorPool : Component
         Boarded = null;
         left.Leave();
         officer.ShowBeside(left.Vehicle, ExtentOf(left));
-        Changed?.Invoke();
     }
 }
