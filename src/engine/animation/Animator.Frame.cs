@@ -39,8 +39,10 @@ public sealed partial class Animator
             Tell<IClipEventHandler, string>(static (handler, name) => handler.OnClipEvent(name), name);
         if (IsRunning)
             Move(travel);
-        if (IsRunning && posesSkeleton && PoseSkeleton())
-            RunIkPass();
+        if (!IsRunning || !posesSkeleton || !PoseSkeleton())
+            return;
+        RunIkPass();
+        SolveRig();
     }
 
     /// <summary>Shows the present moment without waiting for the frame's advance, which may be over already.</summary>
@@ -48,7 +50,8 @@ public sealed partial class Animator
     {
         Mix();
         mix.WriteTracks(Entity, ref tracks);
-        PoseSkeleton();
+        if (PoseSkeleton())
+            SolveRig();
     }
 
     private void Mix()

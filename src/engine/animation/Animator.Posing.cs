@@ -30,6 +30,9 @@ public sealed partial class Animator
     /// <summary>Keeps the skeleton posed on every frame, however far it is from the camera.</summary>
     public bool AlwaysPoses { get; set; }
 
+    /// <summary>Solved in order, over whatever the clips and the goals have made of the pose.</summary>
+    public RigConstraint[] Rig { get; init; } = [];
+
     /// <summary>For an <see cref="IIkHandler"/> to set.</summary>
     public Gaze Gaze { get; } = new();
 
@@ -50,6 +53,15 @@ public sealed partial class Animator
                 found = FindSkeleton(child);
         }
         return found;
+    }
+
+    private void SolveRig()
+    {
+        if (Rig.Length == 0 || !skeleton.Exists())
+            return;
+        foreach (var constraint in Rig)
+            constraint.Solve(pose, skeleton);
+        skeleton.Apply(pose);
     }
 
     private bool PoseSkeleton()

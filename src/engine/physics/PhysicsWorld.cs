@@ -7,6 +7,7 @@ public sealed partial class PhysicsWorld
 
     // Parents come before their children, whose poses are written relative to them.
     private readonly List<Body> bodies = [];
+    private readonly List<Joint> joints = [];
     private readonly ZoneWatch zoneWatch;
     private readonly ContactWatch contactWatch;
     private readonly PersonContacts personContacts;
@@ -60,6 +61,8 @@ public sealed partial class PhysicsWorld
         Solver.CatchUp();
         foreach (var body in bodies)
             body.BeginStep();
+        foreach (var joint in joints)
+            joint.BeginStep();
         personContacts.Resolve(bodies);
         Solver.Step();
         foreach (var body in bodies)
@@ -87,6 +90,10 @@ public sealed partial class PhysicsWorld
     }
 
     internal void Remove(Body body) => bodies.Remove(body);
+
+    internal void Add(Joint joint) => joints.Add(joint);
+
+    internal void Remove(Joint joint) => joints.Remove(joint);
 
     internal void Add(Collider collider)
     {

@@ -8,4 +8,5 @@ public enum HatStyle
     PeakedCap,
     BaseballCap,
     Beanie,
+    Helmet,
 }

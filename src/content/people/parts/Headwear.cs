@@ -3,7 +3,7 @@ using static Bayside.Engine.Animation.HumanBone;
 
 namespace Bayside.Content.People;
 
-/// <summary>Caps and hats.</summary>
+/// <summary>Caps, hats and helmets.</summary>
 internal sealed class Headwear(Sitter sitter, Surface skull) : BodyPart(sitter)
 {
     private static readonly Section Band = new(1.714f, 0.1f, 0.111f, 0.115f, Dip: -0.014f);
@@ -20,6 +20,9 @@ internal sealed class Headwear(Sitter sitter, Surface skull) : BodyPart(sitter)
                 break;
             case HatStyle.BaseballCap:
                 ModelBaseballCap(hat.Color);
+                break;
+            case HatStyle.Helmet:
+                ModelHelmet(hat.Color);
                 break;
             default:
                 ModelBeanie(hat.Color);
@@ -83,6 +86,46 @@ internal sealed class Headwear(Sitter sitter, Surface skull) : BodyPart(sitter)
             Skin.Loft(wool * 0.88f, Row(0.026f, 1), Row(0.026f, 1.05f), Row(-0.01f, 1.05f), Row(-0.01f, 0.8f, 0.6f));
     }
 
+    /// <summary>Open at the face, with a peak, a band round it and a strap under the chin.</summary>
+    private void ModelHelmet(Color color)
+    {
+        var shell = new Paint(color, Gloss: 0.7f);
+        var brow = new Section(1.716f, 0.122f, 0.122f, 0.138f, Dip: -0.008f);
+        var band = Row(new Section(1.748f, 0.119f, 0.12f, 0.134f, Dip: -0.006f));
+        var crown = Row(new Section(1.828f, 0.055f, 0.056f, 0.066f));
+        Skin.Peak(shell, new(new(0, 1.84f, -0.005f), Head), crown);
+        Skin.Loft(shell, crown, Row(new Section(1.795f, 0.097f, 0.098f, 0.11f)), band);
+        var dome = Skin.Mark();
+        Skin.Loft(Color.White, Chequered(band, 0), Chequered(Row(brow), 1));
+
+        int temple =
+            IsFar ? 1
+            : IsClose ? 3
+            : 2;
+        var cheek = Row(new Section(1.655f, 0.12f, 0.15f, 0.134f))[temple..];
+        var hem = Row(new Section(1.605f, 0.102f, 0.13f, 0.11f, Dip: 0.012f))[temple..];
+        Skin.Loft(shell, Row(brow)[temple..], cheek, hem);
+        Skin.EndSurface();
+
+        Knot[] edge = [.. Row(brow)[..(temple + 1)], cheek[0], .. hem];
+        Skin.Step(
+            Gear.Leather,
+            edge,
+            Array.ConvertAll(edge, knot => knot.Moved((new Vector3(0, 1.66f, 0) - knot.Position) * 0.35f))
+        );
+        ModelPeak(Gear.Patent, length: 0.06f, droop: 0, arch: 0.004f, Row(brow));
+        if (IsFar)
+            return;
+        Skin.Tube(
+            Gear.Leather,
+            4,
+            (hem[0].Moved(-0.014f, 0.01f, -0.01f), 0.008f),
+            (new(new(0.055f, 1.566f, 0.045f), Head), 0.008f),
+            (new(new(0, 1.556f, 0.05f), Head), 0.008f)
+        );
+        Skin.OneSided(() => Skin.Emboss(dome, Aspect.Front, Gear.Brass, Patch.Shield(0, 1.778f, 0.036f), 0.008f));
+    }
+
     private Surface ModelDome(Color cloth, Knot[] foot, float top)
     {
         var crown = Row(new Section(top - 0.011f, 0.052f, 0.062f, 0.062f, Dip: -0.003f), 1.08f);
@@ -93,7 +136,7 @@ internal sealed class Headwear(Sitter sitter, Surface skull) : BodyPart(sitter)
     }
 
     /// <param name="arch">How much lower its corners are than its middle.</param>
-    private void ModelPeak(Paint paint, float length, float droop, float arch)
+    private void ModelPeak(Paint paint, float length, float droop, float arch, Knot[]? from = null)
     {
         Skin.EndSurface();
         float[] reach = Detail switch
@@ -102,7 +145,7 @@ internal sealed class Headwear(Sitter sitter, Surface skull) : BodyPart(sitter)
             Detail.Near => [1, 1, 0.7f, 0],
             _ => [1, 1, 0.9f, 0.1f],
         };
-        var root = Row(0.003f, 1)[..reach.Length];
+        var root = (from ?? Row(0.003f, 1))[..reach.Length];
         Knot[] edge =
         [
             .. root.Select(

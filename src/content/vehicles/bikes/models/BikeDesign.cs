@@ -1,5 +1,3 @@
-using Bayside.Content.Kit;
-
 namespace Bayside.Content.Vehicles;
 
 /// <summary>
@@ -8,9 +6,12 @@ namespace Bayside.Content.Vehicles;
 /// </summary>
 public abstract class BikeDesign
 {
-    private readonly Lazy<Model[]> models;
+    /// <summary>Degrees to the left.</summary>
+    internal const float ParkedLean = 9;
 
-    private protected BikeDesign() => models = new(Make);
+    private readonly Lazy<BikeMeshes> meshes;
+
+    private protected BikeDesign() => meshes = new(() => new(this));
 
     public static BikeDesign Tourer { get; } = new TourerDesign();
     public static BikeDesign Sport { get; } = new SportDesign();
@@ -35,35 +36,53 @@ public abstract class BikeDesign
     public Vector3 RearAxle => new(0, RearTyre.Radius, -Wheelbase / 2);
     public Quaternion ForkRotation => Quaternion.Euler(-ForkAngle, 0, 0);
 
-    /// <param name="sag">Metres by which the wheels, at rest, stand above their mounts.</param>
-    public BikeModel Build(float sag = 0)
-    {
-        var model = new BikeModel(this, sag);
-        model.Frame.Add(models.Value[0].Renderer());
-        model.FrontWheel.Add(models.Value[1].Renderer());
-        model.RearWheel.Add(models.Value[2].Renderer());
-        return model;
-    }
+    /// <summary>The right grip lies along this rotation's x axis.</summary>
+    internal Quaternion GripRotation => Quaternion.Euler(0, 16, -4);
 
-    /// <summary>Leaning on its side stand, with nothing to collide with.</summary>
+    /// <summary>Degrees by which a rider leans forward.</summary>
+    internal abstract (float Cruising, float Tucked) Crouch { get; }
+
+    internal abstract Vector3 SwingarmPivot { get; }
+    internal abstract Vector3 BrakeLamp { get; }
+
+    /// <summary>The blue ones. Each has a red twin on the left.</summary>
+    internal abstract BikeLamp[] Beacons { get; }
+
+    /// <summary>A blue one that has no twin.</summary>
+    internal virtual BikeLamp? MastLamp => null;
+
+    internal BikeMeshes Meshes => meshes.Value;
+
+    /// <param name="sag">Metres by which the wheels, at rest, stand above their mounts.</param>
+    public BikeModel Build(float sag = 0) => new(this, sag);
+
+    /// <summary>All in one piece and leaning on its side stand, with nothing to collide with.</summary>
     public Entity BuildParked()
     {
         var parked = new Entity(Name);
-        parked.AddChild(Build().Frame).Transform.LocalRotation = Quaternion.Euler(0, 0, 9);
+        var frame = parked.AddChild("Frame", rotation: Quaternion.Euler(0, 0, ParkedLean));
+        frame.Add(Meshes.Parked.Renderer());
+        Meshes.AddBeacons(frame);
+        parked.Add(Shadow());
         return parked;
     }
 
-    private Model[] Make()
-    {
-        var frame = new MeshBuilder(Name)
-            .With(Palette.White)
-            .Box(Seat + new Vector3(0, -0.2f, 0.2f), new(0.3f, 0.4f, 1.2f), 0.05f);
-        return [frame.ToModel(), Wheel(FrontTyre), Wheel(RearTyre)];
+    public Projector Shadow() => VehicleShadow.Under(0.6f, Wheelbase + 0.4f);
 
-        static Model Wheel((float Radius, float Width) tyre) =>
-            new MeshBuilder("Wheel")
-                .With(Palette.Rubber)
-                .Cylinder(new(-tyre.Width / 2, 0, 0), new(tyre.Width / 2, 0, 0), tyre.Radius, 14)
-                .ToModel();
-    }
+    /// <summary>The point at a height on the steering axis, or so far to the right of it.</summary>
+    internal Vector3 OnFork(float y, float x = 0) =>
+        new(x, y, FrontAxle.Z - (y - FrontAxle.Y) * Scalar.Sin(ForkAngle) / Scalar.Cos(ForkAngle));
+
+    internal abstract void ModelFrame(BikeShop s);
+
+    /// <summary>What turns with the handlebar, but does not ride up and down with the wheel.</summary>
+    internal abstract void ModelSteering(BikeShop s);
+
+    /// <summary>What rides up and down with the front wheel.</summary>
+    internal abstract void ModelSliders(BikeShop s);
+
+    internal abstract void ModelSwingarm(BikeShop s);
+
+    /// <summary>About its own axle.</summary>
+    internal abstract void ModelWheel(BikeShop s, (float Radius, float Width) tyre);
 }

@@ -12,6 +12,20 @@ public sealed class BikeModel
         FrontWheel = FrontMount.AddChild("Front Wheel", Vector3.Up * sag);
         RearMount = Frame.AddChild("Rear Mount", design.RearAxle + Vector3.Down * sag);
         RearWheel = RearMount.AddChild("Rear Wheel", Vector3.Up * sag);
+        var sliders = FrontMount.AddChild("Sliders", Vector3.Up * sag);
+        var swingarm = Frame.AddChild("Swingarm", design.SwingarmPivot);
+        Frame.Add(new BikeLinkage(this, sliders.Transform, swingarm.Transform));
+
+        var meshes = design.Meshes;
+        Frame.Add(meshes.Frame.Renderer());
+        Steering.Add(meshes.Steering.Renderer());
+        sliders.Add(meshes.Sliders.Renderer());
+        swingarm.Add(meshes.Swingarm.Renderer());
+        FrontWheel.Add(meshes.FrontWheel.Renderer());
+        RearWheel.Add(meshes.RearWheel.Renderer());
+        LightBar = meshes.AddBeacons(Frame);
+        BrakeGlare = Frame.AddChild(new Entity("Brake Glare") { Shown = false });
+        Halo.AddTo(BrakeGlare, design.BrakeLamp, Halo.Red, size: 0.6f, beam: Vector3.Back);
     }
 
     public BikeDesign Design { get; }
@@ -30,4 +44,9 @@ public sealed class BikeModel
 
     /// <inheritdoc cref="FrontWheel"/>
     public Entity RearWheel { get; }
+
+    public LightBar LightBar { get; }
+
+    /// <summary>Hidden until the brake is on.</summary>
+    public Entity BrakeGlare { get; }
 }
