@@ -26,23 +26,29 @@ internal static class GangAttacks
             HitDirection = landsOn,
         };
 
+    /// <summary>The officer's counter waits until the bound is over and the blow on its way.</summary>
+    public static AttackData AnsweredBy(this AttackData attack, AttackData counter) =>
+        attack with
+        {
+            CanBeCountered = true,
+            CounterAttacks =
+            [
+                new() { Attack = counter, CounterStartTime = attack.ImpactStartTime - 0.12f / attack.Clip.length },
+            ],
+        };
+
     /// <summary>An opening blow, and any that follow it from where it leaves him, so that a dodge escapes them all.</summary>
     public static AttackContainer Entry(AttackData opening, params AttackData[] following) =>
         new()
         {
             AttackType = AttackType.Combo,
             MaxDistance = Range,
-            attacks = [.. following.Prepend(Opening(opening)).Select(attack => new AttackSlot { Attack = attack })],
-        };
-
-    /// <summary>It closes in, and is the one blow of its entry that the officer can counter.</summary>
-    private static AttackData Opening(AttackData attack) =>
-        attack with
-        {
-            MoveToTarget = true,
-            CanBeCountered = true,
-            // The bound ends at MoveEndTime, and the blow falls at least a tenth of a second later.
-            CounterAttacks = [],
+            attacks =
+            [
+                .. following
+                    .Prepend(opening with { MoveToTarget = true })
+                    .Select(attack => new AttackSlot { Attack = attack }),
+            ],
         };
 
     private static AttackData Of(Blow blow, AttackHitbox hitbox)

@@ -22,12 +22,16 @@ public static class GangWeapons
         {
             Attacks =
             [
-                Entry(Punch(Brawling.Haymaker()).Dealing(10, ReactionTags.Heavy, Left)),
+                Entry(Punch(Brawling.Haymaker()).Dealing(10, ReactionTags.Heavy, Left).AnsweredBy(Counters.ToForehand)),
                 Entry(
-                    Punch(Brawling.Hook(), AttackHitbox.LeftHand).Dealing(7, ReactionTags.Light, Right),
+                    Punch(Brawling.Hook(), AttackHitbox.LeftHand)
+                        .Dealing(7, ReactionTags.Light, Right)
+                        .AnsweredBy(Counters.ToBackhand),
                     Punch(Brawling.GutPunch()).Dealing(7, ReactionTags.Light, Bottom)
                 ),
-                Entry(Kick(Brawling.FrontKick()).Dealing(9, ReactionTags.Heavy, Bottom)),
+                Entry(
+                    Kick(Brawling.FrontKick()).Dealing(9, ReactionTags.Heavy, Bottom).AnsweredBy(Counters.ToStraight)
+                ),
             ],
             ReactionData = Reactions.Hit,
             CanBlock = true,
@@ -50,13 +54,15 @@ public static class GangWeapons
             localRotation = new(90 + Hand.GripSlant, 0, 0),
             Attacks =
             [
-                Entry(Swing(BatSwings.Wide()).Dealing(15, ReactionTags.Heavy, Left)),
+                Entry(Swing(BatSwings.Wide()).Dealing(15, ReactionTags.Heavy, Left).AnsweredBy(Counters.ToForehand)),
                 Entry(
-                    Swing(BatSwings.Backhand()).Dealing(12, ReactionTags.Light, Right),
+                    Swing(BatSwings.Backhand()).Dealing(12, ReactionTags.Light, Right).AnsweredBy(Counters.ToBackhand),
                     Swing(BatSwings.Return()).Dealing(12, ReactionTags.Heavy, Bottom)
                 ),
                 Entry(
-                    Swing(BatSwings.Overhead()).Dealing(18, ReactionTags.Sweep, Top) with
+                    Swing(BatSwings.Overhead())
+                        .Dealing(18, ReactionTags.Sweep, Top)
+                        .AnsweredBy(Counters.ToStraight) with
                     {
                         IsUnblockableAttack = true,
                     }

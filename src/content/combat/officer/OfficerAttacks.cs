@@ -15,12 +15,13 @@ internal static class OfficerAttacks
     /// <summary>Metres that someone reeling from a light blow gives while the next is on its way.</summary>
     private const float GroundGiven = 0.12f;
 
-    public static AttackData Punch(Blow blow, AttackHitbox fist = AttackHitbox.RightHand) =>
-        Of(blow, fist, lead: 0.025f);
+    public static AttackData Punch(Blow blow) => Of(blow, AttackHitbox.RightHand, lead: 0.025f);
+
+    public static AttackData LeftPunch(Blow blow) => Punch(blow) with { HitboxToUse = AttackHitbox.LeftHand };
 
     public static AttackData Kick(Blow blow) => Of(blow, AttackHitbox.RightFoot, lead: 0.025f);
 
-    public static AttackData Swing(Blow blow) => Of(blow, AttackHitbox.Weapon, lead: 0.04f);
+    public static AttackData Swing(Blow blow) => Of(blow, AttackHitbox.Weapon, lead: 0.06f);
 
     extension(AttackData attack)
     {
@@ -63,6 +64,29 @@ internal static class OfficerAttacks
             attack.Heavy(damage, HitDirections.Any) with
             {
                 ReactionTag = ReactionTags.Ground,
+            };
+
+        /// <summary>With the victim's part that was made for the blow, which ends on the ground.</summary>
+        public AttackData Flooring(Blow blow, KnockDownDirection lying) =>
+            attack with
+            {
+                IsUnblockableAttack = true,
+                OverrideReaction = true,
+                IsSyncedReaction = true,
+                Reaction = Reactions.Falling(blow.Victim!.Value.Clip, lying),
+                SyncStartTime = blow.Victim.Value.From / blow.Clip.Length,
+                HittingTime = blow.Contact / blow.Clip.Length,
+            };
+
+        /// <summary>With the victim's part that was made for blocking the blow.</summary>
+        public AttackData WardedOff(Blow blow) =>
+            attack with
+            {
+                OverrideBlockedReaction = true,
+                IsSyncedBlockedReaction = true,
+                BlockedReaction = Reactions.Standing(blow.Victim!.Value.Clip),
+                BlockSyncStartTime = blow.Victim.Value.From / blow.Clip.Length,
+                BlockedHittingTime = blow.Contact / blow.Clip.Length,
             };
 
         /// <summary>Aimed at where the victim of the blow before will be.</summary>

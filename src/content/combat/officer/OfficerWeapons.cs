@@ -27,15 +27,16 @@ public static class OfficerWeapons
         {
             Combo =
             [
-                Punch(Punches.Jab(), AttackHitbox.LeftHand).Light(5, Top),
+                LeftPunch(Punches.Jab()).Light(5, Top),
                 Punch(Punches.Cross()).Light(6, Left).FollowingUp(),
-                Punch(Punches.Hook(), AttackHitbox.LeftHand).Heavy(8, Right).FollowingUp(),
+                LeftPunch(Punches.Hook()).Heavy(8, Right).FollowingUp(),
             ],
             Charged = Punch(Punches.Uppercut()).Knockdown(11, Top),
             Lunge = Punch(Punches.Lunge()).Light(6, Top).Leaping(),
             Heavy = Kick(Kicks.Roundhouse()).Heavy(12, Left),
             Special = Kick(Kicks.Sweep()).Sweep(5),
             Ground = Punch(Punches.Downward()).OnTheGround(7),
+            Finisher = Showpieces.Finisher(Finishers.Uppercut(), Punch, KnockDownDirection.LyingOnBack),
         };
         return new()
         {
@@ -55,6 +56,7 @@ public static class OfficerWeapons
 
     private static WeaponData MakeBaton()
     {
+        var chop = BatonSwings.Chop();
         var moves = new Repertoire
         {
             Combo =
@@ -65,9 +67,10 @@ public static class OfficerWeapons
             ],
             Charged = Swing(BatonSwings.Whirl()).Knockdown(13, Right) with { CanHitMultipleTargets = true },
             Lunge = Swing(BatonSwings.Lunge()).Light(7, Left).Leaping(),
-            Heavy = Swing(BatonSwings.Chop()).Heavy(14, Left),
+            Heavy = Swing(chop).Heavy(14, Left).WardedOff(chop),
             Special = Swing(BatonSwings.LowSweep()).Sweep(6),
             Ground = Swing(BatonSwings.Downward()).OnTheGround(8),
+            Finisher = Showpieces.Finisher(Finishers.AcrossTheBack(), Swing, KnockDownDirection.LyingOnFront),
         };
         return new()
         {

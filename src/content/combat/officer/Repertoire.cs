@@ -10,12 +10,18 @@ internal sealed class Repertoire
     private const float SkipRange = 2.4f;
     private const float LeapRange = 4.6f;
 
+    /// <summary>Percent.</summary>
+    private const float FinishingHealth = 25;
+
+    private static readonly AttackData Takedown = Showpieces.Takedown();
+
     public required AttackData[] Combo { get; init; }
     public required AttackData Charged { get; init; }
     public required AttackData Lunge { get; init; }
     public required AttackData Heavy { get; init; }
     public required AttackData Special { get; init; }
     public required AttackData Ground { get; init; }
+    public required AttackData Finisher { get; init; }
 
     public AttackContainer[] LightAttacks =>
         [.. Around(Combo, Charged), Single(Lunge, AttackType.Single, SkipRange, LeapRange)];
@@ -23,12 +29,19 @@ internal sealed class Repertoire
     public AttackContainer[] HeavyAttacks => Around([Heavy]);
     public AttackContainer[] SpecialAttacks => Around([Special]);
 
-    private static AttackContainer Single(AttackData attack, AttackType type, float from, float to) =>
+    private static AttackContainer Single(
+        AttackData attack,
+        AttackType type,
+        float from,
+        float to,
+        float health = 100
+    ) =>
         new()
         {
             AttackType = type,
             MinDistance = from,
             MaxDistance = to,
+            HealthThreshold = health,
             attack = new() { Attack = attack },
         };
 
@@ -58,5 +71,7 @@ internal sealed class Repertoire
             Steps(steps.Select(step => step.Unaimed()), charged?.Unaimed(), to: Touching, health: 0),
             Steps(steps, charged, to: SkipRange, health: 100),
             Single(Ground, AttackType.GroundAttack, 0, SkipRange + 0.4f),
+            Single(Finisher, AttackType.Single, 0, SkipRange, health: FinishingHealth),
+            Single(Takedown, AttackType.Stealth, 0, SkipRange),
         ];
 }

@@ -145,7 +145,24 @@ public static class BatonSwings
             .Key(0.66f, spent)
             .Key(1, Stance)
             .Once("Chop");
-        return new(clip, Contact, Distance: 1.3f) { Approach = (0.025f, 0.255f) };
+
+        var warding = Guard.Stance with
+        {
+            Hips = new(0, -0.2f, -0.04f),
+            Spine = new(2, -22),
+            Gaze = new(24),
+            Arms = Covering with { Swing = 112, Out = 26, Twist = 62, Elbow = 92, Shrug = 14 },
+        };
+        var driven = warding with { Hips = new(0, -0.36f, -0.1f), Spine = new(18, -22), Gaze = new(44) };
+        var back = Guard.Stance.Behind(0.35f);
+        var victim = new Timeline(Gestures.FistCover)
+            .Key(0.12f, warding)
+            .Key(0.21f, driven with { Travel = Vector3.Back * 0.06f }, Ease.Settle)
+            .Key(0.38f, driven.Behind(0.26f).On(warding, back))
+            .Key(0.56f, warding.Behind(0.35f))
+            .Key(0.8f, Gestures.FistCover.Behind(0.35f))
+            .Once("Ward Off A Chop");
+        return new(clip, Contact, Distance: 1.3f) { Approach = (0.025f, 0.255f), Victim = (victim, Contact - 0.13f) };
     }
 
     /// <summary>Down on one knee, at the shins.</summary>

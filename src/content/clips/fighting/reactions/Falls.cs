@@ -8,7 +8,7 @@ internal static class Falls
     /// <summary>The lying clip takes over at four fifths of a fall, which must have come to rest by then.</summary>
     private const float Length = 1.3f;
 
-    private const float AtRest = 0.78f * Length;
+    private const float AtRest = 0.78f;
 
     private static readonly Posture Start = Guard.Stance;
 
@@ -50,7 +50,7 @@ internal static class Falls
     ).WithLegs(new(-6, 38), new(8, 26));
 
     /// <summary>Face up in the air.</summary>
-    private static readonly Posture Flying = (
+    public static readonly Posture Flying = (
         Loose with
         {
             Hips = Above(0.8f),
@@ -226,10 +226,13 @@ internal static class Falls
     }
 
     /// <summary>The limbs come down after the trunk, bounce once, and lie still.</summary>
-    private static AnimationClip Landing(this Timeline fall, Posture lying, string name) =>
-        fall.Key(fall.Length + 0.24f, lying with { Gaze = lying.Gaze * 0.6f }, Ease.Through)
+    public static AnimationClip Landing(this Timeline fall, Posture lying, string name)
+    {
+        float length = MathF.Max(Length, (fall.Length + 0.36f) / AtRest);
+        return fall.Key(fall.Length + 0.24f, lying with { Gaze = lying.Gaze * 0.6f }, Ease.Through)
             .Key(fall.Length + 0.3f, lying with { RightFoot = lying.RightFoot.Shifted(Vector3.Up * 0.05f) })
-            .Key(AtRest, lying)
-            .Key(Length, lying)
+            .Key(AtRest * length, lying)
+            .Key(length, lying)
             .Once(name);
+    }
 }
