@@ -10,10 +10,15 @@ public static class Scenery
         scene.Add(Build(name, build).ToScenery());
 
     /// <summary>Scenery that is too small to be missed from afar, and is left out there.</summary>
-    public static Entity AddDetail(this Scene scene, string name, Action<MeshBuilder> build)
+    public static Entity AddDetail(
+        this Scene scene,
+        string name,
+        Action<MeshBuilder> build,
+        float within = DetailDistance
+    )
     {
         var detail = scene.AddScenery(name, build);
-        detail.Get<MeshRenderer>().CullDistance = DetailDistance;
+        detail.Get<MeshRenderer>().CullDistance = within;
         return detail;
     }
 
@@ -32,10 +37,20 @@ public static class Scenery
     }
 
     /// <summary>Something out of reach, with no shadows and no colliders. It is culled and drawn whole, not merged.</summary>
-    public static Entity AddBackdrop(this Scene scene, string name, Action<MeshBuilder> build)
+    /// <param name="buildFar">A simpler likeness for the distance, which takes up its materials in the same order.</param>
+    public static Entity AddBackdrop(
+        this Scene scene,
+        string name,
+        Action<MeshBuilder> build,
+        Action<MeshBuilder>? buildFar = null
+    )
     {
         var backdrop = scene.Add(name);
-        var renderer = backdrop.Add(Build(name, build).Renderer());
+        var model = Build(name, build);
+        var far = buildFar is null ? null : Build(name, buildFar).Mesh;
+        var renderer = backdrop.Add(
+            new MeshRenderer(model.Mesh, model.Materials) { FarMesh = far, FarDistance = DetailDistance }
+        );
         renderer.CastsShadows = renderer.ReceivesShadows = false;
         return backdrop;
     }

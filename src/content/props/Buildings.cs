@@ -33,7 +33,8 @@ public static class Buildings
     extension(MeshBuilder b)
     {
         /// <summary>One of a terrace, sometimes over a shop. Only those at its ends have windows in their sides.</summary>
-        public MeshBuilder Townhouse(float width, Rng rng, bool isAtEnd = false)
+        /// <param name="isFar">Leaves out all but walls, roof and panes.</param>
+        public MeshBuilder Townhouse(float width, Rng rng, bool isAtEnd = false, bool isFar = false)
         {
             const float Depth = 11;
             int storeys = rng.Range(2, 5);
@@ -42,8 +43,11 @@ public static class Buildings
             using (b.Group())
             {
                 using (b.Group())
-                    b.DarkenFoot(height, 0.18f).With(wall).Block(new(0, 0, -Depth / 2), new(width, height, Depth));
-                b.With(Palette.White).Block(new(0, height, -Depth / 2), new(width + 0.2f, 0.3f, Depth + 0.6f));
+                    b.DarkenFoot(height + 0.3f, 0.18f)
+                        .With(wall)
+                        .Block(new(0, 0, -Depth / 2), new(width, height + 0.3f, Depth));
+                if (!isFar)
+                    b.With(Palette.White).Block(new(0, height, -Depth / 2), new(width + 0.2f, 0.3f, Depth + 0.6f));
                 b.With(rng.Pick(Roofs) * rng.Range(0.9f, 1.1f));
                 b.Roof(
                     new(0, height + 0.3f, -Depth / 2),
@@ -52,9 +56,17 @@ public static class Buildings
                     rng.Range(2.6f, 3.6f),
                     hip: rng.Pick([0, 2.5f])
                 );
-                b.With(Palette.Brick).Block(new(width * 0.22f, height + 1, -4), new(1.1f, 3.2f, 0.7f));
 
                 int bays = (int)(width / 2.8f);
+                if (isFar)
+                {
+                    b.With(Color.Lerp(wall, Palette.Glass, 0.7f));
+                    for (int i = 0; i < bays * storeys; i++)
+                        b.Panel(new(BayX(i % bays), i / bays * Storey + 2.1f, 0.2f), 1.2f, 1.7f);
+                    return b;
+                }
+
+                b.With(Palette.Brick).Block(new(width * 0.22f, height + 1, -4), new(1.1f, 3.2f, 0.7f));
                 bool hasShop = rng.Chance(0.4f);
                 for (int i = hasShop ? bays : 1; i < bays * storeys; i++)
                     b.FlatWindow(new(BayX(i % bays), i / bays * Storey + 2.1f, 0), 1.1f, 1.6f);

@@ -53,7 +53,7 @@ public static class LooseProps
     private static Entity Prop(Model model, IReadOnlyList<AudioClip> knocks, Collider collider, Body body)
     {
         var prop = new Entity(model.Mesh.Name) { Layer = Layers.Prop };
-        prop.Add(model.Renderer());
+        prop.Add(model.Renderer()).CullDistance = Scenery.DetailDistance;
         prop.Add(body);
         prop.Add(collider);
         prop.Add(new Knocks(knocks));

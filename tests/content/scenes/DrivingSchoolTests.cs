@@ -62,6 +62,30 @@ public sealed class DrivingSchoolTests : IDisposable
         Near.Equal(CrashWall.Point, wall.Point.Flat, within: 0.01f);
     }
 
+    [Fact]
+    public void ARoundHullSkimsEveryChangeOfSurfaceAtSpeed()
+    {
+        const float Radius = 0.3f;
+        (Vector3 From, float Yaw)[] crossings =
+        [
+            (new(ProvingGroundMap.FootYard.West + 8, 0, 14), WestYaw),
+            (Dirt.Center with { X = Dirt.East + 20 }, WestYaw),
+            (Verge + Vector3.Back * 10, -45),
+            (ToLoop[2] + Vector3.Back * 15, 0),
+            (LoopStart.Position + Vector3.Right * 35, WestYaw),
+        ];
+        foreach (var (from, yaw) in crossings)
+        {
+            var hull = new Entity("Hull", from + Vector3.Up * Radius);
+            hull.Add(new SphereCollider { Radius = Radius });
+            hull.Add(new Body { Velocity = Quaternion.Yaw(yaw) * Vector3.Forward * 40 });
+            test.World.Spawn(hull);
+            test.Seconds(0.7f);
+            Assert.True(hull.Transform.Position.Y < Radius + 0.02f, $"Thrown up on the way from {from}.");
+            hull.Destroy();
+        }
+    }
+
     private static IEnumerable<Vector3> Along(IReadOnlyList<Vector3> way)
     {
         foreach (var (from, to) in way.Zip(way.Skip(1)))

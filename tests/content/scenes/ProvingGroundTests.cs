@@ -26,6 +26,9 @@ public sealed class ProvingGroundTests : IDisposable
         WalkFromLane([.. Surfaces.Select(surface => surface.Center)]);
         WalkFromLane([.. TowerClimb, Before(TowerLedge), Below(TowerLedge)]);
 
+        foreach (var bay in DrivingMap.CarBays.Concat(DrivingMap.BikeBays))
+            Walk([.. DrivingMap.WalkTo(bay)]);
+
         static Vector3 RunUp(Stretch stretch) => stretch.From - stretch.Direction * 5;
         static Vector3 Before(Brink ledge) => ledge.Point - ledge.Outward;
         static Vector3 Below(Brink ledge) => ledge.Point.Flat + ledge.Outward * 3;

@@ -17,6 +17,7 @@ public class FramePlanTests
                 scene.AddCard(plain, place);
             scene.AddCard(plain, new(0, 0, 20)).Layer = scenery;
             scene.AddCard(plain, new(0, 0, 35)).Layer = scenery;
+            scene.AddCard(plain, new(0, 0, 25)).Get<MeshRenderer>().CullDistance = 22;
         });
 
         var solid = Plan(test).Solid;

@@ -92,6 +92,7 @@ public sealed class ProvingGroundSheet : Sheet
                     .Select(post => Chase("The circuit", post.Point, post.Yaw)),
             ]
         );
+        studio.Camera.NearClip = 5;
         folder.Save(
             "driving-school-above",
             columns: 1,

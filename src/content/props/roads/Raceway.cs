@@ -53,6 +53,16 @@ public sealed class Raceway(Roadway road)
 
     private void Lines(MeshBuilder b)
     {
+        // Rubber is laid on the racing line: wide at a bend's ends, and tight at its apex.
+        foreach (var curve in road.Curves)
+        {
+            foreach (float swing in (float[])[0.3f, 0.17f])
+                b.TyreMarks(pieces: 14, (along, across) =>
+                    road.At(Scalar.Lerp(curve.From - 40 * swing, curve.To + 10, along))
+                        .Beside(curve.Side * swing * road.Width * (2 * Scalar.Sin(180 * along) - 1) - across)
+                );
+        }
+
         float edge = road.Width / 2 - 0.45f;
         b.With(Roadworks.RoadPaint).RoadLine(road.Trace(0, road.Length), edge, 0.25f);
         b.RoadLine(road.Trace(0, LeftBarrierEnd), -edge, 0.25f);

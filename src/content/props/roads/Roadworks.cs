@@ -112,22 +112,31 @@ public static class Roadworks
             return b.CollideAlong([.. posts.SkipLast(1).Where((_, i) => i % 4 == 0), posts[^1]], offset, 1, 1.25f);
         }
 
-        /// <summary>The marks of a pair of tyres that slid round a point, fading in and out.</summary>
-        public MeshBuilder SkidMarks(Vector3 center, float radius, float from, float degrees)
+        /// <summary>The marks of a car that slid round a point.</summary>
+        public MeshBuilder SkidMarks(Vector3 center, float radius, float from, float degrees) =>
+            b.TyreMarks(pieces: 10, (along, across) =>
+                center + Quaternion.Yaw(from + degrees * along) * Vector3.Forward * (radius + across)
+            );
+
+        /// <summary>The marks of a car that slid straight on.</summary>
+        public MeshBuilder BrakeMarks(Vector3 from, Vector3 to) =>
+            b.TyreMarks(pieces: 3, (along, across) =>
+                Vector3.Lerp(from, to, along) + Vector3.Cross(to - from, Vector3.Up).Normalized * across
+            );
+
+        /// <summary>Two dark tracks that fade in and out.</summary>
+        /// <param name="at">The point at a fraction of the way along, and so many metres to the left.</param>
+        public MeshBuilder TyreMarks(int pieces, Func<float, float, Vector3> at)
         {
-            const int Pieces = 10;
             var rubber = Palette.Rubber.WithAlpha(0.3f);
-            using (b.At(center + Vector3.Up * MeshBuilder.Lift, from))
-            {
-                b.With(rubber, Materials.Shade);
-                foreach (float wheel in (float[])[radius, radius + 1.6f])
-                    b.Grid(Pieces + 1, 2, (i, edge) =>
-                        (
-                            Quaternion.Yaw(degrees * i / Pieces) * Vector3.Forward * (wheel + edge * 0.26f),
-                            rubber.WithAlpha(rubber.A * Scalar.Sin(180f * i / Pieces))
-                        )
-                    );
-            }
+            b.With(rubber, Materials.Shade);
+            foreach (float wheel in (float[])[0, 1.6f])
+                b.Grid(pieces + 1, 2, (i, edge) =>
+                    (
+                        at((float)i / pieces, wheel + edge * 0.26f) + Vector3.Up * MeshBuilder.Lift,
+                        rubber.WithAlpha(rubber.A * Scalar.Sin(180f * i / pieces))
+                    )
+                );
             return b;
         }
 

@@ -27,7 +27,7 @@ public static class Trackside
                         b.Tube([Truss(i), Truss(i + 1)], 0.11f, sides: 3, capped: false);
 
                     Vector3 Truss(int i) =>
-                        new(Scalar.Lerp(span, board, (float)i / braces) / 2, Middle + i % 2 * 1.3f - 0.65f, 0);
+                        new(Scalar.Lerp(span, board + 0.2f, (float)i / braces) / 2, Middle + i % 2 * 1.3f - 0.65f, 0);
                 });
                 b.With(Palette.White);
                 foreach (float y in (float[])[Middle - 0.65f, Middle + 0.65f])
@@ -60,7 +60,7 @@ public static class Trackside
             using (b.At(foot, yaw))
             {
                 b.OnLegs(board, width);
-                return b.With(new Paint(ink, Glow: SignGlow)).Text(text, new(0, 2.3f, 0.08f), 0.9f, width - 0.4f);
+                return b.With(new Paint(ink, Glow: SignGlow)).Text(text, new(0, 2.3f, 0.1f), 0.9f, width - 0.4f);
             }
         }
 
@@ -71,7 +71,7 @@ public static class Trackside
             {
                 b.OnLegs(Palette.Red, 2.6f).With(new Paint(Palette.White, Glow: SignGlow));
                 foreach (float x in (float[])[-0.55f, 0.55f])
-                    b.Arrowhead(new(x, 2.3f, 0.1f), 1.2f, side);
+                    b.Arrowhead(new(x, 2.3f, 0.12f), 1.2f, side);
                 return b;
             }
         }
@@ -161,7 +161,8 @@ public static class Trackside
                 .Mirrored(() =>
                     b.Tube([new(width / 3, 0, 0), new(width / 3, 1.6f, 0)], 0.08f, sides: 4, capped: false)
                 );
-            return b.With(new Paint(board, Glow: SignGlow)).Box(new(0, 2.3f, 0), new(width, 1.6f, 0.12f));
+            b.Box(new(0, 2.3f, -0.03f), new(width + 0.12f, 1.72f, 0.1f));
+            return b.With(new Paint(board, Glow: SignGlow)).Panel(new(0, 2.3f, 0.06f), width, 1.6f);
         }
     }
 }

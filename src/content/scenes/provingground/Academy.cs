@@ -21,9 +21,9 @@ internal static class Academy
     {
         Add("Academy", Wings);
         Add("Academy entrance", Entrance);
-        Add("Academy garden", Garden);
+        Add("Academy garden", Garden).Get<MeshRenderer>().CullDistance = Scenery.DetailDistance;
 
-        void Add(string name, Action<MeshBuilder> build) => scene.AddScenery(name, b =>
+        Entity Add(string name, Action<MeshBuilder> build) => scene.AddScenery(name, b =>
             {
                 using (b.At(Front, yaw: -90))
                     build(b);

@@ -13,17 +13,17 @@ internal static class FootCourse
 
     public static void AddTo(Scene scene)
     {
-        scene.AddScenery("Deck", HighDeck);
+        scene.AddDetail("Deck", HighDeck);
         AddRamp(scene);
-        scene.AddScenery("Low ledge", LowPlatform);
+        scene.AddDetail("Low ledge", LowPlatform);
         scene.AddFlooring("Sandpit", b =>
             b.With(Palette.Sand, Materials.Sand).Ground(Sandpit).With(Palette.Wood * 0.8f).PaintedBorder(Sandpit, 0.2f)
         );
-        scene.AddScenery("Beam deck", b => BeamDeck(b, Beam.From, yaw: 0));
-        scene.AddScenery("Beam deck", b => BeamDeck(b, Beam.To, yaw: 180));
-        scene.AddScenery("Beam", BalanceBeam).Tag = Tags.NarrowBeam;
+        scene.AddDetail("Beam deck", b => BeamDeck(b, Beam.From, yaw: 0));
+        scene.AddDetail("Beam deck", b => BeamDeck(b, Beam.To, yaw: 180));
+        scene.AddDetail("Beam", BalanceBeam).Tag = Tags.NarrowBeam;
         scene.AddScenery("Wall", TallWall);
-        scene.AddScenery("Signs", Signs);
+        scene.AddDetail("Signs", Signs);
     }
 
     private static void HighDeck(MeshBuilder b)
@@ -53,7 +53,7 @@ internal static class FootCourse
     {
         var side = Outline.Of((Ramp.From.Z, 0), (Ramp.To.Z, DeckHeight), (Ramp.To.Z, 0));
         Vector3[][] wedge = [side.AtX(Ramp.From.X - StairWidth / 2), side.AtX(Ramp.From.X + StairWidth / 2)];
-        var ramp = scene.AddScenery("Ramp", b =>
+        var ramp = scene.AddDetail("Ramp", b =>
         {
             b.With(Palette.Concrete, Materials.Concrete).Loft(wedge);
             b.GroundShade(Ramp.Middle.Flat + Vector3.Back * 0.4f, StairWidth, Ramp.From.Z - Ramp.To.Z - 0.8f, 0.4f);

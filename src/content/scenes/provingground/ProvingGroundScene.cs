@@ -12,32 +12,42 @@ public static class ProvingGroundScene
         Materials.Prepare();
         Daylight.AddTo(scene, sunYaw: 122);
 
+        scene.AddInParallel(AddFootYard, AddDrivingSchool, AddSurroundings);
+
+        SchoolCars.AddTo(scene);
+        var officer = YardPeople.AddTo(scene);
+        var pool = MotorPool.AddTo(scene, officer);
+        YardScreens.AddTo(scene, officer, pool);
+    }
+
+    private static void AddFootYard(Scene scene)
+    {
         YardGround.AddTo(scene);
-        YardBoundary.AddTo(scene);
         YardFurniture.AddTo(scene);
         Academy.AddTo(scene);
-
         FootCourse.AddTo(scene);
         SurfaceBeds.AddTo(scene);
         TrainingTower.AddTo(scene);
         GrassyKnoll.AddTo(scene);
         AddLooseProps(scene);
+    }
 
+    private static void AddDrivingSchool(Scene scene)
+    {
         DrivingGround.AddTo(scene);
         MotorPoolYard.AddTo(scene);
         SpeedStraight.AddTo(scene);
         TestLanes.AddTo(scene);
         Circuit.AddTo(scene);
         Aerodrome.AddTo(scene);
+    }
 
+    private static void AddSurroundings(Scene scene)
+    {
+        YardBoundary.AddTo(scene);
         Harbour.AddTo(scene);
         Town.AddTo(scene);
         Hills.AddTo(scene);
-
-        SchoolCars.AddTo(scene);
-        var officer = YardPeople.AddTo(scene);
-        var pool = MotorPool.AddTo(scene, officer);
-        YardScreens.AddTo(scene, officer, pool);
     }
 
     private static void AddLooseProps(Scene scene)

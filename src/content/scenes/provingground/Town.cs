@@ -73,17 +73,23 @@ internal static class Town
         int houses = (int)MathF.Round(Vector3.Distance(from, to) / 10);
         float width = Vector3.Distance(from, to) / houses;
         var facing = Quaternion.LookAlong(to - from) * Quaternion.Yaw(90);
+        int seed = rng.Range(0, 10_000);
         foreach (int[] run in Enumerable.Range(0, houses).Chunk(HousesDrawnTogether))
-            scene.AddBackdrop("Terrace", b => Array.ForEach(run, index => House(b, index)));
+            scene.AddBackdrop(
+                "Terrace",
+                b => Array.ForEach(run, index => House(b, index, isFar: false)),
+                b => Array.ForEach(run, index => House(b, index, isFar: true))
+            );
 
-        void House(MeshBuilder b, int index)
+        void House(MeshBuilder b, int index, bool isFar)
         {
+            var own = new Rng(seed + 97 * index);
             using (b.At(Vector3.Lerp(from, to, (index + 0.5f) / houses), facing))
-                b.Townhouse(width, rng, isAtEnd: index == 0 || index == houses - 1);
-            if (index % 2 == 1 && index < houses - 2)
+                b.Townhouse(width, own, isAtEnd: index == 0 || index == houses - 1, isFar);
+            if (!isFar && index % 2 == 1 && index < houses - 2)
                 b.FarTree(
                     Vector3.Lerp(from, to, (index + 1f) / houses) + facing * Vector3.Forward * 2.8f,
-                    rng.Range(5.5f, 7.5f)
+                    own.Range(5.5f, 7.5f)
                 );
         }
     }

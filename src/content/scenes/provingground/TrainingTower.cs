@@ -15,8 +15,8 @@ internal static class TrainingTower
     public static void AddTo(Scene scene)
     {
         scene.AddScenery("Tower", Block);
-        scene.AddScenery("Tower stairs", Staircase);
-        scene.AddScenery("Tower gangway", Gangway);
+        scene.AddDetail("Tower stairs", Staircase, within: 260);
+        scene.AddDetail("Tower gangway", Gangway);
         scene.AddFlooring("Landing mark", LandingMark);
     }
 

@@ -39,9 +39,9 @@ internal static class YardBoundary
         {
             var (from, to) = (Corners[i], Corners[(i + 1) % Corners.Length]);
             if (from == GateWest)
-                scene.AddScenery("Gate", b => b.Gate(from, to, "Training Yard"));
+                scene.AddDetail("Gate", b => b.Gate(from, to, "Training Yard"));
             else if (i + 1 < Corners.Length)
-                scene.AddScenery("Fence", b => b.Fence(from, to, bay: from.X < FootYard.West ? 22 : 6));
+                scene.AddScenery("Fence", b => b.Fence(from, to, bay: Vector3.Distance(from, to) > 100 ? 24 : 6));
             else
                 scene.AddScenery("Quay railing", b =>
                     QuayRailing(b, from + Vector3.Up * KerbHeight, to + Vector3.Up * KerbHeight)

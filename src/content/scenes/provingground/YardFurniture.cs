@@ -33,7 +33,7 @@ internal static class YardFurniture
         }
 
         foreach (float z in (float[])[31, -22, -32])
-            scene.AddScenery("Forecourt tree", b =>
+            scene.AddDetail("Forecourt tree", b =>
                 b.PlantedTree(new(31, KerbHeight, z)).Bench(new(30.6f, KerbHeight, z - 3), -90)
             );
         foreach (var (x, z, height) in LawnTrees)
@@ -47,7 +47,7 @@ internal static class YardFurniture
         scene.AddDetail("Benches", b =>
             b.Bench(new(13, 0, 31.4f), 180).Bench(new(16, 0, 31.4f), 180).LitterBin(new(11.2f, 0, 31.4f))
         );
-        scene.AddScenery("Stores", Stores);
+        scene.AddDetail("Stores", Stores);
     }
 
     private static void PromenadeBay(MeshBuilder b, Vector3 middle, bool isFurnished)

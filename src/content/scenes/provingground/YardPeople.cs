@@ -1,4 +1,5 @@
 using Bayside.Content.Clips;
+using Bayside.Content.Kit;
 using Bayside.Content.Officer;
 using Bayside.Content.People;
 using Bayside.Content.Screens;
@@ -33,6 +34,8 @@ internal static class YardPeople
             }
         );
         person.Add(Person.Shadow());
+        foreach (var renderer in person.FindAllBelow<MeshRenderer>())
+            renderer.CullDistance = Scenery.DetailDistance;
 
         person
             .AddChild("Name", new(0, 2.08f, 0))

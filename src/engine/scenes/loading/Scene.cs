@@ -28,6 +28,15 @@ public sealed class Scene
         return entity;
     }
 
+    /// <summary>Builds parts that share nothing on several threads at once. Their entities follow in the order given.</summary>
+    public void AddInParallel(params Action<Scene>[] builders)
+    {
+        var parts = Array.ConvertAll(builders, _ => new Scene(Name, Index, Layout) { Atmosphere = Atmosphere });
+        Parallel.For(0, parts.Length, i => builders[i](parts[i]));
+        foreach (var part in parts)
+            entities.AddRange(part.entities);
+    }
+
     /// <summary>Hands over the top-level entities, which belong to the world from then on.</summary>
     internal Entity[] TakeRoots()
     {

@@ -59,7 +59,9 @@ internal static class Aerodrome
                 .GroundShade(new(0, 0, -Depth / 2), 2 * Half, Depth, 2.5f);
             for (int rib = 0; rib <= 2; rib++)
                 b.With(color).Extrude(rim, -rib * Depth / 2 - 0.5f, -rib * Depth / 2 + 0.3f);
-            b.With(Palette.Cream, Materials.Ribbed).FaceTowards(Vector3.Forward, arch.AtZ(0.45f));
+            b.With(Palette.Cream, Materials.Ribbed)
+                .FaceTowards(Vector3.Forward, arch.AtZ(0.45f))
+                .FaceTowards(Vector3.Back, arch.AtZ(-Depth - 0.65f));
             for (int leaf = 0; leaf < 4; leaf++)
             {
                 var middle = new Vector3(6 * leaf - 9, 3.6f, 0.6f);
@@ -139,7 +141,7 @@ internal static class Aerodrome
         for (int i = 0; i < trees; i++)
         {
             var foot = middle + Quaternion.Yaw(137.5f * i) * Vector3.Forward * radius * MathF.Sqrt((i + 0.5f) / trees);
-            if (i % 3 == 2)
+            if (i % 5 == 2)
                 b.Tree(foot, rng.Range(9f, 13));
             else
                 b.Fir(foot, rng.Range(10f, 17));
@@ -148,7 +150,13 @@ internal static class Aerodrome
 
     private static void Belt(MeshBuilder b, Vector3 from, Vector3 to, Rng rng)
     {
-        for (float metres = 0; metres < Vector3.Distance(from, to); metres += rng.Range(9f, 20))
-            b.FarTree(Vector3.MoveTowards(from, to, metres), rng.Range(11f, 18));
+        for (float metres = 0; metres < Vector3.Distance(from, to); metres += rng.Range(7f, 22))
+        {
+            var foot = Vector3.MoveTowards(from, to, metres) + new Vector3(-rng.Range(0f, 25), 0, rng.Range(0f, 25));
+            if (rng.Chance(0.5f))
+                b.FarTree(foot, rng.Range(9f, 17));
+            else
+                b.Fir(foot, rng.Range(13f, 23));
+        }
     }
 }

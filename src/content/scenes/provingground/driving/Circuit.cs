@@ -10,12 +10,12 @@ internal static class Circuit
 {
     private static readonly (float Distance, string Text, Color Color)[] Hoardings =
     [
-        (130, "Sunline Freight", Palette.Rust),
-        (215, "Mind the drums", Palette.PoliceBlue),
-        (345, "Bayside Ice", Palette.DeepTeal),
-        (500, "Kestrel Marine", Palette.Rust),
-        (575, "Steady and ready", Palette.PoliceBlue),
-        (680, "Net and Rope", Palette.DeepTeal),
+        (125, "Sunline Freight", Palette.Rust),
+        (170, "Mind the drums", Palette.PoliceBlue),
+        (440, "Bayside Ice", Palette.DeepTeal),
+        (520, "Kestrel Marine", Palette.Rust),
+        (565, "Steady and ready", Palette.PoliceBlue),
+        (610, "Net and Rope", Palette.DeepTeal),
     ];
 
     public static void AddTo(Scene scene)
@@ -34,7 +34,7 @@ internal static class Circuit
         scene.AddScenery("Circuit gantry", b =>
             b.Gantry(LoopStart.Position with { X = LaneStartX - 4 }, 90, 19, "Circuit")
         );
-        scene.AddDetail("Circuit dressing", b => Dressing(b, raceway.Reach));
+        scene.AddScenery("Circuit dressing", b => Dressing(b, raceway.Reach));
         foreach (var at in LoopObstacles)
             scene.AddDetail("Drum", b => Drum(b, at));
 

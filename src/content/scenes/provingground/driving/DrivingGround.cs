@@ -20,8 +20,13 @@ internal static class DrivingGround
     // The field is drawn this far below where it is felt, so that it never flickers through its roads.
     private const float FieldDrop = 0.02f;
 
+    private const float SlabSide = 6;
+
     private static readonly Plot Field = DrivingYard with { South = Airfield.North };
     private static readonly Plot CircuitRoad = new(Loop.At(0).Point.X, 112, Taxiway.West, 128);
+
+    /// <summary>Paler slabs, before the bays and the hangars.</summary>
+    private static readonly Plot[] Aprons = [new(-96, -32, -48, 10), Aerodrome.Hardstanding with { North = 20 }];
 
     /// <summary>The strips of grass between the lanes, from south to north.</summary>
     private static readonly Plot[] Strips =
@@ -59,7 +64,15 @@ internal static class DrivingGround
         b.With(Palette.Asphalt * 0.9f, Materials.Asphalt);
         Lay(Runway);
         b.With(Palette.Asphalt, Materials.Asphalt);
-        Airfield.Without([Runway, Dirt, .. Islands]).ForEach(Lay);
+        Airfield.Without([Runway, Dirt, .. Islands, .. Aprons]).ForEach(Lay);
+
+        b.Variation = 0.035f;
+        b.With(Color.Lerp(Palette.Asphalt, Palette.Concrete, 0.5f), Materials.Asphalt);
+        foreach (var band in Aprons.SelectMany(apron => Bands(apron, SlabSide)))
+        {
+            for (float z = band.South; z < band.North; z += SlabSide)
+                b.Floor(band.Center with { Z = z + SlabSide / 2 }, band.Width, SlabSide);
+        }
 
         void Lay(Plot plot)
         {
@@ -116,7 +129,16 @@ internal static class DrivingGround
     private static void Markings(MeshBuilder b)
     {
         const float Turn = 14;
-        b.With(RoadPaint);
+        b.With(Palette.Iron.WithAlpha(0.55f));
+        foreach (var apron in Aprons)
+        {
+            for (float x = apron.West; x <= apron.East; x += SlabSide)
+                b.Marking([new(x, 0, apron.South), new(x, 0, apron.North)], 0.07f);
+            for (float z = apron.South; z <= apron.North; z += SlabSide)
+                b.Marking([new(apron.West, 0, z), new(apron.East, 0, z)], 0.07f);
+        }
+
+        b.With(RoadPaint).Marking([new(Taxiway.East - 0.5f, 0, 16), new(Taxiway.East - 0.5f, 0, 138)], 0.25f);
         foreach (var strip in Strips)
         {
             var corners = strip.Grown(0.5f).Border();
@@ -136,7 +158,9 @@ internal static class DrivingGround
         }
         b.With(RoadPaint)
             .Dashes(LoopStart.Position with { X = LaneStartX - 4 }, LoopStart.Position with { X = -215 }, 0.2f, 4);
-        b.GroundText("Circuit", new(TaxiwayX + 7, 0, 30), yaw: 0, height: 1.7f).Chevron(new(TaxiwayX + 7, 0, 36), 0, 4);
+        foreach (float z in (float[])[24, 72])
+            b.GroundText("Circuit", new(TaxiwayX + 8, 0, z), yaw: 0, height: 1.7f)
+                .Chevron(new(TaxiwayX + 8, 0, z + 6), 0, 4);
 
         var rng = new Rng(4);
         for (int skid = 0; skid < 7; skid++)

@@ -54,7 +54,7 @@ internal static class MotorPoolYard
     private static void Canopy(MeshBuilder b)
     {
         var roof = Roofed.Center with { Y = Headroom };
-        b.With(Palette.White).SolidBlock(roof, Roofed.Size(0.5f));
+        b.With(new Paint(Palette.White, Glow: 0.25f)).SolidBlock(roof, Roofed.Size(0.5f));
         b.With(Palette.PoliceBlue).Block(roof + Vector3.Up * 0.12f, Roofed.Grown(0.25f).Size(0.55f));
         b.With(Palette.Steel, Materials.Ribbed).Block(roof + Vector3.Up * 0.67f, Roofed.Size(0.1f));
         foreach (float z in (float[])[Roofed.South + 0.7f, -13.5f, Roofed.North - 0.7f])

@@ -30,6 +30,18 @@ internal static class SpeedStraight
 
     private static void Markings(MeshBuilder b)
     {
+        var rng = new Rng(2);
+        for (int braking = 0; braking < 16; braking++)
+        {
+            // Most are left by those who saw the wall late.
+            var from = new Vector3(
+                rng.Range(-12f, 12),
+                0,
+                braking < 7 ? Length - rng.Range(45f, 80) : rng.Range(30f, 450)
+            );
+            b.BrakeMarks(from, from + new Vector3(rng.Range(-1.5f, 1.5f), 0, rng.Range(22f, 42)));
+        }
+
         b.With(RoadPaint).Marking([new(0.6f - Half, 0, 0), new(0.6f - Half, 0, Length)], 0.3f);
         b.Dashes(new(0, 0, 50), new(0, 0, Length - 50), 0.45f, dash: 6);
         b.GroundText("27", new(0, 0, 36), 0, 5);
@@ -52,7 +64,7 @@ internal static class SpeedStraight
 
     private static void Boards(MeshBuilder b)
     {
-        float side = Half + 3;
+        float side = Half + 2.5f;
         for (int metres = 100; metres <= 300; metres += 100)
             b.Placard(new(side, 0, metres), 180, $"{metres} m", Palette.White, Palette.Navy, width: 4);
         foreach (int left in (int[])[190, 100, 50])
@@ -64,11 +76,8 @@ internal static class SpeedStraight
                 Palette.White,
                 width: 6
             );
-        for (float z = 62; z < Length; z += 25)
-        {
-            if (z < 350 || z > 400)
-                b.Banner(new(Half + 1.5f, 0, z), 0, (int)(z / 25) % 2 == 0 ? Palette.Amber : Palette.PoliceBlue);
-        }
+        for (int flag = 0; flag < 12; flag++)
+            b.Banner(new(side + 3.5f, 0, 65 + 25 * flag), 0, flag % 2 == 0 ? Palette.Amber : Palette.PoliceBlue);
     }
 
     private static void Wall(MeshBuilder b)

@@ -13,13 +13,16 @@ internal static class TestLanes
     private const float SlopeWidth = 12;
     private const float PavementWidth = 16;
 
+    // Tall enough to be seen over a bonnet.
+    private const float ConeScale = 1.6f;
+
     public static void AddTo(Scene scene)
     {
         foreach (var at in SlalomCones)
         {
             var cone = scene.Add(LooseProps.Cone());
             cone.Transform.Position = at;
-            cone.Get<MeshRenderer>().CullDistance = Scenery.DetailDistance;
+            cone.Transform.LocalScale = new(ConeScale);
         }
         var pavement = Plot.Around(KerbPavement.Middle, KerbPavement.From.X - KerbPavement.To.X, PavementWidth);
         scene.AddFlooring("Kerb", b => b.Pavement(pavement, KerbHeight)).Tag = Tags.Road;
@@ -27,6 +30,7 @@ internal static class TestLanes
             Bank(b, JumpRamp.From, JumpWidth, JumpProfile(), Palette.PoliceBlue)
         );
         scene.AddSurface("Slope", Tags.Road, b => Bank(b, SlopeRunUp.To, SlopeWidth, SlopeProfile(), Palette.Concrete));
+        scene.AddScenery("Slope parapets", Parapets);
         scene.AddFlooring("Lane markings", Markings);
         scene.AddDetail("Lane boards", Boards);
 
@@ -41,18 +45,43 @@ internal static class TestLanes
             scene.AddScenery("Lane gantry", b => b.Gantry(lane.From + Vector3.Left * 4, 90, span, title));
     }
 
+    private static void Parapets(MeshBuilder b)
+    {
+        var profile = SlopeProfile()[5..^5];
+        var line = Array.ConvertAll(profile, point => SlopeRunUp.To + new Vector3(-point.X, point.Y, 0));
+        var posts = line.Select(
+            (point, i) =>
+                new Milepost(point, (line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]).Normalized)
+        );
+        foreach (int side in (int[])[-1, 1])
+            b.Barrier([.. posts], side * (SlopeWidth / 2 - 0.3f), Palette.PoliceBlue);
+
+        float middle = (line[0].X + line[^1].X) / 2;
+        using (b.At(SlopeRunUp.To with { X = middle }))
+        {
+            b.GroundShade(Vector3.Zero, line[0].X - line[^1].X, SlopeWidth, reach: 1.5f);
+            for (int side = 0; side < 360; side += 180)
+            {
+                using (b.At(Vector3.Zero, side))
+                    b.Crest(new(10, 3.2f, SlopeWidth / 2), 3.6f)
+                        .With(Palette.Navy)
+                        .Text("Hill start", new(-2.5f, 3.2f, SlopeWidth / 2 + 0.03f), 2.2f);
+            }
+        }
+    }
+
     private static void Markings(MeshBuilder b)
     {
         foreach (var (index, cone) in SlalomCones.Index())
         {
-            b.With(Palette.Orange).Ring(cone, 0.8f, 0.25f, sides: 10);
+            b.With(Palette.Orange).Ring(cone, 1, 0.35f, sides: 12);
             b.With(Palette.White).Chevron(cone + Vector3.Forward * (index % 2 == 0 ? 3 : -3), WestYaw, 2);
         }
         b.Chequers(new(Slalom.To, Slalom.Direction), 18);
 
         b.With(RoadPaint);
         foreach (var lane in (Stretch[])[KerbRunUp, JumpRunUp, JumpLanding])
-            b.Dashes(lane.From + Vector3.Left * 4, lane.To, 0.2f, dash: 4);
+            b.Dashes(lane.From + Vector3.Left * 4, lane.To + Vector3.Right * 8, 0.2f, dash: 4);
         for (int metres = 20; metres <= 80; metres += 20)
         {
             var mark = JumpRamp.To.Flat + Vector3.Left * metres;
@@ -64,8 +93,8 @@ internal static class TestLanes
         b.HazardStripe(lip - across, lip + across, width: 0.8f);
         b.With(Palette.Amber).GroundText("Kerb", KerbRunUp.To + Vector3.Right * 5, WestYaw, 2);
 
-        PaintBank(b, JumpRamp.From, JumpWidth, JumpProfile()[..^1]);
-        PaintBank(b, SlopeRunUp.To, SlopeWidth, SlopeProfile());
+        using (b.At(JumpRamp.From, WestYaw))
+            b.Mirrored(() => b.Marking(JumpProfile()[..^1].AtX(JumpWidth / 2 - 0.5f), 0.25f));
         var ramp = JumpRamp.To - (JumpRamp.From + Vector3.Left * 3);
         using (b.At(JumpRamp.To, Quaternion.LookAlong(ramp)))
         {
@@ -80,7 +109,7 @@ internal static class TestLanes
 
     private static void Boards(MeshBuilder b)
     {
-        b.Placard(KerbRunUp.To + new Vector3(0, 0, 11), 90, "15 cm", Palette.White, Palette.Navy, width: 4);
+        b.Placard(KerbRunUp.To + new Vector3(0, 0, -11), 90, "15 cm", Palette.White, Palette.Navy, width: 4);
         b.Placard(
             SlopeRunUp.To + new Vector3(0, 0, 12),
             90,
@@ -131,11 +160,5 @@ internal static class TestLanes
             b.With(Palette.Paving, Materials.Paving)
                 .Mirrored(() => b.FaceTowards(Vector3.Right, profile.AtX(width / 2)));
         }
-    }
-
-    private static void PaintBank(MeshBuilder b, Vector3 foot, float width, Vector2[] profile)
-    {
-        using (b.At(foot, WestYaw))
-            b.With(Palette.Amber).Mirrored(() => b.Marking(profile.AtX(width / 2 - 0.5f), 0.25f));
     }
 }
