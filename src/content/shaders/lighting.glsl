@@ -14,12 +14,12 @@ struct Point
     bool receivesShadows;
 };
 
-// A highlight that is tighter and brighter on a smoother surface.
+// A highlight that is tighter and brighter on a smoother surface, with a faint sheen round it.
 float glint(vec3 mirrored, vec3 toLight, float smoothness)
 {
     float tightness = 4.0 + 240.0 * smoothness * smoothness * smoothness;
     float near = 1.0 / (1.0 + tightness * (1.0 - dot(mirrored, toLight)));
-    return near * near * smoothness * smoothness * 1.15;
+    return near * (near + 0.12) * smoothness * smoothness * 1.1;
 }
 
 #ifdef LAMPS
@@ -69,7 +69,10 @@ vec3 shade(Point point, vec3 view, out vec3 shine, out float mirror)
     float grazing = 1.0 - saturate(headOn);
     grazing *= grazing;
     mirror = point.smoothness * point.smoothness * (0.16 + 0.6 * grazing * grazing);
-    vec3 surroundings = mix(sqrt(groundLight.rgb), skyGradient(mirrored), saturate(mirrored.y * 8.0 + 1.0));
+
+    // The ground is mirrored much darker than the sky: the line between them is what makes a curved panel look polished.
+    float skyward = saturate(mirrored.y * 16.0 + point.normal.y * 5.0 + 1.0);
+    vec3 surroundings = mix(groundLight.rgb * 0.5, skyGradient(mirrored), skyward);
     shine = surroundings * mirror;
     shine += sunLight.rgb * (glint(mirrored, toSun.xyz, point.smoothness) * sun * saturate(facing * 8.0));
 

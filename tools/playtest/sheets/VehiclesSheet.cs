@@ -34,17 +34,36 @@ public sealed class VehiclesSheet : Sheet
 
     private static void AddCars(SheetFolder folder, Studio studio)
     {
+        List<Texture> closeUps = [];
         foreach (var (index, design) in CarDesigns.Police.Append(CarDesigns.Getaway).Index())
         {
             var driver = index < Officers.All.Count ? Officers.All[index] : Officers.Okafor with { IsOfficer = false };
             folder.Save(design.Name.ToLowerInvariant().Replace(' ', '-'), columns: 3, CarShots(studio, design, driver));
+            closeUps.AddRange(CloseUps(studio, design, driver));
         }
+        folder.Save("cars-close", columns: 2, closeUps);
+    }
+
+    private static IEnumerable<Texture> CloseUps(Studio studio, CarDesign design, Look driver)
+    {
+        var car = design.Build();
+        car.AddDriver(driver);
+        studio.World.Spawn(car.Root);
+        studio.Camera.FieldOfView = 34;
+        foreach (var from in (Vector3[])[new(3, 1.9f, 4.9f), new(2.8f, 2.2f, -4.9f)])
+        {
+            studio.Look(from, new(0, design.Hull[1].Max.Y * 0.42f, from.Z * 0.1f));
+            yield return studio.Photograph(design.Name, 2 * Width, 2 * Height);
+        }
+        car.Root.Destroy();
     }
 
     private static IEnumerable<Texture> CarShots(Studio studio, CarDesign design, Look look)
     {
         var car = design.Build();
-        int triangles = car.Root.FindAllBelow<MeshRenderer>().Sum(part => part.Mesh.TriangleCount);
+        var parts = car.Root.FindAllBelow<MeshRenderer>().ToArray();
+        int triangles = parts.Sum(part => part.Mesh.TriangleCount);
+        int far = parts.Sum(part => (part.FarMesh ?? part.Mesh).TriangleCount);
         car.AddDriver(look);
         studio.World.Spawn(car.Root);
         var middle = new Vector3(0, design.Hull[1].Max.Y * 0.45f, 0);
@@ -63,14 +82,14 @@ public sealed class VehiclesSheet : Sheet
         yield return Shot(studio, "bonnet camera", car.BonnetView, car.BonnetView + new Vector3(0, -0.06f, 1), 55);
 
         var officer = studio.World.Spawn(Person.Build(Officers.Reyes));
-        officer.Transform.Position = car.Doorstep + new Vector3(0, 0, -1.5f);
+        officer.Transform.Position = car.Doorstep + new Vector3(-0.4f, 0, -1.1f);
         officer.Add(new Animator(TownsfolkAnimation.Controller));
         car.Door.Get<Animator>().Enabled = true;
         studio.Wait(0.3f);
-        yield return Shot(studio, "door open", new(5.6f, 2, -1), middle + Vector3.Up * 0.2f);
+        yield return Shot(studio, "door open", new(6.6f, 2.2f, 0.4f), middle + Vector3.Up * 0.2f);
         officer.Destroy();
         studio.Wait(CarDoor.ShutsAt);
-        yield return Shot(studio, "from afar", new(19, 7, 24), middle, 7);
+        yield return Shot(studio, $"from afar ({far})", new(21, 7, 26), middle, 6);
         car.Root.Destroy();
     }
 }

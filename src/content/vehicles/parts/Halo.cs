@@ -5,9 +5,13 @@ namespace Bayside.Content.Vehicles;
 /// <summary>The glare round a lit lamp: a soft spot that keeps its face to the camera.</summary>
 public sealed class Halo : Component
 {
-    public static readonly Material White = Glare(new(1, 0.95f, 0.8f, 0.55f));
-    public static readonly Material Red = Glare(new(1, 0.1f, 0.06f, 0.6f));
-    public static readonly Material Blue = Glare(new(0.1f, 0.35f, 1, 0.8f));
+    private static readonly Texture Spot = Falloff.Paint("Glare", place =>
+        MathF.Pow(Scalar.Clamp01(1.05f - 1.05f * (place * new Vector2(1, 1.25f)).Length()), 1.7f)
+    );
+
+    public static readonly Material White = Glare(new(1, 0.97f, 0.86f, 0.8f));
+    public static readonly Material Red = Glare(new(1, 0.16f, 0.1f, 0.9f));
+    public static readonly Material Blue = Glare(new(0.12f, 0.45f, 1, 0.9f));
 
     // It stands well in front of its lamp, so that the bodywork does not cut it off.
     private static readonly Mesh Card = new(
@@ -36,7 +40,15 @@ public sealed class Halo : Component
 
     protected override void OnLateFrame() => FaceCamera();
 
-    private static Material Glare(Color color) => Projector.Spot(color, Blending.Additive);
+    // Laid over what is behind it rather than added, or red would turn pink against the sky.
+    private static Material Glare(Color color) =>
+        new("Glare")
+        {
+            Color = color,
+            Texture = Spot,
+            Blending = Blending.Transparent,
+            IsLit = false,
+        };
 
     private void FaceCamera()
     {

@@ -9,24 +9,13 @@ public static class VehicleShadow
     private static readonly Material Patch = new("Vehicle shadow")
     {
         Color = new(0.02f, 0.03f, 0.07f, 0.6f),
-        Texture = PaintPatch(),
+        Texture = Falloff.Paint("Vehicle shadow", place =>
+            Scalar.SmoothStep(1, 0.55f, place.X) * Scalar.SmoothStep(1, 0.74f, place.Y)
+        ),
         Blending = Blending.Transparent,
         IsLit = false,
     };
 
     public static Projector Under(float width, float length) =>
         new(Patch) { Size = new(width / Covered, length + 0.5f) };
-
-    private static Texture PaintPatch()
-    {
-        const int Size = 32;
-        var texture = new Texture("Vehicle shadow", Size, Size) { Repeats = false, HasMipmaps = false };
-        for (int i = 0; i < texture.Pixels.Length; i++)
-        {
-            var place = Vector2.Abs(new Vector2(i % Size, i / Size) * 2 / (Size - 1) - Vector2.One);
-            float shade = Scalar.SmoothStep(1, 0.55f, place.X) * Scalar.SmoothStep(1, 0.74f, place.Y);
-            texture.Pixels[i] = Color.White.WithAlpha(shade);
-        }
-        return texture;
-    }
 }

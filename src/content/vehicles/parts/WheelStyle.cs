@@ -9,12 +9,12 @@ public sealed record WheelStyle(float RimShare, int Spokes, (float Hub, float Ri
 {
     public Paint Hub { get; init; } = Paints.Chrome;
 
-    /// <summary>Blocks on the shoulder, for rough ground.</summary>
+    /// <summary>Blocks in the tread, for rough ground.</summary>
     public bool IsKnobbly { get; init; }
 
     public Model Model(float radius, float width, bool isFar)
     {
-        var b = new MeshBuilder("Wheel") { Smoothing = 42 };
+        var b = new MeshBuilder("Wheel") { Smoothing = 30 };
         float rim = radius * RimShare;
         float face = width / 2;
         using (b.At(Vector3.Zero, Quaternion.FromTo(Vector3.Up, Vector3.Right)))
@@ -22,7 +22,8 @@ public sealed record WheelStyle(float RimShare, int Spokes, (float Hub, float Ri
             if (isFar)
             {
                 b.With(Paints.Tyre).Lathe(default, [(radius, -face), (radius, face)], sides: 10);
-                b.With(Face * 0.8f).FaceTowards(Vector3.Up, Outline.Circle(rim, 8).AtY(face + 0.01f));
+                b.With(Face with { Color = Color.Lerp(Face.Color, Palette.Rubber, 0.4f), Gloss = 0 });
+                b.FaceTowards(Vector3.Up, Outline.Circle(rim, 8).AtY(face + 0.01f));
             }
             else
             {
@@ -38,9 +39,8 @@ public sealed record WheelStyle(float RimShare, int Spokes, (float Hub, float Ri
         (float Radius, float Y)[] profile =
         [
             (radius, -face),
-            (radius, face - 0.045f),
-            (radius - 0.04f, face),
-            (rim, face),
+            (radius, face - 0.04f),
+            (rim + 0.004f, face),
             (rim - 0.022f, face - 0.008f),
             (0, face - 0.2f),
         ];
@@ -50,10 +50,10 @@ public sealed record WheelStyle(float RimShare, int Spokes, (float Hub, float Ri
                 (band, side) =>
                     band switch
                     {
-                        < 2 when IsKnobbly && side % 2 == band => Paints.Tyre * 0.6f,
-                        2 => Paints.Tyre * 1.15f,
-                        3 => Lip,
-                        4 => Paints.Cavity,
+                        0 when IsKnobbly && side % 2 == 0 => Paints.Tyre * 0.55f,
+                        1 => Paints.Tyre * 1.15f,
+                        2 => Lip,
+                        3 => Paints.Cavity,
                         _ => null,
                     }
             );

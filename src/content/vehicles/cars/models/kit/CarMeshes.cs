@@ -11,7 +11,10 @@ internal sealed record CarMeshes(Coachwork Work, Vector3 Hinge, Model Body, Mesh
     private static readonly Mesh Nothing = new("Nothing");
 
     private readonly Vector3 bonnetView =
-        Work.Body.At(View.Top, 0.01f, Work.Cabin.Form.Stations[^1].Z + 0.1f) with { X = 0 } + Vector3.Up * 0.32f;
+        Work.Body.At(View.Top, 0.01f, Work.Cabin.Form.Stations[^1].Z + 0.1f) with
+        {
+            X = 0,
+        } + new Vector3(0, 0.44f, -0.3f);
     private readonly (Mesh Red, Mesh Blue)? lenses = Work.Red.IsEmpty ? null : (Work.Red.ToMesh(), Work.Blue.ToMesh());
 
     public CarModel Assemble(CarDesign design, (Model Near, Mesh Far) wheel)
@@ -27,7 +30,9 @@ internal sealed record CarMeshes(Coachwork Work, Vector3 Hinge, Model Body, Mesh
         body.Add(new MeshRenderer(Body.Mesh, materials) { FarMesh = FarBody, FarDistance = FarDistance });
 
         var door = body.AddChild("Door", Hinge);
-        door.Add(new MeshRenderer(Door.Mesh, materials));
+
+        // It outlasts the doorway, as the two are not equally far from the camera.
+        door.Add(new MeshRenderer(Door.Mesh, materials) { FarMesh = Nothing, FarDistance = 1.1f * FarDistance });
         door.Add(new Animator(CarDoor.Controller) { Enabled = false });
 
         var steering = body.AddChild(

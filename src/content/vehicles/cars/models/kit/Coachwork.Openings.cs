@@ -12,6 +12,9 @@ internal sealed partial class Coachwork
     /// <summary>Metres that glass is set in from its frame.</summary>
     private const float Reveal = 0.014f;
 
+    /// <summary>Metres of rubber that show round the foot of the cabin.</summary>
+    private const float Seal = 0.02f;
+
     /// <summary>The height of the body at the driver's elbow.</summary>
     public float Waist => Body.At(View.Top, InnerWall, Cockpit.Hips.Z).Y;
 
@@ -48,7 +51,7 @@ internal sealed partial class Coachwork
 
         static void Strip(MeshBuilder b, Vector3[] outside, Vector3[] ridge, Vector3[] edge, Paint paint)
         {
-            Vector3[][] rows = [edge, ridge, outside];
+            Vector3[][] rows = [outside, ridge, edge];
             b.With(paint).Grid(edge.Length, rows.Length, (i, row) => (rows[row][i], paint.Color));
         }
     }
@@ -90,70 +93,93 @@ internal sealed partial class Coachwork
     private void SinkCockpit(List<Facet> lower, List<Facet> inside)
     {
         var fence = View.Top.Fence(Shapes.Across(InnerWall, Cockpit.Back, Cockpit.Dash + 0.15f));
-        foreach (var piece in Take(lower, fence).Where(piece => !piece.IsCoat))
+        foreach (var piece in Take(lower, fence).Where(piece => piece.Kind == FacetKind.Panel))
         {
             var floor = piece.With(corner => corner with { Point = corner.Point with { Y = Cockpit.Floor } });
             inside.AddRange(piece.WallsTo(floor, fence, Paints.Upholstery * 0.8f));
         }
 
         // What is left of the deck under the glass is the dashboard and the parcel shelf.
-        var foot = Cabin.Form.Ring(0).Select(View.Top.Flatten).ToArray();
-        Vector2[] under = [.. foot[..2], foot[3], foot[^4], .. foot[^2..]];
-        var shelves = Take(
-            lower,
-            View.Top.Fence([.. under.Inset(0.04f).Select(p => p.X < 0.1f ? p with { X = -0.01f } : p)])
+        var foot = CabinFoot().Select(View.Top.Flatten).ToArray();
+
+        var shelves = Take(lower, View.Top.Fence(foot.Inset(-Seal)));
+        inside.AddRange(
+            shelves
+                .Where(piece => piece.Kind == FacetKind.Panel)
+                .Select(piece => piece with { Finish = Paints.Plastic })
         );
-        inside.AddRange(shelves.Where(piece => !piece.IsCoat).Select(piece => piece with { Finish = Paints.Plastic }));
 
         float length = Cockpit.Dash + 0.15f - Cockpit.Back;
-        Fit(b => b.With(Paints.Cavity).Floor(new(0, Cockpit.Floor, Cockpit.Back + length / 2), 2 * InnerWall, length));
+        Detail(b =>
+            b.With(Paints.Cavity).Floor(new(0, Cockpit.Floor, Cockpit.Back + length / 2), 2 * InnerWall, length)
+        );
         Detail(b => Cockpit.Furnish(b, InnerWall, Waist));
     }
+
+    /// <summary>The ring along which the cabin comes out of the body.</summary>
+    private Vector3[] CabinFoot() =>
+        [
+            .. Cabin
+                .Form.Ring(0)
+                .Zip(Cabin.Form.Ring(1), (low, high) =>
+                    Vector3.Lerp(
+                        low,
+                        high,
+                        (Body.At(View.Top, Math.Clamp(low.X, 0.01f, InnerWall), low.Z).Y - low.Y) / (high.Y - low.Y)
+                    )
+                ),
+        ];
 
     private void Glaze(List<Facet> upper, List<Facet> inside)
     {
         var (foot, head) = (Cabin.Form.Ring(0), Cabin.Form.Ring(1));
         inside.AddRange(
             upper
-                .Where(facet => !facet.IsCoat && facet.Normal.Y > 0.9f && facet.Bounds.Min.Y > head[0].Y - 0.1f)
+                .Where(facet =>
+                    facet.Kind == FacetKind.Panel && facet.Normal.Y > 0.9f && facet.Bounds.Min.Y > head[0].Y - 0.1f
+                )
                 .Select(facet => facet.Back(Paints.Upholstery))
         );
 
         float middle = (foot[0].Z + foot[^1].Z) / 2;
-        Cut([.. Screen(foot[^2], head[^2]), new(Vector3.Forward, -middle)]);
-        Cut([.. Screen(foot[1], head[1]), new(Vector3.Back, middle)]);
+        Cut([.. Screen(foot[^2], head[^2], head[^1].Y), new(Vector3.Forward, -middle)]);
+        Cut([.. Screen(foot[1], head[1], head[0].Y), new(Vector3.Back, middle)]);
         var panes = Cut(View.Side.Fence(SideWindows()));
         foreach (float z in Pillars.Append(Door.Rear))
         {
             var fence = View.Side.Fence(Shapes.Box(z - 0.045f, z + 0.045f, Waist, Waist + 1, lean: -0.12f));
             foreach (var piece in panes.Select(pane => pane.Within(fence)).OfType<Facet>())
-                upper.AddRange(
-                    piece.Raised(Reveal / 2) with
-                    {
-                        Finish = Paints.Black,
-                    },
-                    piece.Raised(-Reveal / 2).Back(Paints.Plastic)
-                );
+            {
+                upper.Add(piece.Raised(Reveal / 2) with { Finish = Paints.Black });
+                inside.Add(piece.Raised(-Reveal / 2).Back(Paints.Plastic));
+            }
         }
         inside.AddRange(upper.Where(IsPillar).Select(facet => facet.Back(Paints.Plastic)));
 
         bool IsPillar(Facet facet) =>
-            !facet.IsCoat && facet.Finish.Paint == paint && facet.Normal.Y <= 0.9f && facet.Area > 0.008f;
+            facet.Kind == FacetKind.Panel
+            && facet.Finish.Paint == Cabin.Bare
+            && facet.Normal.Y <= 0.9f
+            && facet.Area > 0.003f;
 
-        Plane[] Screen(Vector3 low, Vector3 high)
+        Plane[] Screen(Vector3 low, Vector3 high, float peak)
         {
             float sill = Body.At(View.Top, low.X / 2, low.Z).Y + 0.025f;
             low = Vector3.Lerp(low, high, (sill - low.Y) / (high.Y - low.Y));
-            return View.Front.Fence(Outline.Symmetric((low.X - 0.005f, low.Y), (high.X - 0.005f, high.Y - 0.012f)));
+            return View.Front.Fence(
+                Outline.Symmetric((low.X - 0.005f, low.Y), (high.X - 0.005f, high.Y - 0.012f), (0, peak - 0.012f))
+            );
         }
 
         List<Facet> Cut(Plane[] fence)
         {
             List<Facet> glass = [];
-            foreach (var piece in Take(upper, fence).Where(piece => !piece.IsCoat))
+            foreach (var piece in Take(upper, fence).Where(piece => piece.Kind == FacetKind.Panel))
             {
                 glass.Add(piece.Raised(-Reveal) with { Finish = Finish.Glass });
-                upper.AddRange(piece.WallsTo(glass[^1], fence, Paints.Cavity));
+                upper.AddRange(
+                    piece.WallsTo(glass[^1], fence, Paints.Plastic).Select(wall => wall with { Kind = FacetKind.Trim })
+                );
             }
             upper.AddRange(glass);
             return glass;
@@ -212,7 +238,7 @@ internal sealed partial class Coachwork
             var skin = ((float[])[Door.Sill, (Door.Sill + top.Y) / 2, top.Y - 0.1f]).Select(y =>
                 Body.At(View.Side, z, y)
             );
-            return [top with { Y = Door.Sill }, .. skin.Select(point => point with { X = point.X - 0.008f }), top];
+            return [top with { Y = Door.Sill }, .. skin.Select(point => point with { X = point.X - 0.025f }), top];
         }
     }
 }

@@ -6,8 +6,10 @@ namespace Bayside.Content.Vehicles;
 /// A car in the workshop. It is given a body and a cabin, which are then painted and fitted out; the wheel arches, the
 /// windows, the cockpit and the driver's door are cut last, through whatever has been painted there.
 /// </summary>
-internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body, Form cabin)
+internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body, Form cabin, Paint? roof = null)
 {
+    private static readonly Vector3 LeftForRight = new(-1, 1, 1);
+
     private readonly List<Action<MeshBuilder>> parts = [];
     private readonly List<Action<MeshBuilder>> details = [];
     private readonly List<Action<MeshBuilder>> doorParts = [];
@@ -15,9 +17,8 @@ internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body
     public Shell Body { get; } = new(body, paint);
 
     /// <summary>Its first two tiers are the foot and the head of the windows.</summary>
-    public Shell Cabin { get; } = new(cabin, paint);
+    public Shell Cabin { get; } = new(cabin, roof ?? paint);
 
-    public Paint Paint => paint;
     public required Cockpit Cockpit { get; init; }
 
     /// <summary>The front doors' edges along z, and the height of their sills.</summary>
@@ -57,6 +58,7 @@ internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body
         Glaze(upper, inside);
 
         List<Facet> left = [.. lower, .. upper, .. inside];
+        var far = ModelFromAfar([.. lower, .. upper]);
         List<Facet> door =
         [
             .. Take(lower, DoorFence()),
@@ -69,13 +71,7 @@ internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body
         door.AddRange(jambs.Select(jamb => jamb.Back(jamb.Finish)));
 
         var hinge = Body.At(View.Side, Door.Front, Waist - 0.25f);
-        return new(
-            this,
-            hinge,
-            ModelBody(left, right, isFar: false),
-            ModelBody(left, right, isFar: true).Mesh,
-            ModelDoor(door, hinge)
-        );
+        return new(this, hinge, ModelBody(left, right), far, ModelDoor(door, hinge));
     }
 
     private static List<Facet> Take(List<Facet> facets, Plane[] fence)
@@ -85,19 +81,27 @@ internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body
         return [.. all.Select(facet => facet.Within(fence, rest: facets)).OfType<Facet>()];
     }
 
-    private Model ModelBody(List<Facet> left, List<Facet> right, bool isFar)
+    private Model ModelBody(List<Facet> left, List<Facet> right)
     {
         var b = Begin(design.Name);
-        AddSide(b, right, 1, isFar);
-        using (b.At(Vector3.Zero, Quaternion.Identity, new(-1, 1, 1)))
-        {
-            AddSide(b, left, -1, isFar);
+        AddSides(b, left, right);
+        using (b.At(Vector3.Zero, Quaternion.Identity, LeftForRight))
             AddAll(b, doorParts);
-        }
-        AddAll(b, parts);
-        if (!isFar)
-            AddAll(b, details);
+        AddAll(b, [.. parts, .. details]);
         return b.ToModel();
+    }
+
+    /// <summary>Both doors are shut, and dark windows hide that there is nothing inside.</summary>
+    private Mesh ModelFromAfar(List<Facet> outside)
+    {
+        outside.RemoveAll(facet => facet.Kind == FacetKind.Trim);
+        var half = outside.ConvertAll(facet =>
+            facet.Finish == Finish.Glass ? facet with { Finish = Finish.DarkGlass } : facet
+        );
+        var b = Begin($"{design.Name} from afar");
+        AddSides(b, half, half);
+        AddAll(b, parts);
+        return b.ToModel().Mesh;
     }
 
     private Model ModelDoor(List<Facet> facets, Vector3 hinge)
@@ -105,7 +109,7 @@ internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body
         var b = Begin($"{design.Name} door");
         using (b.At(-hinge))
         {
-            AddSide(b, facets, 1, isFar: false);
+            AddSide(b, facets, 1);
             AddAll(b, doorParts);
         }
         return b.ToModel();
@@ -129,18 +133,18 @@ internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body
         }
     }
 
-    private void AddSide(MeshBuilder b, List<Facet> facets, int side, bool isFar)
+    private void AddSides(MeshBuilder b, List<Facet> left, List<Facet> right)
     {
-        // Square metres of a facet that is lost in the distance.
-        const float Speck = 0.004f;
+        AddSide(b, right, 1);
+        using (b.At(Vector3.Zero, Quaternion.Identity, LeftForRight))
+            AddSide(b, left, -1);
+    }
+
+    private void AddSide(MeshBuilder b, List<Facet> facets, int side)
+    {
         using var scope = b.Group();
         b.DarkenFoot(Waist - 0.1f, strength: 0.3f);
-        foreach (var facet in facets)
-        {
-            bool isLost = isFar && (facet.Finish.Material == Materials.Letters || (facet.IsCoat && facet.Area < Speck));
-            if (facet.Side != -side && !isLost)
-                b.With(facet.Finish.Paint, facet.Finish.Material)
-                    .CurvedFace(Array.ConvertAll(facet.Corners, c => (c.Point, c.Normal, c.Uv)));
-        }
+        foreach (var (corners, _, finish) in facets.Where(facet => facet.Side != -side))
+            b.With(finish.Paint, finish.Material).CurvedFace(Array.ConvertAll(corners, c => (c.Point, c.Normal, c.Uv)));
     }
 }

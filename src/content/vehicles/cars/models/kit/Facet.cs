@@ -11,8 +11,7 @@ internal sealed record Facet(Facet.Corner[] Corners, Vector3 Normal, Finish Fini
     /// <summary>1 for the car's right only, -1 for its left only, 0 for both.</summary>
     public int Side { get; init; }
 
-    /// <summary>Whether it lies on a panel, and so leaves no hole if it is left out.</summary>
-    public bool IsCoat { get; init; }
+    public FacetKind Kind { get; init; }
 
     public float Area => Polygon.Area(Array.ConvertAll(Corners, corner => corner.Point)).Length();
 

@@ -8,7 +8,16 @@ internal static class Fittings
 {
     extension(Coachwork car)
     {
-        public void Headlamp(Vector2[] outline) => car.Lamp(View.Front, Paints.Headlamp, outline, car.Headlamps);
+        /// <summary>A reflector with round bulbs in it, each at a point of the front view.</summary>
+        public void Headlamp(Vector2[] outline, float radius, params (float X, float Y)[] bulbs)
+        {
+            car.Lamp(View.Front, Paints.Reflector, outline, car.Headlamps);
+            car.Body.Paint(
+                View.Front,
+                Paints.Headlamp,
+                [.. bulbs.Select(bulb => Disc(bulb.X, bulb.Y, radius, sides: 8))]
+            );
+        }
 
         public void TailLamp(Vector2[] outline) => car.Lamp(View.Rear, Finish.TailLens, outline, car.TailLamps);
 
@@ -36,7 +45,7 @@ internal static class Fittings
             {
                 using var scope = b.At(place, yaw: end == View.Rear ? 180 : 0);
                 b.With(Paints.Plastic).Box(Vector3.Zero, new(0.44f, 0.14f, 0.05f));
-                b.With(Palette.Cream).Panel(new(0, 0, 0.028f), 0.41f, 0.115f);
+                b.With(Paints.Reflective).Panel(new(0, 0, 0.028f), 0.41f, 0.115f);
                 b.With(Palette.Navy).Text(number, new(0, 0, 0.032f), 0.07f, maxWidth: 0.37f);
             });
         }
@@ -80,7 +89,7 @@ internal static class Fittings
 
         public void Exhaust(float x, float y, float radius)
         {
-            var mouth = new Vector3(x, y, car.Body.Form.Stations[0].Z + 0.01f);
+            var mouth = new Vector3(x, y, car.Body.At(View.Rear, x, y).Z - 0.08f);
             car.Exhausts.AddRange(mouth, mouth with { X = -x });
             car.Detail(b =>
                 b.Mirrored(() =>

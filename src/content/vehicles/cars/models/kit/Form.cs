@@ -8,6 +8,8 @@ internal sealed record Form
     /// <summary>Degrees beyond which a bend shows as a crease.</summary>
     private const float Crease = 33;
 
+    private const float Roundness = 0.22f;
+
     /// <summary>Metres that a cell may be out of flat and still be one facet.</summary>
     private const float Flatness = 0.0006f;
 
@@ -30,35 +32,46 @@ internal sealed record Form
     public float Crown { get; init; } = 0.05f;
 
     /// <summary>The right half of a tier, from the middle of the tail to the middle of the nose. Each end has four points.</summary>
-    public Vector3[] Ring(int tier)
+    /// <param name="narrowed">Below 1 it is drawn in towards the middle line, over the top.</param>
+    public Vector3[] Ring(int tier, float narrowed = 1)
     {
-        bool isUpper = tier >= Lower.Length;
         var (height, inset, front, rear, _) = TierAt(tier);
         var tail = End(Stations[0].Z + rear, Stations[0].HalfWidth - inset, Tail, inward: 1);
         var nose = End(Stations[^1].Z - front, Stations[^1].HalfWidth - inset, Nose, inward: -1);
         var flank = Stations[1..^1]
             .Select(s => new Vector2(s.HalfWidth - inset, Math.Clamp(s.Z, tail[3].Y, nose[3].Y)));
         var top = Curve.Linear([.. Stations.Select(s => (s.Z, s.Top))]);
-        Vector2[] plan = [.. tail, .. flank, .. Enumerable.Reverse(nose)];
-        return Array.ConvertAll(plan, p => new Vector3(
-            p.X,
-            isUpper ? top.Evaluate(p.Y) + height + (p.X == 0 ? Crown / 2 : 0) : height,
-            p.Y
-        ));
+        return
+        [
+            .. tail.Select(point => Raise(point, tail[3].X)),
+            .. flank.Select(point => Raise(point, point.X)),
+            .. Enumerable.Reverse(nose).Select(point => Raise(point, nose[3].X)),
+        ];
+
+        Vector3 Raise(Vector2 plan, float halfWidth)
+        {
+            float x = plan.X * narrowed;
+            float deck = top.Evaluate(plan.Y) + Crown * (1 - x * x / (halfWidth * halfWidth));
+            return new(x, tier < Lower.Length ? height : deck + height, plan.Y);
+        }
     }
 
     /// <summary>The right half of its surface, open underneath.</summary>
     public List<Facet> Skin(Paint paint)
     {
         int tiers = Lower.Length + Upper.Length;
-        List<Vector3[]> rings = [.. Enumerable.Range(0, tiers).Select(Ring)];
-        var edge = rings[^1];
-        foreach (float share in (float[])[0.55f, 0])
-            rings.Add(
-                Array.ConvertAll(edge, p => p.X == 0 ? p : new(p.X * share, p.Y + Crown * (1 - share * share), p.Z))
-            );
-
-        var lattice = new Lattice([.. rings.SelectMany(ring => ring)], edge.Length, isClosed: false, isReversed: true);
+        Vector3[][] rings =
+        [
+            .. Enumerable.Range(0, tiers).Select(tier => Ring(tier)),
+            Ring(tiers - 1, narrowed: 0.55f),
+            Ring(tiers - 1, narrowed: 0),
+        ];
+        var lattice = new Lattice(
+            [.. rings.SelectMany(ring => ring)],
+            rings[0].Length,
+            isClosed: false,
+            isReversed: true
+        );
         List<Facet> facets = [];
         for (int cell = 0; cell < lattice.CellCount; cell++)
         {
@@ -67,6 +80,15 @@ internal sealed record Form
                 AddCell(facets, lattice, cell, (tier < tiers ? TierAt(tier).Paint : null) ?? paint);
         }
         return facets;
+    }
+
+    /// <summary>Leans a normal away from the middle of the form, so that light plays even over flat panels.</summary>
+    private Vector3 Rounded(Vector3 normal, Vector3 point)
+    {
+        var (tail, nose) = (Stations[0], Stations[^1]);
+        var corner = new Vector3(tail.HalfWidth, Stations[1].Top, nose.Z);
+        var middle = new Vector3(0, (Lower[0].Height + corner.Y) / 2, (tail.Z + nose.Z) / 2);
+        return (normal + Roundness * ((point - middle) / (corner - middle)).ProjectedOnPlane(normal)).Normalized;
     }
 
     private Tier TierAt(int tier) => tier < Lower.Length ? Lower[tier] : Upper[tier - Lower.Length];
@@ -79,7 +101,7 @@ internal sealed record Form
             (halfWidth, z + inward * (end.Bow + end.Corner))
         );
 
-    private static void AddCell(List<Facet> facets, Lattice lattice, int cell, Paint paint)
+    private void AddCell(List<Facet> facets, Lattice lattice, int cell, Paint paint)
     {
         int[] at = new int[4];
         lattice.CornersOf(cell, at);
@@ -100,7 +122,7 @@ internal sealed record Form
             var kept = new Vector3(point.X == 0 ? 0 : 1, 1, 1);
             return new(
                 point,
-                (lattice.NormalAt(index, cell, Crease) * kept).Normalized,
+                Rounded((lattice.NormalAt(index, cell, Crease) * kept).Normalized, point),
                 (lattice.NormalAt(index, cell, 180) * kept).Normalized
             );
         }

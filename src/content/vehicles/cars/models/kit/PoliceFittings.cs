@@ -44,7 +44,7 @@ internal static class PoliceFittings
                             lens.Inset(0.025f).AtY(height / 2),
                         ]);
                     },
-                    halo: 1.5f
+                    halo: 1.35f
                 );
             }
         }

@@ -11,7 +11,10 @@ internal sealed class Shell(Form form, Paint paint)
     /// <summary>Metres from one coat to the next, enough to tell them apart in depth until they are too far off to see.</summary>
     private const float Coat = 0.002f;
 
-    private const float SeamWidth = 0.012f;
+    /// <summary>Square metres of a coat that is lost in the distance.</summary>
+    private const float TrimArea = 0.02f;
+
+    private const float SeamWidth = 0.016f;
 
     private readonly List<Facet> panels = form.Skin(paint);
     private readonly List<(Bounds Bounds, float Lift)> covered = [];
@@ -19,9 +22,10 @@ internal sealed class Shell(Form form, Paint paint)
     private readonly List<Facet> coats = [];
 
     public Form Form => form;
+    public Paint Bare => paint;
 
     /// <summary>The bare panels and all that has been drawn on them.</summary>
-    public List<Facet> Facets() => [.. panels, .. coats.Select(coat => coat with { IsCoat = true })];
+    public List<Facet> Facets() => [.. panels, .. coats];
 
     /// <summary>The outline may be concave.</summary>
     public Shell Paint(View view, Finish finish, params Vector2[][] outlines)
@@ -32,12 +36,13 @@ internal sealed class Shell(Form form, Paint paint)
     }
 
     /// <summary>Something that stands proud of the panel, with a convex outline.</summary>
-    public Shell Emboss(View view, Finish finish, Vector2[] outline, float height, Finish? edge = null)
+    public Shell Emboss(View view, Finish finish, Vector2[] outline, float height)
     {
         var fence = view.Fence(outline);
         List<Facet> pieces = [.. Under(view, fence).Select(piece => piece with { Finish = finish })];
         float lift = Lay(pieces, height);
-        coats.AddRange(pieces.SelectMany(piece => piece.WallsTo(piece.Raised(lift), fence, edge ?? finish)));
+        var walls = pieces.SelectMany(piece => piece.WallsTo(piece.Raised(lift), fence, finish));
+        coats.AddRange(walls.Select(wall => wall with { Kind = FacetKind.Trim }));
         return this;
     }
 
@@ -49,7 +54,7 @@ internal sealed class Shell(Form form, Paint paint)
     public Shell Seam(View view, params (float X, float Y)[] points)
     {
         var path = Outline.Of(points);
-        return Paint(view, Paints.Cavity, [.. path.Zip(path[1..], Strip)]);
+        return Paint(view, Finish.Seam, [.. path.Zip(path[1..], Strip)]);
 
         static Vector2[] Strip(Vector2 from, Vector2 to)
         {
@@ -117,14 +122,18 @@ internal sealed class Shell(Form form, Paint paint)
     {
         foreach (var panel in panels)
         {
-            bool isAtThatEnd = (panel.Corners[0].Point.Z - middle) * view.Toward.Z >= 0;
-            if (
-                isAtThatEnd
-                && Vector3.Dot(panel.Normal, view.Toward) > view.LeastFacing
-                && panel.Within(fence) is { } piece
-            )
+            if (Reaches(view, panel) && panel.Within(fence) is { } piece)
                 yield return piece;
         }
+    }
+
+    // An end is not seen from the other end, nor a bumper's ledge from the top.
+    private bool Reaches(View view, Facet panel)
+    {
+        var point = panel.Corners[0].Point;
+        return Vector3.Dot(panel.Normal, view.Toward) > view.LeastFacing
+            && (point.Z - middle) * view.Toward.Z >= 0
+            && (point.Y - form.Lower[^1].Height) * view.Toward.Y >= 0;
     }
 
     /// <summary>Lays pieces of panel over whatever is there already, and says how far out that puts them.</summary>
@@ -142,7 +151,10 @@ internal sealed class Shell(Form form, Paint paint)
         }
         float lift = below + thickness;
         covered.AddRange(pieces.Select(piece => (piece.Bounds.Grown(1e-4f), lift)));
-        coats.AddRange(pieces.Select(piece => piece.Raised(lift)));
+        bool isTrim = pieces.Sum(piece => piece.Area) < TrimArea || pieces[0].Finish == Finish.Seam;
+        coats.AddRange(
+            pieces.Select(piece => piece.Raised(lift) with { Kind = isTrim ? FacetKind.Trim : FacetKind.Coat })
+        );
         return lift;
     }
 }

@@ -40,11 +40,11 @@ internal static class CruiserMake
             Lower =
             [
                 new(0.22f, 0.05f, 0.1f, 0.16f, Paints.Plastic),
-                new(0.33f, 0.02f, 0.01f, 0.02f),
+                new(0.33f, 0.035f, 0.02f, 0.03f),
                 new(0.53f, 0, 0, 0),
                 new(0.56f, 0, 0.05f, 0.07f),
             ],
-            Upper = [new(-0.07f, 0.015f, 0.07f, 0.08f), new(0, 0.08f, 0.15f, 0.12f)],
+            Upper = [new(-0.07f, 0.025f, 0.07f, 0.08f), new(0, 0.08f, 0.15f, 0.12f)],
         };
 
     private static Form Cabin =>
@@ -60,9 +60,9 @@ internal static class CruiserMake
 
     private static Coachwork Model(CarDesign design)
     {
-        var car = new Coachwork(design, Paints.Navy, Body, Cabin)
+        var car = new Coachwork(design, Paints.Navy, Body, Cabin, roof: Paints.White)
         {
-            Cockpit = new(Hips: new(0.35f, 0.62f, -0.02f), Back: -0.95f),
+            Cockpit = new(Hips: new(0.35f, 0.57f, 0.04f), Back: -0.95f),
             Door = (Rear: -0.2f, Front: 0.9f, Sill: 0.34f),
             WindowsEnd = (Foot: -1.25f, Head: -0.88f),
             Arches = (Paints.Navy, Width: 0.06f, Flare: 0.022f),
@@ -79,20 +79,20 @@ internal static class CruiserMake
         car.Body.Paint(
             Side,
             Paints.White,
-            Outline.Of((-0.9f, 0.33f), (0.9f, 0.33f), (0.9f, 1.1f), (-1.25f, 1.1f), (-1.25f, 0.9f), (-0.9f, 0.56f))
+            Outline.Of((-0.9f, 0.33f), (0.9f, 0.33f), (0.9f, 1.1f), (-1.44f, 1.1f), (-0.9f, 0.56f))
         );
-        car.Cabin.Paint(Side, Paints.White, Outline.Of((-1.3f, 0.9f), (1.2f, 0.9f), (1.2f, 1.6f), (-1.3f, 1.6f)));
-        car.Body.Paint(Side, Paints.Gold, Box(-0.9f, 0.9f, 0.4f, 0.43f));
-        car.Body.Paint(Side, Paints.Blue, Box(-0.9f, 0.9f, 0.44f, 0.52f));
+
+        car.Body.Paint(Side, Paints.Blue, Box(-0.9f, 0.9f, 0.42f, 0.52f))
+            .Paint(Side, Paints.Gold, Box(-0.9f, 0.9f, 0.38f, 0.42f));
         car.Body.Letter(Side, Paints.Navy, "POLICE", -0.22f, 0.68f, 0.19f).Crest(0.63f, 0.72f, 0.28f);
-        car.Body.Letter(Side, Paints.White, "12", -2.02f, 0.78f, 0.13f);
+        car.Body.Letter(Side, Paints.Reflective, "12", -2.02f, 0.78f, 0.13f);
         car.Doors(Paints.Plastic, Paints.White);
         car.Handle(-1.1f, Paints.Plastic);
     }
 
     private static void Nose(Coachwork car)
     {
-        car.Body.Paint(Top, Paints.White, Across(0.56f, 1.14f, 2.14f, flare: -0.14f));
+        car.Body.Paint(Top, Paints.White, Outline.Symmetric((0.6f, 1), (0.46f, 2.02f), (0, 2.1f)));
         car.Body.Letter(Top, Paints.Navy, "POLICE", 0, 1.75f, 0.16f);
         car.Grille(0.38f, 0.59f, 0.745f, bars: 2, Paints.Chrome, flare: 0.04f);
         car.Body.Paint(
@@ -101,7 +101,12 @@ internal static class CruiserMake
             Outline.Of((0.46f, 0.61f), (0.86f, 0.64f), (0.86f, 0.79f), (0.48f, 0.76f)),
             Across(0.5f, 0.35f, 0.48f, -0.05f)
         );
-        car.Headlamp(Outline.Of((0.485f, 0.63f), (0.76f, 0.65f), (0.76f, 0.765f), (0.5f, 0.745f)));
+        car.Headlamp(
+            Outline.Of((0.485f, 0.63f), (0.76f, 0.65f), (0.76f, 0.765f), (0.5f, 0.745f)),
+            0.052f,
+            (0.565f, 0.693f),
+            (0.68f, 0.703f)
+        );
         car.Body.Paint(
             Front,
             Paints.Indicator,
@@ -114,18 +119,19 @@ internal static class CruiserMake
 
     private static void Tail(Coachwork car)
     {
-        car.Body.Paint(Rear, Paints.White, Across(0.42f, 0.6f, 0.9f, flare: 0.02f));
+        car.Body.Paint(Rear, Paints.Reflective, Across(0.42f, 0.6f, 0.9f, flare: 0.02f));
         car.Body.Letter(Rear, Paints.Navy, "POLICE", 0, 0.76f, 0.135f);
         car.Body.Paint(Rear, Paints.Cavity, Box(0.46f, 0.89f, 0.66f, 0.89f));
         car.TailLamp(Box(0.475f, 0.88f, 0.745f, 0.875f));
         car.Body.Paint(Rear, Finish.TailBulb, Box(0.52f, 0.8f, 0.79f, 0.83f));
         car.ReverseLamp(Box(0.475f, 0.66f, 0.675f, 0.732f));
         car.Body.Paint(Rear, Paints.Indicator, Box(0.675f, 0.88f, 0.675f, 0.732f));
-        car.Body.Paint(Rear, Finish.TailLens, Box(0.56f, 0.74f, 0.41f, 0.44f));
-        car.Body.Seam(Top, (0.66f, -1.62f), (0.66f, -2.36f));
+        car.Body.Paint(Rear, Paints.Plastic, Across(0.8f, 0.34f, 0.5f, flare: -0.06f));
+        car.Body.Paint(Rear, Finish.TailLens, Box(0.5f, 0.7f, 0.42f, 0.455f));
+
         car.Plate(Rear, 0.44f, "BPD 12");
-        car.Exhaust(0.56f, 0.26f, 0.048f);
-        car.Strobes(new(0.4f, 1.1f, -1.42f), Vector3.Back);
-        car.Aerial(car.Body.At(Top, 0.4f, -2), 0.5f);
+        car.Exhaust(0.56f, 0.28f, 0.048f);
+        car.Strobes(new(0.4f, 1.08f, -1.36f), Vector3.Back);
+        car.Aerial(car.Body.At(Top, 0.72f, -2), 0.5f);
     }
 }

@@ -64,25 +64,20 @@ internal static class GetawayMake
     {
         var car = new Coachwork(design, Orange, Body, Cabin)
         {
-            Cockpit = new(Hips: new(0.34f, 0.53f, -0.32f), Back: -0.9f),
+            Cockpit = new(Hips: new(0.34f, 0.49f, -0.3f), Back: -0.9f),
             Door = (Rear: -0.58f, Front: 0.62f, Sill: 0.34f),
             WindowsEnd = (Foot: -1.2f, Head: -0.85f),
             Arches = (Orange, Width: 0.05f, Flare: 0.03f),
         };
         car.Body.Paint(Top, Paints.Black, Box(0.05f, 0.32f, -2.5f, 2.4f));
         car.Cabin.Paint(Top, Paints.Black, Box(0.05f, 0.32f, -1.9f, 0.8f));
-        car.Body.Paint(
-            Side,
-            Paints.Black,
-            Box(-0.95f, 0.95f, 0.39f, 0.47f),
-            Outline.Of((-2.2f, 0.83f), (-0.7f, 0.83f), (1.9f, 0.8f), (-2.2f, 0.92f))
-        );
+        car.Body.Paint(Side, Paints.Black, Box(-0.95f, 0.95f, 0.4f, 0.5f), Box(-0.95f, 0.95f, 0.525f, 0.555f));
         car.Doors(Paints.Chrome, Paints.Chrome);
         Nose(car);
         Tail(car);
         car.Fit(Blower);
         car.Fit(b => Bumper(b, z: 2.3f, y: 0.54f, sweep: -1));
-        car.Fit(b => Bumper(b, z: -2.43f, y: 0.58f, sweep: 1));
+        car.Fit(b => Bumper(b, z: -2.46f, y: 0.58f, sweep: 1));
         return car;
     }
 
@@ -96,8 +91,8 @@ internal static class GetawayMake
             Across(0.42f, 0.705f, 0.72f),
             Across(0.42f, 0.75f, 0.765f)
         );
-        car.Headlamp(Disc(0.73f, 0.71f, 0.075f));
-        car.Headlamp(Disc(0.55f, 0.71f, 0.075f));
+        foreach (float x in (float[])[0.55f, 0.73f])
+            car.Headlamp(Disc(x, 0.71f, 0.08f), 0.056f, (x, 0.71f));
         car.Body.Paint(Front, Paints.Cavity, Across(0.42f, 0.35f, 0.46f))
             .Paint(Front, Paints.Indicator, Box(0.55f, 0.72f, 0.39f, 0.45f));
     }

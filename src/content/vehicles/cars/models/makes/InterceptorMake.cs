@@ -34,12 +34,12 @@ internal static class InterceptorMake
                 (-0.3f, 0.94f, 0.87f),
                 (0.75f, 0.94f, 0.86f),
                 (1.45f, 0.98f, 0.86f),
-                (2.32f, 0.92f, 0.6f),
+                (2.32f, 0.92f, 0.65f),
             ],
             Nose = (0.26f, 0.2f),
             Tail = (0.16f, 0.07f),
             Lower = [new(0.16f, 0.02f, 0, 0.2f, Paints.Plastic), new(0.24f, 0.03f, 0.05f, 0.08f), new(0.48f, 0, 0, 0)],
-            Upper = [new(-0.06f, 0.015f, 0.04f, 0.05f), new(0, 0.1f, 0.14f, 0.03f)],
+            Upper = [new(-0.06f, 0.025f, 0.05f, 0.05f), new(0, 0.1f, 0.14f, 0.03f)],
             Crown = 0.02f,
         };
 
@@ -56,9 +56,9 @@ internal static class InterceptorMake
 
     private static Coachwork Model(CarDesign design)
     {
-        var car = new Coachwork(design, Paints.Blue, Body, Cabin)
+        var car = new Coachwork(design, Paints.Blue, Body, Cabin, roof: Paints.White)
         {
-            Cockpit = new(Hips: new(0.33f, 0.45f, -0.15f), Back: -0.75f),
+            Cockpit = new(Hips: new(0.33f, 0.43f, -0.12f), Back: -0.75f),
             Door = (Rear: -0.45f, Front: 0.8f, Sill: 0.26f),
             WindowsEnd = (Foot: -1.1f, Head: -0.6f),
             Arches = (Paints.Blue, Width: 0.04f, Flare: 0.025f),
@@ -78,25 +78,26 @@ internal static class InterceptorMake
             Outline.Of((-0.62f, 0.33f), (0.93f, 0.33f), (0.93f, 0.5f), (0.7f, 0.72f), (-0.95f, 0.76f))
         );
         car.Body.Paint(Side, Paints.Gold, Box(-0.6f, 0.93f, 0.28f, 0.315f, lean: -0.02f));
-        car.Body.Letter(Side, Paints.Navy, "POLICE", -0.06f, 0.54f, 0.18f).Crest(0.65f, 0.52f, 0.24f);
+        car.Body.Letter(Side, Paints.Navy, "POLICE", 0.03f, 0.54f, 0.165f).Crest(0.65f, 0.52f, 0.24f);
         car.Body.Paint(Side, Paints.Cavity, Outline.Of((-0.84f, 0.33f), (-0.67f, 0.33f), (-0.92f, 0.66f)));
-        car.Cabin.Paint(Side, Paints.White, Box(-0.9f, 1.2f, 1.1f, 1.4f));
+
         car.Doors(Paints.Black, Paints.White);
     }
 
     private static void Nose(Coachwork car)
     {
-        car.Body.Paint(Top, Paints.White, Across(0.5f, 1, 2.3f, flare: -0.24f));
-        car.Body.Letter(Top, Paints.Navy, "POLICE", 0, 1.62f, 0.135f);
+        car.Body.Paint(Top, Paints.White, Outline.Symmetric((0.58f, 0.9f), (0.32f, 2.08f), (0, 2.16f)));
+        car.Body.Letter(Top, Paints.Navy, "POLICE", 0, 1.66f, 0.125f);
         var pod = Outline.Of((0.48f, 2.09f), (0.76f, 1.96f), (0.82f, 1.68f), (0.6f, 1.84f));
-        car.Body.Framed(Top, Paints.Headlamp, pod, Paints.Black, 0.025f);
+        car.Body.Framed(Top, Paints.Reflector, pod, Paints.Black, 0.02f)
+            .Paint(Top, Paints.Headlamp, Disc(0.625f, 1.935f, 0.06f, sides: 8), Disc(0.725f, 1.85f, 0.05f, sides: 8));
         car.Grille(0.5f, 0.27f, 0.44f, bars: 1, Paints.Plastic, flare: -0.08f);
         car.Body.Paint(
             Front,
             Paints.Cavity,
             Outline.Of((0.58f, 0.26f), (0.86f, 0.26f), (0.86f, 0.46f), (0.52f, 0.44f))
         );
-        car.Headlamp(Box(0.56f, 0.84f, 0.4f, 0.435f));
+        car.Headlamp(Box(0.58f, 0.84f, 0.35f, 0.435f), 0.036f, (0.64f, 0.392f), (0.73f, 0.392f));
         car.Strobes(new(0.3f, 0.39f, 2.23f), Vector3.Forward);
     }
 
@@ -111,7 +112,7 @@ internal static class InterceptorMake
         car.TailLamp(Outline.Of((0.5f, 0.72f), (0.84f, 0.72f), (0.87f, 0.83f), (0.42f, 0.83f)));
         car.Body.Paint(Rear, Finish.TailBulb, Box(0.52f, 0.82f, 0.77f, 0.8f));
         car.ReverseLamp(Box(0.54f, 0.72f, 0.665f, 0.7f));
-        car.Body.Letter(Rear, Paints.White, "POLICE", 0, 0.75f, 0.125f);
+        car.Body.Letter(Rear, Paints.Reflective, "POLICE", 0, 0.75f, 0.125f);
         car.Plate(Rear, 0.545f, "BPD 07");
         car.Exhaust(0.36f, 0.33f, 0.055f);
         car.Exhaust(0.49f, 0.33f, 0.055f);

@@ -10,7 +10,7 @@ internal static class PatrolMake
     private static readonly Paint Yellow = Paints.Enamel(Color.Hex(0xF6D31E));
 
     public static readonly CarDesign Design = new(
-        new(0.56f, Spokes: 6, (0.5f, 0.5f), Paints.White, Paints.White) { Hub = Paints.Plastic, IsKnobbly = true },
+        new(0.56f, Spokes: 6, (0.4f, 0.34f), Paints.Chrome, Paints.Chrome) { Hub = Paints.Plastic, IsKnobbly = true },
         Model
     )
     {
@@ -88,7 +88,7 @@ internal static class PatrolMake
         car.Body.Seam(Side, (-1.05f, 1.22f), (-1.05f, 0.9f));
         car.Doors(Paints.Plastic, Paints.Plastic);
         car.Handle(-0.96f, Paints.Plastic);
-        car.Fit(b => b.With(Palette.Steel).Mirrored(() => b.Box(new(0.95f, 0.42f, 0), new(0.18f, 0.05f, 1.55f))));
+        car.Fit(b => b.With(Palette.Iron).Mirrored(() => b.Box(new(0.95f, 0.42f, 0), new(0.18f, 0.05f, 1.55f))));
     }
 
     private static void Nose(Coachwork car)
@@ -97,7 +97,7 @@ internal static class PatrolMake
         car.Body.Letter(Top, Paints.White, "POLICE", 0, 1.6f, 0.19f);
         car.Body.Paint(Front, Paints.Plastic, Across(0.88f, 0.78f, 1.08f));
         car.Grille(0.44f, 0.81f, 1.05f, bars: 3, Paints.Chrome);
-        car.Headlamp(Disc(0.63f, 0.93f, 0.115f, sides: 12));
+        car.Headlamp(Disc(0.63f, 0.93f, 0.12f, sides: 12), 0.085f, (0.63f, 0.93f));
         car.Body.Paint(Front, Paints.Indicator, Box(0.78f, 0.86f, 0.84f, 1.02f));
         car.Body.Paint(Front, Palette.Steel, Across(0.4f, 0.4f, 0.5f, flare: 0.06f));
         car.PushBar(halfWidth: 0.42f, bottom: 0.46f, top: 1.14f);
@@ -110,16 +110,18 @@ internal static class PatrolMake
         car.Body.Paint(
             Rear,
             Paints.Enamel(Palette.Red),
-            Box(0.44f, 0.56f, 0.7f, 0.93f, 0),
-            Box(0.1f, 0.2f, 0.7f, 0.93f)
+            Outline.Of((0.36f, 0.7f), (0.52f, 0.7f), (0.05f, 1.17f), (0.05f, 1.01f)),
+            Outline.Of((0.68f, 0.7f), (0.68f, 0.86f), (0.37f, 1.17f), (0.21f, 1.17f)),
+            Outline.Of((0.68f, 1.02f), (0.68f, 1.17f), (0.53f, 1.17f))
         );
         car.Body.Paint(Rear, Paints.Cavity, Box(0.7f, 0.9f, 0.72f, 1.17f));
         car.TailLamp(Box(0.715f, 0.885f, 0.93f, 1.155f));
         car.Body.Paint(Rear, Finish.TailBulb, Box(0.755f, 0.83f, 0.98f, 1.11f));
         car.Body.Paint(Rear, Paints.Indicator, Box(0.715f, 0.885f, 0.835f, 0.915f));
         car.ReverseLamp(Box(0.715f, 0.885f, 0.735f, 0.82f));
+        car.Detail(b => b.With(Paints.Tyre).Mirrored(() => b.Box(new(0.84f, 0.33f, -1.93f), new(0.32f, 0.24f, 0.02f))));
         car.Plate(Rear, 0.58f, "BPD 40");
-        car.Exhaust(0.62f, 0.41f, 0.045f);
+        car.Exhaust(0.62f, 0.43f, 0.045f);
         car.Fit(b =>
         {
             using var scope = b.At(new(0, 1.07f, -2.15f), yaw: 180);
@@ -131,7 +133,7 @@ internal static class PatrolMake
                     Outline.Circle(0.33f, 16).AtZ(0.22f),
                 ]);
             b.With(Paints.Navy).FaceTowards(Vector3.Forward, Outline.Circle(0.31f, 16).AtZ(0.224f));
-            b.With(Paints.White).Text("POLICE", new(0, -0.06f, 0.23f), 0.11f, maxWidth: 0.52f);
+            b.With(Paints.Reflective).Text("POLICE", new(0, -0.06f, 0.23f), 0.11f, maxWidth: 0.52f);
             b.With(Paints.Gold).FaceTowards(Vector3.Forward, Props.Insignia.Star(0.1f).AtZ(0.23f, y: 0.14f));
         });
     }
@@ -139,7 +141,7 @@ internal static class PatrolMake
     private static void Roof(Coachwork car)
     {
         car.LightBar(z: 0.15f, halfSpan: 0.68f, height: 0.12f);
-        car.Cabin.Letter(Top, Paints.Navy, "40", 0, -1, 0.5f);
+        car.Cabin.Paint(Top, Paints.Navy, Across(0.56f, -1.8f, -0.2f));
         car.Fit(b =>
             b.With(Paints.Plastic)
                 .Mirrored(() =>

@@ -1,0 +1,13 @@
+namespace Bayside.Content.Vehicles;
+
+internal enum FacetKind
+{
+    /// <summary>Would leave a hole if it were left out.</summary>
+    Panel,
+
+    /// <summary>Lies on a panel.</summary>
+    Coat,
+
+    /// <summary>Is too small to be missed from afar.</summary>
+    Trim,
+}
