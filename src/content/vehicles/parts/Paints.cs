@@ -19,7 +19,7 @@ public static class Paints
     public static readonly Paint Cavity = Color.Hex(0x111318);
 
     /// <summary>Lettering that stays white in the shade.</summary>
-    public static readonly Paint Reflective = new(Palette.White, Glow: 0.3f);
+    public static readonly Paint Signwriting = new(Palette.White, Glow: 0.3f);
 
     public static readonly Paint Headlamp = new(Color.Hex(0xF4F6F4), Gloss: 0.8f, Glow: 1);
     public static readonly Paint Reflector = new(Color.Hex(0x8799AE), Gloss: 1, Glow: 1);

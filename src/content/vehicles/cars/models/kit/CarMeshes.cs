@@ -11,7 +11,7 @@ internal sealed record CarMeshes(Coachwork Work, Vector3 Hinge, Model Body, Mesh
     private static readonly Mesh Nothing = new("Nothing");
 
     private readonly Vector3 bonnetView =
-        Work.Body.At(View.Top, 0.01f, Work.Cabin.Form.Stations[^1].Z + 0.1f) with
+        Work.Body.At(View.Top, 0, Work.Cabin.Form.Stations[^1].Z + 0.1f) with
         {
             X = 0,
         } + new Vector3(0, 0.44f, -0.3f);

@@ -74,12 +74,16 @@ internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body
         return new(this, hinge, ModelBody(left, right), far, ModelDoor(door, hinge));
     }
 
+    /// <summary>Cuts what lies within a fence out of the facets.</summary>
     private static List<Facet> Take(List<Facet> facets, Plane[] fence)
     {
         Facet[] all = [.. facets];
         facets.Clear();
         return [.. all.Select(facet => facet.Within(fence, rest: facets)).OfType<Facet>()];
     }
+
+    /// <summary>Whatever was painted there is thrown away.</summary>
+    private static List<Facet> TakePanels(List<Facet> facets, Plane[] fence) => Take(facets, fence).FindAll(piece => piece.Kind == FacetKind.Panel);
 
     private Model ModelBody(List<Facet> left, List<Facet> right)
     {

@@ -1,5 +1,6 @@
 namespace Bayside.Content.Vehicles;
 
+/// <summary>How much a facet matters.</summary>
 internal enum FacetKind
 {
     /// <summary>Would leave a hole if it were left out.</summary>

@@ -40,12 +40,12 @@ internal static class Fittings
 
         public void Plate(View end, float y, string number)
         {
-            var place = car.Body.At(end, 0.003f, y) with { X = 0 };
+            var place = car.Body.At(end, 0, y) with { X = 0 };
             car.Detail(b =>
             {
                 using var scope = b.At(place, yaw: end == View.Rear ? 180 : 0);
                 b.With(Paints.Plastic).Box(Vector3.Zero, new(0.44f, 0.14f, 0.05f));
-                b.With(Paints.Reflective).Panel(new(0, 0, 0.028f), 0.41f, 0.115f);
+                b.With(Paints.Signwriting).Panel(new(0, 0, 0.028f), 0.41f, 0.115f);
                 b.With(Palette.Navy).Text(number, new(0, 0, 0.032f), 0.07f, maxWidth: 0.37f);
             });
         }
@@ -117,7 +117,7 @@ internal static class Fittings
                 b.Mirrored(() =>
                 {
                     b.With(tips).Loft([plate.AtX(halfSpan), plate.AtX(halfSpan + 0.02f)]);
-                    b.With(Paints.Plastic).Loft([strut.AtX(foot.X - 0.015f), strut.AtX(foot.X + 0.015f)], capped: true);
+                    b.With(Paints.Plastic).Loft([strut.AtX(foot.X - 0.015f), strut.AtX(foot.X + 0.015f)]);
                 });
             });
         }

@@ -8,6 +8,7 @@ internal sealed record Form
     /// <summary>Degrees beyond which a bend shows as a crease.</summary>
     private const float Crease = 33;
 
+    /// <summary>How far normals lean outwards at the edges of the form.</summary>
     private const float Roundness = 0.22f;
 
     /// <summary>Metres that a cell may be out of flat and still be one facet.</summary>

@@ -12,7 +12,7 @@ internal static class PoliceFittings
         public void LightBar(float z, float halfSpan, float height)
         {
             const float Middle = 0.11f;
-            var foot = new Vector3(0, car.Cabin.At(View.Top, 0.003f, z).Y + 0.02f, z);
+            var foot = new Vector3(0, car.Cabin.At(View.Top, 0, z).Y + 0.02f, z);
             var plan = Outline.Of(
                 (Middle, -0.12f),
                 (halfSpan - 0.07f, -0.12f),

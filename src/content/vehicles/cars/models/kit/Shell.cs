@@ -22,7 +22,7 @@ internal sealed class Shell(Form form, Paint paint)
     private readonly List<Facet> coats = [];
 
     public Form Form => form;
-    public Paint Bare => paint;
+    
 
     /// <summary>The bare panels and all that has been drawn on them.</summary>
     public List<Facet> Facets() => [.. panels, .. coats];
@@ -41,8 +41,7 @@ internal sealed class Shell(Form form, Paint paint)
         var fence = view.Fence(outline);
         List<Facet> pieces = [.. Under(view, fence).Select(piece => piece with { Finish = finish })];
         float lift = Lay(pieces, height);
-        var walls = pieces.SelectMany(piece => piece.WallsTo(piece.Raised(lift), fence, finish));
-        coats.AddRange(walls.Select(wall => wall with { Kind = FacetKind.Trim }));
+        coats.AddRange(pieces.SelectMany(piece => piece.WallsTo(piece.Raised(lift), fence, finish)));
         return this;
     }
 

@@ -85,7 +85,7 @@ internal static class CruiserMake
         car.Body.Paint(Side, Paints.Blue, Box(-0.9f, 0.9f, 0.42f, 0.52f))
             .Paint(Side, Paints.Gold, Box(-0.9f, 0.9f, 0.38f, 0.42f));
         car.Body.Letter(Side, Paints.Navy, "POLICE", -0.22f, 0.68f, 0.19f).Crest(0.63f, 0.72f, 0.28f);
-        car.Body.Letter(Side, Paints.Reflective, "12", -2.02f, 0.78f, 0.13f);
+        car.Body.Letter(Side, Paints.Signwriting, "12", -2.02f, 0.78f, 0.13f);
         car.Doors(Paints.Plastic, Paints.White);
         car.Handle(-1.1f, Paints.Plastic);
     }
@@ -119,7 +119,7 @@ internal static class CruiserMake
 
     private static void Tail(Coachwork car)
     {
-        car.Body.Paint(Rear, Paints.Reflective, Across(0.42f, 0.6f, 0.9f, flare: 0.02f));
+        car.Body.Paint(Rear, Paints.Signwriting, Across(0.42f, 0.6f, 0.9f, flare: 0.02f));
         car.Body.Letter(Rear, Paints.Navy, "POLICE", 0, 0.76f, 0.135f);
         car.Body.Paint(Rear, Paints.Cavity, Box(0.46f, 0.89f, 0.66f, 0.89f));
         car.TailLamp(Box(0.475f, 0.88f, 0.745f, 0.875f));

@@ -112,7 +112,7 @@ internal static class InterceptorMake
         car.TailLamp(Outline.Of((0.5f, 0.72f), (0.84f, 0.72f), (0.87f, 0.83f), (0.42f, 0.83f)));
         car.Body.Paint(Rear, Finish.TailBulb, Box(0.52f, 0.82f, 0.77f, 0.8f));
         car.ReverseLamp(Box(0.54f, 0.72f, 0.665f, 0.7f));
-        car.Body.Letter(Rear, Paints.Reflective, "POLICE", 0, 0.75f, 0.125f);
+        car.Body.Letter(Rear, Paints.Signwriting, "POLICE", 0, 0.75f, 0.125f);
         car.Plate(Rear, 0.545f, "BPD 07");
         car.Exhaust(0.36f, 0.33f, 0.055f);
         car.Exhaust(0.49f, 0.33f, 0.055f);

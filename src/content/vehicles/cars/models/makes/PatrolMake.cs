@@ -133,7 +133,7 @@ internal static class PatrolMake
                     Outline.Circle(0.33f, 16).AtZ(0.22f),
                 ]);
             b.With(Paints.Navy).FaceTowards(Vector3.Forward, Outline.Circle(0.31f, 16).AtZ(0.224f));
-            b.With(Paints.Reflective).Text("POLICE", new(0, -0.06f, 0.23f), 0.11f, maxWidth: 0.52f);
+            b.With(Paints.Signwriting).Text("POLICE", new(0, -0.06f, 0.23f), 0.11f, maxWidth: 0.52f);
             b.With(Paints.Gold).FaceTowards(Vector3.Forward, Props.Insignia.Star(0.1f).AtZ(0.23f, y: 0.14f));
         });
     }
