@@ -36,7 +36,10 @@ public class CarModelTests
         {
             var aim = new Vector3(rng.Range(min.X, max.X), rng.Range(min.Y, max.Y), rng.Range(min.Z, max.Z));
             var along = Quaternion.Euler(rng.Range(0f, 70), rng.Range(0f, 360), 0) * Vector3.Forward;
-            if (FirstHit(triangles, aim - 8 * along, along) is { IsTwoSided: false } hit && Vector3.Dot(hit.Normal, along) > 0)
+            if (
+                FirstHit(triangles, aim - 8 * along, along) is { IsTwoSided: false } hit
+                && Vector3.Dot(hit.Normal, along) > 0
+            )
                 backs++;
         }
         Assert.True(backs <= 3, $"{backs} of 1000 rays met the back of a face.");
@@ -55,7 +58,9 @@ public class CarModelTests
                 Assert.True(FirstHit(body, point, Vector3.Up) is not null, $"{look.Name} pokes out at {point}.");
 
             var wheel = car.SteeringWheel.Transform;
-            foreach (var grip in (Vector3[])[wheel.Position + 0.16f * wheel.Right, wheel.Position - 0.16f * wheel.Right])
+            foreach (
+                var grip in (Vector3[])[wheel.Position + 0.16f * wheel.Right, wheel.Position - 0.16f * wheel.Right]
+            )
                 Assert.InRange(skin.Min(point => Vector3.Distance(point, grip)), 0, 0.03f);
         }
     }
@@ -101,7 +106,8 @@ public class CarModelTests
             test.Frames(2);
         }
 
-        static float[] Glows(CarModel car) => [.. car.Body.Get<MeshRenderer>().Materials[..3].Select(m => m.GlowStrength)];
+        static float[] Glows(CarModel car) =>
+            [.. car.Body.Get<MeshRenderer>().Materials[..3].Select(m => m.GlowStrength)];
     }
 
     private static CarDesign Named(string make) => Designs.Single(design => design.Name == make);
@@ -118,7 +124,8 @@ public class CarModelTests
                 yield return new(Corner(i), Corner(i + 1), Corner(i + 2), part.Materials[section].IsTwoSided);
         }
 
-        Vector3 Corner(int i) => Vector3.Transform(part.Mesh.Vertices[part.Mesh.Indices[i]].Position, part.Transform.LocalToWorld);
+        Vector3 Corner(int i) =>
+            Vector3.Transform(part.Mesh.Vertices[part.Mesh.Indices[i]].Position, part.Transform.LocalToWorld);
     }
 
     private static Triangle? FirstHit(Triangle[] triangles, Vector3 from, Vector3 along)

@@ -1,5 +1,6 @@
 using Bayside.Content.Kit;
 using Bayside.Content.Props;
+using Bayside.Content.Vehicles;
 using static Bayside.Content.Scenes.ProvingGroundMap;
 
 namespace Bayside.Content.Scenes;
@@ -10,6 +11,7 @@ public static class ProvingGroundScene
     public static void Build(Scene scene)
     {
         Materials.Prepare();
+        CarDesigns.Prepare();
         Daylight.AddTo(scene, sunYaw: 122);
 
         scene.AddInParallel(AddFootYard, AddDrivingSchool, AddSurroundings);

@@ -10,4 +10,12 @@ public static class CarDesigns
 
     /// <summary>Those that the player can choose from.</summary>
     public static IReadOnlyList<CarDesign> Police { get; } = [Cruiser, Patrol, Interceptor];
+
+    /// <summary>Starts modelling them on another thread, so that they are ready when a scene comes to them.</summary>
+    public static void Prepare() =>
+        Task.Run(() =>
+        {
+            foreach (var design in Police.Append(Getaway))
+                design.Build();
+        });
 }

@@ -11,10 +11,7 @@ internal sealed record CarMeshes(Coachwork Work, Vector3 Hinge, Model Body, Mesh
     private static readonly Mesh Nothing = new("Nothing");
 
     private readonly Vector3 bonnetView =
-        Work.Body.At(View.Top, 0, Work.Cabin.Form.Stations[^1].Z + 0.1f) with
-        {
-            X = 0,
-        } + new Vector3(0, 0.44f, -0.3f);
+        Work.Body.At(View.Top, 0, Work.Cabin.Form.Stations[^1].Z + 0.1f) with { X = 0 } + new Vector3(0, 0.44f, -0.3f);
     private readonly (Mesh Red, Mesh Blue)? lenses = Work.Red.IsEmpty ? null : (Work.Red.ToMesh(), Work.Blue.ToMesh());
 
     public CarModel Assemble(CarDesign design, (Model Near, Mesh Far) wheel)

@@ -24,7 +24,7 @@ internal sealed partial class Coachwork
                 .ToArray();
             var ridge = edge.Select((p, i) => Vector3.Lerp(p, outside[i], 0.5f) with { X = p.X }).ToArray();
             Vector3[][] lip = [outside, ridge, edge];
-var well = Array.ConvertAll(edge, p => p with { X = inner });
+            var well = Array.ConvertAll(edge, p => p with { X = inner });
             Fit(b =>
                 b.Mirrored(() =>
                 {
@@ -37,8 +37,6 @@ var well = Array.ConvertAll(edge, p => p with { X = inner });
             );
         }
         Fit(b => AddUnderside(b, bottom, inner));
-
-        
     }
 
     /// <summary>From the sill ahead of a wheel, over it, to the sill behind.</summary>
@@ -74,5 +72,4 @@ var well = Array.ConvertAll(edge, p => p with { X = inner });
                 b.FaceTowards(Vector3.Down, [.. plan[..3], .. Notch(-axle), .. Notch(axle), .. plan[^3..]]);
             });
     }
-
 }

@@ -38,5 +38,6 @@ internal sealed partial class Coachwork
 
     private float DeckHeight(float x, float z) => Body.At(View.Top, MathF.Min(x, InnerWall), z).Y;
 
-    private static Vector3 AtHeight(Vector3 low, Vector3 high, float y) => Vector3.Lerp(low, high, (y - low.Y) / (high.Y - low.Y));
+    private static Vector3 AtHeight(Vector3 low, Vector3 high, float y) =>
+        Vector3.Lerp(low, high, (y - low.Y) / (high.Y - low.Y));
 }

@@ -25,7 +25,8 @@ internal sealed partial class Coachwork
         }
         inside.AddRange(upper.Where(NeedsLining).Select(facet => facet.Back(Paints.Plastic)));
 
-        static bool NeedsLining(Facet facet) => facet.Kind == FacetKind.Panel && facet.Finish != Finish.Glass && facet.Area > 0.003f;
+        static bool NeedsLining(Facet facet) =>
+            facet.Kind == FacetKind.Panel && facet.Finish != Finish.Glass && facet.Area > 0.003f;
     }
 
     private static List<Facet> CutWindow(List<Facet> upper, Plane[] fence)
@@ -55,6 +56,11 @@ internal sealed partial class Coachwork
         var foot = AtHeight(Cabin.Form.Ring(0)[^4], head, Waist + 0.02f);
         float rearFoot = MathF.Max(foot.Y, DeckHeight(InnerWall, WindowsEnd.Foot) + 0.03f);
         float rearHead = MathF.Min(head.Y, eaves.MinBy(point => MathF.Abs(point.Z - WindowsEnd.Head)).Y);
-        return Outline.Of((WindowsEnd.Foot, rearFoot), (foot.Z - 0.01f, foot.Y), (head.Z - 0.02f, head.Y - Frame), (WindowsEnd.Head, rearHead - Frame));
+        return Outline.Of(
+            (WindowsEnd.Foot, rearFoot),
+            (foot.Z - 0.01f, foot.Y),
+            (head.Z - 0.02f, head.Y - Frame),
+            (WindowsEnd.Head, rearHead - Frame)
+        );
     }
 }

@@ -83,7 +83,8 @@ internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body
     }
 
     /// <summary>Whatever was painted there is thrown away.</summary>
-    private static List<Facet> TakePanels(List<Facet> facets, Plane[] fence) => Take(facets, fence).FindAll(piece => piece.Kind == FacetKind.Panel);
+    private static List<Facet> TakePanels(List<Facet> facets, Plane[] fence) =>
+        Take(facets, fence).FindAll(piece => piece.Kind == FacetKind.Panel);
 
     private Model ModelBody(List<Facet> left, List<Facet> right)
     {

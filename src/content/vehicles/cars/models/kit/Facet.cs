@@ -59,8 +59,7 @@ internal sealed record Facet(Facet.Corner[] Corners, Vector3 Normal, Finish Fini
     public Facet Raised(float height) => With(corner => corner with { Point = corner.Point + corner.Outward * height });
 
     /// <summary>Its other face.</summary>
-    public Facet Back(Finish finish) =>
-        Flat(finish, [.. Enumerable.Reverse(Corners).Select(corner => corner.Point)]);
+    public Facet Back(Finish finish) => Flat(finish, [.. Enumerable.Reverse(Corners).Select(corner => corner.Point)]);
 
     /// <summary>The walls between it and a moved copy of it, along those of its edges that lie on a fence.</summary>
     public IEnumerable<Facet> WallsTo(Facet moved, Plane[] fence, Finish finish)
@@ -70,7 +69,10 @@ internal sealed record Facet(Facet.Corner[] Corners, Vector3 Normal, Finish Fini
             int next = (i + 1) % Corners.Length;
             var (from, to) = (Corners[i].Point, Corners[next].Point);
             if (Array.Exists(fence, plane => IsOn(plane, from) && IsOn(plane, to)))
-                yield return Flat(finish, from, to, moved.Corners[next].Point, moved.Corners[i].Point) with { Kind = FacetKind.Trim };
+                yield return Flat(finish, from, to, moved.Corners[next].Point, moved.Corners[i].Point) with
+                {
+                    Kind = FacetKind.Trim,
+                };
         }
     }
 

@@ -22,7 +22,6 @@ internal sealed class Shell(Form form, Paint paint)
     private readonly List<Facet> coats = [];
 
     public Form Form => form;
-    
 
     /// <summary>The bare panels and all that has been drawn on them.</summary>
     public List<Facet> Facets() => [.. panels, .. coats];
