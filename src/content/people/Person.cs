@@ -72,6 +72,7 @@ public static class Person
         new Tailoring(sitter, trunk).Model();
         if (sitter.Look.IsOfficer)
             new PoliceKit(sitter, trunk).Model(arms.Outside);
+        new GangKit(sitter, trunk).Model();
         sitter.Skin.EndSurface();
     }
 
@@ -81,6 +82,7 @@ public static class Person
         new Face(sitter, skull).Model();
         new Haircut(sitter, skull).Model();
         new Headwear(sitter, skull).Model();
+        new FaceMask(sitter).Model();
     }
 
     private sealed record Model(Avatar Avatar, BindPose BindPose, Mesh Near, Mesh Far);

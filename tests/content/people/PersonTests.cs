@@ -6,7 +6,7 @@ namespace Bayside.Tests.Content.People;
 public class PersonTests
 {
     private static IEnumerable<Look> Everybody =>
-        Officers.All.Concat(Enumerable.Range(0, Townsfolk.Outfits).Select(Townsfolk.Resident));
+        Officers.All.Concat(Gang.All).Concat(Enumerable.Range(0, Townsfolk.Outfits).Select(Townsfolk.Resident));
 
     [Fact]
     public void EverybodyStandsOnTheSolesThatClipsExpectAndKeepsToTheBudget()
@@ -44,6 +44,9 @@ public class PersonTests
                 Top = new(Any<TopStyle>(), Color.White, Any<Sleeves>()),
                 Hat = rng.Chance(0.5f) ? new(Any<HatStyle>(), Color.White) : null,
                 Vest = rng.Chance(0.5f) ? Color.White : null,
+                Mask = rng.Chance(0.2f) ? Color.White : null,
+                WearsChain = rng.Chance(0.5f),
+                IsInGang = rng.Chance(0.5f),
                 IsOfficer = rng.Chance(0.5f),
             };
             var mesh = Person.Build(look).Get<SkinnedRenderer>()!.Mesh;

@@ -3,7 +3,7 @@ using Bayside.Content.People;
 
 namespace Bayside.Playtest;
 
-/// <summary>The officers and the townsfolk: from all sides, close up, far off, and in the poses that strain their skin.</summary>
+/// <summary>The officers, the gang and the townsfolk: from all sides, close up, far off, and in the poses that strain their skin.</summary>
 public sealed class PeopleSheet : Sheet
 {
     private static readonly Pose AtEase = Held(Postures.Standing);
@@ -113,6 +113,9 @@ public sealed class PeopleSheet : Sheet
             8,
             officers.Concat(passersBy[..5]).SelectMany(look => Shoot(studio, Far(look), AtEase, Figure, [25, 170]))
         );
+        folder.Save("gang", 10, Gang.All.SelectMany(look => Take(look, AtEase, Figure, 20, 160)));
+        folder.Save("gang-faces", 8, Gang.All.SelectMany(look => Take(look, AtEase, Bust, 0, 35, 90, 150)));
+        folder.Save("gang-far", 10, Gang.All.SelectMany(look => Shoot(studio, Far(look), AtEase, Figure, [25, 170])));
         folder.Save("builds", 8, Builds().SelectMany(look => Take(look, AtEase, Figure, 20, 100)));
         folder.Save("in-play", InPlay(studio));
 

@@ -13,6 +13,7 @@ public enum HairStyle
     Long,
     Ponytail,
     Bun,
+    Mohawk,
 }
 
 public enum FacialHair

@@ -9,4 +9,8 @@ public enum HatStyle
     BaseballCap,
     Beanie,
     Helmet,
+    Bandana,
+
+    /// <summary>A hoodie's, worn up.</summary>
+    Hood,
 }

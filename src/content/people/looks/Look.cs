@@ -28,6 +28,13 @@ public sealed record Look
     public Color? Tie { get; init; }
     public Color? Backpack { get; init; }
     public bool WearsSunglasses { get; init; }
+    public bool WearsChain { get; init; }
+
+    /// <summary>A scarf tied over nose and mouth.</summary>
+    public Color? Mask { get; init; }
+
+    /// <summary>Adds a scowl, the gang's badge on the back, and tattoos and leather cuffs on bare arms.</summary>
+    public bool IsInGang { get; init; }
 
     /// <summary>Adds the duty belt, badge, epaulettes, radio and lettering, and the finer modelling that a close camera needs.</summary>
     public bool IsOfficer { get; init; }

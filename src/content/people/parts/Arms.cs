@@ -49,6 +49,7 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
         float ease = TopEase * 0.8f;
         return Look.Top.Sleeves switch
         {
+            Sleeves.None when Look.IsInGang => [.. Tattoos(), bare with { Hem = 0.96f }, new(Gear.Leather, Wrist, 0.007f)],
             Sleeves.None => [bare],
             Sleeves.Short => [new(cloth, 1.235f, ease + 0.002f, 0.056f * Frame.ArmThickness), bare],
             Sleeves.Rolled when IsFar => [new(cloth, 1.07f, ease), bare],
@@ -66,6 +67,12 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
             ],
             _ => [new(cloth, 0.93f, ease, 0.042f * Frame.ArmThickness), new(cloth * 0.8f, Wrist, ease)],
         };
+    }
+
+    private Wrap[] Tattoos()
+    {
+        var ink = Color.Lerp(Look.Skin, Palette.Navy, 0.8f);
+        return IsFar ? [] : [new(Look.Skin, 1.275f), new(ink, 1.24f), new(Look.Skin, 1.225f), new(ink, 1.212f)];
     }
 
     // A ring that leans from the armpit up and over the round of the shoulder.

@@ -31,11 +31,13 @@ internal sealed class Face(Sitter sitter, Surface skull) : BodyPart(sitter)
         else
             ModelEyes();
         ModelBrows();
-        ModelNose();
-        if (Look.Hair.Style is not (HairStyle.Bob or HairStyle.Long))
+        if (Look.Mask is null)
+            ModelNose();
+        if (Look.Hair.Style is not (HairStyle.Bob or HairStyle.Long) && Look.Hat?.Style != HatStyle.Hood)
             ModelEars();
         Skin.EndSurface();
-        ModelMouth(Look.FacialHair == FacialHair.Beard ? ModelBeard() : skull);
+        if (Look.Mask is null)
+            ModelMouth(Look.FacialHair == FacialHair.Beard ? ModelBeard() : skull);
         Skin.EndSurface();
     }
 
@@ -120,11 +122,15 @@ internal sealed class Face(Sitter sitter, Surface skull) : BodyPart(sitter)
         var outline = IsFeminine
             ? Patch.At(EyeX, EyeY + 0.023f, (-0.02f, -0.001f), (0.024f, 0.001f), (0.009f, 0.0075f), (-0.018f, 0.004f))
             : Patch.At(EyeX, EyeY + 0.02f, (-0.023f, -0.001f), (0.025f, 0.001f), (0.012f, 0.011f), (-0.021f, 0.008f));
-        Print(Color.Lerp(Look.Hair.Color, Lashes, 0.35f), outline);
+        if (Look.IsInGang)
+            Print(Lashes, Array.ConvertAll(outline, p => p with { Y = p.Y - 0.005f + (p.X - EyeX) * 0.38f }), 5);
+        else
+            Print(Color.Lerp(Look.Hair.Color, Lashes, 0.35f), outline);
     }
 
     private void ModelMouth(Surface ground)
     {
+        float corner = Look.IsInGang ? -0.011f : 0;
         var lips = Look.Skin * (IsFeminine ? new Color(0.92f, 0.64f, 0.68f) : new Color(0.96f, 0.84f, 0.83f));
         Skin.Print(
             ground,
@@ -135,7 +141,7 @@ internal sealed class Face(Sitter sitter, Surface skull) : BodyPart(sitter)
                 MouthY,
                 (0, -0.009f),
                 (0.012f, -0.007f),
-                (0.024f, 0.003f),
+                (0.024f, 0.003f + corner * 0.8f),
                 (0, IsFeminine || ground != skull ? 0.005f : 0.001f)
             )
         );
@@ -144,7 +150,7 @@ internal sealed class Face(Sitter sitter, Surface skull) : BodyPart(sitter)
             ground,
             Aspect.Front,
             parting,
-            Patch.At(0, MouthY, (0, -0.0025f), (0.015f, -0.0013f), (0.028f, 0.0048f), (0, 0)),
+            Patch.At(0, MouthY, (0, -0.0025f), (0.015f, -0.0013f + corner * 0.4f), (0.028f, 0.0048f + corner), (0, -corner * 0.15f)),
             2
         );
         if (Look.FacialHair is FacialHair.Moustache or FacialHair.Beard)

@@ -57,8 +57,13 @@ internal sealed class Haircut(Sitter sitter, Surface skull) : BodyPart(sitter)
 
     public void Model()
     {
-        if (Style == HairStyle.Bald)
+        if (Style == HairStyle.Bald || Look.Hat?.Style == HatStyle.Hood)
             return;
+        if (Style == HairStyle.Mohawk)
+        {
+            ModelCrest();
+            return;
+        }
         var hairline = Curve.Linear(Hairline);
         Skin.Cover(skull, point =>
             Vector3.Angle(point - Middle, Vector3.Down) - 90
@@ -162,6 +167,30 @@ internal sealed class Haircut(Sitter sitter, Surface skull) : BodyPart(sitter)
     {
         var outward = Quaternion.Euler(-up, round, 0) * Vector3.Forward;
         return new(skull.Find(Middle, outward).Position + outward * lift, Head);
+    }
+
+    // A row of blades from the forehead to the nape. Past 90 degrees up, the scalp is that of the back of the head.
+    private void ModelCrest()
+    {
+        const float Front = 30;
+        const float Back = 205;
+        int blades = IsFar ? 4 : 7;
+        for (int i = 0; i < blades && !IsUnderHat; i++)
+        {
+            float from = float.Lerp(Front, Back, (float)i / blades);
+            float to = float.Lerp(Front, Back, (i + 1f) / blades);
+            float length = 0.045f + 0.05f * Scalar.Sin(30 + 140f * i / blades);
+            var tip = OnScalp(0, to - 8, length).Shaded(1.25f);
+            Skin.Flat(Paint, Root(from), Root(to), Ridge(to), Ridge(from));
+            Skin.Flat(Paint, Ridge(from), Ridge(to), tip);
+            Skin.Flat(Paint, Along(from, 0.02f), Ridge(from), tip);
+            Skin.Flat(Paint, Ridge(to), Along(to, 0.02f), tip);
+        }
+        Skin.EndSurface();
+
+        Knot Along(float up, float lift) => OnScalp(0, up, lift);
+        Knot Root(float up) => Along(up, -0.008f).Moved(0.024f, 0, 0).Shaded(0.6f);
+        Knot Ridge(float up) => Along(up, up is Front or Back ? -0.004f : 0.028f).Moved(0.018f, 0, 0);
     }
 
     private void ModelPonytail()

@@ -24,6 +24,12 @@ internal sealed class Headwear(Sitter sitter, Surface skull) : BodyPart(sitter)
             case HatStyle.Helmet:
                 ModelHelmet(hat.Color);
                 break;
+            case HatStyle.Bandana:
+                ModelBandana(hat.Color);
+                break;
+            case HatStyle.Hood:
+                ModelHood(hat.Color);
+                break;
             default:
                 ModelBeanie(hat.Color);
                 break;
@@ -124,6 +130,39 @@ internal sealed class Headwear(Sitter sitter, Surface skull) : BodyPart(sitter)
             (new(new(0, 1.556f, 0.05f), Head), 0.008f)
         );
         Skin.OneSided(() => Skin.Emboss(dome, Aspect.Front, Gear.Brass, Patch.Shield(0, 1.778f, 0.036f), 0.008f));
+    }
+
+    private void ModelBandana(Color cloth)
+    {
+        var dome = ModelDome(cloth, Row(0.004f, 0.99f, 0.85f), 1.806f);
+        if (IsFar)
+            return;
+        Skin.Step(cloth * 0.5f, Row(0.004f, 0.99f), Row(0.004f, 0.8f));
+        foreach (float x in (float[])[0.018f, 0.054f])
+            Skin.Print(dome, Aspect.Front, Gear.Cotton, Patch.Oval(x, 1.752f, 0.02f, 0.022f, 4));
+        var knot = new Knot(new(0.004f, 1.715f, -0.112f), Head, 0.8f);
+        Skin.Tube(cloth, 3, (knot, 0.014f), (knot.Moved(0.035f, -0.012f, -0.04f), 0.024f), (knot.Moved(0.065f, -0.07f, -0.055f), 0.006f));
+    }
+
+    // Arches from the crown down one side to the throat, from the rim of the opening back to the nape.
+    private void ModelHood(Color cloth)
+    {
+        Skin.Cover(skull, point => point.Z < 0.02f);
+        var rim = Arch(top: 1.79f, side: 0.108f, z: 0.085f, peak: 0.05f, shade: 1.1f);
+        var swell = Arch(1.828f, 0.128f, 0.04f, 0.04f, 1);
+        var behind = Arch(1.825f, 0.118f, -0.085f, 0, 0.9f);
+        Skin.Loft(cloth, IsFar ? [behind, rim] : [behind, swell, rim]);
+        Skin.Peak(cloth, new(new(0, 1.73f, -0.165f), Head, 0.85f), behind);
+        Skin.EndSurface(IsFar ? 0 : 0.3f);
+        Skin.Step(cloth * 0.3f, rim, Arch(1.745f, 0.07f, 0.02f, 0.04f, 1));
+
+        Knot[] Arch(float top, float side, float z, float peak, float shade) =>
+            Array.ConvertAll(Skull.HalfOutline(Detail), way =>
+            {
+                float y = float.Lerp(1.505f, top, (way.Y + 1) / 2);
+                var point = new Vector3(way.X * side, y, z + MathF.Max(way.Y, 0) * peak);
+                return new Knot(point, Binding.Across(Chest, Head, 1.48f, 1.6f, y), shade);
+            });
     }
 
     private Surface ModelDome(Color cloth, Knot[] foot, float top)

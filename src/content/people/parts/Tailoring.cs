@@ -12,7 +12,7 @@ internal sealed class Tailoring(Sitter sitter, Trunk trunk) : BodyPart(sitter)
     {
         if (Look.Bottom.Style == BottomStyle.Skirt)
             ModelSkirt();
-        if (Look.Top.Style == TopStyle.Hoodie)
+        if (Look.Top.Style == TopStyle.Hoodie && Look.Hat?.Style != HatStyle.Hood)
             ModelHood();
         if (Look.Top.Style == TopStyle.Jacket)
             ModelOpening();
