@@ -3,8 +3,9 @@ namespace Bayside.Engine.Navigation;
 /// <summary>The people round an agent, and how to keep out of their way.</summary>
 internal sealed class Crowd
 {
-    // Metres between two people's middles: what is kept if there is room, and how far off they are heeded.
-    private const float Comfortable = 1.35f;
+    // Metres between two people's middles: the least, what is kept if there is room, and how far off they are heeded.
+    private const float TooClose = 0.95f;
+    private const float Comfortable = 1.6f;
     private const float Heeded = 4;
 
     // Seconds of everybody's present course that are looked ahead.
@@ -62,7 +63,7 @@ internal sealed class Crowd
     {
         foreach (var (offset, _) in people)
         {
-            if (offset.Length() < Comfortable && Vector3.Angle(direction, offset) < 60)
+            if (offset.Length() < TooClose && Vector3.Angle(direction, offset) < 60)
                 return true;
         }
         return false;

@@ -18,11 +18,16 @@ public sealed class NavigationAgent : Component
     // Metres from the end of a path that count as there.
     private const float There = 0.15f;
 
+    // Seconds that he stands still when hemmed in. Trying again in every frame would make him stutter.
+    private const float Patience = 0.6f;
+
     private readonly Crowd crowd = new();
     private CharacterCapsule capsule = null!;
     private Route? route;
     private Vector3? destination;
     private long movedInFrame = -1;
+    private float veer;
+    private double waitsUntil;
 
     /// <summary>Metres a second along a path.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -33,7 +38,7 @@ public sealed class NavigationAgent : Component
     /// <summary>Leaves the entity wholly alone, and keeps the destination for later.</summary>
     public bool Paused { get; set; }
 
-    /// <summary>Along his path, and level.</summary>
+    /// <summary>What he is making, along his path or by <see cref="Move"/>. Level.</summary>
     public Vector3 Velocity { get; private set; }
 
     public bool HasPath => destination is not null;
@@ -49,14 +54,20 @@ public sealed class NavigationAgent : Component
         route?.Clear();
     }
 
-    /// <summary>Steps without turning. He slides along walls, and stops short of drops and of people.</summary>
+    /// <summary>A frame's step, without turning. He slides along walls, stops short of drops, and veers round people.</summary>
     public void Move(Vector3 displacement)
     {
-        if (!IsRunning)
+        if (!IsRunning || Clock.Delta == 0 || Clock.Now < waitsUntil)
             return;
+        var wanted = displacement.Flat / Clock.Delta;
         crowd.LookAround(capsule, Physics);
-        if (!crowd.Blocks(displacement.Flat))
-            Step(displacement.Flat);
+        var clear = crowd.Steer(wanted, Velocity, seconds: 1, Transform.Position, Grid);
+        float angle = Vector3.SignedAngle(wanted, clear, Vector3.Up);
+        veer = Velocity == Vector3.Zero ? angle : Scalar.MoveTowards(veer, angle, TurnRate * Clock.Delta);
+        Velocity = Quaternion.Yaw(veer) * wanted;
+        if (crowd.Blocks(Velocity))
+            (Velocity, waitsUntil) = (Vector3.Zero, Clock.Now + Patience);
+        Step(Velocity * Clock.Delta);
     }
 
     /// <summary>Whether he could not walk to a point in a straight line. Other people do not count.</summary>
@@ -75,12 +86,18 @@ public sealed class NavigationAgent : Component
 
     protected override void OnFrame()
     {
-        if (Paused)
-            Velocity = Vector3.Zero;
-        else if (Clock.Delta > 0 && destination is { } point)
+        if (Clock.Delta == 0)
+            return;
+        if (!Paused && destination is { } point)
+        {
             WalkTo(point);
-        else if (!capsule.IsGrounded && movedInFrame != Clock.Frame)
-            Step(Vector3.Zero);
+        }
+        else if (Paused || movedInFrame < Clock.Frame - 1)
+        {
+            Velocity = Vector3.Zero;
+            if (!Paused && !capsule.IsGrounded)
+                capsule.Move(Vector3.Down * (Sinking * Clock.Delta));
+        }
     }
 
     private void WalkTo(Vector3 point)

@@ -80,16 +80,16 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void StepsByHandStopShortOfDropsAndOfPeople()
+    public void StepsByHandStopShortOfDropsAndGiveWayToPeople()
     {
         test.Block(new(-5, -1, -5), new(5, 0, 2));
-        test.Put(new CharacterCapsule(), new(3, 0, 1.7f));
+        var bystander = test.Put(new CharacterCapsule(), new(3, 0, 1.7f));
         var agent = Agent(Vector3.Zero);
 
         Push(Vector3.Forward);
         Assert.InRange(agent.Transform.Position.Z, 1.5f, 1.9f);
         Push(Vector3.Right);
-        Assert.InRange(agent.Transform.Position.X, 1.5f, 2);
+        Assert.InRange(agent.Transform.Position.X, 3.5f, 4.9f);
         Assert.Equal(Quaternion.Identity, agent.Transform.Rotation);
 
         void Push(Vector3 direction)
@@ -98,6 +98,7 @@ public sealed class NavigationTests : IDisposable
             {
                 agent.Move(direction * 0.04f);
                 test.Frames();
+                Assert.True(Vector3.Distance(agent.Transform.Position, bystander.Transform.Position) > 0.9f);
             }
         }
     }

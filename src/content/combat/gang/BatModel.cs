@@ -16,7 +16,8 @@ internal static class BatModel
         var bat = new Entity("Bat");
         bat.Add(Bat.Renderer());
         FighterRig.MakeHitbox(bat, size: new(0.18f, Tip + 0.06f, 0.18f), center: new(0, Tip / 2 + 0.03f, 0));
-        bat.Add(new AttachedWeapon { weapon = GangWeapons.Bat });
+        var trail = SwingTrail.AddTo(bat, Vector3.Up * 0.15f, Vector3.Up * Tip);
+        bat.Add(new AttachedWeapon { weapon = GangWeapons.Bat, trail = trail });
         return bat;
     }
 

@@ -49,7 +49,15 @@ internal sealed class Arms(Sitter sitter) : BodyPart(sitter)
         float ease = TopEase * 0.8f;
         return Look.Top.Sleeves switch
         {
-            Sleeves.None when Look.IsInGang => [.. Tattoos(), bare with { Hem = 0.96f }, new(Gear.Leather, Wrist, 0.007f)],
+            Sleeves.None when Look.IsInGang =>
+            [
+                .. Tattoos(),
+                bare with
+                {
+                    Hem = 0.96f,
+                },
+                new(Gear.Leather, Wrist, 0.007f),
+            ],
             Sleeves.None => [bare],
             Sleeves.Short => [new(cloth, 1.235f, ease + 0.002f, 0.056f * Frame.ArmThickness), bare],
             Sleeves.Rolled when IsFar => [new(cloth, 1.07f, ease), bare],

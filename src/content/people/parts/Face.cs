@@ -150,7 +150,14 @@ internal sealed class Face(Sitter sitter, Surface skull) : BodyPart(sitter)
             ground,
             Aspect.Front,
             parting,
-            Patch.At(0, MouthY, (0, -0.0025f), (0.015f, -0.0013f + corner * 0.4f), (0.028f, 0.0048f + corner), (0, -corner * 0.15f)),
+            Patch.At(
+                0,
+                MouthY,
+                (0, -0.0025f),
+                (0.015f, -0.0013f + corner * 0.4f),
+                (0.028f, 0.0048f + corner),
+                (0, -corner * 0.15f)
+            ),
             2
         );
         if (Look.FacialHair is FacialHair.Moustache or FacialHair.Beard)

@@ -36,7 +36,20 @@ internal sealed class GangKit(Sitter sitter, Trunk trunk) : BodyPart(sitter)
         var cloth = Look.Top.Color;
         bool isLight = cloth.R + cloth.G > 1.3f;
         Paint bone = isLight ? Palette.Rubber : Gear.Cotton;
-        Print(bone, Patch.At(0, 1.33f, (0, 0.075f), (0.045f, 0.062f), (0.068f, 0.02f), (0.06f, -0.03f), (0.03f, -0.085f), (0, -0.085f)), 3);
+        Print(
+            bone,
+            Patch.At(
+                0,
+                1.33f,
+                (0, 0.075f),
+                (0.045f, 0.062f),
+                (0.068f, 0.02f),
+                (0.06f, -0.03f),
+                (0.03f, -0.085f),
+                (0, -0.085f)
+            ),
+            3
+        );
         if (IsFar)
             return;
         Print(cloth * 0.6f, Patch.Oval(0.028f, 1.325f, 0.038f, 0.038f, 5), 5);

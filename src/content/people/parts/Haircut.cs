@@ -179,7 +179,7 @@ internal sealed class Haircut(Sitter sitter, Surface skull) : BodyPart(sitter)
         {
             float from = float.Lerp(Front, Back, (float)i / blades);
             float to = float.Lerp(Front, Back, (i + 1f) / blades);
-            float length = 0.045f + 0.05f * Scalar.Sin(30 + 140f * i / blades);
+            float length = 0.06f + 0.025f * MathF.Abs(Scalar.Cos(to - 8));
             var tip = OnScalp(0, to - 8, length).Shaded(1.25f);
             Skin.Flat(Paint, Root(from), Root(to), Ridge(to), Ridge(from));
             Skin.Flat(Paint, Ridge(from), Ridge(to), tip);

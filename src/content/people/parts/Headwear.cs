@@ -141,7 +141,13 @@ internal sealed class Headwear(Sitter sitter, Surface skull) : BodyPart(sitter)
         foreach (float x in (float[])[0.018f, 0.054f])
             Skin.Print(dome, Aspect.Front, Gear.Cotton, Patch.Oval(x, 1.752f, 0.02f, 0.022f, 4));
         var knot = new Knot(new(0.004f, 1.715f, -0.112f), Head, 0.8f);
-        Skin.Tube(cloth, 3, (knot, 0.014f), (knot.Moved(0.035f, -0.012f, -0.04f), 0.024f), (knot.Moved(0.065f, -0.07f, -0.055f), 0.006f));
+        Skin.Tube(
+            cloth,
+            3,
+            (knot, 0.014f),
+            (knot.Moved(0.035f, -0.012f, -0.04f), 0.024f),
+            (knot.Moved(0.065f, -0.07f, -0.055f), 0.006f)
+        );
     }
 
     // Arches from the crown down one side to the throat, from the rim of the opening back to the nape.

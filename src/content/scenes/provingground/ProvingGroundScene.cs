@@ -14,7 +14,7 @@ public static class ProvingGroundScene
         CarDesigns.Prepare();
         Daylight.AddTo(scene, sunYaw: 122);
 
-        scene.AddInParallel(AddFootYard, AddDrivingSchool, AddSurroundings);
+        scene.AddInParallel(AddFootYard, AddDrivingSchool, AddSurroundings, YardGang.AddTo);
 
         SchoolCars.AddTo(scene);
         var officer = YardPeople.AddTo(scene);

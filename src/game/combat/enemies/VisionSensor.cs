@@ -21,7 +21,14 @@ public sealed class VisionSensor : Component, IZoneListener
         EnemyManager.i?.RemoveEnemyInRange(enemy);
     }
 
-    protected override void OnWake() => enemy.VisionSensor = this;
+    protected override void OnWake()
+    {
+        enemy.VisionSensor = this;
+
+        // So wide a zone would otherwise be tested against all the scenery in it, and would set off other zones.
+        for (int i = 0; i < Layer.Count; i++)
+            Physics.SetLayersCollide(Layers.VisionSensor, new(i, ""), i == Layers.Player.Index);
+    }
 
     private static MeleeFighter? OfficerOf(Collider collider) =>
         collider.Entity.Layer == Layers.Player ? collider.Entity.Find<MeleeFighter>() : null;

@@ -1,0 +1,17 @@
+using Bayside.Content.Combat;
+
+namespace Bayside.Content.Scenes;
+
+/// <summary>Three of the gang, for the officer to practise on.</summary>
+public static class YardGang
+{
+    /// <summary>They stand about this point, facing the foot yard.</summary>
+    public static readonly Vector3 Place = new(-62, 0, 32);
+
+    public static void AddTo(Scene scene)
+    {
+        scene.Add(EnemyTemplate.Build(GangMember.Spike, Place + new Vector3(0.4f, 0, -1.8f), yaw: 75));
+        scene.Add(EnemyTemplate.Build(GangMember.Tank, Place + new Vector3(-0.8f, 0, 0), yaw: 100));
+        scene.Add(EnemyTemplate.Build(GangMember.Ghost, Place + new Vector3(0.6f, 0, 1.7f), yaw: 130));
+    }
+}
