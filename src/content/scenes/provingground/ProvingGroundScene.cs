@@ -17,6 +17,7 @@ public static class ProvingGroundScene
         scene.AddInParallel(AddFootYard, AddDrivingSchool, AddSurroundings, YardGang.AddTo);
 
         SchoolCars.AddTo(scene);
+        BikeBerth.AddAllTo(scene);
         var officer = YardPeople.AddTo(scene);
         var pool = MotorPool.AddTo(scene, officer);
         YardScreens.AddTo(scene, officer, pool);

@@ -2,6 +2,7 @@ namespace Rolvex;
 
 public sealed partial class RolvexBikeController
 {
+    private const float SteepestGround = 55;
     private const float WheelDroopRate = 20;
     private const float BottomedAlignRate = 50;
     private const float LeastDampedCompression = 0.05f;
@@ -37,6 +38,9 @@ public sealed partial class RolvexBikeController
     public void reduceSurfaceNormalDownVelocity(float factor) =>
         Body.Velocity -= factor * (Body.Velocity - Body.Velocity.ProjectedOnPlane(projectedBikeUp));
 
+    /// <summary>Too steep to ride up or to land on.</summary>
+    internal static bool IsWall(Vector3 normal) => Vector3.Angle(normal, Vector3.Up) > SteepestGround;
+
     private void MeasureBike()
     {
         var (parts, sizes) = (bikeReferences, bikeGeometry);
@@ -52,7 +56,9 @@ public sealed partial class RolvexBikeController
     {
         var up = wheel.Mount.Up;
         var top = wheel.Mount.Position + up * wheel.Radius;
-        wheel.IsGrounded = Physics.Raycast(top, -up, wheel.RayLength, bikeSettings.drivableLayerMask, out var hit);
+        wheel.IsGrounded =
+            Physics.Raycast(top, -up, wheel.RayLength, bikeSettings.drivableLayerMask, out var hit)
+            && !IsWall(hit.Normal);
         wheel.Hit = hit;
         wheel.Wheel.LocalPosition = wheel.IsGrounded
             ? Vector3.Up * (wheel.RayLength - hit.Distance)

@@ -11,9 +11,6 @@ public sealed class RagdollActivator : Component, IContactListener
     private const float TumbleTorque = 10_000;
     private const float StoppieRiderShare = 0.25f;
 
-    /// <summary>Degrees. Anything steeper is a wall, however low on the bike it strikes.</summary>
-    private const float SteepestRoad = 60;
-
     public required RolvexBikeController bikeController;
     public required CameraController cameraController;
     public required Template dummyBikePrefab;
@@ -123,11 +120,12 @@ public sealed class RagdollActivator : Component, IContactListener
             ActivateRagdoll();
     }
 
+    // A wall is no road, however low on the bike it strikes.
     private bool IsFromBelow(in Contact contact)
     {
         var frame = Parts.LeanTransform;
         return frame.ToLocalPoint(contact.Point).Y <= frame.ToLocalPoint(Parts.collider.Bounds.Center).Y
-            && Vector3.Angle(contact.Normal, Vector3.Up) <= SteepestRoad;
+            && !RolvexBikeController.IsWall(contact.Normal);
     }
 
     private void Crash(float riderShare)

@@ -1,0 +1,75 @@
+using Bayside.Content.Kit;
+using Rolvex;
+
+namespace Bayside.Content.Vehicles;
+
+/// <summary>The views from and of a ridden motorbike, and the camera that shows them.</summary>
+internal static class BikeCameras
+{
+    public static Entity BuildCamera()
+    {
+        var camera = new Entity("Bike Camera") { Tag = Camera.MainTag };
+        camera.Add(new Camera { NearClip = 0.1f, FarClip = Daylight.ViewDistance });
+        camera.Add(new AudioListener());
+        camera.Add(new CameraDirector { Obstacles = BikeTemplate.Ground });
+        return camera;
+    }
+
+    public static CameraController AddRig(RolvexBikeController bike, BikeDesign design, UiButton_Rvk? switchButton)
+    {
+        var parts = bike.bikeReferences;
+        var rig = bike.Entity.AddChild("Cameras");
+        var eyes = parts.LeanTransform.Entity.AddChild(
+            "Eyes",
+            new(0, design.Grip.Y + 0.42f, design.Grip.Z - 0.1f),
+            Quaternion.Euler(12, 0, 0)
+        );
+        return rig.Add(
+            new CameraController
+            {
+                bikeController = bike,
+                cameras =
+                [
+                    Add("Chase View", Chase(parts.Rotator, new(0, 1.95f, -3.7f))),
+                    Add("Far View", Chase(parts.Rotator, new(0, 3.3f, -6.8f))),
+                    Add(
+                        "Rider's View",
+                        new()
+                        {
+                            Follow = eyes.Transform,
+                            Mode = FollowMode.Mounted,
+                            BlendSeconds = 0,
+
+                            // From where it watches a crash.
+                            FollowOffset = new(0, 2, -4),
+                            LookOffset = new(0, 0.6f, 0),
+                        }
+                    ),
+                ],
+                switchCameraButton = switchButton,
+                speedThresholdForShake = 0.7f * bike.bikeSettings.maxSpeed,
+                minFOV = 58,
+                maxFOV = 72,
+                FOV_smoother = 3,
+            }
+        );
+
+        VirtualCamera Add(string name, VirtualCamera view)
+        {
+            var entity = rig.AddChild(name);
+            entity.Add(new CameraNoise { Amplitude = new(0.07f, 0.05f, 0.1f), Frequency = 2 });
+            return entity.Add(view);
+        }
+    }
+
+    private static VirtualCamera Chase(Transform heading, Vector3 offset) =>
+        new()
+        {
+            Follow = heading,
+            LookAt = heading,
+            FollowOffset = offset,
+            LookOffset = new(0, 1.1f, 0.8f),
+            Damping = new(0.012f, 0.1f, 0.012f),
+            HeadingDamping = 0.2f,
+        };
+}
