@@ -3,23 +3,24 @@ namespace Bayside.Content.Kit;
 /// <summary>Models the still parts of a scene in place.</summary>
 public static class Scenery
 {
+    // Metres. Still scenery merges only with what is seen equally far, so keep to these two.
     public const float DetailDistance = 190;
+    public const float MiddleDistance = 300;
 
     /// <summary>The first material that <paramref name="build"/> uses is the one that footsteps on it sound like.</summary>
     public static Entity AddScenery(this Scene scene, string name, Action<MeshBuilder> build) =>
         scene.Add(Build(name, build).ToScenery());
 
     /// <summary>Scenery that is too small to be missed from afar, and is left out there.</summary>
-    public static Entity AddDetail(
-        this Scene scene,
-        string name,
-        Action<MeshBuilder> build,
-        float within = DetailDistance
-    )
+    public static Entity AddDetail(this Scene scene, string name, Action<MeshBuilder> build) =>
+        scene.AddScenery(name, build).SeenWithin(DetailDistance);
+
+    /// <summary>Leaves an entity and all below it undrawn beyond so many metres.</summary>
+    public static Entity SeenWithin(this Entity entity, float metres)
     {
-        var detail = scene.AddScenery(name, build);
-        detail.Get<MeshRenderer>().CullDistance = within;
-        return detail;
+        foreach (var renderer in entity.FindAllBelow<MeshRenderer>())
+            renderer.CullDistance = metres;
+        return entity;
     }
 
     /// <summary>Scenery that lies flat, and so has no shadow to cast.</summary>

@@ -102,12 +102,8 @@ public sealed class ProvingGroundSheet : Sheet
             ]
         );
 
-        Texture Chase(string caption, Vector3 car, float yaw)
-        {
-            var picture = View(caption, car + Quaternion.Yaw(yaw) * new Vector3(0, 0.5f, -7), yaw);
-            picture.Name += $" ({Darkroom.View.Stats.Triangles} triangles, {Darkroom.View.Stats.DrawCalls} calls)";
-            return picture;
-        }
+        Texture Chase(string caption, Vector3 car, float yaw) =>
+            View(caption, car + Quaternion.Yaw(yaw) * new Vector3(0, 0.5f, -7), yaw);
 
         Texture View(string caption, Vector3 foot, float yaw, float pitch = 5, int width = 880)
         {

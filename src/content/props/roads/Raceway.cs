@@ -5,13 +5,16 @@ namespace Bayside.Content.Props;
 /// <summary>Makes a racing circuit of a road: asphalt, lines, kerbs, barriers, and warnings at the sharp bends.</summary>
 public sealed class Raceway(Roadway road)
 {
+    public const float BlockLength = 6;
+
     private const float KerbWidth = 1.3f;
     private const float SharpDegrees = 80;
 
     /// <summary>Metres between the asphalt and each barrier. The ground there is the scene's own.</summary>
     public float Verge { get; init; } = 5;
 
-    public Color BarrierColor { get; init; } = Palette.PoliceBlue;
+    /// <summary>The paints that the barriers' blocks take in turn.</summary>
+    public Paint[] Blocks { get; init; } = [Palette.White, Palette.White * 0.93f, Palette.PoliceBlue];
 
     /// <summary>Metres along the road at which the left-hand barrier ends, to let another road join.</summary>
     public float LeftBarrierEnd { get; init; } = road.Length;
@@ -29,10 +32,10 @@ public sealed class Raceway(Roadway road)
         });
         scene.AddFlooring("Raceway lines", Lines);
         scene.AddScenery("Barriers", b =>
-            b.Barrier(road.Every(6, 0, road.Length), Reach, Palette.White, Palette.White * 0.93f, BarrierColor)
-                .Barrier(road.Every(6, 0, LeftBarrierEnd), -Reach, Palette.White, Palette.White * 0.93f, BarrierColor)
+            b.Barrier(road.Every(BlockLength, 0, road.Length), Reach, Blocks)
+                .Barrier(road.Every(BlockLength, 0, LeftBarrierEnd), -Reach, Blocks)
         );
-        foreach (var curve in road.Curves.Where(curve => curve.Degrees > SharpDegrees && curve.To < LeftBarrierEnd))
+        foreach (var curve in road.Curves.Where(curve => curve.Degrees > SharpDegrees && curve.To <= LeftBarrierEnd))
             scene.AddDetail("Sharp bend", b => Warnings(b, curve));
     }
 
@@ -43,7 +46,7 @@ public sealed class Raceway(Roadway road)
         foreach (var curve in road.Curves)
         {
             Kerb(curve.Side, curve.From, curve.To);
-            if (curve.To < LeftBarrierEnd)
+            if (curve.To <= LeftBarrierEnd)
                 Kerb(-curve.Side, Scalar.Lerp(curve.From, curve.To, 0.55f), curve.To + 10);
         }
 

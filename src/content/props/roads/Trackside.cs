@@ -148,6 +148,8 @@ public static class Trackside
                     b.Beam(new(x, 6, -Depth), new(x, Eaves - 0.4f, -2), 0.25f, 0.25f);
                 }
                 b.With(Palette.White).Beam(new(0, Eaves - 1, -Depth - 0.6f), new(0, Eaves, 0.5f), length + 1, 0.3f);
+                using (b.At(new(0, 3.4f, -Depth - 0.1f), yaw: 180))
+                    b.With(Palette.PoliceBlue).Panel(Vector3.Zero, length, 1.4f);
                 return b.TitleBoard(new(0, Eaves + 0.7f, 0.5f), length / 2, 1.8f, title);
             }
 

@@ -20,8 +20,8 @@ internal static class Academy
     public static void AddTo(Scene scene)
     {
         Add("Academy", Wings);
-        Add("Academy entrance", Entrance);
-        Add("Academy garden", Garden).Get<MeshRenderer>().CullDistance = Scenery.DetailDistance;
+        Add("Academy entrance", Entrance).SeenWithin(Scenery.MiddleDistance);
+        Add("Academy garden", Garden).SeenWithin(Scenery.DetailDistance);
 
         Entity Add(string name, Action<MeshBuilder> build) => scene.AddScenery(name, b =>
             {

@@ -19,9 +19,11 @@ internal static class GrassyKnoll
 
         // On a child, as footsteps would go by a renderer's material before they asked the terrain for its layer.
         var turf = new MeshBuilder("Turf") { Smoothing = 90 }.With(Color.White, Materials.Grass);
-        knoll.AddChild(turf.Surface(terrain).ToModel().ToScenery(castsShadows: false));
+        knoll.AddChild(
+            turf.Surface(terrain).ToModel().ToScenery(castsShadows: false).SeenWithin(Scenery.MiddleDistance)
+        );
 
-        scene.AddScenery("Knoll planting", b => Planting(b, terrain));
+        scene.AddScenery("Knoll planting", b => Planting(b, terrain)).SeenWithin(Scenery.MiddleDistance);
     }
 
     private static Terrain Shape()

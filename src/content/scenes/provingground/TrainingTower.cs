@@ -15,7 +15,7 @@ internal static class TrainingTower
     public static void AddTo(Scene scene)
     {
         scene.AddScenery("Tower", Block);
-        scene.AddDetail("Tower stairs", Staircase, within: 260);
+        scene.AddScenery("Tower stairs", Staircase).SeenWithin(Scenery.MiddleDistance);
         scene.AddDetail("Tower gangway", Gangway);
         scene.AddFlooring("Landing mark", LandingMark);
     }

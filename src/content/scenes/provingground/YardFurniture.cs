@@ -37,7 +37,7 @@ internal static class YardFurniture
                 b.PlantedTree(new(31, KerbHeight, z)).Bench(new(30.6f, KerbHeight, z - 3), -90)
             );
         foreach (var (x, z, height) in LawnTrees)
-            scene.AddScenery("Tree", b => b.Tree(new(x, 0, z), height));
+            scene.AddScenery("Tree", b => b.Tree(new(x, 0, z), height)).SeenWithin(Scenery.MiddleDistance);
         scene.AddDetail("Hedge", Hedges);
         scene.AddDetail("Stand", b => b.SpectatorStand(new(-22.5f, 0, 0), yaw: 90, length: 8));
         scene.AddDetail("Tyres", b =>

@@ -34,8 +34,7 @@ internal static class YardPeople
             }
         );
         person.Add(Person.Shadow());
-        foreach (var renderer in person.FindAllBelow<MeshRenderer>())
-            renderer.CullDistance = Scenery.DetailDistance;
+        person.SeenWithin(Scenery.DetailDistance);
 
         person
             .AddChild("Name", new(0, 2.08f, 0))

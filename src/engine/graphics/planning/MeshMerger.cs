@@ -48,7 +48,8 @@ internal sealed class MeshMerger(string name)
         }
     }
 
-    public List<Mesh> ToAreas(bool keepsAreasSmall)
+    /// <param name="widest">Metres across above which an area is split however little it holds.</param>
+    public List<Mesh> ToAreas(float widest)
     {
         var areas = new List<Mesh>();
         var copies = new int[vertices.Count];
@@ -63,7 +64,7 @@ internal sealed class MeshMerger(string name)
                 spread = spread.Including(triangle.Place);
             int axis = spread.Size.X > spread.Size.Z ? 0 : 2;
             float across = spread.Size[axis];
-            if (across > SmallArea && (keepsAreasSmall || area.Count * across > MostLoad))
+            if (across > SmallArea && (across > widest || area.Count * across > MostLoad))
             {
                 float middle = spread.Center[axis];
                 Split(area.FindAll(triangle => triangle.Place[axis] < middle));

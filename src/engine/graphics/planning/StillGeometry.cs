@@ -53,8 +53,8 @@ internal sealed class StillGeometry
         var merged = new List<Chunk>();
         foreach (var (kind, merger) in mergers)
         {
-            bool isCulled = kind.Layer != Layer.Default || float.IsFinite(kind.CullDistance);
-            foreach (var mesh in merger.ToAreas(keepsAreasSmall: isCulled))
+            float widest = kind.Layer != Layer.Default ? 0 : kind.CullDistance / 2;
+            foreach (var mesh in merger.ToAreas(widest))
                 merged.Add(new Chunk(mesh, kind));
         }
         return [.. merged];

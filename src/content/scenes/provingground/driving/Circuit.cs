@@ -34,7 +34,7 @@ internal static class Circuit
         scene.AddScenery("Circuit gantry", b =>
             b.Gantry(LoopStart.Position with { X = LaneStartX - 4 }, 90, 19, "Circuit")
         );
-        scene.AddScenery("Circuit dressing", b => Dressing(b, raceway.Reach));
+        scene.AddScenery("Circuit dressing", b => Dressing(b, raceway));
         foreach (var at in LoopObstacles)
             scene.AddDetail("Drum", b => Drum(b, at));
 
@@ -51,15 +51,19 @@ internal static class Circuit
         });
     }
 
-    private static void Dressing(MeshBuilder b, float reach)
+    private static void Dressing(MeshBuilder b, Raceway raceway)
     {
+        float reach = raceway.Reach;
+
         // The barrier runs back along the way in, so that a car which goes wide there never meets its end.
         var join = Loop.At(0);
         Milepost[] wayIn =
         [
-            .. Enumerable.Range(-16, 17).Select(i => join with { Point = join.Point + join.Forward * 6 * i }),
+            .. Enumerable
+                .Range(-16, 17)
+                .Select(i => join with { Point = join.Point + join.Forward * Raceway.BlockLength * i }),
         ];
-        b.Barrier(wayIn, -reach, Palette.White, Palette.White * 0.93f, Palette.PoliceBlue);
+        b.Barrier(wayIn, -reach, raceway.Blocks);
 
         foreach (var (distance, text, color) in Hoardings)
         {

@@ -139,6 +139,10 @@ internal static class DrivingGround
         }
 
         b.With(RoadPaint).Marking([new(Taxiway.East - 0.5f, 0, 16), new(Taxiway.East - 0.5f, 0, 138)], 0.25f);
+        b.Marking(
+            [new(CircuitRoad.East, 0, CircuitRoad.South + 0.45f), new(CircuitRoad.West, 0, CircuitRoad.South + 0.45f)],
+            0.25f
+        );
         foreach (var strip in Strips)
         {
             var corners = strip.Grown(0.5f).Border();

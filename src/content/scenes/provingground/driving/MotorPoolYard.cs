@@ -16,7 +16,7 @@ internal static class MotorPoolYard
     public static void AddTo(Scene scene)
     {
         scene.AddFlooring("Bay markings", Markings);
-        scene.AddScenery("Canopy", Canopy);
+        scene.AddScenery("Canopy", Canopy).SeenWithin(Scenery.MiddleDistance);
         scene.AddScenery("Workshop", Workshop);
         scene.AddDetail("Pumps", Pumps);
         scene.AddDetail("Fingerpost", b => Fingerpost(b, new(-9.4f, 0, 14.6f)));

@@ -42,7 +42,9 @@ internal static class TestLanes
             (SlopeRunUp, 23, "Slope and dirt"),
         ];
         foreach (var (lane, span, title) in gates)
-            scene.AddScenery("Lane gantry", b => b.Gantry(lane.From + Vector3.Left * 4, 90, span, title));
+            scene
+                .AddScenery("Lane gantry", b => b.Gantry(lane.From + Vector3.Left * 4, 90, span, title))
+                .SeenWithin(Scenery.MiddleDistance);
     }
 
     private static void Parapets(MeshBuilder b)
@@ -72,11 +74,15 @@ internal static class TestLanes
 
     private static void Markings(MeshBuilder b)
     {
-        foreach (var (index, cone) in SlalomCones.Index())
-        {
+        foreach (var cone in SlalomCones)
             b.With(Palette.Orange).Ring(cone, 1, 0.35f, sides: 12);
-            b.With(Palette.White).Chevron(cone + Vector3.Forward * (index % 2 == 0 ? 3 : -3), WestYaw, 2);
-        }
+
+        // The line to follow, in sixths of the way from one cone to the next.
+        var step = (SlalomCones[1] - SlalomCones[0]) / 6;
+        var weave = Enumerable
+            .Range(-3, 6 * SlalomCones.Count + 1)
+            .Select(i => SlalomCones[0] + step * i + Vector3.Forward * 2.8f * Scalar.Cos(30 * i));
+        b.With(Palette.Amber.WithAlpha(0.85f)).Marking([Slalom.From, .. weave, Slalom.To], 0.3f);
         b.Chequers(new(Slalom.To, Slalom.Direction), 18);
 
         b.With(RoadPaint);
