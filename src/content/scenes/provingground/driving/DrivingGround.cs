@@ -48,7 +48,7 @@ internal static class DrivingGround
     public static void AddTo(Scene scene)
     {
         scene.AddFlooring("Airfield", Asphalt).Tag = Tags.Road;
-        scene.AddFlooring("Field", b => Mow(Slab(b, Field), Field, -FieldDrop)).Tag = Tags.Ground;
+        scene.AddFlooring("Field", b => Mow(Slab(b, Field), Field.Grown(1), -FieldDrop)).Tag = Tags.Ground;
         scene.AddSurface("Islands", Tags.Ground, b => Array.ForEach(Islands, island => Mow(b, island, Skin)));
         scene.AddSurface("Dirt", Tags.Ground, Earth);
         scene.AddSurface("Field roads", Tags.Road, FieldRoads);
@@ -64,7 +64,9 @@ internal static class DrivingGround
         b.With(Palette.Asphalt * 0.9f, Materials.Asphalt);
         Lay(Runway);
         b.With(Palette.Asphalt, Materials.Asphalt);
-        Airfield.Without([Runway, Dirt, .. Islands, .. Aprons]).ForEach(Lay);
+
+        // It runs on a little way under the grass, or the sky would show through the crack.
+        Airfield.Without([Runway, Dirt, .. Aprons, .. Islands.Select(island => island.Grown(-0.1f))]).ForEach(Lay);
 
         b.Variation = 0.035f;
         b.With(Color.Lerp(Palette.Asphalt, Palette.Concrete, 0.5f), Materials.Asphalt);

@@ -1,3 +1,4 @@
+using Bayside.Content.Kit;
 using Bayside.Content.Vehicles;
 using Brenlow;
 using static Bayside.Content.Scenes.DrivingMap;
@@ -15,7 +16,7 @@ public static class SchoolCars
         foreach (var (design, bay) in CarDesigns.Police.Zip(CarBays))
         {
             var car = CarTemplate.ForPlayer(design);
-            scene.Add(car.Entity).Transform.SetPose(bay.Position, bay.Rotation);
+            scene.Add(car.Entity.SeenWithin(Scenery.MiddleDistance)).Transform.SetPose(bay.Position, bay.Rotation);
             car.Entity.Add(new CarBerth(car, driving));
         }
 
@@ -27,7 +28,7 @@ public static class SchoolCars
     public static Car AddLapping(Scene scene, CarDesign design, Bay start)
     {
         var car = CarTemplate.ForPath(design, LoopPath);
-        scene.Add(car.Entity).Transform.SetPose(start.Position, start.Rotation);
+        scene.Add(car.Entity.SeenWithin(Scenery.MiddleDistance)).Transform.SetPose(start.Position, start.Rotation);
         car.Entity.Get<Car_AI>().canReverseCheck = true;
         return car;
     }

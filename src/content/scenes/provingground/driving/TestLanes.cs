@@ -75,13 +75,13 @@ internal static class TestLanes
     private static void Markings(MeshBuilder b)
     {
         foreach (var cone in SlalomCones)
-            b.With(Palette.Orange).Ring(cone, 1, 0.35f, sides: 12);
+            b.With(Palette.Orange).Ring(cone, 0.9f, 0.25f, sides: 12);
 
-        // The line to follow, in sixths of the way from one cone to the next.
-        var step = (SlalomCones[1] - SlalomCones[0]) / 6;
+        // The line to follow, in twelfths of the way from one cone to the next.
+        var step = (SlalomCones[1] - SlalomCones[0]) / 12;
         var weave = Enumerable
-            .Range(-3, 6 * SlalomCones.Count + 1)
-            .Select(i => SlalomCones[0] + step * i + Vector3.Forward * 2.8f * Scalar.Cos(30 * i));
+            .Range(-6, 12 * SlalomCones.Count + 1)
+            .Select(i => SlalomCones[0] + step * i + Vector3.Forward * 2.8f * Scalar.Cos(15 * i));
         b.With(Palette.Amber.WithAlpha(0.85f)).Marking([Slalom.From, .. weave, Slalom.To], 0.3f);
         b.Chequers(new(Slalom.To, Slalom.Direction), 18);
 
