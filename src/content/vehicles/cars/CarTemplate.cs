@@ -17,8 +17,11 @@ public static class CarTemplate
     // Metres a second squared, from each axle that has the whole of the brake torque.
     private const float LeastBraking = 7;
 
-    private static readonly FrictionCurve Rolling = new(0.15f, 1, 0.8f, 0.9f, Stiffness: 3);
-    private static readonly FrictionCurve Cornering = new(0.11f, 1, 0.7f, 0.9f);
+    private static readonly FrictionCurve Rolling = new(0.15f, 1, 0.8f, 0.9f, Stiffness: 3.6f);
+    private static readonly FrictionCurve Steering = new(0.11f, 1, 0.9f, 0.8f);
+
+    // The rear tyres bite harder the wider the tail swings, so a slide comes on quickly and then settles.
+    private static readonly FrictionCurve Trailing = new(0.11f, 1, 1, 1.6f);
 
     /// <summary>For the player to drive, with its AI driver switched off.</summary>
     public static Car ForPlayer(CarDesign design)
@@ -59,7 +62,7 @@ public static class CarTemplate
             {
                 Mass = tuning.Mass,
                 CenterOfMass = Vector3.Up * CenterOfMassHeight,
-                AngularDrag = 2.4f,
+                AngularDrag = 2.2f,
                 IsContinuous = true,
             }
         );
@@ -146,7 +149,7 @@ public static class CarTemplate
                 Frequency = tuning.Springs,
                 PullHeight = CenterOfMassHeight - tuning.Sway,
                 ForwardFriction = Rolling,
-                SidewaysFriction = Cornering with { Stiffness = tuning.Grip * (wheel < 2 ? 1 : tuning.Stability) },
+                SidewaysFriction = wheel < 2 ? Steering with { Stiffness = tuning.Grip } : Trailing with { Stiffness = tuning.Grip * tuning.Stability },
             }
         );
     }

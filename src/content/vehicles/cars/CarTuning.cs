@@ -26,10 +26,10 @@ public sealed record CarTuning
     public float Grip { get; init; } = 1.95f;
 
     /// <summary>The rear tyres' grip over the front's. The farther above 1, the sooner a slide straightens itself.</summary>
-    public float Stability { get; init; } = 1.3f;
+    public float Stability { get; init; } = 1.22f;
 
     /// <summary>The same under the handbrake.</summary>
-    public float HandBrakeStability { get; init; } = 0.4f;
+    public float HandBrakeStability { get; init; } = 0.33f;
 
     /// <summary>Bounces a second on the springs.</summary>
     public float Springs { get; init; } = 1.35f;

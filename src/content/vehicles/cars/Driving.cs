@@ -30,9 +30,9 @@ public sealed class Driving : Component
             .Add(
                 new SmoothFollow2
                 {
-                    smooth = 0.09f,
-                    distance = 6.3f,
-                    Angle = 9,
+                    smooth = 0.08f,
+                    distance = 7.2f,
+                    Angle = 10,
                     minY = -8,
                     maxY = 60,
                     dragTimeout = atDesk ? 1 : 2,
@@ -74,7 +74,7 @@ public sealed class Driving : Component
         car.Entity.Get<CarAudio>().shakeUtility = Chase.Entity.FindBelow<Shake_Utility>();
         car.Entity.AddChild(bonnet).Transform.SetLocalPose(car.Model.BonnetView, Quaternion.Euler(3, 0, 0));
         Chase.target = car.Entity.Transform;
-        Chase.height = car.Design.Hull[1].Max.Y + 0.25f;
+        Chase.height = car.Design.Hull[1].Max.Y + 0.1f;
         Controls.Shown = Chase.Entity.Shown = true;
         Cameras.SelectCamera(0);
         PlaceCamera();

@@ -1,8 +1,8 @@
 namespace Bayside.Engine.Physics;
 
 /// <summary>
-/// A tyre's grip, as a share of the weight on it, against its slip: it rises evenly to a peak, then eases to what is
-/// left in a slide. The stiffness multiplies both.
+/// A tyre's grip, as a share of the weight on it, against its slip: it rises evenly to a peak, then eases to what it has
+/// in a full slide. The stiffness multiplies both.
 /// </summary>
 public readonly record struct FrictionCurve(
     float PeakSlip,
