@@ -18,7 +18,14 @@ public sealed class CarsBenchmark : Benchmark
         ProvingGroundScene.Build(scene);
         var cars = Enumerable.Range(1, MoreCars).Select(row => Add(scene, row)).ToArray();
         var camera = scene.Add("Following Camera");
-        camera.Add(new Camera { FieldOfView = 55, FarClip = Content.Kit.Daylight.ViewDistance, Priority = 1 });
+        camera.Add(
+            new Camera
+            {
+                FieldOfView = 55,
+                FarClip = Content.Kit.Daylight.ViewDistance,
+                Priority = 1,
+            }
+        );
         camera.Add(new SmoothFollow2 { target = cars[^1].Entity.Transform, height = 1.7f });
     }
 
@@ -26,6 +33,13 @@ public sealed class CarsBenchmark : Benchmark
     {
         var start = DrivingMap.LoopStart;
         var place = new Vector3(row % 2 == 0 ? 3 : -3, 0, -row * 7);
-        return SchoolCars.AddLapping(scene, CarDesigns.Getaway, start with { Position = start.Position + start.Rotation * place });
+        return SchoolCars.AddLapping(
+            scene,
+            CarDesigns.Getaway,
+            start with
+            {
+                Position = start.Position + start.Rotation * place,
+            }
+        );
     }
 }

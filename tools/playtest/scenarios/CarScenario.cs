@@ -58,7 +58,11 @@ public abstract class CarTrial(int bay) : Scenario
             driver.Press(Control.W);
             player.Until("it does 60 mph", () => driver.Speed >= 60, meanwhile: () => driver.Follow(Straight, 200));
             player.ExpectBetween("seconds to 60 mph", (float)(player.World.Clock.Now - start), 4, 7);
-            player.Until("top speed", () => driver.Speed >= Controller.maxSpeed, meanwhile: () => driver.Follow(Straight, 200));
+            player.Until(
+                "top speed",
+                () => driver.Speed >= Controller.maxSpeed,
+                meanwhile: () => driver.Follow(Straight, 200)
+            );
 
             driver.Press(Control.W);
             player.Wait(0.8f);
@@ -82,22 +86,15 @@ public abstract class CarTrial(int bay) : Scenario
 
         private void HitTheWall()
         {
-            float speed = 0;
-            player.Until(
-                "it hits the wall",
-                () => driver.Speed < speed / 2,
-                meanwhile: () =>
-                {
-                    speed = MathF.Max(driver.Speed, speed - 1);
-                    driver.Follow(Straight, 200);
-                }
-            );
-            player.ExpectBetween("mph over its top speed at the wall", speed - Controller.maxSpeed, -2, 40);
+            player.Until("the wall is upon it", () => Gap() < 7, meanwhile: () => driver.Follow(Straight, 200));
+            player.ExpectBetween("mph over its top speed at the wall", driver.Speed - Controller.maxSpeed, -1, 40);
+            player.Until("the wall stops it", () => driver.Speed < 20, within: 0.3f);
             player.Shot("wall");
             driver.Press();
             player.ExpectBetween("degrees of tilt after the crash", Most(() => driver.Tilt, seconds: 2), 0, 25);
-            float gap = Vector3.Dot(driver.Position - CrashWall.Point, CrashWall.Outward);
-            player.ExpectBetween("metres from the wall", gap, 2, 10);
+            player.ExpectBetween("metres from the wall", Gap(), 2, 10);
+
+            float Gap() => Vector3.Dot(driver.Position - CrashWall.Point, CrashWall.Outward);
         }
 
         private void Reverse()
@@ -115,9 +112,17 @@ public abstract class CarTrial(int bay) : Scenario
         {
             var back = new Stretch(Straight.To, Straight.From);
             driver.GoThrough(Straight.To + Vector3.Right * 70);
-            player.Until("top speed", () => driver.Speed >= Controller.maxSpeed, within: 15, () => driver.Follow(back, 200));
+            player.Until(
+                "top speed",
+                () => driver.Speed >= Controller.maxSpeed,
+                within: 15,
+                () => driver.Follow(back, 200)
+            );
             float slide = 0;
-            foreach (var (key, seconds) in (IEnumerable<(Control, float)>)[(Control.A, 0.4f), (Control.D, 0.8f), (Control.A, 0.5f)])
+            foreach (
+                var (key, seconds) in (IEnumerable<(Control, float)>)
+                    [(Control.A, 0.4f), (Control.D, 0.8f), (Control.A, 0.5f)]
+            )
             {
                 driver.Press(Control.W, key);
                 slide = MathF.Max(slide, Most(() => driver.Slide, seconds));
@@ -129,12 +134,22 @@ public abstract class CarTrial(int bay) : Scenario
         private void ClimbTheKerb()
         {
             driver.GoThrough(ToKerb.Skip(1));
-            player.Until("the kerb", () => driver.Position.X < KerbRunUp.To.X + 4, within: 15, () => driver.Follow(KerbRunUp, 40));
+            player.Until(
+                "the kerb",
+                () => driver.Position.X < KerbRunUp.To.X + 4,
+                within: 15,
+                () => driver.Follow(KerbRunUp, 40)
+            );
             player.ExpectBetween("mph at the kerb", driver.Speed, 39, 45);
             float lifted = Most(() => 4 - driver.WheelsDown, seconds: 1.5f, () => driver.Follow(KerbRunUp, 40));
             player.ExpectBetween("wheels lifted by the kerb", lifted, 0, 0);
             player.ExpectBetween("mph after it", driver.Speed, 39, 45);
-            player.ExpectBetween("metres climbed", driver.Position.Y, KerbPavement.From.Y - 0.02f, KerbPavement.From.Y + 0.02f);
+            player.ExpectBetween(
+                "metres climbed",
+                driver.Position.Y,
+                KerbPavement.From.Y - 0.02f,
+                KerbPavement.From.Y + 0.02f
+            );
             TurnBackTo(KerbRunUp);
         }
 
@@ -150,13 +165,17 @@ public abstract class CarTrial(int bay) : Scenario
             player.ExpectBetween("metres flown", Vector3.Distance(lip, driver.Position), 15, 45);
             player.ExpectBetween("degrees of tilt on landing", Most(() => driver.Tilt, seconds: 1), 0, 20);
             player.ExpectBetween("mph after landing", driver.Speed, 45, 65);
-            TurnBackTo(JumpRunUp, aside: 7.5f);
+            TurnBackTo(JumpRunUp);
         }
 
         private void StandOnTheSlope()
         {
             driver.GoThrough(ToSlope.TakeLast(2));
-            player.Until("half-way up", () => driver.Position.X < Slope.Middle.X + 2, meanwhile: () => driver.Follow(SlopeRunUp, 12));
+            player.Until(
+                "half-way up",
+                () => driver.Position.X < Slope.Middle.X + 2,
+                meanwhile: () => driver.Follow(SlopeRunUp, 12)
+            );
             driver.Press(Control.Space);
             player.Wait(2);
             var parked = driver.Position;
@@ -172,21 +191,35 @@ public abstract class CarTrial(int bay) : Scenario
         private void SlideOnTheHandbrake()
         {
             driver.GoThrough([SlopeRunUp.From, new(ToSkidPad[^2].X, 0, SlopeRunUp.From.Z + 8), ToSkidPad[^2]]);
-            player.Until("the skid pad", () => driver.Position.Z > SkidPad.Z - 30, meanwhile: () =>
-            {
-                driver.SteerFor(SkidPad + Vector3.Left * 20);
-                driver.KeepTo(50);
-            });
+            player.Until(
+                "the skid pad",
+                () => driver.Position.Z > SkidPad.Z - 40,
+                meanwhile: () =>
+                {
+                    driver.SteerFor(SkidPad + Vector3.Left * 20);
+                    driver.KeepTo(50);
+                }
+            );
+            driver.Press(Control.W);
+            player.Wait(0.4f);
             var heading = driver.Facing;
             driver.Press(Control.W, Control.D, Control.Space);
-            player.ExpectBetween("degrees of handbrake slide", Most(() => driver.Slide, seconds: 1), 20, 60);
+            player.Until("it is round the corner", () => Vector3.Angle(heading, driver.Facing) > 60, within: 1.1f);
+            player.ExpectBetween("degrees of handbrake slide", driver.Slide, 20, 60);
             player.Shot("handbrake");
             driver.Press(Control.W);
             player.Wait(0.3f);
-            player.Until("it has straightened", () => driver.Slide < 3 && MathF.Abs(driver.TurnRate) < 10, within: 1.5f);
+            player.Until(
+                "it has straightened",
+                () => driver.Slide < 3 && MathF.Abs(driver.TurnRate) < 10,
+                within: 1.5f
+            );
             player.ExpectBetween("degrees turned by it", Vector3.Angle(heading, driver.Facing), 50, 120);
             player.ExpectBetween("mph out of it", driver.Speed, 25, 55);
-            player.Expect(player.World.Find<Skidmarks_Manager>()!.Entity.Get<MeshRenderer>().Mesh.TriangleCount > 0, "no skid marks");
+            player.Expect(
+                player.World.Find<Skidmarks_Manager>()!.Entity.Get<MeshRenderer>().Mesh.TriangleCount > 0,
+                "no skid marks"
+            );
             driver.Halt();
         }
 
@@ -221,30 +254,34 @@ public abstract class CarTrial(int bay) : Scenario
             player.Tap(Control.E);
             driver.Press();
             player.Until("the car sleeps where it was left", () => car.Body.IsAsleep, within: 3);
-            player.Expect(View.Entity.Find<Kv_ThirdPerson.CameraController>() is not null, "he did not get his own camera back");
+            player.Expect(
+                View.Entity.Find<Kv_ThirdPerson.CameraController>() is not null,
+                "he did not get his own camera back"
+            );
             player.Shot("parked");
         }
 
-        /// <summary>Turns round to the right, and drives back to where a lane begins.</summary>
-        private void TurnBackTo(Stretch lane, float aside = 0)
+        /// <summary>Turns round to the left, and drives back along the edge of a lane to the taxiway.</summary>
+        private void TurnBackTo(Stretch lane)
         {
             driver.Halt();
-            var side = Vector3.Forward * aside;
-            driver.GoThrough(driver.Position with { Z = lane.From.Z } + side + Vector3.Right * 25, lane.To + side + Vector3.Right * 10, lane.From);
+            var side = Vector3.Back * 6.5f;
+            driver.GoThrough(
+                driver.Position with { Z = lane.From.Z } + side + Vector3.Right * 25,
+                lane.To + side + Vector3.Right * 10,
+                lane.From
+            );
             driver.GoThrough(lane.From + new Vector3(24, 0, 8));
         }
 
         private float Most(Func<float> measure, float seconds, Action? meanwhile = null)
         {
             float most = 0;
-            player.Wait(
-                seconds,
-                () =>
-                {
-                    meanwhile?.Invoke();
-                    most = MathF.Max(most, measure());
-                }
-            );
+            player.Wait(seconds, () =>
+            {
+                meanwhile?.Invoke();
+                most = MathF.Max(most, measure());
+            });
             return most;
         }
 
@@ -252,8 +289,12 @@ public abstract class CarTrial(int bay) : Scenario
         private float MeasureJitter(float seconds)
         {
             List<Vector2> places = [];
-            player.Wait(seconds, () => places.Add(View.ToScreen(driver.Car.Model.Wheels[2].Transform.Position).AsVector2()));
-            return Enumerable.Range(2, places.Count - 2).Max(i => (places[i] - 2 * places[i - 1] + places[i - 2]).Length());
+            player.Wait(seconds, () =>
+                places.Add(View.ToScreen(driver.Car.Model.Wheels[2].Transform.Position).AsVector2())
+            );
+            return Enumerable
+                .Range(2, places.Count - 2)
+                .Max(i => (places[i] - 2 * places[i - 1] + places[i - 2]).Length());
         }
     }
 }

@@ -132,7 +132,6 @@ public static class CarTemplate
                 brakeMaterial = model.TailLamps,
                 minHDR = 0.15f,
                 maxHDR = 1,
-                nitroFOV = 76,
             }
         );
     }
@@ -149,7 +148,16 @@ public static class CarTemplate
                 Frequency = tuning.Springs,
                 PullHeight = CenterOfMassHeight - tuning.Sway,
                 ForwardFriction = Rolling,
-                SidewaysFriction = wheel < 2 ? Steering with { Stiffness = tuning.Grip } : Trailing with { Stiffness = tuning.Grip * tuning.Stability },
+                SidewaysFriction =
+                    wheel < 2
+                        ? Steering with
+                        {
+                            Stiffness = tuning.Grip,
+                        }
+                        : Trailing with
+                        {
+                            Stiffness = tuning.Grip * tuning.Stability,
+                        },
             }
         );
     }

@@ -1,0 +1,114 @@
+using Bayside.Content.Vehicles;
+using Bayside.Tests.Engine;
+using Brenlow;
+
+namespace Bayside.Tests.Cars;
+
+public sealed class AiDriverTests : CarBench
+{
+    private Car_AI Driver => Car.Entity.Get<Car_AI>();
+    private Car_Position Progress => Car.Entity.Get<Car_Position>();
+
+    // The waypoint lies 30 degrees to the right, which alone is a steering of 0.5.
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(-0.75f, 15f)]
+    [InlineData(0.75f, -15f)]
+    [InlineData(1, 15f, -15f)]
+    [InlineData(0.5f - 0.125f, 90f)]
+    [InlineData(0.5f, 90f, -90f)]
+    public void ItSteersByItsRaysAndByTheWaypointUnlessTheyPressHard(float steering, params float[] blocked)
+    {
+        Follow(Quaternion.Yaw(30) * Vector3.Forward * 100);
+        Car.Body.IsKinematic = true;
+        Car.Entity.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
+        (Driver.centerSensorAngle, Driver.centerSensorLength, Driver.cornerSensorAngle, Driver.cornerSensorLength) = (
+            15,
+            6,
+            90,
+            2
+        );
+        foreach (float angle in blocked)
+            Test.Put(
+                new SphereCollider { Radius = 0.1f },
+                Driver.rayPosition.Position + Quaternion.Yaw(angle) * Vector3.Forward * 1.6f
+            );
+        Test.Seconds(1);
+
+        Assert.Equal(steering, Controller.steerInput, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BlockedItBacksAwayOnlyInARace(bool racing)
+    {
+        Test.Block(new(-50, 0, 2.6f), new(50, 3, 4));
+        Follow(Vector3.Forward * 100);
+        Driver.canReverseCheck = racing;
+        Test.Seconds(3.5f);
+        Assert.Equal(racing, Car.Entity.Transform.Position.Z < -3);
+
+        Test.Seconds(1);
+        Assert.Equal(1, Controller.throttleInput);
+    }
+
+    [Fact]
+    public void StrandedForFourSecondsItIsPutBackOnThePath()
+    {
+        Follow(new(5, 0, 5), new(105, 0, 5));
+        Driver.canReverseCheck = true;
+        Car.Entity.Transform.SetPose(Vector3.Up * 1.5f, Quaternion.Euler(0, 0, 180));
+        Test.Seconds(3.9f);
+        Assert.True(Car.Entity.Transform.Up.Y < 0);
+
+        Test.Seconds(0.3f);
+        Near.Equal(new(5, 0, 5), Car.Entity.Transform.Position, within: 0.3f);
+        Near.Equal(Quaternion.Yaw(90), Car.Entity.Transform.Rotation, withinDegrees: 2);
+    }
+
+    [Fact]
+    public void ProgressIsKeptAsTextAndOutlastsHiding()
+    {
+        Follow(Vector3.Forward * 49.5f);
+        Car.Body.IsKinematic = true;
+        Car.Entity.Transform.Position = Vector3.Zero;
+        HideAndShow();
+        (Progress.currentLap, Progress.currentCheckpoint) = (1, 3);
+        Test.Seconds(0.2f);
+
+        Assert.Equal("0100399950.5", Progress.totalPoints);
+    }
+
+    [Fact]
+    public void AnOpponentBurnsNitroNowAndThenButNotInASpeedZone()
+    {
+        Follow(Vector3.Forward * 100);
+        Car.Body.IsKinematic = true;
+        var (nitro, mass) = (Car.Entity.Get<Racer_Nitro>(), Car.Body.Mass);
+        (nitro.raceIsStarted, nitro.randomizerDelay) = (true, 0.1f);
+
+        Assert.Equal([mass], MassesIn(9.5f));
+        Assert.Equal([mass * (1f / 3), mass], MassesIn(3));
+        nitro.inSpeedLimiter = true;
+        Test.Seconds(0.2f);
+        Assert.Equal([mass], MassesIn(3));
+
+        SortedSet<float> MassesIn(float seconds)
+        {
+            SortedSet<float> masses = [];
+            for (float time = 0; time < seconds; time += Test.FrameTime)
+            {
+                Test.Frames();
+                masses.Add(Car.Body.Mass);
+            }
+            return masses;
+        }
+    }
+
+    private void Follow(params Vector3[] points)
+    {
+        World.Spawn(Waypoint_System.Through("Route", points));
+        Spawn(CarTemplate.ForPath(CarDesigns.Getaway, "Route"));
+    }
+}

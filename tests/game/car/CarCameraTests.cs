@@ -1,0 +1,92 @@
+using Bayside.Tests.Engine;
+using Brenlow;
+
+namespace Bayside.Tests.Cars;
+
+public sealed class CarCameraTests : CarBench
+{
+    [Fact]
+    public void ADraggedViewIsHeldForTwoSecondsAndThenSwingsBack()
+    {
+        var chase = Chase();
+        chase.OnSwipeDelta(new(100, 1000));
+        Test.Seconds(1.9f);
+        Assert.Equal(20, chase.yaw, 0.01f);
+        Assert.Equal(-20, chase.pitch);
+
+        Test.Seconds(2);
+        Near.Equal(Quaternion.Euler(chase.Angle, 0, 0), chase.Transform.Rotation);
+        Near.Equal(
+            Vector3.Up * chase.height - chase.Transform.Forward * chase.distance,
+            chase.Transform.Position,
+            within: 0.01f
+        );
+    }
+
+    [Fact]
+    public void AWallPullsTheChaseCameraIn()
+    {
+        var chase = Chase();
+        Test.Block(new(-5, 0, -4), new(5, 3, -3));
+        Test.Seconds(2);
+
+        Assert.Equal(-3, chase.Transform.Position.Z, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 20, 0)]
+    [InlineData(0, -20, 180)]
+    [InlineData(70, -20, 250)]
+    public void ThePlainerCameraLooksTheWayThatTheCarGoes(float heading, float metresASecond, float view)
+    {
+        Spawn(prepare: () => (Car.Entity.Tag, Car.Entity.Transform.Rotation) = (Tags.Player, Quaternion.Yaw(heading)));
+        var camera = Test.Put(new SmoothFollow());
+        Car.Body.Velocity = Car.Entity.Transform.Forward * metresASecond;
+        Test.Seconds(5);
+
+        Assert.Equal(0, Scalar.DeltaAngle(view, camera.Transform.Rotation.EulerAngles.Y), 1f);
+        Assert.Equal(camera.height, camera.Transform.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void TheSwitchGoesRoundItsCamerasAndGivesEachTheGraphicsChoices()
+    {
+        Camera[] cameras = [Lens("Main Camera"), Lens("Bonnet")];
+        var selector = Test.Put(new CameraSwitch { cameras = [null, cameras[1].Entity] });
+        Test.Frames();
+        World.Preferences.SetInt("Reflection", 2);
+        World.Preferences.SetInt("Anti Aliasing", 3);
+        World.Preferences.SetInt("Sun Shaft", 1);
+
+        selector.NextCamera();
+        Assert.Equal([false, true], cameras.Select(camera => camera.IsRunning));
+        Assert.True(
+            cameras[1]
+                is {
+                    RenderingPath: RenderingPath.Deferred,
+                    AntiAliasing: AntiAliasingMode.Temporal,
+                    HasSunShafts: true
+                }
+        );
+
+        World.Preferences.SetInt("Reflection", 0);
+        selector.NextCamera();
+        Assert.Equal([true, false], cameras.Select(camera => camera.IsRunning));
+        Assert.True(cameras[0] is { RenderingPath: RenderingPath.Forward, HasDepthTexture: true });
+
+        Camera Lens(string name)
+        {
+            var entity = Test.Put(new AudioListener()).Entity;
+            entity.Name = name;
+            return entity.Add(new Camera());
+        }
+    }
+
+    private SmoothFollow2 Chase()
+    {
+        Spawn();
+        var chase = Test.Put(new SmoothFollow2 { target = Car.Entity.Transform, lineOfSightMask = Layers.Default });
+        Test.Seconds(1);
+        return chase;
+    }
+}
