@@ -72,7 +72,7 @@ vec3 shade(Point point, vec3 view, out vec3 shine, out float mirror)
 
     // The ground is mirrored much darker than the sky: the line between them is what makes a curved panel look polished.
     float skyward = saturate(mirrored.y * 16.0 + point.normal.y * 5.0 + 1.0);
-    vec3 surroundings = mix(groundLight.rgb * 0.5, skyGradient(mirrored), skyward);
+    vec3 surroundings = mix(horizon.rgb * 0.27, skyGradient(mirrored), skyward);
     shine = surroundings * mirror;
     shine += sunLight.rgb * (glint(mirrored, toSun.xyz, point.smoothness) * sun * saturate(facing * 8.0));
 

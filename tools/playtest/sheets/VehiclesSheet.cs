@@ -69,15 +69,17 @@ public sealed class VehiclesSheet : Sheet
         var middle = new Vector3(0, design.Hull[1].Max.Y * 0.45f, 0);
         yield return Shot(studio, $"{design.Name} ({triangles})", new(4.6f, 2.1f, 5.6f), middle);
         yield return Shot(studio, "side", new(7.4f, 1.1f, 0), middle);
-        yield return Shot(studio, "behind", new(-4.2f, 2.3f, -5.9f), middle);
+        car.ReverseLight.Intensity = 1;
+        yield return Shot(studio, "reversing", new(-4.2f, 2.3f, -5.9f), middle);
+        car.ReverseLight.Intensity = 0;
         yield return Shot(studio, "chase camera", new(0, 2.3f, -6), new(0, 1, 0), 42);
 
         car.Headlights.Shown = true;
-        car.BrakeLight.Intensity = car.ReverseLight.Intensity = 1;
+        car.BrakeLight.Intensity = 1;
         car.TailLamps.Emission = new(1, 0, 0);
         if (car.LightBar is { Red: var red })
             (red.Lens.Materials[0], red.Halo.Shown) = (red.Lit, true);
-        yield return Shot(studio, "lamps lit", new(1.4f, 1.6f, -6.8f), middle);
+        yield return Shot(studio, "braking", new(1.4f, 1.6f, -6.8f), middle);
         yield return Shot(studio, "lamps lit", new(-1.6f, 1.5f, 6.6f), middle);
         yield return Shot(studio, "bonnet camera", car.BonnetView, car.BonnetView + new Vector3(0, -0.06f, 1), 55);
 

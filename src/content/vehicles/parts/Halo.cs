@@ -10,7 +10,7 @@ public sealed class Halo : Component
     );
 
     public static readonly Material White = Glare(new(1, 0.97f, 0.86f, 0.8f));
-    public static readonly Material Red = Glare(new(1, 0.16f, 0.1f, 0.9f));
+    public static readonly Material Red = Glare(new(1, 0.16f, 0.1f, 0.75f));
     public static readonly Material Blue = Glare(new(0.12f, 0.45f, 1, 0.9f));
 
     // It stands well in front of its lamp, so that the bodywork does not cut it off.

@@ -4,8 +4,8 @@ namespace Bayside.Content.Vehicles;
 
 internal sealed partial class Coachwork
 {
-    /// <summary>Metres of rubber that show round the foot of the cabin.</summary>
-    private const float Seal = 0.02f;
+    /// <summary>Metres that the deck runs on under the foot of the cabin, so that no gap shows.</summary>
+    private const float Overlap = 0.012f;
 
     /// <summary>The height of the body at the driver's elbow.</summary>
     public float Waist => DeckHeight(InnerWall, Cockpit.Hips.Z);
@@ -24,7 +24,7 @@ internal sealed partial class Coachwork
         }
 
         // What is left of the deck under the glass is the dashboard and the parcel shelf.
-        var shelves = TakePanels(lower, View.Top.Fence(CabinFoot().Inset(-Seal)));
+        var shelves = TakePanels(lower, View.Top.Fence(CabinFoot().Inset(Overlap)));
         inside.AddRange(shelves.Select(piece => piece with { Finish = Paints.Plastic }));
 
         Detail(b => b.With(Paints.Cavity).FaceTowards(Vector3.Up, well.AtY(Cockpit.Floor)));

@@ -16,7 +16,7 @@ internal readonly record struct Finish(Paint Paint, Material Material)
     public static readonly Finish Seam = new(Color.Black.WithAlpha(0.4f), Glazing);
 
     public static readonly Finish TailLens = new(new(Color.Hex(0xB8201E), Gloss: 0.6f, Glow: 1), TailLamps);
-    public static readonly Finish TailBulb = new(new(Color.Hex(0xE85A40), Gloss: 0.6f, Glow: 1), TailLamps);
+    public static readonly Finish TailBulb = new(new(Color.Hex(0xF0704C), Gloss: 0.6f, Glow: 1), TailLamps);
     public static readonly Finish ReverseLens = new(new(Color.Hex(0xC4C8CC), Gloss: 0.6f, Glow: 1), ReverseLamps);
 
     public static implicit operator Finish(Paint paint) => new(paint, Materials.Plain);

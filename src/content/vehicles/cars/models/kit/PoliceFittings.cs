@@ -38,11 +38,13 @@ internal static class PoliceFittings
                     b =>
                     {
                         using var scope = b.At(Vector3.Zero, Quaternion.Identity, new(side, 1, 1));
-                        b.Loft([
-                            lens.AtY(-height / 2),
-                            lens.AtY(height / 2 - 0.025f),
-                            lens.Inset(0.025f).AtY(height / 2),
-                        ]);
+                        b.With(Color.White * 0.72f)
+                            .Loft([
+                                lens.AtY(-height / 2),
+                                lens.AtY(height / 2 - 0.025f),
+                                lens.Inset(0.025f).AtY(height / 2),
+                            ]);
+                        AddBulbs(b, halfSpan - Middle - 0.07f, height - 0.04f);
                     },
                     halo: 1.35f
                 );
@@ -55,7 +57,7 @@ internal static class PoliceFittings
             car.Blue.Add(right, Lens, halo: 0.5f, beam);
             car.Red.Add(right with { X = -right.X }, Lens, halo: 0.5f, beam);
 
-            static void Lens(MeshBuilder b) => b.Box(Vector3.Zero, new(0.16f, 0.045f, 0.04f));
+            static void Lens(MeshBuilder b) => b.With(Color.White).Box(Vector3.Zero, new(0.16f, 0.045f, 0.04f));
         }
 
         public void PushBar(float halfWidth, float bottom, float top)
@@ -96,6 +98,17 @@ internal static class PoliceFittings
                 b.With(Paints.Plastic)
                     .Cone(foot, foot + new Vector3(0, length, -0.2f * length), 0.012f, 0.004f, sides: 3)
             );
+    }
+
+    /// <summary>A row of bright cells in the front and the back of a light bar's lens.</summary>
+    private static void AddBulbs(MeshBuilder b, float span, float height)
+    {
+        b.With(new Paint(Color.White, Glow: 0.35f));
+        for (int i = 0; i < 6; i++)
+        {
+            using (b.At(new((i / 2 - 1) * span / 3 - 0.035f, -0.012f, 0), yaw: 180 * i))
+                b.Panel(new(0, 0, 0.123f), span / 3 - 0.025f, height);
+        }
     }
 
     /// <summary>The force's shield, seen from the side.</summary>

@@ -119,7 +119,7 @@ internal static class CruiserMake
 
     private static void Tail(Coachwork car)
     {
-        car.Body.Paint(Rear, Paints.Signwriting, Across(0.42f, 0.6f, 0.9f, flare: 0.02f));
+        car.Body.Paint(Rear, Paints.Signwriting, Across(0.42f, 0.6f, 1.1f, flare: 0.035f));
         car.Body.Letter(Rear, Paints.Navy, "POLICE", 0, 0.76f, 0.135f);
         car.Body.Paint(Rear, Paints.Cavity, Box(0.46f, 0.89f, 0.66f, 0.89f));
         car.TailLamp(Box(0.475f, 0.88f, 0.745f, 0.875f));
@@ -129,6 +129,9 @@ internal static class CruiserMake
         car.Body.Paint(Rear, Paints.Plastic, Across(0.8f, 0.34f, 0.5f, flare: -0.06f));
         car.Body.Paint(Rear, Finish.TailLens, Box(0.5f, 0.7f, 0.42f, 0.455f));
 
+        car.Body.Paint(Top, Paints.White, Across(0.44f, -2.45f, -1.6f, flare: 0.1f));
+        var lip = Outline.Of((-2.16f, 0.99f), (-2.4f, 1.08f), (-2.43f, 1.06f), (-2.34f, 0.97f));
+        car.Fit(b => b.With(Paints.Navy).Loft([lip.AtX(-0.74f), lip.AtX(0.74f)]));
         car.Plate(Rear, 0.44f, "BPD 12");
         car.Exhaust(0.56f, 0.28f, 0.048f);
         car.Strobes(new(0.4f, 1.08f, -1.36f), Vector3.Back);

@@ -66,7 +66,7 @@ internal static class InterceptorMake
         Flanks(car);
         Nose(car);
         Tail(car);
-        car.LightBar(z: -0.3f, halfSpan: 0.54f, height: 0.06f);
+        car.LightBar(z: -0.3f, halfSpan: 0.54f, height: 0.075f);
         return car;
     }
 

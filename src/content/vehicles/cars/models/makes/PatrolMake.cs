@@ -74,7 +74,7 @@ internal static class PatrolMake
     private static void Flanks(Coachwork car)
     {
         const float Check = 0.4f;
-        car.Body.Paint(Side, Paints.Blue, Box(-2, 1.9f, 0.98f, 1.18f));
+        car.Body.Paint(Side, Paints.Blue, Box(-1.8f, 1.8f, 0.98f, 1.18f));
         car.Body.Paint(
             Side,
             Yellow,
