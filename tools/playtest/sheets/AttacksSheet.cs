@@ -6,8 +6,8 @@ namespace Bayside.Playtest;
 /// <summary>Everything that the officer does to an opponent, played by real fighters.</summary>
 public sealed class AttacksSheet : Sheet
 {
-    private const int Width = 250;
-    private const int Height = 220;
+    private const int Width = 300;
+    private const int Height = 230;
 
     public override string Name => "attacks";
 
@@ -177,7 +177,7 @@ public sealed class AttacksSheet : Sheet
                 Wait(time - FrameTime / 3 - (float)(studio.World.Clock.Now - start));
                 var middle = Vector3.Lerp(Officer.Transform.Position, Opponent.Transform.Position, IsSolo ? 0 : 0.5f);
                 middle += Vector3.Up * 0.98f;
-                studio.Look(middle + Quaternion.Euler(-9, Yaw, 0) * Vector3.Forward * (IsSolo ? 3.9f : 4.6f), middle);
+                studio.Look(middle + Quaternion.Euler(-9, Yaw, 0) * Vector3.Forward * (IsSolo ? 3.9f : 4.7f), middle);
                 string caption = FormattableString.Invariant($"{(index == 0 ? title : "")} {time:F2} s");
                 return studio.Photograph(caption, Width, Height);
             }

@@ -77,7 +77,7 @@ public static class OfficerWeapons
             Attacks = moves.LightAttacks,
             HeavyAttacks = moves.HeavyAttacks,
             SpecialAttacks = moves.SpecialAttacks,
-            MinAttackDistance = 1.1f,
+            MinAttackDistance = 1.3f,
             WeaponEquipAnimation = Gestures.DrawBaton(),
             WeaponActivationTime = Gestures.DrawnAt,
             WeaponUnEquipAnimation = Gestures.StowBaton(),

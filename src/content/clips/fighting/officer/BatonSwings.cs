@@ -11,10 +11,7 @@ public static class BatonSwings
         LeftArm = Guard.Stance.LeftArm with { Swing = 50, Elbow = 84, PalmDown = 50, Wrist = -24, Hand = Hand.Relaxed },
         RightArm = new()
         {
-            Swing = 36,
-            Out = 30,
-            Twist = 2,
-            Elbow = 116,
+            Swing = 32, Out = 24, Twist = -14, Elbow = 118, PalmDown = -26, Tilt = -8,
             Hand = Hand.Grip,
         },
     };
@@ -39,7 +36,7 @@ public static class BatonSwings
         Pelvis = new(-2, 34),
         Spine = new(-12, 14, -6),
         LeftArm = Stance.LeftArm with { Swing = 66, Out = 36, Elbow = 44 },
-        RightArm = Holding(new(0.24f, 1.86f, -0.2f), new(1, 0.2f, 0.7f)).Pointing(-0.25f, -0.15f, -1),
+        RightArm = Holding(new(0.26f, 1.86f, -0.2f), new(0.4f, 0, 1), -10, -10),
     };
 
     /// <summary>Half way down from <see cref="Overhead"/>.</summary>
@@ -48,13 +45,13 @@ public static class BatonSwings
         Hips = new(-0.02f, -0.07f, 0.06f),
         Pelvis = new(6, 4),
         Spine = new(2, -6),
-        RightArm = Holding(new(0.2f, 1.8f, 0.42f), ElbowDown).Pointing(0.1f, 1, -0.45f),
+        RightArm = Holding(new(0.22f, 1.78f, 0.5f), ElbowDown, -10, -5),
     };
 
     internal static readonly Posture Drawn = Wound with
     {
         Hips = new(0.02f, -0.14f, -0.06f),
-        RightArm = Holding(new(0.33f, 1.08f, -0.16f), new(0.6f, -0.4f, -1)).Pointing(-0.1f, 0.3f, 1),
+        RightArm = Holding(new(0.3f, 1.02f, -0.14f), new(0.3f, -0.4f, -1), 0, 44),
     };
 
     internal static readonly Posture Thrusting = Unwound with
@@ -63,16 +60,16 @@ public static class BatonSwings
         Pelvis = new(14, -16),
         Spine = new(10, -26),
         LeftArm = Trailing,
-        RightArm = Holding(new(0.04f, 1.03f, 0.8f), ElbowDown).Pointing(-0.04f, 0.04f, 1),
+        RightArm = Holding(new(0.04f, 0.99f, 0.96f), ElbowDown, 0, 48),
     };
 
     public static Blow Forehand()
     {
-        var cocked = Wound with { RightArm = Holding(new(0.44f, 1.5f, -0.1f), ElbowDown).Pointing(0, 0.65f, -1) };
+        var cocked = Wound with { RightArm = Holding(new(0.48f, 1.44f, -0.12f), ElbowDown, -70, -15) };
         var clip = Slashing(new Timeline(Stance.Behind(0.3f)).Key(0.1f, cocked.Skipping(0.15f)), contact: 0.21f)
             .Key(0.62f, Stance)
             .Once("Forehand");
-        return new(clip, Contact: 0.21f, Distance: 1.3f) { Approach = (0.025f, 0.19f) };
+        return new(clip, Contact: 0.21f, Distance: 1.48f) { Approach = (0.025f, 0.19f) };
     }
 
     public static Blow Backhand()
@@ -82,26 +79,26 @@ public static class BatonSwings
             Hips = new(-0.04f, -0.11f, 0.03f),
             Spine = new(10, -38),
             LeftArm = Trailing with { Swing = -10, Elbow = 80 },
-            RightArm = Holding(new(-0.3f, 1.38f, 0.3f), ElbowOut).Pointing(-0.55f, 0.45f, -1),
+            RightArm = Holding(new(-0.3f, 1.32f, 0.48f), ElbowOut, 0, -5),
         };
         var swinging = cocked with
         {
             Hips = new(-0.03f, -0.12f, 0.11f),
             Pelvis = new(10, -4),
             Spine = new(10, -32),
-            RightArm = Holding(new(-0.22f, 1.33f, 0.66f), ElbowOut).Pointing(-1, 0.25f, 0.2f),
+            RightArm = Holding(new(-0.24f, 1.27f, 0.8f), ElbowOut, 15, 10),
         };
         var landed = swinging with
         {
             Pelvis = new(10, 4),
             Spine = new(10, -22),
-            RightArm = Holding(new(0, 1.3f, 0.8f), ElbowOut).Pointing(-0.25f, 0.1f, 1),
+            RightArm = Holding(new(0.06f, 1.24f, 0.95f), ElbowOut, 20, 42),
         };
         var spent = Wound with
         {
             Hips = new(0.02f, -0.11f, 0.04f),
             Spine = new(6, 6),
-            RightArm = Holding(new(0.68f, 1.26f, 0.16f), new(0.3f, -0.4f, -1)).Pointing(1, 0.2f, 0.25f),
+            RightArm = Holding(new(0.72f, 1.2f, 0.1f), new(0.3f, -0.4f, -1), 20, 40),
         };
         var clip = new Timeline(Stance.Behind(0.3f))
             .Key(0.12f, cocked.Skipping(0.12f))
@@ -110,7 +107,7 @@ public static class BatonSwings
             .Key(0.36f, spent)
             .Key(0.64f, Stance)
             .Once("Backhand");
-        return new(clip, Contact: 0.235f, Distance: 1.3f) { Approach = (0.025f, 0.19f) };
+        return new(clip, Contact: 0.235f, Distance: 1.48f) { Approach = (0.025f, 0.19f) };
     }
 
     public static Blow Thrust()
@@ -121,20 +118,20 @@ public static class BatonSwings
             .Key(0.36f, Thrusting with { Hips = new(-0.04f, -0.23f, 0.16f) }, Ease.Settle)
             .Key(0.72f, Stance)
             .Once("Thrust");
-        return new(clip, Contact: 0.25f, Distance: 1.38f) { Approach = (0.025f, 0.19f) };
+        return new(clip, Contact: 0.25f, Distance: 1.6f) { Approach = (0.025f, 0.19f) };
     }
 
     /// <summary>From overhead onto the shoulder. The victim's part is that of someone who blocks it.</summary>
     public static Blow Chop()
     {
         const float Contact = 0.45f;
-        var landed = Unwound with { RightArm = Holding(new(0.14f, 1.36f, 0.78f), ElbowDown).Pointing(0.03f, 0.3f, 1) };
+        var landed = Unwound with { RightArm = Holding(new(0.17f, 1.26f, 0.96f), ElbowDown, -15, 42) };
         var spent = Unwound with
         {
             Hips = new(-0.05f, -0.22f, 0.1f),
             Pelvis = new(20, -18),
             Spine = new(18, -24),
-            RightArm = Holding(new(-0.06f, 0.86f, 0.56f), ElbowOut).Pointing(-0.55f, -0.45f, 0.7f),
+            RightArm = Holding(new(-0.12f, 0.7f, 0.66f), ElbowDown, 20, 42),
         };
         var clip = new Timeline(Stance.Behind(0.4f))
             .Key(0.13f, Channels.Blend(Stance, Wound, 0.6f).Skipping(0.2f))
@@ -162,7 +159,7 @@ public static class BatonSwings
             .Key(0.56f, warding.Behind(0.35f))
             .Key(0.8f, Gestures.FistCover.Behind(0.35f))
             .Once("Ward Off A Chop");
-        return new(clip, Contact, Distance: 1.3f) { Approach = (0.025f, 0.255f), Victim = (victim, Contact - 0.13f) };
+        return new(clip, Contact, Distance: 1.48f) { Approach = (0.025f, 0.255f), Victim = (victim, Contact - 0.13f) };
     }
 
     /// <summary>Down on one knee, at the shins.</summary>
@@ -173,7 +170,7 @@ public static class BatonSwings
             Hips = new(0.02f, -0.3f, -0.03f),
             Pelvis = new(22, 36),
             Spine = new(10, 26),
-            RightArm = Holding(new(0.56f, 1.02f, -0.3f), ElbowDown).Pointing(0.2f, 0.5f, -1),
+            RightArm = Holding(new(0.6f, 1.02f, -0.3f), ElbowDown, -70, -15),
         };
         var low = Unwound.Pivoted(0, 0, 6, 58) with
         {
@@ -191,21 +188,21 @@ public static class BatonSwings
                 low with
                 {
                     Spine = new(16, 14, 10),
-                    RightArm = Holding(new(0.52f, 0.58f, 0.46f), ElbowDown).Pointing(1, -0.1f, 0.15f),
+                    RightArm = Holding(new(0.58f, 0.52f, 0.52f), ElbowDown, -80, 5),
                 }
             )
-            .Key(0.38f, low with { RightArm = Holding(new(0.14f, 0.48f, 0.76f), ElbowDown).Pointing(0.05f, -0.25f, 1) })
+            .Key(0.38f, low with { RightArm = Holding(new(0.06f, 0.46f, 0.9f), ElbowDown, -60, 40) })
             .Key(
                 0.52f,
                 low with
                 {
                     Spine = new(16, -46),
-                    RightArm = Holding(new(-0.46f, 0.72f, 0.48f), ElbowDown).Pointing(-1, 0.2f, -0.25f),
+                    RightArm = Holding(new(-0.54f, 0.66f, 0.6f), ElbowDown, -10, 40),
                 }
             )
             .Key(0.98f, Stance)
             .Once("Low Sweep");
-        return new(clip, Contact: 0.38f, Distance: 1.28f) { Approach = (0.025f, 0.225f) };
+        return new(clip, Contact: 0.38f, Distance: 1.5f) { Approach = (0.025f, 0.225f) };
     }
 
     /// <summary>A full turn in the air, and a backhand with all of it behind.</summary>
@@ -217,7 +214,7 @@ public static class BatonSwings
             Hips = new(0, -0.18f, 0.02f),
             Spine = new(12, -36),
             LeftArm = Trailing with { Elbow = 90 },
-            RightArm = Holding(new(-0.18f, 1.26f, 0.34f), ElbowOut).Pointing(-0.8f, 0.45f, -0.6f),
+            RightArm = Holding(new(-0.18f, 1.24f, 0.4f), ElbowOut),
         };
         var turning = coiled with
         {
@@ -227,7 +224,7 @@ public static class BatonSwings
             Gaze = new(4, 45),
             LeftFoot = new Foot { Pitch = 36 }.WithAnkle(-0.1f, 0.3f, 0.04f),
             RightFoot = new Foot { Yaw = 24, Pitch = 46 }.WithAnkle(0.14f, 0.42f, -0.14f),
-            RightArm = Holding(new(-0.1f, 1.46f, 0.36f), ElbowOut).Pointing(-1, 0.2f, -0.3f),
+            RightArm = Holding(new(-0.1f, 1.44f, 0.46f), ElbowOut, 10),
         };
         var opening = turning.Skipping(0) with
         {
@@ -235,7 +232,7 @@ public static class BatonSwings
             Hips = new(0, -0.04f, 0.05f),
             Spine = new(8, -22),
             Gaze = new(6, 50),
-            RightArm = Holding(new(0.16f, 1.36f, 0.66f), ElbowOut).Pointing(-0.4f, 0.1f, 1),
+            RightArm = Holding(new(0.2f, 1.32f, 0.72f), ElbowOut, 20, 20),
         };
         var landed = Stance with
         {
@@ -244,7 +241,7 @@ public static class BatonSwings
             Pelvis = new(10, 8),
             Spine = new(10, -22),
             LeftArm = Trailing,
-            RightArm = Holding(new(0.08f, 1.3f, 0.8f), ElbowOut).Pointing(-0.12f, 0.08f, 1),
+            RightArm = Holding(new(0.1f, 1.23f, 0.95f), ElbowOut, 20, 42),
         };
         var spent = landed with
         {
@@ -252,7 +249,7 @@ public static class BatonSwings
             Pelvis = new(12, 40),
             Spine = new(8, 16),
             LeftArm = Trailing with { Swing = 20, Out = 64 },
-            RightArm = Holding(new(0.66f, 1.16f, -0.14f), new(0.3f, -0.4f, -1)).Pointing(1, 0.15f, -0.3f),
+            RightArm = Holding(new(0.7f, 1.12f, -0.2f), new(0.3f, -0.4f, -1), 20, 40),
         };
         var clip = new Timeline(Stance.Behind(0.5f))
             .Key(0.11f, coiled.Behind(0.5f))
@@ -262,7 +259,7 @@ public static class BatonSwings
             .Key(0.6f, spent, Ease.Settle)
             .Key(1.02f, Stance with { Spin = 360 })
             .Once("Whirling Backhand");
-        return new(clip, Contact: 0.42f, Distance: 1.3f) { Approach = (0.125f, 0.39f) };
+        return new(clip, Contact: 0.42f, Distance: 1.48f) { Approach = (0.125f, 0.39f) };
     }
 
     public static Blow Lunge()
@@ -272,10 +269,10 @@ public static class BatonSwings
             Pelvis = new(10, 30),
             RightArm = Stance.RightArm with { Swing = 110, Out = 30, Elbow = 96 },
         };
-        var landed = Unwound with { RightArm = Holding(new(0.14f, 1.34f, 0.78f), ElbowDown).Pointing(0.05f, 0.25f, 1) };
+        var landed = Unwound with { RightArm = Holding(new(0.12f, 1.26f, 0.96f), ElbowDown, -35, 42) };
         var spent = Slashed with { Hips = new(-0.05f, -0.22f, 0.12f) };
         var clip = Leap.Into(Stance, cocked, landed).Key(0.62f, spent).Key(0.96f, Stance).Once("Flying Swing");
-        return new(clip, Leap.Contact, Distance: 1.3f) { Approach = Leap.Flight };
+        return new(clip, Leap.Contact, Distance: 1.48f) { Approach = Leap.Flight };
     }
 
     public static Blow Downward()
@@ -291,9 +288,9 @@ public static class BatonSwings
         };
         var falling = Channels.Blend(raised, stooped, 0.6f) with
         {
-            RightArm = Holding(new(0.18f, 1.2f, 0.66f), ElbowDown).Pointing(0, 1, 0.2f),
+            RightArm = Holding(new(0.18f, 1.2f, 0.8f), ElbowDown, 0, 5),
         };
-        var landed = stooped with { RightArm = Holding(new(0.06f, 0.46f, 0.6f), ElbowDown).Pointing(-0.1f, -0.36f, 1) };
+        var landed = stooped with { RightArm = Holding(new(0.06f, 0.5f, 0.78f), ElbowDown, 0, 44) };
         var clip = new Timeline(Stance.Behind(0.4f))
             .Key(0.13f, Wound.Skipping(0.2f))
             .Key(0.28f, raised)
@@ -311,11 +308,12 @@ public static class BatonSwings
             )
             .Key(0.96f, Stance.Behind(0.3f))
             .Once("Downward Swing");
-        return new(clip, Contact: 0.43f, Distance: 1) { Approach = (0.025f, 0.255f) };
+        return new(clip, Contact: 0.43f, Distance: 1.12f) { Approach = (0.025f, 0.255f) };
     }
 
-    internal static Arm Holding(Vector3 wrist, Vector3 elbowToward) =>
-        new Arm { Hunch = 10, Hand = Hand.Grip }.Reaching(wrist, elbowToward);
+    /// <param name="tilt">About 45 has the baton carry the line of the arm on; below 0 it is cocked back.</param>
+    internal static Arm Holding(Vector3 wrist, Vector3 elbowToward, float palmDown = 0, float tilt = 0) =>
+        new Arm { PalmDown = palmDown, Tilt = tilt, Hunch = 10, Hand = Hand.Grip }.Reaching(wrist, elbowToward);
 
     /// <summary>The end of a forehand, down by the left hip.</summary>
     private static Posture Slashed =>
@@ -324,7 +322,7 @@ public static class BatonSwings
             Pelvis = new(12, -20),
             Spine = new(14, -36),
             LeftArm = Trailing with { Swing = -10, Elbow = 80 },
-            RightArm = Holding(new(-0.36f, 1.06f, 0.5f), ElbowDown).Pointing(-1, -0.15f, -0.1f),
+            RightArm = Holding(new(-0.44f, 1.0f, 0.66f), ElbowDown, 10, 40),
         };
 
     private static Timeline Slashing(Timeline cocked, float contact)
@@ -333,9 +331,9 @@ public static class BatonSwings
         {
             Pelvis = new(8, 6),
             Spine = new(6, 2),
-            RightArm = Holding(new(0.44f, 1.4f, 0.46f), ElbowDown).Pointing(1, 0.6f, -0.1f),
+            RightArm = Holding(new(0.52f, 1.36f, 0.56f), ElbowDown, -70, 0),
         };
-        var landed = Unwound with { RightArm = Holding(new(0.16f, 1.3f, 0.78f), ElbowDown).Pointing(0.05f, 0.12f, 1) };
+        var landed = Unwound with { RightArm = Holding(new(0.06f, 1.25f, 0.96f), ElbowDown, -70, 42) };
         return cocked.Key(contact - 0.045f, swinging).Key(contact, landed).Key(contact + 0.12f, Slashed);
     }
 }

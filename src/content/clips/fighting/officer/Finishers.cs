@@ -21,7 +21,7 @@ public static class Finishers
             Gaze = new(Bend: 24),
             RightArm = Folded.LeftArm with { Swing = 24, Elbow = 70 },
         }
-    ).Behind(0.24f);
+    ).Behind(0.14f);
 
     public static Blow Uppercut()
     {
@@ -39,7 +39,7 @@ public static class Finishers
             Hips = new(-0.01f, -0.19f, 0.12f),
             Pelvis = new(8, 44, -4),
             Spine = new(6, 12, -12),
-            LeftArm = Punching(new(-0.03f, 1.04f, 0.76f), new(0.5f, -1, 0), palmDown: -60),
+            LeftArm = Punching(new(-0.03f, 1.04f, 0.88f), new(0.5f, -1, 0), palmDown: -60),
         };
         var dipped = Punches.Dipped with { LeftArm = Covering with { Swing = 26 } };
         var clip = new Timeline(stance.Behind(0.35f))
@@ -58,7 +58,7 @@ public static class Finishers
             )
             .Key(
                 Contact,
-                Punches.Rising(new(0.02f, 1.13f, 0.68f)) with
+                Punches.Rising(new(0.02f, 1.12f, 0.76f)) with
                 {
                     Hips = new(-0.03f, -0.17f, 0.08f),
                 },
@@ -73,12 +73,12 @@ public static class Finishers
         var soaring = Falls.Flying with { Hips = Above(1.28f), Pelvis = new(Bend: -58), Spine = new(Bend: -24) };
         var sinking = Falls.Flying with { Hips = Above(0.9f), Pelvis = new(Bend: -98) };
         var victim = DoubledOver(Contact)
-            .Key(0.65f, lifted.Behind(0.32f), Ease.Through)
+            .Key(0.65f, lifted.Behind(0.24f), Ease.Through)
             .Key(0.82f, soaring.WithLegs(new(6, 36), new(-10, 22)).Behind(0.75f))
             .Key(1, sinking.WithLegs(new(30, 40), new(14, 24)).Behind(1.15f))
             .Key(1.16f, Falls.BackSlam.Behind(1.45f), Ease.Through)
             .Landing(Lying.OnBack.Behind(1.6f), "Lifted Off His Feet");
-        return new(clip, Contact, Distance: 1) { Approach = (0.025f, 0.19f), Victim = (victim, Opening - 0.02f) };
+        return new(clip, Contact, Distance: 1.12f) { Approach = (0.025f, 0.19f), Victim = (victim, Opening - 0.02f) };
     }
 
     public static Blow AcrossTheBack()
@@ -91,7 +91,7 @@ public static class Finishers
             Hips = new(-0.04f, -0.12f, 0.14f),
             Pelvis = new(12, -14),
             Spine = new(12, -24),
-            RightArm = BatonSwings.Holding(new(0.16f, 1.38f, 0.84f), new(0.5f, -1, 0)).Pointing(-0.12f, -0.16f, 1),
+            RightArm = BatonSwings.Holding(new(0.17f, 1.22f, 1.02f), new(0.5f, -1, 0), -10, 48),
         };
         var spent = landed with
         {
@@ -100,7 +100,7 @@ public static class Finishers
             Spine = new(16, -26),
             Gaze = new(34),
             LeftArm = Trailing,
-            RightArm = BatonSwings.Holding(new(-0.08f, 0.74f, 0.5f), new(1, -0.2f, 0)).Pointing(-0.7f, -0.45f, 0.55f),
+            RightArm = BatonSwings.Holding(new(-0.2f, 0.66f, 0.62f), new(0.5f, -1, 0), 40, 42),
         };
         var clip = new Timeline(stance.Behind(0.35f))
             .Key(0.11f, BatonSwings.Drawn.Skipping(0.14f))
@@ -108,7 +108,7 @@ public static class Finishers
                 Opening,
                 thrusting with
                 {
-                    RightArm = thrusting.RightArm with { Target = new(0.04f, 1.02f, 0.66f) },
+                    RightArm = thrusting.RightArm with { Target = new(0.04f, 0.96f, 0.88f) },
                 },
                 Ease.Strike
             )
@@ -132,16 +132,16 @@ public static class Finishers
         };
         var victim = DoubledOver(Contact)
             .Key(0.67f, beaten, Ease.Through)
-            .Key(0.8f, (Falls.Diving with { Hips = Above(0.46f) }).WithLegs(new(20, 50), new(6, 30)).Behind(0.42f))
-            .Key(0.92f, Falls.FrontSlam.Behind(0.45f), Ease.Through)
-            .Landing(Lying.OnFront.Behind(0.46f), "Beaten Flat");
-        return new(clip, Contact, Distance: 1.25f) { Approach = (0.025f, 0.19f), Victim = (victim, Opening - 0.02f) };
+            .Key(0.8f, (Falls.Diving with { Hips = Above(0.46f) }).WithLegs(new(20, 50), new(6, 30)).Behind(0.26f))
+            .Key(0.92f, Falls.FrontSlam.Behind(0.3f), Ease.Through)
+            .Landing(Lying.OnFront.Behind(0.32f), "Beaten Flat");
+        return new(clip, Contact, Distance: 1.5f) { Approach = (0.025f, 0.19f), Victim = (victim, Opening - 0.02f) };
     }
 
     private static Timeline DoubledOver(float until) =>
         new Timeline(Guard.Stance)
             .Key(0.1f, Folded with { Travel = Vector3.Back * 0.05f }, Ease.Settle)
-            .Key(0.24f, Folded.Behind(0.17f).On(Folded, Winded))
+            .Key(0.24f, Folded.Behind(0.11f).On(Folded, Winded))
             .Key(0.42f, Winded)
             .Key(until - Opening + 0.01f, Winded with { Gaze = new(Bend: 12) });
 }

@@ -57,7 +57,7 @@ public static class Kicks
             .Key(0.82f, Stance with { Hips = new(0, -0.11f, 0) })
             .Key(0.98f, Stance)
             .Once("Roundhouse Kick");
-        return new(clip, Contact: 0.41f, Distance: 1.25f) { Approach = (0.025f, 0.19f) };
+        return new(clip, Contact: 0.41f, Distance: 1.34f) { Approach = (0.025f, 0.19f) };
     }
 
     /// <summary>A full turn, crouched on the left foot, with the right leg mowing at ankle height.</summary>
@@ -92,6 +92,6 @@ public static class Kicks
             .Key(0.73f, gathered)
             .Key(0.98f, risen)
             .Once("Leg Sweep");
-        return new(clip, Contact: 0.38f, Distance: 1.02f) { Approach = (0.025f, 0.225f) };
+        return new(clip, Contact: 0.38f, Distance: 1.12f) { Approach = (0.025f, 0.225f) };
     }
 }

@@ -15,7 +15,7 @@ public static class Punches
         Spine = new(12, -30, 2),
         Gaze = new(9, -4, -6),
         LeftArm = Covering,
-        RightArm = Punching(new(0.01f, 1.52f, 0.92f), new(0.8f, -1, 0), palmDown: 55),
+        RightArm = Punching(new(0.01f, 1.52f, 0.96f), new(0.8f, -1, 0), palmDown: 55),
     };
 
     public static Blow Jab()
@@ -32,7 +32,7 @@ public static class Punches
             Pelvis = new(6, 48, -5),
             Spine = new(5, 16, -9),
             Gaze = new(10, 6, 5),
-            LeftArm = Punching(new(0, 1.54f, 0.92f), new(0.8f, -1, 0), palmDown: 55),
+            LeftArm = Punching(new(0, 1.54f, 0.96f), new(0.8f, -1, 0), palmDown: 55),
         };
         var clip = new Timeline(Stance.Behind(0.3f))
             .Key(0.1f, loaded.Skipping(0.15f))
@@ -40,7 +40,7 @@ public static class Punches
             .Key(0.25f, landed with { Hips = new(-0.01f, -0.1f, 0.11f) }, Ease.Settle)
             .Key(0.5f, Stance)
             .Once("Jab");
-        return new(clip, Contact: 0.2f, Distance: 1.12f) { Approach = (0.025f, 0.19f) };
+        return new(clip, Contact: 0.2f, Distance: 1.25f) { Approach = (0.025f, 0.19f) };
     }
 
     public static Blow Cross()
@@ -57,7 +57,7 @@ public static class Punches
             .Key(0.27f, FollowedThrough(Straight), Ease.Settle)
             .Key(0.56f, Stance)
             .Once("Cross");
-        return new(clip, Contact: 0.2f, Distance: 1.1f) { Approach = (0.025f, 0.19f) };
+        return new(clip, Contact: 0.2f, Distance: 1.24f) { Approach = (0.025f, 0.19f) };
     }
 
     public static Blow Hook()
@@ -82,7 +82,7 @@ public static class Punches
             Pelvis = new(5, 52, -4),
             Spine = new(5, 14, -8),
             Gaze = new(9, 8, 4),
-            LeftArm = Punching(new(-0.1f, 1.54f, 0.8f), new(1, 0.1f, 0), palmDown: 10),
+            LeftArm = Punching(new(-0.1f, 1.54f, 0.84f), new(1, 0.1f, 0), palmDown: 10),
         };
         var spent = landed.Pivoted(66, 32, 50, 4) with
         {
@@ -99,7 +99,7 @@ public static class Punches
             .Key(0.39f, spent, Ease.Settle)
             .Key(0.72f, Stance)
             .Once("Hook");
-        return new(clip, Contact: 0.25f, Distance: 0.98f) { Approach = (0.025f, 0.19f) };
+        return new(clip, Contact: 0.25f, Distance: 1.14f) { Approach = (0.025f, 0.19f) };
     }
 
     /// <summary>Crouched over the right leg, with that fist at the hip.</summary>
@@ -149,11 +149,11 @@ public static class Punches
             .Key(0.13f, Channels.Blend(Stance, Dipped, 0.6f).Skipping(0.22f))
             .Key(0.25f, Dipped)
             .Key(0.335f, Rising(new(0.14f, 1.08f, 0.52f)) with { Hips = new(0, -0.2f, 0.05f), Spine = new(14, 0) })
-            .Key(0.38f, Rising(new(0.02f, 1.42f, 0.72f)), Ease.Through)
+            .Key(0.38f, Rising(new(0.02f, 1.38f, 0.76f)), Ease.Through)
             .Key(0.54f, Risen, Ease.Settle)
             .Key(1, Stance)
             .Once("Uppercut");
-        return new(clip, Contact: 0.38f, Distance: 0.92f) { Approach = (0.025f, 0.225f) };
+        return new(clip, Contact: 0.38f, Distance: 1.04f) { Approach = (0.025f, 0.225f) };
     }
 
     /// <summary>A bound and a straight right, for someone out of reach.</summary>
@@ -170,15 +170,14 @@ public static class Punches
             .Key(0.58f, FollowedThrough(Straight) with { Hips = new(-0.06f, -0.2f, 0.15f) }, Ease.Settle)
             .Key(0.92f, Stance)
             .Once("Flying Punch");
-        return new(clip, Leap.Contact, Distance: 1.1f) { Approach = Leap.Flight };
+        return new(clip, Leap.Contact, Distance: 1.24f) { Approach = Leap.Flight };
     }
 
     /// <summary>Astride someone's legs or beside him, bent low.</summary>
     internal static Posture Stooped =>
         Stance with
         {
-            Hips = new(0, -0.44f, -0.02f),
-            Pelvis = new(46, -4),
+            Hips = new(0, -0.4f, 0.08f), Pelvis = new(52, -4),
             Spine = new(26, -24),
             Gaze = new(56),
             LeftFoot = Foot.At(-0.42f, 0.1f, yaw: -22),
@@ -197,12 +196,12 @@ public static class Punches
             LeftArm = Stance.LeftArm with { Swing = 60, Out = 40, Elbow = 36, Hand = Hand.Relaxed },
             RightArm = Stance.RightArm with { Swing = -10, Out = 84, Twist = 0, Elbow = 116, Hunch = -12 },
         };
-        var landed = Stooped with { RightArm = Punching(new(0.02f, 0.32f, 0.68f), new(1, -0.6f, 0)) };
+        var landed = Stooped with { RightArm = Punching(new(0.02f, 0.32f, 0.82f), new(1, -0.6f, 0)) };
         var clip = new Timeline(Stance.Behind(0.4f))
             .Key(0.13f, Channels.Blend(Stance, raised, 0.5f).Skipping(0.2f))
             .Key(0.28f, raised)
             .Key(0.4f, landed, Ease.Strike)
-            .Key(0.52f, landed with { Hips = new(0, -0.47f, -0.02f) }, Ease.Settle)
+            .Key(0.52f, landed with { Hips = new(0, -0.42f, 0.07f) }, Ease.Settle)
             .Key(
                 0.74f,
                 Channels.Blend(Stance, raised, 0.3f) with
@@ -214,7 +213,7 @@ public static class Punches
             )
             .Key(0.95f, Stance.Behind(0.4f))
             .Once("Downward Punch");
-        return new(clip, Contact: 0.4f, Distance: 0.76f) { Approach = (0.025f, 0.255f) };
+        return new(clip, Contact: 0.4f, Distance: 0.66f) { Approach = (0.025f, 0.255f) };
     }
 
     private static Posture FollowedThrough(Posture straight) =>

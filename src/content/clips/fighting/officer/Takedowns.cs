@@ -12,7 +12,7 @@ public static class Takedowns
     private static readonly Posture Stance = Guard.Stance;
 
     /// <summary>Keeps a baton out of the way.</summary>
-    private static readonly Arm Spare = BatonSwings.Stance.RightArm with { Swing = 6, Elbow = 92, Hand = Hand.Fist };
+    private static readonly Arm Spare = BatonSwings.Stance.RightArm with { Swing = -8, Twist = -24, Elbow = 62, Hand = Hand.Fist };
 
     /// <summary>A hand on the collar, a boot in the back of the knee, and a shove between the shoulders.</summary>
     public static Blow FromBehind()
@@ -129,10 +129,9 @@ public static class Takedowns
                     .Key(0.24f, aside with { Hips = new(-0.42f, -0.2f, -0.06f) })
                     .Key(
                         0.38f,
-                        (aside.Toward(Stance, 0.5f) with { Travel = new(0, 0, 0.1f) }).On(Stance.Behind(-0.15f), aside)
+                        aside.Toward(Stance, 0.5f).On(Stance, aside)
                     ),
-                Contact,
-                ahead: 0.15f
+                Contact
             )
             .Once("Sidestep And Kick");
 
@@ -223,7 +222,7 @@ public static class Takedowns
     }
 
     /// <summary>Goes on to a thrust of the right sole at belt height, and back to the guard.</summary>
-    private static Timeline PushKick(Timeline before, float contact, float ahead = 0)
+    private static Timeline PushKick(Timeline before, float contact)
     {
         var chambered = Stance.Pivoted(-12, 0, 0, 0) with
         {
@@ -238,18 +237,18 @@ public static class Takedowns
             Hips = new(-0.07f, -0.04f, 0.24f),
             Pelvis = new(-30, -18),
             Spine = new(16, 18),
-            RightFoot = new Foot { Pitch = -76 }.WithAnkle(0.02f, 0.98f, 0.94f),
+            RightFoot = new Foot { Pitch = -76 }.WithAnkle(0.02f, 1.02f, 1.02f),
             RightArm = Trailing,
         };
-        var extended = thrust with { RightFoot = thrust.RightFoot.Shifted(new(0, 0.02f, 0.16f)) };
+        var extended = thrust with { RightFoot = thrust.RightFoot.Shifted(new(0, 0.02f, 0.1f)) };
         var withdrawn = chambered with { RightFoot = chambered.RightFoot.WithAnkle(0.14f, 0.5f, 0.3f) };
         return before
-            .Key(contact - 0.09f, chambered.Behind(-ahead))
-            .Key(contact, thrust.Behind(-ahead), Ease.Through)
-            .Key(contact + 0.09f, extended.Behind(-ahead), Ease.Settle)
-            .Key(contact + 0.27f, withdrawn.Behind(-ahead))
-            .Key(contact + 0.44f, (Stance with { Hips = new(0, -0.11f, -0.02f) }).Behind(-ahead))
-            .Key(contact + 0.58f, Stance.Behind(-ahead));
+            .Key(contact - 0.09f, chambered)
+            .Key(contact, thrust, Ease.Through)
+            .Key(contact + 0.09f, extended, Ease.Settle)
+            .Key(contact + 0.27f, withdrawn)
+            .Key(contact + 0.44f, Stance with { Hips = new(0, -0.11f, -0.02f) })
+            .Key(contact + 0.58f, Stance);
     }
 
     private static Arm Palming(Vector3 wrist) =>
