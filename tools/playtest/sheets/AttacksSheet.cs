@@ -1,4 +1,6 @@
+using Bayside.Content.Clips;
 using Bayside.Content.Combat;
+using Bayside.Content.People;
 using Kv_CombatSystem;
 
 namespace Bayside.Playtest;
@@ -31,13 +33,27 @@ public sealed class AttacksSheet : Sheet
         Page("counters", [.. Openings(GangWeapons.Fists), .. Openings(GangWeapons.Bat)]);
         Page("gestures", Gestures(OfficerWeapons.Fists), Gestures(OfficerWeapons.Baton), Switching(), Blocked());
 
+                using var studio = new Studio();
+        Page("footwork", Circling(studio, 0), Circling(studio, 90), Circling(studio, 180), Circling(studio, 315));
+
         void Page(string title, params Texture[][] strips) =>
             folder.Save(title, FilmStrip.Frames, strips.SelectMany(strip => strip));
     }
 
+    private static Texture[] Circling(Studio studio, int heading)
+    {
+        var way = Quaternion.Yaw(heading) * Vector3.Forward;
+        var strip = new FilmStrip($"Toward {heading}°", "Combat", ("combatMode", 1), ("moveAmount", way.Z), ("strafeSpeed", way.X))
+        {
+            Velocity = way * Footwork.OfficerSpeed,
+            Yaw = heading + 90,
+        };
+        return strip.Shoot(studio, Person.Build(Officers.Quinn), OfficerAnimation.Controller);
+    }
+
     private static Texture[] Single(WeaponData weapon, AttackData attack, float distance = 1.7f)
     {
-        using var take = new Take(Sparring.Drill(weapon, attack), GangWeapons.Fists, distance);
+        using var take = new Take(Bout.Drill(weapon, attack), GangWeapons.Fists, distance);
         take.Officer.TryToAttack(take.Opponent);
         return take.Around(attack);
     }
@@ -79,7 +95,7 @@ public sealed class AttacksSheet : Sheet
         weapon.Attacks.Select(entry =>
         {
             var attack = entry.AttackSlots[0].Attack;
-            using var take = new Take(OfficerWeapons.Fists, Sparring.Drill(weapon, attack), 2);
+            using var take = new Take(OfficerWeapons.Fists, Bout.Drill(weapon, attack), 2);
             take.Opponent.TryToAttack(take.Officer);
             take.Officer.TryToAttack(take.Opponent, isCounter: true);
             return take.Evenly(attack.Name, attack.ImpactStartTime * attack.Clip.length + 0.04f, 0.145f, FilmStrip.Frames);
@@ -102,7 +118,7 @@ public sealed class AttacksSheet : Sheet
     private static Texture[] Switching()
     {
         using var take = new Take(OfficerWeapons.Fists, GangWeapons.Fists, 8) { Yaw = -25, IsSolo = true };
-        take.Officer.Entity.Get<Sparring.OnGuard>().Enabled = false;
+        take.Officer.Entity.Get<Bout.OnGuard>().Enabled = false;
         take.Officer.Entity.Get<Animator>().SetBool("combatMode", false);
         take.Wait(0.5f);
         take.Officer.EquipWeapon(OfficerWeapons.Baton);
@@ -123,14 +139,14 @@ public sealed class AttacksSheet : Sheet
         private const float FrameTime = 1f / 60;
 
         private readonly Studio studio;
-        private Sparring pair = null!;
+        private Bout pair = null!;
 
         public Take(WeaponData officers, WeaponData opponents, float distance)
         {
             studio = new Studio(scene =>
             {
                 Studio.BuildFloor(scene);
-                pair = Sparring.AddTo(scene, officers, opponents, distance);
+                pair = Bout.AddTo(scene, officers, opponents, distance);
             });
             Wait(0.7f);
         }

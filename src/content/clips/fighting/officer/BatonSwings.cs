@@ -277,7 +277,7 @@ public static class BatonSwings
 
     public static Blow Downward()
     {
-        var stooped = Punches.Stooped with { Hips = new(0, -0.38f, -0.05f), Pelvis = new(38, -4) };
+        var stooped = Punches.Stooped with { Hips = new(0, -0.42f, -0.05f), Pelvis = new(46, -4) };
         var raised = Overhead with
         {
             Hips = new(0, -0.13f, -0.06f),
@@ -290,13 +290,13 @@ public static class BatonSwings
         {
             RightArm = Holding(new(0.18f, 1.2f, 0.8f), ElbowDown, 0, 5),
         };
-        var landed = stooped with { RightArm = Holding(new(0.06f, 0.5f, 0.78f), ElbowDown, 0, 44) };
+        var landed = stooped with { RightArm = Holding(new(0.06f, 0.34f, 0.72f), ElbowDown, 0, 44) };
         var clip = new Timeline(Stance.Behind(0.4f))
             .Key(0.13f, Wound.Skipping(0.2f))
             .Key(0.28f, raised)
             .Key(0.37f, falling)
             .Key(0.43f, landed, Ease.Through)
-            .Key(0.54f, landed with { Hips = new(0, -0.41f, -0.05f) }, Ease.Settle)
+            .Key(0.54f, landed with { Hips = new(0, -0.44f, -0.06f) }, Ease.Settle)
             .Key(
                 0.76f,
                 Stance with

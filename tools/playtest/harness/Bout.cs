@@ -9,9 +9,9 @@ using Kv_ThirdPerson;
 namespace Bayside.Playtest;
 
 /// <summary>The officer and an opponent with no mind of his own, face to face along +z, for trying out attacks.</summary>
-public sealed record Sparring(MeleeFighter Officer, MeleeFighter Opponent)
+public sealed record Bout(MeleeFighter Officer, MeleeFighter Opponent)
 {
-    public static Sparring AddTo(Scene scene, WeaponData officers, WeaponData opponents, float distance)
+    public static Bout AddTo(Scene scene, WeaponData officers, WeaponData opponents, float distance)
     {
         scene.Add("Ground").Add(new BoxCollider { Size = new(40, 1, 40), Center = Vector3.Down / 2 });
         var officer = scene.Add(OfficerTemplate.Build(Officers.Reyes)).Children[0].Get<MeleeFighter>();
@@ -26,18 +26,13 @@ public sealed record Sparring(MeleeFighter Officer, MeleeFighter Opponent)
         return new(officer, opponent);
     }
 
-    /// <summary>The same weapon with only one attack, which is therefore made whatever the distance.</summary>
-    public static WeaponData Drill(WeaponData weapon, AttackData attack, AttackType type = AttackType.Single) =>
+    /// <summary>The same weapon with only one combo, which is therefore made whatever the distance.</summary>
+    public static WeaponData Drill(WeaponData weapon, params IEnumerable<AttackData> steps) =>
         new()
         {
             Attacks =
             [
-                new()
-                {
-                    AttackType = type == AttackType.Combo ? AttackType.Single : type,
-                    MaxDistance = float.MaxValue,
-                    attack = new() { Attack = attack },
-                },
+                new() { AttackType = AttackType.Combo, attacks = [.. steps.Select(step => new AttackSlot { Attack = step })] },
             ],
             SpawnWeapon = weapon.SpawnWeapon,
             WeaponModel = weapon.WeaponModel,
