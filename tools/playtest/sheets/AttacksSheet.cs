@@ -79,7 +79,9 @@ public sealed class AttacksSheet : Sheet
         using var take = new Take(weapon, GangWeapons.Fists, 1.7f);
         take.Opponent.TakeDamage(0.8f * take.Opponent.MaxHealth);
         take.Officer.TryToAttack(take.Opponent);
-        return take.Evenly(take.Officer.CurrAttack!.Name, 0.12f, 0.11f, 2 * FilmStrip.Frames);
+        var attack = take.Officer.CurrAttack!;
+        float[] fromContact = [-0.66f, -0.56f, -0.46f, -0.3f, -0.14f, -0.06f, -0.03f, 0, 0.03f, 0.07f, 0.13f, 0.22f, 0.34f, 0.46f, 0.6f, 0.9f];
+        return take.At(attack.Name, [.. fromContact.Select(time => time + attack.HittingTime * attack.Clip.length)]);
     }
 
     private static Texture[] Takedown()
@@ -162,7 +164,7 @@ public sealed class AttacksSheet : Sheet
         /// <summary>Seconds of game time, which may be running slow.</summary>
         public void Wait(float seconds)
         {
-            double until = studio.World.Clock.Now + seconds - FrameTime / 8;
+            double until = studio.World.Clock.Now + seconds - FrameTime * studio.World.Clock.Scale / 2;
             while (studio.World.Clock.Now < until)
             {
                 EachFrame?.Invoke();
@@ -183,14 +185,14 @@ public sealed class AttacksSheet : Sheet
 
         public void Dispose() => studio.Dispose();
 
-        private Texture[] At(string title, float[] times)
+        public Texture[] At(string title, float[] times)
         {
             double start = studio.World.Clock.Now;
             return [.. times.Select(Shoot)];
 
             Texture Shoot(float time, int index)
             {
-                Wait(time - FrameTime / 3 - (float)(studio.World.Clock.Now - start));
+                Wait(time -  (float)(studio.World.Clock.Now - start));
                 var middle = Vector3.Lerp(Officer.Transform.Position, Opponent.Transform.Position, IsSolo ? 0 : 0.5f);
                 middle += Vector3.Up * 0.98f;
                 studio.Look(middle + Quaternion.Euler(-9, Yaw, 0) * Vector3.Forward * (IsSolo ? 3.9f : 4.7f), middle);

@@ -13,7 +13,7 @@ internal static class OfficerAttacks
     private static readonly Vector2 Fades = new(0.07f, 0.2f);
 
     /// <summary>Metres that someone reeling from a light blow gives while the next is on its way.</summary>
-    private const float GroundGiven = 0.12f;
+    private const float GroundGiven = 0.17f;
 
     public static AttackData Punch(Blow blow) => Of(blow, AttackHitbox.RightHand, lead: 0.025f);
 

@@ -131,6 +131,9 @@ public sealed partial class MeleeFighter
                 !entry.AttackSlots.Any(slot => slot.Attack is { IsSyncedReaction: true, IsUnblockableAttack: false })
             );
         }
+        // A synchronised clip begins on its feet, and would stand up a man who is falling or rising.
+        if (!target.IsOpenTo(isGroundAttack: false))
+            normal = normal.Where(entry => !entry.AttackSlots.Any(slot => slot.Attack.IsSyncedReaction));
         var suited =
             target.Target is null ? pool.Where(entry => entry.AttackType == AttackType.Stealth)
             : target.IsKnockedDown ? pool.Where(entry => entry.AttackType == AttackType.GroundAttack)

@@ -99,7 +99,7 @@ public static class Punches
             .Key(0.39f, spent, Ease.Settle)
             .Key(0.72f, Stance)
             .Once("Hook");
-        return new(clip, Contact: 0.25f, Distance: 1.14f) { Approach = (0.025f, 0.19f) };
+        return new(clip, Contact: 0.25f, Distance: 1.1f) { Approach = (0.025f, 0.19f) };
     }
 
     /// <summary>Crouched over the right leg, with that fist at the hip.</summary>
