@@ -5,7 +5,9 @@ namespace Bayside.Content.Combat;
 /// <summary>The pale streak that a weapon draws through the air.</summary>
 public sealed class SwingTrail : Component
 {
-    private const int Frames = 8;
+    /// <summary>Seconds of swing in each stretch of the ribbon: several to a frame, or a fast arc would show corners.</summary>
+    private const float StretchSeconds = 1f / 240;
+    private const int Stretches = 30;
 
     private static readonly Material Streak = new("Swing Trail")
     {
@@ -15,6 +17,9 @@ public sealed class SwingTrail : Component
     };
 
     private TrailController ribbon = null!;
+    private (Vector3 Base, Vector3 Shaft) before;
+
+    private (Vector3 Base, Vector3 Shaft) Now => (ribbon._base.Position, ribbon._tip.Position - ribbon._base.Position);
 
     /// <summary>Adds one between two points of a weapon, hidden, to be its <see cref="AttachedWeapon.trail"/>.</summary>
     public static Entity AddTo(Entity weapon, Vector3 from, Vector3 tip)
@@ -27,17 +32,30 @@ public sealed class SwingTrail : Component
                 _base = weapon.AddChild("Trail Base", from).Transform,
                 _tip = weapon.AddChild("Trail Tip", tip).Transform,
                 _meshParent = trail,
-                _trailFrameLength = Frames,
+                _trailFrameLength = Stretches,
             }
         );
         trail.Add(new SwingTrail { ribbon = ribbon });
         return trail;
     }
 
+    protected override void OnEnable() => before = Now;
+
     protected override void OnLateFrame()
     {
-        if (Clock.Delta > 0)
+        if (Clock.Delta == 0)
+            return;
+        var (now, restingBase, restingTip) = (Now, ribbon._base.LocalPosition, ribbon._tip.LocalPosition);
+        var turn = Quaternion.FromTo(before.Shaft.Normalized, now.Shaft.Normalized);
+        float stretches = MathF.Max(1, MathF.Round(Clock.Delta / StretchSeconds));
+        for (int i = 1; i <= stretches; i++)
+        {
+            ribbon._base.Position = Vector3.Lerp(before.Base, now.Base, i / stretches);
+            ribbon._tip.Position =
+                ribbon._base.Position + Quaternion.Slerp(Quaternion.Identity, turn, i / stretches) * before.Shaft;
             ribbon.PlayTrail();
+        }
+        (before, ribbon._base.LocalPosition, ribbon._tip.LocalPosition) = (now, restingBase, restingTip);
     }
 
     // Brightest at the tip and just behind the weapon; it narrows to the tip's path as it ages.

@@ -22,8 +22,22 @@ public class AuthoredAttackTests
         ["bat"] = GangWeapons.Bat,
     };
 
-    public static TheoryData<string, int> Officers => new() { { "fists", 30 }, { "fists", 60 }, { "baton", 30 }, { "baton", 60 } };
-    public static TheoryData<string, int> Gangs => new() { { "gang fists", 30 }, { "gang fists", 60 }, { "bat", 30 }, { "bat", 60 } };
+    public static TheoryData<string, int> Officers =>
+        new()
+        {
+            { "fists", 30 },
+            { "fists", 60 },
+            { "baton", 30 },
+            { "baton", 60 },
+        };
+    public static TheoryData<string, int> Gangs =>
+        new()
+        {
+            { "gang fists", 30 },
+            { "gang fists", 60 },
+            { "bat", 30 },
+            { "bat", 60 },
+        };
 
     [Theory, MemberData(nameof(Officers))]
     public void EveryBlowOfTheOfficersIsChosenAndLandsAtBothEndsOfItsRange(string name, int frameRate)
@@ -41,12 +55,22 @@ public class AuthoredAttackTests
             if (entry.AttackType == AttackType.Stealth)
                 opponent.Target = null;
             if (entry.AttackType == AttackType.GroundAttack)
-                fight.Floor(distance, onFront: list == weapon.SpecialAttacks, bearing: list == weapon.HeavyAttacks ? 90 : 180);
+                fight.Floor(
+                    distance,
+                    onFront: list == weapon.SpecialAttacks,
+                    bearing: list == weapon.HeavyAttacks ? 90 : 180
+                );
 
             AttackData[] steps = charged ? [entry.AttackSlots[0].ChargedAttack!] : StepsOf(entry);
             faults.AddRange(
                 fight.Misses(officer, opponent, steps, () =>
-                    officer.TryToAttack(opponent, list == weapon.HeavyAttacks, false, charged, list == weapon.SpecialAttacks)
+                    officer.TryToAttack(
+                        opponent,
+                        list == weapon.HeavyAttacks,
+                        false,
+                        charged,
+                        list == weapon.SpecialAttacks
+                    )
                 )
             );
             Assert.Equal(steps[0].IsFinisher, opponent.IsDead);
@@ -61,7 +85,12 @@ public class AuthoredAttackTests
         foreach (var entry in Weapons[name].Attacks)
         foreach (float distance in EndsOf(entry))
         {
-            using var fight = new Fight(OfficerWeapons.Fists, Bout.Drill(Weapons[name], StepsOf(entry)), distance, frameRate);
+            using var fight = new Fight(
+                OfficerWeapons.Fists,
+                Bout.Drill(Weapons[name], StepsOf(entry)),
+                distance,
+                frameRate
+            );
             var (officer, opponent) = fight.Bout;
             faults.AddRange(fight.Misses(opponent, officer, StepsOf(entry), () => opponent.TryToAttack(officer)));
         }
@@ -80,7 +109,9 @@ public class AuthoredAttackTests
             opponent.TryToAttack(officer);
             fight.Test.Seconds(share * attack.ImpactStartTime * attack.Clip.length);
             AttackData[] counter = [attack.CounterAttacks[0].Attack];
-            faults.AddRange(fight.Misses(officer, opponent, counter, () => officer.TryToAttack(opponent, isCounter: true)));
+            faults.AddRange(
+                fight.Misses(officer, opponent, counter, () => officer.TryToAttack(opponent, isCounter: true))
+            );
             fight.Test.Seconds(0.6f);
             Assert.True(opponent.IsKnockedDown && officer.CurrentHealth == officer.MaxHealth, $"{attack} at {share}.");
         }
@@ -132,7 +163,8 @@ public class AuthoredAttackTests
         }
     }
 
-    private static float[] EndsOf(AttackContainer entry) => [MathF.Max(entry.MinDistance + 0.01f, Closest), entry.MaxDistance - 0.01f];
+    private static float[] EndsOf(AttackContainer entry) =>
+        [MathF.Max(entry.MinDistance + 0.01f, Closest), entry.MaxDistance - 0.01f];
 
     private static AttackData[] StepsOf(AttackContainer entry) => [.. entry.AttackSlots.Select(slot => slot.Attack)];
 
@@ -140,7 +172,18 @@ public class AuthoredAttackTests
     {
         private static readonly HumanBone[] Body =
         [
-            Spine, Chest, Neck, Head, LeftUpperArm, RightUpperArm, LeftLowerArm, RightLowerArm, LeftLowerLeg, RightLowerLeg, LeftFoot, RightFoot,
+            Spine,
+            Chest,
+            Neck,
+            Head,
+            LeftUpperArm,
+            RightUpperArm,
+            LeftLowerArm,
+            RightLowerArm,
+            LeftLowerLeg,
+            RightLowerLeg,
+            LeftFoot,
+            RightFoot,
         ];
 
         public Fight(WeaponData officers, WeaponData opponents, float distance, int frameRate)
@@ -159,11 +202,17 @@ public class AuthoredAttackTests
             officer.Transform.Position = opponent.Transform.Position + Vector3.Back * 1.5f;
             officer.TryToAttack(opponent, isCharged: !onFront, isSpecialAttack: onFront);
             Test.Seconds(1.7f);
-            officer.Transform.Position = opponent.Transform.Position + Quaternion.Yaw(bearing) * Vector3.Forward * distance;
+            officer.Transform.Position =
+                opponent.Transform.Position + Quaternion.Yaw(bearing) * Vector3.Forward * distance;
         }
 
         /// <summary>Keeps asking until each step has begun, and tells of those that did not hit or were not seen to.</summary>
-        public IEnumerable<string> Misses(MeleeFighter attacker, MeleeFighter victim, AttackData[] steps, Action request)
+        public IEnumerable<string> Misses(
+            MeleeFighter attacker,
+            MeleeFighter victim,
+            AttackData[] steps,
+            Action request
+        )
         {
             float from = Vector3.Distance(attacker.Transform.Position, victim.Transform.Position);
             var hits = new List<AttackData?>();
@@ -195,7 +244,9 @@ public class AuthoredAttackTests
             };
             var hitbox = striker.FindBelow<BoxCollider>()!;
             return Body.Select(victim.Entity.Get<Animator>().Bone)
-                .SelectMany(bone => Enumerable.Range(0, 5).Select(i => Vector3.Lerp(bone.Position, bone.Parent!.Position, i / 4f)))
+                .SelectMany(bone =>
+                    Enumerable.Range(0, 5).Select(i => Vector3.Lerp(bone.Position, bone.Parent!.Position, i / 4f))
+                )
                 .Min(point => Vector3.Distance(point, hitbox.ClosestPoint(point)));
         }
     }

@@ -1,4 +1,3 @@
-using Bayside.Content.Clips;
 using Bayside.Content.Combat;
 using Bayside.Content.Officer;
 using Bayside.Content.People;
@@ -32,7 +31,11 @@ public sealed record Bout(MeleeFighter Officer, MeleeFighter Opponent)
         {
             Attacks =
             [
-                new() { AttackType = AttackType.Combo, attacks = [.. steps.Select(step => new AttackSlot { Attack = step })] },
+                new()
+                {
+                    AttackType = AttackType.Combo,
+                    attacks = [.. steps.Select(step => new AttackSlot { Attack = step })],
+                },
             ],
             SpawnWeapon = weapon.SpawnWeapon,
             WeaponModel = weapon.WeaponModel,
@@ -47,9 +50,9 @@ public sealed record Bout(MeleeFighter Officer, MeleeFighter Opponent)
     private static MeleeFighter Dummy(Entity character, WeaponData weapon)
     {
         character.Layer = Layers.Enemy;
-        character.AddChild(Person.Build(Townsfolk.Resident(4) with { Height = 1.8f }));
+        character.AddChild(Person.Build(Gang.Spike));
         character.Add(new CharacterCapsule());
-        character.Add(new Animator(OfficerAnimation.Controller) { AlwaysPoses = true });
+        character.Add(new Animator(weapon.OverrideController!) { AlwaysPoses = true });
         character.Add(new OnGuard());
         character.Add(new AnimGraph());
         FighterRig.AddTo(character);

@@ -18,7 +18,10 @@ public sealed class AttacksSheet : Sheet
         foreach (var (name, weapon) in new[] { ("fists", OfficerWeapons.Fists), ("baton", OfficerWeapons.Baton) })
         {
             var combo = weapon.Attacks[1].AttackSlots;
-            Page($"{name}-light", [.. combo.Select(slot => Single(weapon, slot.Attack)), Combo(weapon, 90), Combo(weapon, 160)]);
+            Page(
+                $"{name}-light",
+                [.. combo.Select(slot => Single(weapon, slot.Attack)), Combo(weapon, 90), Combo(weapon, 160)]
+            );
             Page(
                 $"{name}-strong",
                 Single(weapon, weapon.HeavyAttacks[1].AttackSlots[0].Attack),
@@ -33,7 +36,7 @@ public sealed class AttacksSheet : Sheet
         Page("counters", [.. Openings(GangWeapons.Fists), .. Openings(GangWeapons.Bat)]);
         Page("gestures", Gestures(OfficerWeapons.Fists), Gestures(OfficerWeapons.Baton), Switching(), Blocked());
 
-                using var studio = new Studio();
+        using var studio = new Studio();
         Page("footwork", Circling(studio, 0), Circling(studio, 90), Circling(studio, 180), Circling(studio, 315));
 
         void Page(string title, params Texture[][] strips) =>
@@ -43,7 +46,13 @@ public sealed class AttacksSheet : Sheet
     private static Texture[] Circling(Studio studio, int heading)
     {
         var way = Quaternion.Yaw(heading) * Vector3.Forward;
-        var strip = new FilmStrip($"Toward {heading}°", "Combat", ("combatMode", 1), ("moveAmount", way.Z), ("strafeSpeed", way.X))
+        var strip = new FilmStrip(
+            $"Toward {heading}°",
+            "Combat",
+            ("combatMode", 1),
+            ("moveAmount", way.Z),
+            ("strafeSpeed", way.X)
+        )
         {
             Velocity = way * Footwork.OfficerSpeed,
             Yaw = heading + 90,
@@ -80,7 +89,25 @@ public sealed class AttacksSheet : Sheet
         take.Opponent.TakeDamage(0.8f * take.Opponent.MaxHealth);
         take.Officer.TryToAttack(take.Opponent);
         var attack = take.Officer.CurrAttack!;
-        float[] fromContact = [-0.66f, -0.56f, -0.46f, -0.3f, -0.14f, -0.06f, -0.03f, 0, 0.03f, 0.07f, 0.13f, 0.22f, 0.34f, 0.46f, 0.6f, 0.9f];
+        float[] fromContact =
+        [
+            -0.66f,
+            -0.56f,
+            -0.46f,
+            -0.3f,
+            -0.14f,
+            -0.06f,
+            -0.03f,
+            0,
+            0.03f,
+            0.07f,
+            0.13f,
+            0.22f,
+            0.34f,
+            0.46f,
+            0.6f,
+            0.9f,
+        ];
         return take.At(attack.Name, [.. fromContact.Select(time => time + attack.HittingTime * attack.Clip.length)]);
     }
 
@@ -100,7 +127,12 @@ public sealed class AttacksSheet : Sheet
             using var take = new Take(OfficerWeapons.Fists, Bout.Drill(weapon, attack), 2);
             take.Opponent.TryToAttack(take.Officer);
             take.Officer.TryToAttack(take.Opponent, isCounter: true);
-            return take.Evenly(attack.Name, attack.ImpactStartTime * attack.Clip.length + 0.04f, 0.145f, FilmStrip.Frames);
+            return take.Evenly(
+                attack.Name,
+                attack.ImpactStartTime * attack.Clip.length + 0.04f,
+                0.145f,
+                FilmStrip.Frames
+            );
         });
 
     private static Texture[] Gestures(WeaponData weapon)
@@ -177,7 +209,19 @@ public sealed class AttacksSheet : Sheet
         {
             float contact = attack.ImpactEndTime * attack.Clip.length - 0.1f;
             float rest = attack.Clip.length - contact;
-            return At(attack.Name, [0.35f * contact, 0.62f * contact, contact - 0.05f, contact, contact + 0.06f, contact + 0.35f * rest, contact + 0.65f * rest, contact + rest]);
+            return At(
+                attack.Name,
+                [
+                    0.35f * contact,
+                    0.62f * contact,
+                    contact - 0.05f,
+                    contact,
+                    contact + 0.06f,
+                    contact + 0.35f * rest,
+                    contact + 0.65f * rest,
+                    contact + rest,
+                ]
+            );
         }
 
         public Texture[] Evenly(string title, float first, float interval, int count) =>
@@ -192,7 +236,7 @@ public sealed class AttacksSheet : Sheet
 
             Texture Shoot(float time, int index)
             {
-                Wait(time -  (float)(studio.World.Clock.Now - start));
+                Wait(time - (float)(studio.World.Clock.Now - start));
                 var middle = Vector3.Lerp(Officer.Transform.Position, Opponent.Transform.Position, IsSolo ? 0 : 0.5f);
                 middle += Vector3.Up * 0.98f;
                 studio.Look(middle + Quaternion.Euler(-9, Yaw, 0) * Vector3.Forward * (IsSolo ? 3.9f : 4.7f), middle);

@@ -23,7 +23,14 @@ public static class BatonModel
         };
         skeleton[HumanBone.RightHand].Entity.AddChild(inHand).Add(Stick.Renderer());
         FighterRig.MakeHitbox(inHand, size: new(0.14f, 0.6f, 0.14f), center: new(0, 0.26f, 0));
-        return inHand.Add(new AttachedWeapon { weapon = OfficerWeapons.Baton, unEquipedWeaponModel = onBelt });
+        return inHand.Add(
+            new AttachedWeapon
+            {
+                weapon = OfficerWeapons.Baton,
+                unEquipedWeaponModel = onBelt,
+                trail = SwingTrail.AddTo(inHand, Vector3.Up * 0.1f, Vector3.Up * Tip),
+            }
+        );
     }
 
     private static Model Make()

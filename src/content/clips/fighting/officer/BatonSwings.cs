@@ -11,7 +11,12 @@ public static class BatonSwings
         LeftArm = Guard.Stance.LeftArm with { Swing = 50, Elbow = 84, PalmDown = 50, Wrist = -24, Hand = Hand.Relaxed },
         RightArm = new()
         {
-            Swing = 32, Out = 24, Twist = -14, Elbow = 118, PalmDown = -26, Tilt = -8,
+            Swing = 32,
+            Out = 24,
+            Twist = -14,
+            Elbow = 118,
+            PalmDown = -26,
+            Tilt = -8,
             Hand = Hand.Grip,
         },
     };
@@ -125,7 +130,7 @@ public static class BatonSwings
     public static Blow Chop()
     {
         const float Contact = 0.45f;
-        var landed = Unwound with { RightArm = Holding(new(0.17f, 1.26f, 0.96f), ElbowDown, -15, 42) };
+        var landed = Unwound with { RightArm = Holding(new(0.17f, 1.3f, 0.96f), ElbowDown, -15, 42) };
         var spent = Unwound with
         {
             Hips = new(-0.05f, -0.22f, 0.1f),
@@ -145,12 +150,12 @@ public static class BatonSwings
 
         var warding = Guard.Stance with
         {
-            Hips = new(0, -0.2f, -0.04f),
+            Hips = new(0, -0.29f, -0.08f),
             Spine = new(2, -22),
             Gaze = new(24),
             Arms = Covering with { Swing = 112, Out = 26, Twist = 62, Elbow = 92, Shrug = 14 },
         };
-        var driven = warding with { Hips = new(0, -0.36f, -0.1f), Spine = new(18, -22), Gaze = new(44) };
+        var driven = warding with { Hips = new(0, -0.38f, -0.14f), Spine = new(18, -22), Gaze = new(44) };
         var back = Guard.Stance.Behind(0.35f);
         var victim = new Timeline(Gestures.FistCover)
             .Key(0.12f, warding)
@@ -313,7 +318,13 @@ public static class BatonSwings
 
     /// <param name="tilt">About 45 has the baton carry the line of the arm on; below 0 it is cocked back.</param>
     internal static Arm Holding(Vector3 wrist, Vector3 elbowToward, float palmDown = 0, float tilt = 0) =>
-        new Arm { PalmDown = palmDown, Tilt = tilt, Hunch = 10, Hand = Hand.Grip }.Reaching(wrist, elbowToward);
+        new Arm
+        {
+            PalmDown = palmDown,
+            Tilt = tilt,
+            Hunch = 10,
+            Hand = Hand.Grip,
+        }.Reaching(wrist, elbowToward);
 
     /// <summary>The end of a forehand, down by the left hip.</summary>
     private static Posture Slashed =>

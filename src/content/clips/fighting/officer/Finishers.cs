@@ -58,13 +58,14 @@ public static class Finishers
             )
             .Key(
                 Contact,
-                Punches.Rising(new(0.02f, 1.12f, 0.76f)) with
+                Punches.Rising(new(0.02f, 1.15f, 0.82f)) with
                 {
                     Hips = new(-0.03f, -0.17f, 0.08f),
                 },
                 Ease.Through
             )
-            .Key(0.98f, Punches.Risen, Ease.Settle)
+            .Key(0.83f, Punches.Rising(new(0, 1.56f, 0.8f)) with { Hips = new(-0.03f, -0.08f, 0.14f) })
+            .Key(0.98f, Punches.Risen)
             .Key(1.12f, Punches.Risen with { Hips = new(-0.04f, -0.035f, 0.11f) })
             .Key(1.55f, stance)
             .Once("Finishing Uppercut");
@@ -72,8 +73,8 @@ public static class Finishers
         var lifted = Jolt.Chin.Whipped.Pivoted(12, 40, 42, 44) with { Hips = new(0, 0.02f, 0), Fallen = 1 };
         var soaring = Falls.Flying with { Hips = Above(1.28f), Pelvis = new(Bend: -58), Spine = new(Bend: -24) };
         var sinking = Falls.Flying with { Hips = Above(0.9f), Pelvis = new(Bend: -98) };
-        var victim = DoubledOver(Contact)
-            .Key(0.65f, lifted.Behind(0.24f), Ease.Through)
+        var victim = DoubledOver(Contact, gaze: 12)
+            .Key(0.67f, lifted.Behind(0.24f), Ease.Through)
             .Key(0.82f, soaring.WithLegs(new(6, 36), new(-10, 22)).Behind(0.75f))
             .Key(1, sinking.WithLegs(new(30, 40), new(14, 24)).Behind(1.15f))
             .Key(1.16f, Falls.BackSlam.Behind(1.45f), Ease.Through)
@@ -117,8 +118,15 @@ public static class Finishers
             .Key(0.65f, BatonSwings.Overhead)
             .Key(0.75f, BatonSwings.Chopping)
             .Key(Contact, landed, Ease.Through)
-            .Key(1, spent, Ease.Settle)
-            .Key(1.16f, spent with { Hips = new(-0.04f, -0.27f, 0.03f) })
+            .Key(
+                0.87f,
+                landed.Toward(spent, 0.3f) with
+                {
+                    RightArm = landed.RightArm with { Target = new(0.2f, 0.98f, 1) },
+                }
+            )
+            .Key(1.04f, spent)
+            .Key(1.2f, spent with { Hips = new(-0.04f, -0.27f, 0.03f) })
             .Key(1.6f, stance)
             .Once("Finishing Chop");
 
@@ -130,18 +138,18 @@ public static class Finishers
             Gaze = new(Bend: 10),
             Arms = Flung(10, 60, 50),
         };
-        var victim = DoubledOver(Contact)
-            .Key(0.67f, beaten, Ease.Through)
+        var victim = DoubledOver(Contact, gaze: 58)
+            .Key(0.66f, beaten, Ease.Through)
             .Key(0.8f, (Falls.Diving with { Hips = Above(0.46f) }).WithLegs(new(20, 50), new(6, 30)).Behind(0.26f))
             .Key(0.92f, Falls.FrontSlam.Behind(0.3f), Ease.Through)
             .Landing(Lying.OnFront.Behind(0.32f), "Beaten Flat");
         return new(clip, Contact, Distance: 1.5f) { Approach = (0.025f, 0.19f), Victim = (victim, Opening - 0.02f) };
     }
 
-    private static Timeline DoubledOver(float until) =>
+    private static Timeline DoubledOver(float until, float gaze) =>
         new Timeline(Guard.Stance)
             .Key(0.1f, Folded with { Travel = Vector3.Back * 0.05f }, Ease.Settle)
             .Key(0.24f, Folded.Behind(0.11f).On(Folded, Winded))
             .Key(0.42f, Winded)
-            .Key(until - Opening + 0.01f, Winded with { Gaze = new(Bend: 12) });
+            .Key(until - Opening + 0.01f, Winded with { Gaze = new(Bend: gaze) });
 }

@@ -177,7 +177,8 @@ public static class Punches
     internal static Posture Stooped =>
         Stance with
         {
-            Hips = new(0, -0.4f, 0.08f), Pelvis = new(52, -4),
+            Hips = new(0, -0.4f, 0.08f),
+            Pelvis = new(52, -4),
             Spine = new(26, -24),
             Gaze = new(56),
             LeftFoot = Foot.At(-0.42f, 0.1f, yaw: -22),

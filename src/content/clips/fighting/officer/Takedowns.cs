@@ -12,7 +12,13 @@ public static class Takedowns
     private static readonly Posture Stance = Guard.Stance;
 
     /// <summary>Keeps a baton out of the way.</summary>
-    private static readonly Arm Spare = BatonSwings.Stance.RightArm with { Swing = -8, Twist = -24, Elbow = 62, Hand = Hand.Fist };
+    private static readonly Arm Spare = BatonSwings.Stance.RightArm with
+    {
+        Swing = -8,
+        Twist = -24,
+        Elbow = 62,
+        Hand = Hand.Fist,
+    };
 
     /// <summary>A hand on the collar, a boot in the back of the knee, and a shove between the shoulders.</summary>
     public static Blow FromBehind()
@@ -127,10 +133,7 @@ public static class Takedowns
                 new Timeline(Stance)
                     .Key(0.13f, aside, Ease.Settle)
                     .Key(0.24f, aside with { Hips = new(-0.42f, -0.2f, -0.06f) })
-                    .Key(
-                        0.38f,
-                        aside.Toward(Stance, 0.5f).On(Stance, aside)
-                    ),
+                    .Key(0.38f, aside.Toward(Stance, 0.5f).On(Stance, aside)),
                 Contact
             )
             .Once("Sidestep And Kick");
