@@ -1,3 +1,4 @@
+using Bayside.Content.Kit;
 using Bayside.Content.People;
 using Bayside.Content.Vehicles;
 
@@ -19,7 +20,7 @@ public sealed class BikeBerth(BikeDesign design, Entity parked, Riding riding) :
         var riding = Riding.AddTo(scene);
         foreach (var (design, bay) in BikeDesign.All.Zip(DrivingMap.BikeBays))
         {
-            var parked = scene.Add(BikeTemplate.BuildParked(design));
+            var parked = scene.Add(BikeTemplate.BuildParked(design).SeenWithin(Scenery.DetailDistance));
             parked.Transform.SetPose(bay.Position, bay.Rotation);
             scene.Add($"{design.Name} Berth").Add(new BikeBerth(design, parked, riding));
         }

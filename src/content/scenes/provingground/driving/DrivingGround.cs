@@ -15,7 +15,7 @@ internal static class DrivingGround
     /// <summary>Metres by which a skin lies above its slab: enough for a ray to meet it first.</summary>
     public const float Skin = 0.002f;
 
-    public const float LanesWest = -455;
+    private const float LanesWest = -455;
 
     // The field is drawn this far below where it is felt, so that it never flickers through its roads.
     private const float FieldDrop = 0.02f;
@@ -52,7 +52,9 @@ internal static class DrivingGround
         scene.AddSurface("Islands", Tags.Ground, b => Array.ForEach(Islands, island => Mow(b, island, Skin)));
         scene.AddSurface("Dirt", Tags.Ground, Earth);
         scene.AddSurface("Field roads", Tags.Road, FieldRoads);
-        scene.AddFlooring("Taxiway markings", Markings);
+        scene.AddFlooring("Joints and edge lines", Edges);
+        scene.AddFlooring("Guide lines", Guidance);
+        scene.AddFlooring("Tyre marks", Doughnuts);
     }
 
     private static MeshBuilder Slab(MeshBuilder b, Plot plot) => b.Collide(plot.Center + Vector3.Down, plot.Size(2));
@@ -128,9 +130,8 @@ internal static class DrivingGround
             b.Floor(plot.Center with { Y = Skin }, plot.Width, plot.Depth);
     }
 
-    private static void Markings(MeshBuilder b)
+    private static void Edges(MeshBuilder b)
     {
-        const float Turn = 14;
         b.With(Palette.Iron.WithAlpha(0.55f));
         foreach (var apron in Aprons)
         {
@@ -151,8 +152,12 @@ internal static class DrivingGround
             for (int i = 1; i < corners.Length; i++)
                 b.Marking([corners[i - 1], corners[i]], 0.25f);
         }
+    }
 
-        // An amber line leads from the apron up the taxiway, with a branch into each lane.
+    // An amber line leads from the apron up the taxiway, with a branch into each lane.
+    private static void Guidance(MeshBuilder b)
+    {
+        const float Turn = 14;
         b.With(Palette.Amber.WithAlpha(0.85f));
         b.Marking([PoolExit + Vector3.Right * 12, PoolExit with { X = TaxiwayX + Turn }], 0.3f);
         b.Arc(new(TaxiwayX + Turn, 0, PoolExit.Z + Turn), Turn, 0.3f, from: 180, degrees: 90);
@@ -167,7 +172,10 @@ internal static class DrivingGround
         foreach (float z in (float[])[24, 72])
             b.GroundText("Circuit", new(TaxiwayX + 8, 0, z), yaw: 0, height: 1.7f)
                 .Chevron(new(TaxiwayX + 8, 0, z + 6), 0, 4);
+    }
 
+    private static void Doughnuts(MeshBuilder b)
+    {
         var rng = new Rng(4);
         for (int skid = 0; skid < 7; skid++)
         {

@@ -31,7 +31,10 @@ internal static class TestLanes
         );
         scene.AddSurface("Slope", Tags.Road, b => Bank(b, SlopeRunUp.To, SlopeWidth, SlopeProfile(), Palette.Concrete));
         scene.AddScenery("Slope parapets", Parapets);
-        scene.AddFlooring("Lane markings", Markings);
+        scene.AddFlooring("Slalom markings", SlalomMarkings);
+        scene.AddFlooring("Kerb markings", KerbMarkings);
+        scene.AddFlooring("Jump markings", JumpMarkings);
+        scene.AddFlooring("Slope markings", SlopeMarkings);
         scene.AddDetail("Lane boards", Boards);
 
         (Stretch Lane, float Span, string Title)[] gates =
@@ -72,7 +75,7 @@ internal static class TestLanes
         }
     }
 
-    private static void Markings(MeshBuilder b)
+    private static void SlalomMarkings(MeshBuilder b)
     {
         foreach (var cone in SlalomCones)
             b.With(Palette.Orange).Ring(cone, 0.9f, 0.25f, sides: 12);
@@ -84,20 +87,27 @@ internal static class TestLanes
             .Select(i => SlalomCones[0] + step * i + Vector3.Forward * 2.8f * Scalar.Cos(15 * i));
         b.With(Palette.Amber.WithAlpha(0.85f)).Marking([Slalom.From, .. weave, Slalom.To], 0.3f);
         b.Chequers(new(Slalom.To, Slalom.Direction), 18);
+    }
 
+    private static void KerbMarkings(MeshBuilder b)
+    {
+        b.With(RoadPaint).Dashes(KerbRunUp.From + Vector3.Left * 4, KerbRunUp.To + Vector3.Right * 8, 0.2f, dash: 4);
+        var across = Vector3.Forward * PavementWidth / 2;
+        var lip = KerbPavement.From + Vector3.Left * 0.4f;
+        b.HazardStripe(lip - across, lip + across, width: 0.8f);
+        b.With(Palette.Amber).GroundText("Kerb", KerbRunUp.To + Vector3.Right * 5, WestYaw, 2);
+    }
+
+    private static void JumpMarkings(MeshBuilder b)
+    {
         b.With(RoadPaint);
-        foreach (var lane in (Stretch[])[KerbRunUp, JumpRunUp, JumpLanding])
+        foreach (var lane in (Stretch[])[JumpRunUp, JumpLanding])
             b.Dashes(lane.From + Vector3.Left * 4, lane.To + Vector3.Right * 8, 0.2f, dash: 4);
         for (int metres = 20; metres <= 80; metres += 20)
         {
             var mark = JumpRamp.To.Flat + Vector3.Left * metres;
             b.With(Palette.Amber).Marking([mark + Vector3.Back * 9, mark + Vector3.Forward * 9], 0.5f);
         }
-
-        var across = Vector3.Forward * PavementWidth / 2;
-        var lip = KerbPavement.From + Vector3.Left * 0.4f;
-        b.HazardStripe(lip - across, lip + across, width: 0.8f);
-        b.With(Palette.Amber).GroundText("Kerb", KerbRunUp.To + Vector3.Right * 5, WestYaw, 2);
 
         using (b.At(JumpRamp.From, WestYaw))
             b.Mirrored(() => b.Marking(JumpProfile()[..^1].AtX(JumpWidth / 2 - 0.5f), 0.25f));
@@ -107,6 +117,10 @@ internal static class TestLanes
             b.HazardStripe(new(-JumpWidth / 2, 0, -0.4f), new(JumpWidth / 2, 0, -0.4f), width: 0.8f);
             b.With(Palette.White).Chevron(new(0, 0, -2.5f), 0, 4).Chevron(new(0, 0, -4.5f), 0, 4);
         }
+    }
+
+    private static void SlopeMarkings(MeshBuilder b)
+    {
         using (b.At(Slope.Middle, Quaternion.LookAlong(Slope.To - Slope.From)))
             b.With(Palette.Amber)
                 .PaintedBorder(Plot.Around(Vector3.Zero, 4, 7), 0.2f)
