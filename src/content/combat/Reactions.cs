@@ -70,6 +70,13 @@ public static class Reactions
     private static AnimGraphClipInfo Played(AnimationClip clip, float fadeOut = 0) =>
         new() { clip = clip, TranistionInAndOut = new(FadeIn, fadeOut) };
 
+    private static Reaction SquaredUp(Reaction reaction, string tag)
+    {
+        if (tag != ReactionTags.Ground)
+            reaction.animationClipInfo.events = [SquaringUp.Event];
+        return reaction;
+    }
+
     private static IEnumerable<ReactionContainer> Hits()
     {
         var flinch = Standing(Lying.FlinchOnBack());
@@ -102,7 +109,7 @@ public static class Reactions
             {
                 direction = direction,
                 tag = kind.Tag,
-                reaction = kind.Reaction,
+                reaction = SquaredUp(kind.Reaction, kind.Tag),
             });
         }
     }
@@ -113,6 +120,6 @@ public static class Reactions
         {
             attackedFromBehind = true,
             tag = $"{tag} from behind",
-            reaction = reaction,
+            reaction = SquaredUp(reaction, tag),
         };
 }

@@ -1,5 +1,6 @@
 using Bayside.Content.Clips;
 using Bayside.Content.People;
+using static Bayside.Tests.Content.People.PosedSkin;
 
 namespace Bayside.Tests.Content.People;
 
@@ -98,21 +99,5 @@ public class PersonTests
                 .Select(point => point / scale)
                 .Where(point => point.Y is > 1 and < 1.2f)
                 .Max(point => point.Z);
-    }
-
-    private static Vector3[] Skinned(SkinnedRenderer renderer, Mesh mesh)
-    {
-        Matrix4x4[] bones = [.. renderer.Bones.Select((bone, i) => renderer.InverseBindPoses[i] * bone.LocalToWorld)];
-        var points = new Vector3[mesh.Vertices.Length];
-        for (int i = 0; i < points.Length; i++)
-        {
-            var (a, b, c, d, shares) = mesh.Skin![i];
-            var point = mesh.Vertices[i].Position + mesh.BlendShapes[0].Offsets[i] * renderer.BlendWeights[0];
-            points[i] = Vector3.Transform(
-                point,
-                bones[a] * shares.X + bones[b] * shares.Y + bones[c] * shares.Z + bones[d] * shares.W
-            );
-        }
-        return points;
     }
 }

@@ -10,8 +10,8 @@ internal static class Floor
 
     private static readonly Pad[] Trunk =
     [
-        new(Hips, new(0.06f, -0.05f, -0.01f), 0.12f),
-        new(Hips, new(-0.06f, -0.05f, -0.01f), 0.12f),
+        new(Hips, new(0.06f, -0.03f, -0.01f), 0.13f),
+        new(Hips, new(-0.06f, -0.03f, -0.01f), 0.13f),
         new(Spine, new(0, 0.06f, 0.02f), 0.125f),
         new(Chest, new(0.07f, 0.1f, 0), 0.13f),
         new(Chest, new(-0.07f, 0.1f, 0), 0.13f),

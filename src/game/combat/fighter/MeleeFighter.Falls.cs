@@ -15,6 +15,7 @@ public sealed partial class MeleeFighter : IContactListener
     public Action? OnGettingUpEvent;
 
     private Routine? lying;
+    private bool liesOnFront;
 
     public void OnContactBegin(in Contact contact)
     {
@@ -41,6 +42,7 @@ public sealed partial class MeleeFighter : IContactListener
 
     private IEnumerator<Wait> KnockDown(Reaction reaction)
     {
+        liesOnFront = reaction.knockDownDirection == KnockDownDirection.LyingOnFront;
         SetState(FighterState.KnockedDown);
         OnKnockDown?.Invoke();
         OnKnockDownEvent?.Invoke();

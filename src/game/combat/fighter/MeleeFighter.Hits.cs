@@ -81,7 +81,7 @@ public sealed partial class MeleeFighter
         OnGotHitEvent?.Invoke(attacker, hitPoint, hittingTime);
 
         currReaction = reaction;
-        bool endsOnGround = reaction is not null && (reaction.willBeKnockedDown || attack.IsFinisher);
+        bool endsOnGround = reaction is not null && (reaction.willBeKnockedDown || attack.IsFinisher || IsKnockedDown);
         Run(CurrentHealth > 0 || endsOnGround ? React(attack, reaction, willBeBlocked) : Die(attacker, reaction));
     }
 
@@ -90,6 +90,10 @@ public sealed partial class MeleeFighter
         Transform.Rotation =
             Quaternion.LookAlong((attacker.Transform.Position - Transform.Position).Flat)
             * Quaternion.Yaw(rotationOffset);
+
+    /// <summary>Lying face down he has it to everyone, and face up to no one.</summary>
+    public bool HasBackTo(MeleeFighter attacker) =>
+        IsKnockedDown ? liesOnFront : Vector3.Angle(Transform.Forward, attacker.Transform.Forward) <= 90;
 
     public HitDirections GetHitDirection(Vector3 hitPoint)
     {
@@ -159,7 +163,7 @@ public sealed partial class MeleeFighter
         List<ReactionContainer> entries = [.. reactionData.reactions];
         if (reactionData.rotateToAttacker)
             RotateToAttacker(attacker);
-        else if (Vector3.Angle(Transform.Forward, attacker.Transform.Forward) <= 90)
+        else if (HasBackTo(attacker))
             entries = Prefer(entries, entry => entry.attackedFromBehind);
 
         var direction =

@@ -7,7 +7,7 @@ namespace Bayside.Content.Clips;
 public static class Brawling
 {
     private static readonly Vector3 ElbowOut = new(1, 0.1f, -0.3f);
-    private static readonly Vector3 ElbowBack = new(0.5f, -0.6f, -1);
+    
 
     /// <summary>The weight thrown onto the front foot, and the right shoulder brought round.</summary>
     private static readonly Posture Committed = Brawler.Pivoted(4, 0, 0, 50) with
@@ -28,8 +28,8 @@ public static class Brawling
             Hips = new(0.05f, -0.09f, -0.1f),
             Pelvis = new(Bend: -2, Twist: 42),
             Spine = new(Bend: -10, Twist: 16, Lean: -4),
-            LeftArm = Fist(swing: 72, outward: 44, twist: 0, elbow: 26),
-            RightArm = Punching(new(0.55f, 1.74f, -0.42f), new(1, -0.8f, -0.2f), palmDown: 20) with { Hunch = -12 },
+            LeftArm = Fist(swing: 62, outward: 40, twist: 10, elbow: 58),
+            RightArm = Punching(new(0.5f, 1.67f, -0.26f), new(1, -0.5f, -0.7f), palmDown: 20) with { Hunch = -12 },
         };
         var swinging = Committed.Toward(drawn, 0.45f) with { RightArm = Punching(new(0.66f, 1.56f, 0.28f), ElbowOut) };
         var landed = Committed with { RightArm = Punching(new(0.12f, 1.48f, 0.85f), ElbowOut, palmDown: 10) };
@@ -62,7 +62,7 @@ public static class Brawling
             Hips = new(-0.07f, -0.15f, 0.02f),
             Pelvis = new(Bend: 10, Twist: -2),
             Spine = new(Bend: 8, Twist: -34, Lean: -10),
-            LeftArm = Punching(new(-0.74f, 1.3f, -0.08f), ElbowBack) with { Hunch = -12 },
+            LeftArm = Punching(new(-0.68f, 1.34f, 0.04f), new(0.6f, -0.1f, -1)) with { Hunch = -12 },
             RightArm = Covering,
         };
         var landed = drawn.Pivoted(36, 24, 42, 6) with
@@ -100,7 +100,7 @@ public static class Brawling
             Hips = new(0.06f, -0.24f, -0.06f),
             Pelvis = new(Bend: 18, Twist: 44),
             Spine = new(Bend: 12, Twist: 16, Lean: 12),
-            RightArm = Punching(new(0.62f, 0.8f, -0.42f), new(0.2f, 0.3f, -1), palmDown: -20) with { Hunch = -12 },
+            RightArm = Punching(new(0.56f, 0.88f, -0.26f), new(0.2f, 0.3f, -1), palmDown: -20) with { Hunch = -12 },
         };
         var landed = Committed with
         {
@@ -137,7 +137,7 @@ public static class Brawling
             Pelvis = new(Bend: -34, Twist: -14),
             Spine = new(Bend: 18, Twist: 14),
             LeftFoot = drawn.LeftFoot with { Yaw = -12, Pitch = 14 },
-            RightFoot = new Foot { Pitch = -72 }.WithAnkle(0.02f, 1.0f, 1.1f),
+            RightFoot = new Foot { Pitch = -72 }.WithAnkle(0.02f, 1.02f, 1.14f),
             LeftArm = Brawler.LeftArm,
             RightArm = Trailing,
         };

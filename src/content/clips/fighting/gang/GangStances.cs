@@ -10,13 +10,13 @@ public static class GangStances
         Pelvis = new(Bend: 10, Twist: 26),
         Spine = new(Bend: 15, Twist: -14),
         Gaze = new(Bend: -2, Lean: 5),
-        LeftArm = Fist(swing: 40, outward: 30, twist: 22, elbow: 92),
-        RightArm = Fist(swing: 24, outward: 32, twist: 32, elbow: 108),
+        LeftArm = Fist(swing: 58, outward: 26, twist: 6, elbow: 92),
+        RightArm = Fist(swing: 44, outward: 28, twist: 16, elbow: 114),
     };
 
     /// <summary>The bat upright in both hands, by the right shoulder.</summary>
     public static readonly Posture Batter = PostureSolver.WithTargets(
-        (Brawler with { Spine = new(Bend: 8, Twist: 2) }).Batting(new(0.22f, 1.22f, 0.32f), new(0.35f, 1, -0.25f))
+        (Brawler with { Spine = new(Bend: 8, Twist: 2) }).Batting(new(0.32f, 1.24f, 0.2f), new(0.5f, 1, -0.3f))
     );
 
     /// <summary>Turned away, with the head buried in the arms.</summary>
@@ -37,7 +37,7 @@ public static class GangStances
         LeftArm = Gripping(new(-0.22f, 1.53f, 0.44f)).Pointing(1, 0.1f, 0.1f),
     };
 
-    /// <summary>Hips slung forward and shoulders rounded.</summary>
+    /// <summary>Hips slung forward, shoulders rounded, thumbs in the waistband.</summary>
     internal static readonly Posture Slouch = new()
     {
         Hips = new(0, -0.03f, 0.04f),
@@ -46,16 +46,13 @@ public static class GangStances
         Gaze = new(Bend: -3, Lean: 6),
         LeftFoot = Foot.At(-0.17f, 0.06f, yaw: -16),
         RightFoot = Foot.At(0.18f, -0.05f, yaw: 24),
-        Arms = Postures.HangingArm with { Swing = 4, Out = 16, Twist = 28, Hunch = 10, Hand = Hand.LooseFist },
+        Arms = Postures.HangingArm with { Swing = -26, Out = 34, Twist = 44, Elbow = 84, Wrist = 16, Hunch = 10, Hand = Hand.LooseFist },
     };
 
     /// <summary>A bat at rest on the shoulder.</summary>
     internal static readonly Arm Shouldering = new()
     {
-        Swing = 22,
-        Out = 16,
-        Elbow = 122,
-        Tilt = -30,
+        Swing = 30, Out = 12, Twist = -12, Elbow = 122, Tilt = -36,
         Hand = Hand.Grip,
     };
 

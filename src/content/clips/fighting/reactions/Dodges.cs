@@ -58,9 +58,9 @@ internal static class Dodges
             Fallen = 1,
             LeftFoot = Start.LeftFoot with { Pitch = 20 },
             RightFoot = Start.RightFoot with { Yaw = 16, Pitch = 60 },
-            Arms = Flung(90, 20, 60),
+            Arms = Rolling(90, 20, 60),
         };
-        var diving = Curled(1.0f, 0.78f, 112) with { Spine = new(Bend: 34), Arms = Flung(130, 22, 50) };
+        var diving = Curled(1.0f, 0.78f, 112) with { Spine = new(Bend: 34), Arms = Rolling(130, 26, 64) };
         var squatting = Curled(2.72f, 0.32f, 0) with { Spine = new(Bend: 48), Gaze = new(Bend: 4) };
         var rising = end with
         {
@@ -76,7 +76,7 @@ internal static class Dodges
             .Key(0.23f, diving.WithLegs(new(46, 36), new(22, 30)))
             .Key(
                 0.32f,
-                (Curled(1.5f, 0.6f, 168) with { Arms = Flung(110, 34, 100) }).WithLegs(new(70, 84), new(52, 70))
+                (Curled(1.5f, 0.6f, 168) with { Arms = Rolling(110, 34, 100) }).WithLegs(new(70, 84), new(52, 70))
             )
             .Key(0.4f, Curled(1.93f, 0.3f, 228).WithLegs(new(98, 112), new(88, 108)))
             .Key(0.48f, Curled(2.33f, 0.14f, 292).WithLegs(new(104, 118), new(100, 130)))
@@ -98,7 +98,9 @@ internal static class Dodges
                 Pelvis = new(Bend: bend),
                 Spine = new(Bend: 62),
                 Gaze = new(Bend: 48),
-                Arms = Flung(56, 28, 84),
-            };
+                Arms = Rolling(56, 28, 84), };
+
+// Palms to the floor, which keeps a baton level.
+static Arm Rolling(float swing, float outward, float elbow) => Flung(swing, outward, elbow) with { PalmDown = 80, Wrist = -20 };
     }
 }

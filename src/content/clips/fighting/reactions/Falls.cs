@@ -32,7 +32,7 @@ internal static class Falls
             Pelvis = new(Bend: 96),
             Spine = new(Bend: -16),
             Gaze = new(Bend: -20, Twist: 40),
-            LeftArm = Flung(24, 60, 50, twist: 20),
+            
         }
     ).WithLegs(new(-4, 62), new(-2, 36, Out: 12));
 
@@ -44,7 +44,7 @@ internal static class Falls
             Pelvis = new(Bend: 72),
             Spine = new(Bend: -14),
             Gaze = new(Bend: -26),
-            LeftArm = Flung(64, 44, 56),
+            LeftArm = Flung(64, 44, 70, twist: -20) with { PalmDown = 70 },
             RightArm = Flung(74, 42, 62, twist: -20) with { PalmDown = 70 },
         }
     ).WithLegs(new(-6, 38), new(8, 26));
@@ -97,7 +97,7 @@ internal static class Falls
         };
         return new Timeline(Start)
             .Key(0.08f, Jolt.Back.Whipped with { Travel = way * 0.07f, Fallen = 1 }, Ease.Settle)
-            .Key(0.24f, tripping.WithLegs(new(26, 36), new(-6, 30)).Moved(way * 0.34f))
+            .Key(0.24f, tripping.WithLegs(new(30, 62), new(-6, 40)).Moved(way * 0.34f))
             .Key(0.39f, Diving.Moved(way * 0.62f))
             .Key(0.55f, FrontSlam.Moved(way * 0.88f), Ease.Through)
             .Landing(Lying.OnFront.Moved(way), "Knocked Down, Back");
@@ -188,7 +188,7 @@ internal static class Falls
             Pelvis = new(Bend: 54),
             Spine = new(Bend: 6),
             Gaze = new(Bend: -10, Twist: 20),
-            LeftArm = Flung(30, 36, 36),
+            LeftArm = Flung(44, 44, 74, twist: -30) with { PalmDown = 70 },
             RightArm = Flung(50, 50, 60, twist: -30) with { PalmDown = 70 },
         };
 

@@ -82,7 +82,7 @@ internal static class Knockouts
             LeftFoot = Foot.At(0.27f, -0.44f, yaw: Spin) with { Pitch = 24 },
             RightFoot = reeling.RightFoot with { Yaw = Spin, Pitch = 24 },
         };
-        var limp = Lying.OnFront with { RightArm = Flung(26, 40, 26, twist: 80) };
+        var limp = Lying.OnFront with { LeftArm = Flung(24, 22, 20, twist: 80), RightArm = Flung(26, 40, 26, twist: 80) };
         return new Timeline(Start)
             .Key(0.08f, whipped, Ease.Settle)
             .Key(0.3f, reeling)

@@ -10,7 +10,7 @@ public static class Lying
     {
         Hips = Above(0.1f),
         Pelvis = new(Bend: -88),
-        Gaze = new(Bend: -4, Twist: 18),
+        Gaze = new(Bend: -6, Twist: 30),
         LeftFoot = Foot.At(-0.2f, 0.6f, yaw: -14) with { Pitch = -8 },
         RightFoot = new Foot { Pitch = -62, Bank = 28 }.WithAnkle(0.24f, 0.08f, 0.86f),
         LeftArm = Flung(-22, 34, 20, twist: 80) with { Hand = Hand.Relaxed },
@@ -25,15 +25,15 @@ public static class Lying
         Gaze = new(Twist: 68),
         LeftFoot = new Foot { Pitch = 150, Bank = 20 }.WithAnkle(-0.17f, 0.09f, -0.875f),
         RightFoot = new Foot { Pitch = 150, Bank = -70 }.WithAnkle(0.25f, 0.07f, -0.8f),
-        LeftArm = Flung(24, 24, 22, twist: 80) with { Hand = Hand.Relaxed },
-        RightArm = Flung(30, 80, 84, twist: -70) with { PalmDown = 90 },
+        LeftArm = Flung(20, 52, 112, twist: -74) with { PalmDown = 90, Hand = Hand.Relaxed },
+        RightArm = Flung(30, 104, 64, twist: -90) with { PalmDown = 90 },
     };
 
     /// <summary>On the back, nursing the ribs and trying to raise the head.</summary>
     internal static readonly Posture Groaning = OnBack with
     {
         Spine = new(Bend: 9, Twist: -5),
-        Gaze = new(Bend: 16, Twist: -14),
+        Gaze = new(Bend: 18, Twist: -14),
         LeftFoot = OnBack.LeftFoot with { KneeOut = -16 },
         LeftArm = Flung(2, 24, 88, twist: 68) with { Hand = Hand.Relaxed },
     };
@@ -72,7 +72,7 @@ public static class Lying
         {
             Spine = new(Bend: -32),
             Gaze = new(Bend: -24, Twist: 24),
-            LeftArm = Flung(-16, 40, 30, twist: 60),
+            
         };
         return Flinch("Flinch On Front", OnFront, arched.WithLegs(new(-8, 72), new(-6, 40, Out: 12)));
     }
