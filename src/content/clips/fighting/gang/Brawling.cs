@@ -29,7 +29,7 @@ public static class Brawling
             Pelvis = new(Bend: -2, Twist: 42),
             Spine = new(Bend: -10, Twist: 16, Lean: -4),
             LeftArm = Fist(swing: 62, outward: 40, twist: 10, elbow: 58),
-            RightArm = Punching(new(0.5f, 1.67f, -0.26f), new(1, -0.5f, -0.7f), palmDown: 20) with { Hunch = -12 },
+            RightArm = Punching(new(0.42f, 1.63f, -0.24f), new(0.9f, -0.7f, 0.1f), palmDown: 20) with { Hunch = -12 },
         };
         var swinging = Committed.Toward(drawn, 0.45f) with { RightArm = Punching(new(0.66f, 1.56f, 0.28f), ElbowOut) };
         var landed = Committed with { RightArm = Punching(new(0.12f, 1.48f, 0.85f), ElbowOut, palmDown: 10) };

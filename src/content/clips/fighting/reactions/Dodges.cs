@@ -8,38 +8,36 @@ internal static class Dodges
     private const float HopMetres = 1.5f;
     private const float RollMetres = 3.1f;
 
-    private static readonly Posture Start = Guard.Stance;
-
     /// <summary>A low spring off the far foot, ducking, with the eyes kept on the opponent.</summary>
     /// <param name="way">Of length 1.</param>
     public static AnimationClip Hop(string name, Vector3 way)
     {
         bool leftLeads = way.X < 0 || way.Z > 0;
-        var end = Start.Moved(way * HopMetres);
-        return new Timeline(Start)
-            .Key(0.09f, Body(0.13f, sink: 0.12f, lean: 1, Aloft(0.2f, 0.06f), Start), Ease.Through)
-            .Key(0.19f, Body(0.5f, sink: 0.05f, lean: 0.7f, Aloft(0.68f, 0.12f), Aloft(0.36f, 0.13f)))
-            .Key(0.29f, Body(0.84f, sink: 0.13f, lean: 0.1f, end, Aloft(0.78f, 0.08f)))
+        var end = Wary.Moved(way * HopMetres);
+        return new Timeline(Wary)
+            .Key(0.09f, Body(0.13f, sink: 0.12f, lean: 1, Aloft(0.2f, 0.06f), Wary), Ease.Through)
+            .Key(0.19f, Body(0.5f, sink: 0.05f, lean: 0.95f, Aloft(0.68f, 0.12f), Aloft(0.36f, 0.13f)))
+            .Key(0.29f, Body(0.84f, sink: 0.13f, lean: 0.3f, end, Aloft(0.78f, 0.08f)))
             .Key(0.38f, Body(1, sink: 0.15f, lean: -0.2f, end, end))
             .Key(0.58f, end)
             .Once(name);
 
         Posture Body(float share, float sink, float lean, Posture leading, Posture trailing) =>
-            (leftLeads ? Start.On(leading, trailing) : Start.On(trailing, leading)) with
+            (leftLeads ? Wary.On(leading, trailing) : Wary.On(trailing, leading)) with
             {
                 Travel = way * HopMetres * share,
-                Hips = Start.Hips + Vector3.Down * sink,
-                Pelvis = Start.Pelvis + new Turn(6 + 14 * lean * way.Z, 0, 12 * lean * way.X),
-                Spine = Start.Spine + new Turn(60 * sink + 12 * lean * way.Z, 0, 16 * lean * way.X),
-                Gaze = Start.Gaze + new Turn(Lean: 12 * lean * way.X),
+                Hips = Wary.Hips + Vector3.Down * sink,
+                Pelvis = Wary.Pelvis + new Turn(4 + 16 * lean * way.Z, 0, 16 * lean * way.X),
+                Spine = Wary.Spine + new Turn(60 * sink + 14 * lean * way.Z, 0, 24 * lean * way.X),
+                Gaze = Wary.Gaze + new Turn(Lean: 12 * lean * way.X),
             };
 
         Posture Aloft(float share, float height) =>
             (
-                Start with
+                Wary with
                 {
-                    LeftFoot = Start.LeftFoot with { Pitch = 24 },
-                    RightFoot = Start.RightFoot with { Pitch = 30 },
+                    LeftFoot = Wary.LeftFoot with { Pitch = 24 },
+                    RightFoot = Wary.RightFoot with { Pitch = 30 },
                 }
             ).Moved(way * HopMetres * share + Vector3.Up * height);
     }
@@ -47,8 +45,8 @@ internal static class Dodges
     /// <summary>A dive, over the shoulders, and up onto the feet.</summary>
     public static AnimationClip Roll()
     {
-        var end = Start.Moved(Vector3.Forward * RollMetres);
-        var lunging = Start with
+        var end = Wary.Moved(Vector3.Forward * RollMetres);
+        var lunging = Wary with
         {
             Travel = Vector3.Forward * 0.36f,
             Hips = Above(0.72f),
@@ -56,8 +54,8 @@ internal static class Dodges
             Spine = new(Bend: 22),
             Gaze = new(Bend: 40),
             Fallen = 1,
-            LeftFoot = Start.LeftFoot with { Pitch = 20 },
-            RightFoot = Start.RightFoot with { Yaw = 16, Pitch = 60 },
+            LeftFoot = Wary.LeftFoot with { Pitch = 20 },
+            RightFoot = Wary.RightFoot with { Yaw = 16, Pitch = 60 },
             Arms = Rolling(90, 20, 60),
         };
         var diving = Curled(1.0f, 0.78f, 112) with { Spine = new(Bend: 34), Arms = Rolling(130, 26, 64) };
@@ -71,7 +69,7 @@ internal static class Dodges
             Fallen = 1,
             RightFoot = end.RightFoot with { Yaw = 24, Pitch = 30 },
         };
-        return new Timeline(Start)
+        return new Timeline(Wary)
             .Key(0.11f, lunging, Ease.Through)
             .Key(0.23f, diving.WithLegs(new(46, 36), new(22, 30)))
             .Key(

@@ -10,8 +10,6 @@ internal static class Falls
 
     private const float AtRest = 0.78f;
 
-    private static readonly Posture Start = Guard.Stance;
-
     /// <summary>The shoulders meet the floor while the legs are still on their way up.</summary>
     public static readonly Posture BackSlam = (
         Loose with
@@ -76,7 +74,7 @@ internal static class Falls
             Gaze = new(Bend: 18),
             Arms = Flung(46, 50, 34),
         };
-        return new Timeline(Start)
+        return new Timeline(Wary)
             .Key(0.08f, jolt.Whipped with { Travel = way * 0.08f, Fallen = 1 }, Ease.Settle)
             .Key(0.26f, flying.Moved(way * 0.42f, turn * 0.6f))
             .Key(0.47f, seated.WithLegs(new(50, 50), new(32, 24)).Moved(way * 0.78f, turn), Ease.Through)
@@ -95,7 +93,7 @@ internal static class Falls
             Spine = new(Bend: -18),
             Arms = Flung(16, 52, 50),
         };
-        return new Timeline(Start)
+        return new Timeline(Wary)
             .Key(0.08f, Jolt.Back.Whipped with { Travel = way * 0.07f, Fallen = 1 }, Ease.Settle)
             .Key(0.24f, tripping.WithLegs(new(30, 62), new(-6, 40)).Moved(way * 0.34f))
             .Key(0.39f, Diving.Moved(way * 0.62f))
@@ -109,7 +107,7 @@ internal static class Falls
     {
         var way = new Vector3(0.1f * toRight, 0, -0.5f);
         float turn = -32 * toRight;
-        var tripped = Start with
+        var tripped = Wary with
         {
             Hips = Above(0.9f, -0.08f),
             Pelvis = new(Bend: 30, Twist: 14, Lean: -12 * toRight),
@@ -118,7 +116,7 @@ internal static class Falls
             Fallen = 1,
             Arms = Flung(40, 52, 60),
         };
-        return new Timeline(Start)
+        return new Timeline(Wary)
             .Key(0.1f, tripped.WithLegs(new(16, 44), new(0, 36)), Ease.Through)
             .Key(
                 0.3f,
@@ -140,7 +138,7 @@ internal static class Falls
             Spine = new(Bend: 18),
             Gaze = new(Bend: 20),
         };
-        return new Timeline(Start)
+        return new Timeline(Wary)
             .Key(0.1f, slipping.WithLegs(new(36, 40), new(14, 46)).Moved(way * 0.2f), Ease.Through)
             .Key(0.29f, level.WithLegs(new(52, 20), new(26, 34)).Moved(way * 0.6f))
             .Key(0.53f, BackSlam.Moved(way * 0.92f), Ease.Through)
@@ -151,7 +149,7 @@ internal static class Falls
     public static AnimationClip Felled()
     {
         var way = Vector3.Back * 0.42f;
-        var buckling = Start with
+        var buckling = Wary with
         {
             Hips = new(0, -0.3f, -0.1f),
             Pelvis = new(Bend: 20, Twist: 16),
@@ -160,7 +158,7 @@ internal static class Falls
             Fallen = 1,
             Arms = Flung(44, 46, 70) with { Shrug = 16 },
         };
-        return new Timeline(Start)
+        return new Timeline(Wary)
             .Key(0.09f, buckling, Ease.Settle)
             .Key(0.32f, Kneeling.Moved(way * 0.6f))
             .Key(0.48f, Keeling.Moved(way * 0.85f))
@@ -200,11 +198,11 @@ internal static class Falls
     {
         var (landed, groaning) = (Lying.OnBack.AfterSomersaults(-1), Lying.Groaning.AfterSomersaults(-1));
         return new Timeline(Tossed(1.05f, -24, new(40, 30), new(16, 40)))
-            .Key(0.16f, Tossed(1.7f, -100, new(56, 30), new(14, 56, Out: 18)), Ease.Through)
-            .Key(0.31f, Tossed(2.05f, -180, new(60, 70, Out: 20), new(20, 40, Out: 20)))
-            .Key(0.46f, Tossed(2.1f, -256, new(30, 70, Out: 20), new(56, 60, Out: 16)))
-            .Key(0.61f, Tossed(1.8f, -328, new(16, 40, Out: 16), new(50, 70, Out: 14)))
-            .Key(0.76f, Tossed(1.12f, -400, new(40, 40), new(30, 30)))
+            .Key(0.16f, Tossed(1.8f, -100, new(56, 30), new(14, 56, Out: 18)), Ease.Through)
+            .Key(0.31f, Tossed(2.25f, -180, new(60, 70, Out: 20), new(20, 40, Out: 20)))
+            .Key(0.46f, Tossed(2.3f, -256, new(30, 70, Out: 20), new(56, 60, Out: 16)))
+            .Key(0.61f, Tossed(1.95f, -328, new(16, 40, Out: 16), new(50, 70, Out: 14)))
+            .Key(0.76f, Tossed(1.2f, -400, new(40, 40), new(30, 30)))
             .Key(0.9f, BackSlam.AfterSomersaults(-1), Ease.Through)
             .Key(1.02f, (BackSlam with { Hips = Above(0.26f) }).WithLegs(new(58, 60), new(44, 30)).AfterSomersaults(-1))
             .Key(1.26f, landed, Ease.Through)

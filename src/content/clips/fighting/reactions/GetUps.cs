@@ -5,14 +5,14 @@ namespace Bayside.Content.Clips;
 /// <summary>From <see cref="Lying"/> back to the guard, briskly, as nobody can act until it is over.</summary>
 internal static class GetUps
 {
-    private static readonly Posture Crouching = Guard.Stance with
+    private static readonly Posture Crouching = Wary with
     {
         Hips = Above(0.6f, -0.06f),
         Pelvis = new(Bend: 34, Twist: 22),
         Spine = new(Bend: 18, Twist: -10),
         Gaze = new(Bend: 10),
         Fallen = 1,
-        RightFoot = Guard.Stance.RightFoot with { Pitch = 42 },
+        RightFoot = Wary.RightFoot with { Pitch = 42 },
         LeftArm = Flung(40, 22, 76, twist: 30),
         RightArm = Flung(26, 26, 60),
     };
@@ -21,7 +21,7 @@ internal static class GetUps
     public static AnimationClip FromBack()
     {
         var way = Vector3.Forward * 0.24f;
-        var end = Guard.Stance.Moved(way);
+        var end = Wary.Moved(way);
         var posting = new Arm
         {
             PalmDown = 20,
@@ -63,7 +63,7 @@ internal static class GetUps
     public static AnimationClip FromFront()
     {
         var way = Vector3.Back * 0.5f;
-        var end = Guard.Stance.Moved(way);
+        var end = Wary.Moved(way);
         var pushing = new Arm
         {
             PalmDown = 88,

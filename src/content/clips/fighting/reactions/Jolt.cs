@@ -10,7 +10,7 @@ internal sealed record Jolt(string Name, Posture Whipped, Vector3 Way)
     /// <summary>The head snaps back and the arms are left behind.</summary>
     public static readonly Jolt Chin = new(
         "Chin",
-        Guard.Stance with
+        Wary with
         {
             Hips = new(0, -0.06f, 0.02f),
             Pelvis = new(Bend: -8, Twist: 24),
@@ -25,7 +25,7 @@ internal sealed record Jolt(string Name, Posture Whipped, Vector3 Way)
     /// <summary>Folds round the blow.</summary>
     public static readonly Jolt Belly = new(
         "Belly",
-        Guard.Stance with
+        Wary with
         {
             Hips = new(0, -0.15f, -0.15f),
             Pelvis = new(Bend: 26, Twist: 16),
@@ -43,7 +43,7 @@ internal sealed record Jolt(string Name, Posture Whipped, Vector3 Way)
     /// <summary>The back arches, and the head and arms are left behind.</summary>
     public static readonly Jolt Back = new(
         "Back",
-        Guard.Stance with
+        Wary with
         {
             Hips = new(0, -0.08f, 0.1f),
             Pelvis = new(Bend: 14, Twist: 14),
@@ -59,7 +59,7 @@ internal sealed record Jolt(string Name, Posture Whipped, Vector3 Way)
     private static Jolt Cheek(string name, float toRight) =>
         new(
             name,
-            Guard.Stance with
+            Wary with
             {
                 Hips = new(0.04f * toRight, -0.1f, -0.02f),
                 Pelvis = new(Bend: 2, Twist: 22 + 16 * toRight, Lean: 6 * toRight),

@@ -14,7 +14,7 @@ public static class Lying
         LeftFoot = Foot.At(-0.2f, 0.6f, yaw: -14) with { Pitch = -8 },
         RightFoot = new Foot { Pitch = -62, Bank = 28 }.WithAnkle(0.24f, 0.08f, 0.86f),
         LeftArm = Flung(-22, 34, 20, twist: 80) with { Hand = Hand.Relaxed },
-        RightArm = Flung(-34, 58, 50, twist: -90),
+        RightArm = Flung(-14, 52, 40, twist: -112) with { Hunch = -16, PalmDown = -10 },
     };
 
     /// <summary>Head ahead of the root and feet behind it, one cheek to the floor.</summary>
@@ -25,8 +25,8 @@ public static class Lying
         Gaze = new(Twist: 68),
         LeftFoot = new Foot { Pitch = 150, Bank = 20 }.WithAnkle(-0.17f, 0.09f, -0.875f),
         RightFoot = new Foot { Pitch = 150, Bank = -70 }.WithAnkle(0.25f, 0.07f, -0.8f),
-        LeftArm = Flung(20, 52, 112, twist: -74) with { PalmDown = 90, Hand = Hand.Relaxed },
-        RightArm = Flung(30, 104, 64, twist: -90) with { PalmDown = 90 },
+        LeftArm = Flung(22, 54, 112, twist: -58) with { Hunch = 18, Hand = Hand.Relaxed },
+        RightArm = Flung(-14, 108, 26, twist: -66) with { Hunch = 20 },
     };
 
     /// <summary>On the back, nursing the ribs and trying to raise the head.</summary>
@@ -48,7 +48,7 @@ public static class Lying
             {
                 Spine = new(Bend: -12, Twist: 8),
                 Gaze = new(Bend: -10, Twist: 44),
-                LeftFoot = new Leg(6, 34).On(OnFront, Side.Left),
+                LeftFoot = new Leg(2, 34).On(OnFront, Side.Left),
             }
         );
 

@@ -1,3 +1,5 @@
+using static Bayside.Content.Clips.Tumbling;
+
 namespace Bayside.Content.Clips;
 
 /// <summary>Taking a blow and staying up. The head and chest go first, and then the feet catch the weight.</summary>
@@ -7,14 +9,12 @@ internal static class Staggers
     private const float LightGround = 0.22f;
     private const float HeavyGround = 0.9f;
 
-    private static readonly Posture Start = Guard.Stance;
-
     /// <summary>A step with each foot.</summary>
     public static AnimationClip Light(Jolt jolt) =>
         GivingGround(
             $"Light Hit, {jolt.Name}",
-            Start,
-            Start.Toward(jolt.Whipped, 0.66f),
+            Wary,
+            Wary.Toward(jolt.Whipped, 0.66f),
             jolt.Way * LightGround,
             0.56f
         );
@@ -23,8 +23,8 @@ internal static class Staggers
     public static AnimationClip Heavy(Jolt jolt)
     {
         var way = jolt.Way * HeavyGround;
-        var (midway, end) = (Start.Moved(way * 0.55f), Start.Moved(way));
-        var sagging = Start.Toward(jolt.Whipped, 0.3f) with
+        var (midway, end) = (Wary.Moved(way * 0.55f), Wary.Moved(way));
+        var sagging = Wary.Toward(jolt.Whipped, 0.3f) with
         {
             Hips = new(0, -0.17f, -0.06f),
             Pelvis = new(Bend: 20, Twist: 26),
@@ -32,12 +32,12 @@ internal static class Staggers
             Gaze = new(Bend: 32, Twist: -14),
         };
         var reeling = jolt.Whipped.Toward(sagging, 0.16f) with { Hips = jolt.Whipped.Hips with { Y = -0.14f } };
-        return new Timeline(Start)
+        return new Timeline(Wary)
             .Key(0.08f, jolt.Whipped with { Travel = way * 0.1f }, Ease.Settle)
-            .Key(0.25f, Stepped(reeling with { Travel = way * 0.37f }, way, midway, Start))
+            .Key(0.25f, Stepped(reeling with { Travel = way * 0.37f }, way, midway, Wary))
             .Key(0.47f, Stepped(reeling.Toward(sagging, 0.5f) with { Travel = way * 0.8f }, way, midway, end))
             .Key(0.66f, sagging.Moved(way))
-            .Key(0.84f, (sagging.Toward(Start, 0.65f) with { Gaze = new(Bend: 12, Twist: 14) }).Moved(way))
+            .Key(0.84f, (sagging.Toward(Wary, 0.65f) with { Gaze = new(Bend: 12, Twist: 14) }).Moved(way))
             .Key(1.08f, end)
             .Once($"Heavy Hit, {jolt.Name}");
     }

@@ -3,6 +3,12 @@ namespace Bayside.Content.Clips;
 /// <summary>Terms for posing a body that has lost its footing.</summary>
 internal static class Tumbling
 {
+    /// <summary>The guard with the right fist carried wide, so that a baton or a bat in it clears the head.</summary>
+    public static readonly Posture Wary = Guard.Stance with
+    {
+        RightArm = Guard.Stance.RightArm with { Out = 24, Twist = 4, Elbow = 116, PalmDown = -6 },
+    };
+
     /// <summary>The head goes with the chest, and the floor catches whatever comes down on it.</summary>
     public static readonly Posture Loose = new() { HeadFollows = 1, Fallen = 1 };
 
