@@ -58,7 +58,7 @@ internal static class Dodges
             RightFoot = Wary.RightFoot with { Yaw = 16, Pitch = 60 },
             Arms = Rolling(90, 20, 60),
         };
-        var diving = Curled(1.0f, 0.78f, 112) with { Spine = new(Bend: 34), Arms = Rolling(130, 26, 64) };
+        var diving = Curled(1.0f, 0.78f, 112) with { Spine = new(Bend: 34), Arms = Rolling(124, 14, 74) };
         var squatting = Curled(2.72f, 0.32f, 0) with { Spine = new(Bend: 48), Gaze = new(Bend: 4) };
         var rising = end with
         {
@@ -74,7 +74,7 @@ internal static class Dodges
             .Key(0.23f, diving.WithLegs(new(46, 36), new(22, 30)))
             .Key(
                 0.32f,
-                (Curled(1.5f, 0.6f, 168) with { Arms = Rolling(110, 34, 100) }).WithLegs(new(70, 84), new(52, 70))
+                (Curled(1.5f, 0.6f, 168) with { Arms = Rolling(104, 14, 104) }).WithLegs(new(70, 84), new(52, 70))
             )
             .Key(0.4f, Curled(1.93f, 0.3f, 228).WithLegs(new(98, 112), new(88, 108)))
             .Key(0.48f, Curled(2.33f, 0.14f, 292).WithLegs(new(104, 118), new(100, 130)))
@@ -99,6 +99,6 @@ internal static class Dodges
                 Arms = Rolling(56, 28, 84), };
 
 // Palms to the floor, which keeps a baton level.
-static Arm Rolling(float swing, float outward, float elbow) => Flung(swing, outward, elbow) with { PalmDown = 80, Wrist = -20 };
+static Arm Rolling(float swing, float outward, float elbow) => Flung(swing, outward, elbow) with { PalmDown = 90, Tilt = -Hand.GripSlant, Wrist = -20 };
     }
 }

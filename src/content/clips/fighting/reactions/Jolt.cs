@@ -31,8 +31,8 @@ internal sealed record Jolt(string Name, Posture Whipped, Vector3 Way)
             Pelvis = new(Bend: 26, Twist: 16),
             Spine = new(Bend: 40, Twist: -10),
             Gaze = new(Bend: 52),
-            LeftArm = Flung(30, 16, 84, twist: 66) with { Shrug = 10, Hunch = 14 },
-            RightArm = Flung(30, 22, 70, twist: 30) with { Shrug = 10, Hunch = 14 },
+            LeftArm = Flung(16, 16, 98, twist: 72) with { Shrug = 10, Hunch = 14 },
+            RightArm = Flung(20, 22, 84, twist: 36) with { Shrug = 10, Hunch = 14 },
         },
         Vector3.Back
     );
@@ -49,6 +49,7 @@ internal sealed record Jolt(string Name, Posture Whipped, Vector3 Way)
             Pelvis = new(Bend: 14, Twist: 14),
             Spine = new(Bend: -30, Twist: -10),
             Gaze = new(Bend: -42),
+ RightFoot = Wary.RightFoot with { Pitch = 46 },
             LeftArm = Flung(-34, 38, 64) with { Shrug = 12, Hunch = -12 },
             RightArm = Flung(-28, 42, 74) with { Shrug = 12, Hunch = -12 },
         },

@@ -34,7 +34,7 @@ internal static class Staggers
         var reeling = jolt.Whipped.Toward(sagging, 0.16f) with { Hips = jolt.Whipped.Hips with { Y = -0.14f } };
         return new Timeline(Wary)
             .Key(0.08f, jolt.Whipped with { Travel = way * 0.1f }, Ease.Settle)
-            .Key(0.25f, Stepped(reeling with { Travel = way * 0.37f }, way, midway, Wary))
+            .Key(0.25f, Stepped(reeling with { Travel = way * 0.37f }, way, midway, jolt.Whipped))
             .Key(0.47f, Stepped(reeling.Toward(sagging, 0.5f) with { Travel = way * 0.8f }, way, midway, end))
             .Key(0.66f, sagging.Moved(way))
             .Key(0.84f, (sagging.Toward(Wary, 0.65f) with { Gaze = new(Bend: 12, Twist: 14) }).Moved(way))
