@@ -1,4 +1,3 @@
-using Bayside.Content.Clips;
 using Bayside.Content.Combat;
 using Bayside.Content.People;
 using Bayside.Tests.Content.People;
@@ -12,57 +11,103 @@ public class ReactionClipTests
     private static readonly WeaponData[] Weapons = [GangWeapons.Fists, GangWeapons.Bat];
 
     private static IEnumerable<Reaction> AllReactions =>
-        Weapons.Select(weapon => weapon.BlockReactionData!).Append(Reactions.Hit).SelectMany(data => data.reactions).Select(entry => entry.reaction).Distinct();
+        Weapons
+            .Select(weapon => weapon.BlockReactionData!)
+            .Append(Reactions.Hit)
+            .SelectMany(data => data.reactions)
+            .Select(entry => entry.reaction)
+            .Distinct();
 
     /// <summary>Those played on the feet from start to end.</summary>
     private static IEnumerable<AnimationClip> Upright =>
         AllReactions
             .Where(reaction => !reaction.willBeKnockedDown)
             .Select(reaction => reaction.animationClipInfo)
-            .Concat(Weapons.SelectMany(weapon => weapon.Attacks).SelectMany(entry => entry.AttackSlots).Select(slot => slot.Attack.Clip))
-            .Concat([Evasions.Dodge.frontClipInfo, Evasions.Dodge.backClipInfo, Evasions.Dodge.leftClipInfo, Evasions.Dodge.rightClipInfo])
+            .Concat(
+                Weapons
+                    .SelectMany(weapon => weapon.Attacks)
+                    .SelectMany(entry => entry.AttackSlots)
+                    .Select(slot => slot.Attack.Clip)
+            )
+            .Concat([
+                Evasions.Dodge.frontClipInfo,
+                Evasions.Dodge.backClipInfo,
+                Evasions.Dodge.leftClipInfo,
+                Evasions.Dodge.rightClipInfo,
+            ])
             .Select(info => info.clip!)
             .Where(clip => PoseOf(clip, 0).HipsPosition.Y > 0.5f);
 
     private static IEnumerable<AnimationClip> Everything =>
         AllReactions
-            .SelectMany(reaction => new[] { reaction.animationClipInfo.clip, reaction.lyingDownAnimation, reaction.getUpAnimation })
-            .Concat([Own.lyingOnBackAnimation, Own.lyingOnFrontAnimation, Own.getUpFromFrontAnimation, Evasions.Roll.clipInfo.clip])
+            .SelectMany(reaction =>
+                new[] { reaction.animationClipInfo.clip, reaction.lyingDownAnimation, reaction.getUpAnimation }
+            )
+            .Concat([
+                Own.lyingOnBackAnimation,
+                Own.lyingOnFrontAnimation,
+                Own.getUpFromFrontAnimation,
+                Evasions.Roll.clipInfo.clip,
+            ])
             .Concat(Own.deathAnimationClipInfo.Select(info => info.clip))
             .OfType<AnimationClip>()
             .Union(Upright);
 
     [Fact]
-    public void Probe()
+    public void NobodySinksIntoTheFloorOrComesToRestAboveIt()
     {
-        var o = new System.Text.StringBuilder();
-        foreach (var clip in Everything)
+        var faults = new List<string>();
+        foreach (var look in new[] { Officers.Okafor, Gang.Tank, Gang.Roxy })
         {
-            o.Append(FormattableString.Invariant($"{clip.Name,-28}"));
-            foreach (var look in new[]{Officers.Reyes with {Hat=null}, Officers.Okafor, Gang.Tank with {Hat=null}})
+            // Hair and hats give way, as flesh and pouches do by a little.
+            var model = Person.Build(look with { Hat = null, Hair = look.Hair with { Style = HairStyle.Bald } });
+            var skin = model.Get<SkinnedRenderer>();
+            foreach (var clip in Everything)
             {
-                var model = Person.Build(look);
-                var skin = model.Get<SkinnedRenderer>();
-                (float Y, float T, int B) low = (9, 0, 0); float last = 0;
-                for (float t = 0; t < clip.Length; t += 1 / 60f)
-                {
-                    model.Get<Skeleton>().Apply(PoseOf(clip, t));
-                    var m = PosedSkin.Skinned(skin, skin.Mesh).Index().MinBy(p => p.Item.Y);
-                    var (a, _, _, _, _) = skin.Mesh.Skin![m.Index];
-                    last = m.Item.Y;
-                    if (m.Item.Y < low.Y) low = (m.Item.Y, t, a);
-                }
-                o.Append(FormattableString.Invariant($" {low.Y,6:F3}@{low.T:F2} {(HumanBone)low.B,-15}end {last,6:F3}"));
+                float[] lowest = [.. Enumerable.Range(0, 41).Select(i => LowestAt(clip, clip.Length * i / 40))];
+                if (lowest.Min() < -0.05f || lowest[^1] > 0.02f)
+                    faults.Add($"{look.Name}, {clip}: down to {lowest.Min():F3} m, and ends at {lowest[^1]:F3} m.");
             }
-            using var person = new Mannequin(new(clip));
-            o.Append(FormattableString.Invariant($" slide {person.Watch(clip.Length).Slide:F3}"));
-            (float A, float T, int B) pop = default;
-            for (float t = 0.1f; t < clip.Length; t += 1 / 60f)
-            { var (p, q) = (PoseOf(clip, t), PoseOf(clip, t + 1 / 60f));
-              for (int b = 0; b < Avatar.BoneCount; b++) { float an = Quaternion.Angle(p.Rotations[b], q.Rotations[b]); if (an > pop.A) pop = (an, t, b); } }
-            o.Append(FormattableString.Invariant($" pop {pop.A:F0}@{pop.T:F2} {(HumanBone)pop.B}\n"));
+
+            float LowestAt(AnimationClip clip, float seconds)
+            {
+                model.Get<Skeleton>().Apply(PoseOf(clip, seconds));
+                return PosedSkin.Skinned(skin, skin.Mesh).Min(point => point.Y);
+            }
         }
-        File.WriteAllText("/tmp/reactions-probe.txt", o.ToString());
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void WhoeverStaysOnHisFeetStepsAndDoesNotSlide()
+    {
+        foreach (var clip in Upright)
+        {
+            using var person = new Mannequin(new(clip));
+            var feet = person.Watch(clip.Length);
+            Assert.True(feet.Slide < 0.02f, $"{clip}: {feet}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 0, 0.3f)]
+    [InlineData(false, 0, 1)]
+    [InlineData(true, 0, 1)]
+    [InlineData(true, 270, 1)]
+    public void TheGangsFeetKeepUpWithTheSpeedsOfTheirWeapons(bool isFighting, float heading, float share)
+    {
+        foreach (var weapon in Weapons)
+        {
+            using var person = new Mannequin(weapon.OverrideController!);
+            var way = Quaternion.Yaw(heading) * Vector3.Forward * share;
+            person.Animator.SetBool("combatMode", isFighting);
+            person.Animator.SetFloat("moveAmount", way.Z);
+            person.Animator.SetFloat("strafeSpeed", way.X);
+            person.Seconds(0.5f);
+
+            var feet = person.Watch(1.5f, way * (isFighting ? weapon.CombatModeSpeed : weapon.RunSpeed));
+            Assert.True(feet is { Slide: < 0.03f, Lowest: > -0.01f, Stance: > 0.1f }, feet.ToString());
+        }
     }
 
     private static Pose PoseOf(AnimationClip clip, float seconds)

@@ -18,10 +18,8 @@ internal static class Floor
         new(LeftUpperArm, Vector3.Zero, 0.065f),
         new(RightUpperArm, Vector3.Zero, 0.065f),
         new(Head, new(0, 0.1f, 0.01f), 0.12f),
-        new(LeftUpperLeg, new(0, -0.12f, 0), 0.105f),
- new(RightUpperLeg, new(0, -0.12f, 0), 0.105f),
- new(LeftLowerLeg, Vector3.Zero, 0.065f),
-        new(RightLowerLeg, Vector3.Zero, 0.065f),
+        new(LeftLowerLeg, Vector3.Zero, 0.075f),
+        new(RightLowerLeg, Vector3.Zero, 0.075f),
     ];
 
     private static readonly Pad[] LeftSole = Sole(Side.Left);

@@ -7,7 +7,6 @@ namespace Bayside.Content.Clips;
 public static class Brawling
 {
     private static readonly Vector3 ElbowOut = new(1, 0.1f, -0.3f);
-    
 
     /// <summary>The weight thrown onto the front foot, and the right shoulder brought round.</summary>
     private static readonly Posture Committed = Brawler.Pivoted(4, 0, 0, 50) with

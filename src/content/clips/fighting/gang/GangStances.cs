@@ -46,13 +46,26 @@ public static class GangStances
         Gaze = new(Bend: -3, Lean: 6),
         LeftFoot = Foot.At(-0.17f, 0.06f, yaw: -16),
         RightFoot = Foot.At(0.18f, -0.05f, yaw: 24),
-        Arms = Postures.HangingArm with { Swing = -26, Out = 34, Twist = 44, Elbow = 84, Wrist = 16, Hunch = 10, Hand = Hand.LooseFist },
+        Arms = Postures.HangingArm with
+        {
+            Swing = -26,
+            Out = 34,
+            Twist = 44,
+            Elbow = 84,
+            Wrist = 16,
+            Hunch = 10,
+            Hand = Hand.LooseFist,
+        },
     };
 
     /// <summary>A bat at rest on the shoulder.</summary>
     internal static readonly Arm Shouldering = new()
     {
-        Swing = 30, Out = 12, Twist = -12, Elbow = 122, Tilt = -36,
+        Swing = 30,
+        Out = 12,
+        Twist = -12,
+        Elbow = 122,
+        Tilt = -36,
         Hand = Hand.Grip,
     };
 

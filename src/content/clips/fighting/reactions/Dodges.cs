@@ -96,9 +96,16 @@ internal static class Dodges
                 Pelvis = new(Bend: bend),
                 Spine = new(Bend: 62),
                 Gaze = new(Bend: 48),
-                Arms = Rolling(56, 28, 84), };
+                Arms = Rolling(56, 28, 84),
+            };
 
-// Palms to the floor, which keeps a baton level.
-static Arm Rolling(float swing, float outward, float elbow) => Flung(swing, outward, elbow) with { PalmDown = 90, Tilt = -Hand.GripSlant, Wrist = -20 };
+        // Palms to the floor, which keeps a baton level.
+        static Arm Rolling(float swing, float outward, float elbow) =>
+            Flung(swing, outward, elbow) with
+            {
+                PalmDown = 90,
+                Tilt = -Hand.GripSlant,
+                Wrist = -20,
+            };
     }
 }

@@ -30,7 +30,6 @@ internal static class Falls
             Pelvis = new(Bend: 96),
             Spine = new(Bend: -16),
             Gaze = new(Bend: -20, Twist: 40),
-            
         }
     ).WithLegs(new(-4, 62), new(-2, 36, Out: 12));
 

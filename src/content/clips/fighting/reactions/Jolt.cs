@@ -49,7 +49,7 @@ internal sealed record Jolt(string Name, Posture Whipped, Vector3 Way)
             Pelvis = new(Bend: 14, Twist: 14),
             Spine = new(Bend: -30, Twist: -10),
             Gaze = new(Bend: -42),
- RightFoot = Wary.RightFoot with { Pitch = 46 },
+            RightFoot = Wary.RightFoot with { Pitch = 46 },
             LeftArm = Flung(-34, 38, 64) with { Shrug = 12, Hunch = -12 },
             RightArm = Flung(-28, 42, 74) with { Shrug = 12, Hunch = -12 },
         },

@@ -80,14 +80,27 @@ internal static class Knockouts
             LeftFoot = Foot.At(0.27f, -0.44f, yaw: Spin) with { Pitch = 24 },
             RightFoot = reeling.RightFoot with { Yaw = Spin, Pitch = 24 },
         };
-        var limp = Lying.OnFront with { LeftArm = Flung(24, 22, 20, twist: 80), RightArm = Flung(26, 36, 20, twist: -70) };
+        var limp = Lying.OnFront with
+        {
+            LeftArm = Flung(24, 22, 20, twist: 80),
+            RightArm = Flung(26, 36, 20, twist: -70),
+        };
         return new Timeline(Wary)
             .Key(0.08f, whipped, Ease.Settle)
             .Key(0.3f, reeling)
             .Key(0.54f, sagging)
             .Key(0.74f, Falls.Kneeling.Moved(way, Spin), Ease.Through)
             .Key(0.98f, (Falls.Kneeling with { Pelvis = new(Bend: 22), Gaze = new(Bend: 40) }).Moved(way, Spin))
-            .Key(1.2f, (Falls.Keeling with { LeftArm = Flung(14, 22, 16, twist: 40), RightArm = Flung(14, 30, 16, twist: -50) }).Moved(way, Spin))
+            .Key(
+                1.2f,
+                (
+                    Falls.Keeling with
+                    {
+                        LeftArm = Flung(14, 22, 16, twist: 40),
+                        RightArm = Flung(14, 30, 16, twist: -50),
+                    }
+                ).Moved(way, Spin)
+            )
             .Key(1.34f, limp.WithLegs(new(0, 44), new(0, 26, Out: 12)).Moved(way, Spin), Ease.Through)
             .Key(1.56f, limp.Moved(way, Spin), Ease.Strike)
             .Key(1.7f, limp.Moved(way, Spin))

@@ -68,12 +68,7 @@ public static class Lying
     /// <summary>Arches under a blow.</summary>
     internal static AnimationClip FlinchOnFront()
     {
-        var arched = OnFront with
-        {
-            Spine = new(Bend: -32),
-            Gaze = new(Bend: -24, Twist: 24),
-            
-        };
+        var arched = OnFront with { Spine = new(Bend: -32), Gaze = new(Bend: -24, Twist: 24) };
         return Flinch("Flinch On Front", OnFront, arched.WithLegs(new(-8, 72), new(-6, 40, Out: 12)));
     }
 
