@@ -6,7 +6,7 @@ using Bayside.Content.Vehicles;
 namespace Bayside.Playtest;
 
 /// <summary>Every vehicle from all round, as the player sees it, and with an officer beside it for scale.</summary>
-public sealed class VehiclesSheet : Sheet
+public sealed partial class VehiclesSheet : Sheet
 {
     private const int Width = 640;
     private const int Height = 400;
@@ -17,6 +17,7 @@ public sealed class VehiclesSheet : Sheet
     {
         using var studio = new Studio(BuildRoad);
         AddCars(folder, studio);
+        AddBikes(folder);
     }
 
     private static void BuildRoad(Scene scene)

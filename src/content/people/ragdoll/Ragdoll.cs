@@ -8,8 +8,8 @@ namespace Bayside.Content.People;
 /// <summary>Makes a person who has gone limp: fifteen jointed bodies, about 75 kg in all.</summary>
 public sealed class Ragdoll
 {
-    private static readonly AnimationClip Standing = new Timeline(Postures.Standing).Loop("Standing", 0.1f);
-    private static readonly AnimatorController Controller = new(Standing);
+    private static readonly AnimationClip Flailing = new Timeline(Postures.Falling).Loop("Flailing", 0.1f);
+    private static readonly AnimatorController Controller = new(Flailing);
 
     private readonly Skeleton skeleton;
     private readonly float bulk;
@@ -21,7 +21,7 @@ public sealed class Ragdoll
     }
 
     /// <summary>
-    /// It stands on its entity's origin, and has an animator, switched off, to find its bones by. Until its first physics
+    /// It is upright over its entity's origin, and has an animator, switched off, to find its bones by. Until its first physics
     /// step they can be put in any pose that a person could hold.
     /// </summary>
     public static Entity Build(Look look)
@@ -30,7 +30,7 @@ public sealed class Ragdoll
         person.Name += " Ragdoll";
         var skeleton = person.Get<Skeleton>();
         var pose = new Pose();
-        Standing.Sample(0, pose);
+        Flailing.Sample(0, pose);
         skeleton.Apply(pose);
 
         person.Add(new Animator(Controller) { Enabled = false, Skeleton = skeleton });
@@ -63,7 +63,7 @@ public sealed class Ragdoll
             new BoxCollider { Center = new(0, 0.06f, 0), Size = new(0.33f * bulk, 0.36f, 0.25f * bulk) },
             on: Chest
         );
-        var head = AddBody(Head, 5, new SphereCollider { Center = new(0, 0.1f, 0.005f), Radius = 0.125f });
+        var head = AddBody(Head, 5, new SphereCollider { Center = new(0, 0.1f, 0.005f), Radius = 0.135f });
         chest.Entity.Add(
             new Joint
             {
@@ -72,7 +72,7 @@ public sealed class Ragdoll
                 Pitch = 32,
                 Roll = 22,
                 Twist = 25,
-                Friction = 8,
+                Friction = 5,
             }
         );
         head.Entity.Add(
@@ -82,7 +82,7 @@ public sealed class Ragdoll
                 Pitch = 40,
                 Roll = 28,
                 Twist = 55,
-                Friction = 2,
+                Friction = 1.2f,
             }
         );
 
@@ -125,7 +125,7 @@ public sealed class Ragdoll
                 Pitch = 65,
                 Roll = 32,
                 Twist = 35,
-                Friction = 4,
+                Friction = 2.5f,
             }
         );
         shin.Entity.Add(
@@ -134,7 +134,7 @@ public sealed class Ragdoll
                 Parent = thigh,
                 Middle = Quaternion.Euler(70, 0, 0),
                 Pitch = 66,
-                Friction = 2,
+                Friction = 1.2f,
             }
         );
         foot.Entity.Add(
@@ -192,7 +192,6 @@ public sealed class Ragdoll
     /// <param name="on">The bone that carries the shape, if it is one further down.</param>
     private Body AddBody(HumanBone bone, float mass, Collider shape, HumanBone? on = null)
     {
-        shape.Friction = 0.9f;
         skeleton[on ?? bone].Entity.Add(shape);
         return skeleton[bone]
             .Entity.Add(

@@ -41,11 +41,14 @@ public static class BikeWreck
                 Height = 2 * design.Grip.X + 0.1f,
             }
         );
+        wreck.Add(new SphereCollider { Center = new(0, design.Grip.Y + 0.1f, design.Grip.Z + 0.28f), Radius = 0.16f });
         model.FrontWheel.Add(Wheel(design.FrontTyre.Radius));
         model.RearWheel.Add(Wheel(design.RearTyre.Radius));
         wreck.AddChild("Shadow", Vector3.Up * 0.5f).Add(design.Shadow());
         foreach (var part in wreck.Tree())
             part.Layer = Layers.Ragdoll;
+        foreach (var collider in wreck.FindAllBelow<Collider>())
+            collider.Friction = 0.25f;
         return wreck;
     }
 

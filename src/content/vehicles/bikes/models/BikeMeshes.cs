@@ -54,7 +54,7 @@ internal sealed class BikeMeshes
     {
         var (plan, half) = (Outline.Rectangle(lamp.Size.X, lamp.Size.Z, bevel: 0.02f), lamp.Size.Y / 2);
         var top = Array.ConvertAll(plan, point => point * 0.85f);
-        lenses.Add(lamp.Center, b => b.Loft([plan.AtY(-half), top.AtY(half)]), halo: 0.5f);
+        lenses.Add(lamp.Center, b => b.Loft([plan.AtY(-half), top.AtY(half)]), halo: 0.42f);
     }
 
     private static void ModelParked(BikeDesign design, MeshBuilder b, BikeShop s)

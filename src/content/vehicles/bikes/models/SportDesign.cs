@@ -106,14 +106,7 @@ internal sealed class SportDesign : BikeDesign
                 0.1f,
                 0.155f
             );
-            s.Detail(() =>
-                s.Turned(
-                    Gold * 0.75f,
-                    new(0.12f, 0.45f, -0.03f),
-                    new(0.175f, 0.45f, -0.03f),
-                    [(0.1f, 0), (0.095f, 0.7f), (0.06f, 1)]
-                )
-            );
+            s.EngineCover(Gold * 0.7f, new(0.13f, 0.45f, -0.03f));
             s.Pipe(Alloy, 0.024f, new(0.1f, 0.21f, -0.1f), new(0.14f, 0.24f, -0.36f), new(0.19f, 0.36f, -0.52f));
             s.Silencer(Alloy, Plastic, new(0.18f, 0.33f, -0.48f), new(0.235f, 0.6f, -0.96f), 0.062f);
         });
@@ -122,21 +115,24 @@ internal sealed class SportDesign : BikeDesign
     private static void ModelFairing(BikeShop s)
     {
         s.Hull(
-            White,
+            Navy,
             [
                 new(0.56f, 0.74f, 0.9f, 0.14f, 0.04f),
                 new(0.36f, 0.66f, 0.97f, 0.245f, 0.2f),
                 new(0.6f, 0.68f, 0.98f, 0.235f, 0.07f),
-                new(0.82f, 0.7f, 0.87f, 0.165f),
-                new(0.96f, 0.715f, 0.765f, 0.055f),
+                new(0.78f, 0.695f, 0.895f, 0.19f),
+                new(0.8f, 0.697f, 0.885f, 0.182f),
+                new(0.91f, 0.705f, 0.82f, 0.125f),
+                new(0.965f, 0.715f, 0.77f, 0.05f),
             ],
             (bay, strake) =>
                 (bay, strake) switch
                 {
                     (0, _) or (_, Strake.Belly) => Plastic,
-                    (3, Strake.Shoulder or Strake.Flank) => Headlamp,
+                    (4, Strake.Shoulder) => Headlamp,
+                    (>= 3, _) => Navy,
                     (_, Strake.Spine or Strake.Chine) => Navy,
-                    _ => null,
+                    _ => White,
                 }
         );
         s.Hull(
@@ -169,7 +165,7 @@ internal sealed class SportDesign : BikeDesign
             s.WingMirror(Navy, new(0.17f, 0.93f, 0.66f), new(0.3f, 1.02f, 0.6f), 0.14f, 0.075f, 0.07f);
         });
         s.SideLettering(White, new(0.25f, 0.643f, 0.34f), 0.066f, tilt: -6);
-        s.Detail(() => s.Box(Dial, new(0, 0.94f, 0.565f), new(0.13f, 0.07f, 0.015f), pitch: 35));
+        s.Dial(new(0, 0.945f, 0.54f), 0.05f);
         s.Windscreen(
             Palette.Glass.WithAlpha(0.5f),
             curl: 0.13f,
@@ -203,7 +199,7 @@ internal sealed class SportDesign : BikeDesign
         s.Box(Plastic, new(0, 0.95f, -0.93f), new(0.4f, 0.018f, 0.1f));
         s.Beam(Plastic, new(0, 0.84f, -0.88f), new(0, 0.76f, -1.04f), 0.09f, 0.02f);
         s.Box(Navy, new(0, 0.8f, -1.04f), new(0.27f, 0.075f, 0.014f));
-        s.BackLettering(White, "POLICE", new(0, 0.8f, -1.047f), 0.05f);
+        s.BackLettering(White, "POLICE", new(0, 0.8f, -1.047f), 0.044f);
         s.NumberPlate("B 202", new(0, 0.7f, -1.06f));
         s.Both(() => s.Box(Indicator, new(0.165f, 0.8f, -1.04f), new(0.06f, 0.032f, 0.03f)));
         s.Aerial(new(0, 0.99f, -0.85f), 0.25f);

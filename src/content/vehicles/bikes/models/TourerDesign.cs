@@ -7,7 +7,7 @@ namespace Bayside.Content.Vehicles;
 /// <summary>A heavy tourer with a tall screen, leg shields, panniers and a lamp on a mast.</summary>
 internal sealed class TourerDesign : BikeDesign
 {
-    private static readonly Vector3 MastHead = new(0.29f, 1.3f, -1.02f);
+    private static readonly Vector3 MastHead = new(0.3f, 1.3f, -0.92f);
 
     public override string Name => "Highway Tourer";
     public override float Wheelbase => 1.64f;
@@ -25,7 +25,7 @@ internal sealed class TourerDesign : BikeDesign
     internal override BikeLamp[] Beacons =>
         [
             new(new(0.29f, 0.985f, 0.7f), new(0.1f, 0.06f, 0.1f)),
-            new(new(0.315f, 0.83f, -1.05f), new(0.15f, 0.06f, 0.07f)),
+            new(new(0.3f, 0.845f, -1.01f), new(0.15f, 0.06f, 0.07f)),
         ];
 
     internal override BikeLamp? MastLamp => new(MastHead + Vector3.Up * 0.05f, new(0.09f, 0.1f, 0.09f));
@@ -50,7 +50,7 @@ internal sealed class TourerDesign : BikeDesign
                     _ => null,
                 }
         );
-        s.Detail(() => s.Drum(Chrome, new(0, 0.95f, 0.22f), new(0, 0.978f, 0.22f), 0.04f));
+        s.Detail(() => s.Drum(Alloy, new(0, 0.95f, 0.22f), new(0, 0.978f, 0.22f), 0.04f, sides: 6));
         s.Hull(
             Saddle,
             [
@@ -108,10 +108,10 @@ internal sealed class TourerDesign : BikeDesign
                 0.14f,
                 0.03f
             );
-            s.FinnedBarrel(new(0.13f, 0.42f, 0.27f), new(0.35f, 0.44f, 0.27f), 0.18f, 0.17f, fins: 3);
-            s.Detail(() => s.Drum(Alloy, new(0.13f, 0.4f, -0.1f), new(0.16f, 0.4f, -0.1f), 0.095f));
+            s.FinnedBarrel(new(0.13f, 0.42f, 0.27f), new(0.35f, 0.44f, 0.27f), 0.18f, 0.17f, fins: 2);
+            s.EngineCover(Alloy, new(0.14f, 0.4f, -0.1f));
             s.Pipe(
-                Chrome,
+                Chrome * 0.78f,
                 0.025f,
                 new(0.24f, 0.37f, 0.3f),
                 new(0.22f, 0.25f, 0.31f),
@@ -119,7 +119,7 @@ internal sealed class TourerDesign : BikeDesign
                 new(0.17f, 0.21f, -0.3f),
                 new(0.21f, 0.25f, -0.5f)
             );
-            s.Silencer(Chrome, Chrome * 0.8f, new(0.205f, 0.245f, -0.46f), new(0.24f, 0.32f, -1.16f), 0.062f);
+            s.Silencer(Chrome * 0.78f, Iron, new(0.205f, 0.245f, -0.46f), new(0.24f, 0.32f, -1.16f), 0.062f);
         });
     }
 
@@ -172,18 +172,10 @@ internal sealed class TourerDesign : BikeDesign
             );
             s.Star(new(0.35f, 0.71f, 0.46f), 0.085f);
             s.WingMirror(White, new(0.28f, 0.98f, 0.6f), new(0.41f, 1.1f, 0.56f), 0.17f, 0.11f, 0.09f);
-            s.Detail(() =>
-            {
-                s.Box(Indicator, new(0.225f, 0.87f, 0.89f), new(0.05f, 0.045f, 0.07f));
-                s.Turned(
-                    Dial,
-                    new(0.07f, 0.98f, 0.63f),
-                    new(0.07f, 1.02f, 0.57f),
-                    [(0.055f, 0), (0.055f, 1), (0.044f, 1)],
-                    _ => Plastic
-                );
-            });
+            s.Detail(() => s.Box(Indicator, new(0.225f, 0.87f, 0.89f), new(0.05f, 0.045f, 0.07f)));
         });
+        s.Dial(new(0.065f, 1.03f, 0.545f), 0.052f);
+        s.Dial(new(-0.065f, 1.03f, 0.545f), 0.052f);
         s.Windscreen(
             Palette.Powder.WithAlpha(0.3f),
             curl: 0.12f,
@@ -232,7 +224,7 @@ internal sealed class TourerDesign : BikeDesign
             );
             s.Chequers(new(0.44f, 0.5f, -1.06f), columns: 4, length: 0.44f, height: 0.14f);
             s.Chevrons(new(0.175f, 0.48f, -1.1f), bars: 4, width: 0.22f, height: 0.17f);
-            s.Box(Navy, new(0.3f, 0.765f, -0.825f), new(0.262f, 0.022f, 0.562f));
+            s.Box(Navy, new(0.285f, 0.8f, -0.83f), new(0.24f, 0.04f, 0.45f), bevel: 0.016f);
             s.BackPatch(Indicator, -1.1f, Outline.Of((0.29f, 0.68f), (0.39f, 0.68f), (0.39f, 0.725f), (0.29f, 0.725f)));
         });
         s.SideLettering(Navy, new(0.44f, 0.7f, -0.83f), 0.072f);

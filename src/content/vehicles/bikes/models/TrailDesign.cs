@@ -12,7 +12,7 @@ internal sealed class TrailDesign : BikeDesign
     public override (float Radius, float Width) FrontTyre => (0.38f, 0.11f);
     public override (float Radius, float Width) RearTyre => (0.36f, 0.15f);
     public override float ForkAngle => 27;
-    public override Vector3 Seat => new(0, 0.87f, -0.22f);
+    public override Vector3 Seat => new(0, 0.855f, -0.25f);
     public override Vector3 Grip => new(0.36f, 1.17f, 0.31f);
     public override Vector3 Peg => new(0.21f, 0.38f, -0.08f);
 
@@ -39,7 +39,7 @@ internal sealed class TrailDesign : BikeDesign
             ],
             (_, strake) => strake == Strake.Spine ? Blue : null
         );
-        s.Detail(() => s.Drum(Plastic, new(0, 1.03f, 0.26f), new(0, 1.07f, 0.26f), 0.036f));
+        s.Detail(() => s.Drum(Plastic, new(0, 1.03f, 0.26f), new(0, 1.07f, 0.26f), 0.036f, sides: 5));
         s.Hull(
             Navy with
             {
@@ -105,7 +105,7 @@ internal sealed class TrailDesign : BikeDesign
             new(0, 1.03f, 0.68f),
             [(0.07f, 0), (0.085f, 0.95f), (0.07f, 1)],
             _ => Plastic,
-            sides: 10
+            sides: 8
         );
         s.Windscreen(
             Palette.Glass.WithAlpha(0.4f),
@@ -119,19 +119,12 @@ internal sealed class TrailDesign : BikeDesign
             s.WingMirror(Plastic, new(0.25f, 1.18f, 0.35f), new(0.33f, 1.37f, 0.35f), 0.125f, 0.085f, 0.03f);
             s.Detail(() =>
             {
-                s.Beam(White, new(0.25f, 1.175f, 0.45f), new(0.45f, 1.175f, 0.41f), 0.016f, 0.085f);
-                s.Pipe(
-                    Plastic,
-                    0.009f,
-                    new(0.2f, 1.17f, 0.35f),
-                    new(0.26f, 1.17f, 0.44f),
-                    new(0.455f, 1.17f, 0.4f),
-                    new(0.44f, 1.17f, 0.295f)
-                );
+                s.HandGuard(Blue);
+
                 s.Box(Indicator, new(0.17f, 1.05f, 0.52f), new(0.07f, 0.035f, 0.035f));
             });
         });
-        s.Detail(() => s.Box(Dial, new(0, 1.17f, 0.44f), new(0.11f, 0.06f, 0.015f), pitch: 35));
+        s.Dial(new(0, 1.19f, 0.43f), 0.045f);
     }
 
     internal override void ModelSliders(BikeShop s) => s.Sliders(Navy, length: 0.3f, radius: 0.031f, Iron);
@@ -151,7 +144,7 @@ internal sealed class TrailDesign : BikeDesign
 
     private static void ModelEngine(BikeShop s)
     {
-        s.FinnedBarrel(new(0, 0.53f, 0.11f), new(0, 0.78f, 0.19f), 0.22f, 0.19f, fins: 4);
+        s.FinnedBarrel(new(0, 0.53f, 0.11f), new(0, 0.78f, 0.19f), 0.22f, 0.19f, fins: 3);
         s.ShockAbsorber(new(0, 0.48f, -0.32f), new(0, 0.8f, -0.2f));
         s.Box(Plastic, new(0, 0.8f, 0.36f), new(0.27f, 0.2f, 0.04f));
         s.Both(() =>
@@ -169,14 +162,7 @@ internal sealed class TrailDesign : BikeDesign
                 0,
                 0.11f
             );
-            s.Detail(() =>
-                s.Turned(
-                    Alloy,
-                    new(0.1f, 0.45f, 0.06f),
-                    new(0.15f, 0.45f, 0.06f),
-                    [(0.1f, 0), (0.095f, 0.7f), (0.06f, 1)]
-                )
-            );
+            s.EngineCover(Alloy, new(0.11f, 0.45f, 0.06f));
             s.Pipe(
                 Blue,
                 0.018f,
@@ -201,7 +187,7 @@ internal sealed class TrailDesign : BikeDesign
             new(0.135f, 0.6f, -0.25f),
             new(0.17f, 0.64f, -0.52f)
         );
-        s.Silencer(Chrome, Plastic, new(0.165f, 0.63f, -0.48f), new(0.19f, 0.79f, -1.05f), 0.06f);
+        s.Silencer(Alloy, Plastic, new(0.165f, 0.63f, -0.48f), new(0.19f, 0.79f, -1.05f), 0.06f);
     }
 
     private static void ModelTail(BikeShop s)
@@ -216,7 +202,7 @@ internal sealed class TrailDesign : BikeDesign
         s.NumberPlate("B 303", new(0, 0.765f, -1.135f));
         s.Box(White, new(0, 1.07f, -0.88f), new(0.42f, 0.24f, 0.34f), bevel: 0.025f);
         s.Box(Navy, new(0, 1.125f, -0.88f), new(0.426f, 0.085f, 0.346f));
-        s.BackLettering(White, "POLICE", new(0, 1.125f, -1.053f), 0.06f);
+        s.BackLettering(White, "POLICE", new(0, 1.125f, -1.053f), 0.056f);
         s.Aerial(new(-0.17f, 1.18f, -0.8f), 0.5f);
         s.Both(() =>
         {

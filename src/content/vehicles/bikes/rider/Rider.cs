@@ -8,20 +8,19 @@ namespace Bayside.Content.Vehicles;
 /// <summary>An officer on a motorbike: helmeted, rigged to it, and posed by how it moves.</summary>
 public static class Rider
 {
-    /// <summary>What the rig leaves alone: the fingers, and the turn of the forearms.</summary>
+    private static readonly Arm Holding = new()
+    {
+        Swing = 50,
+        Elbow = 40,
+        PalmDown = 50,
+        Hand = new(0.8f, 0.8f),
+    };
+
+    /// <summary>What the rig leaves alone: the fingers, the turn of the forearms, and the breath in the shoulders.</summary>
     private static readonly AnimatorController Gripping = new(
-        new Timeline(
-            new()
-            {
-                Arms = new()
-                {
-                    Swing = 50,
-                    Elbow = 40,
-                    PalmDown = 50,
-                    Hand = new(0.74f, 0.75f),
-                },
-            }
-        ).Loop("Grip", 0.1f)
+        new Timeline(new() { Arms = Holding })
+            .Key(1.6f, new() { Arms = Holding with { Shrug = 3.5f } })
+            .Loop("Grip", 3.6f)
     );
 
     /// <summary>Gives the animator of the person, whom hiding takes off the motorbike.</summary>

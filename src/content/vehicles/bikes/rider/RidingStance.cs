@@ -28,16 +28,16 @@ internal sealed class RidingStance(BikeModel model, Entity places)
         var (leftPeg, rightPeg) = (OnPeg(Side.Left), OnPeg(Side.Right));
         return new()
         {
-            hipIdleTarget = Hips(new(-0.025f, 0, 0.02f), resting, roll: 4),
+            hipIdleTarget = Hips(new(-0.04f, -0.005f, 0.02f), resting, roll: 6),
             hipNormalSpeedTarget = Hips(Vector3.Zero, cruising),
             hipHighSpeedTarget = Hips(new(0, 0.005f, -0.05f), tucked),
             hipInAirTarget = Hips(new(0, 0.13f, 0.02f), tucked + 20),
-            hipReverseTarget = Hips(new(0, -0.015f, 0.04f), resting),
+            hipReverseTarget = Hips(new(0, -0.025f, 0.04f), resting),
             spineIdleTarget = Spine(resting),
             spineNormalSpeedTarget = Spine(cruising),
             spineHighSpeedTarget = Spine(tucked),
             spineReverseTarget = Spine(resting, twist: -10),
-            leftlegIdleTarget = Foot(Side.Left, new(0.39f, 0, design.Seat.Z + 0.2f), pitch: 0, yaw: 16),
+            leftlegIdleTarget = Foot(Side.Left, new(0.38f, 0, design.Seat.Z + 0.18f), pitch: 0, yaw: 16),
             leftlegInMotionTarget = leftPeg,
             leftlegReverseTarget = Paddling(Side.Left),
             rightlegIdleTarget = rightPeg,
@@ -95,7 +95,7 @@ internal sealed class RidingStance(BikeModel model, Entity places)
             yaw: 9
         );
 
-    private Transform Paddling(Side side) => Foot(side, new(0.36f, 0.01f, design.Seat.Z + 0.25f), pitch: 16, yaw: 10);
+    private Transform Paddling(Side side) => Foot(side, new(0.345f, 0.015f, design.Seat.Z + 0.25f), pitch: 16, yaw: 10);
 
     /// <param name="ball">Where the ball of a right foot would rest.</param>
     private Transform Foot(Side side, Vector3 ball, float pitch, float yaw)

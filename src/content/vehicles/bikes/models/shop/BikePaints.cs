@@ -11,7 +11,7 @@ internal static class BikePaints
     public static readonly Paint Saddle = new(Palette.Rubber * 1.35f, 0.15f);
     public static readonly Paint Spring = new(Palette.Red, 0.4f);
     public static readonly Paint Mirror = new(Palette.Powder * 1.1f, 1, Glow: 0.2f);
-    public static readonly Paint Dial = new(Palette.Teal * 1.2f, 0.8f, Glow: 0.5f);
+    public static readonly Paint Backlit = new(Palette.Cream, Glow: 0.3f);
     public static readonly Paint TailLamp = new(Palette.Red, 0.7f, Glow: 0.5f);
 
     public static readonly Material Glazing = new("Windscreen") { Blending = Blending.Transparent, IsTwoSided = true };

@@ -80,6 +80,7 @@ internal sealed partial class BikeShop
         const int Columns = 7;
         if (isFar)
             return;
+        using var scope = Smooth(tint, 60);
         b.With(new Paint(tint, Gloss: 0.8f), Glazing)
             .Grid(Columns, rows.Length, (column, row) =>
             {
@@ -117,6 +118,46 @@ internal sealed partial class BikeShop
         for (int i = 0; i < fins && !isFar; i++)
             Box(Alloy, new(0, 0, length * 0.72f * (i + 0.5f) / fins), new(width, depth, 0.011f));
         Box(Alloy, new(0, 0, length * 0.86f), new(width * 0.94f, depth * 0.94f, length * 0.28f), bevel: 0.018f);
+    }
+
+    /// <summary>A round boss on a side of the crankcase.</summary>
+    public void EngineCover(Paint paint, Vector3 foot)
+    {
+        if (isFar)
+            return;
+        using var scope = b.At(foot);
+        b.With(paint).Loft([Outline.Circle(0.105f, 8).AtX(0), Outline.Circle(0.075f, 8).AtX(0.04f)]);
+        SidePatch(Iron, 0.04f, Outline.Circle(0.035f, 6));
+    }
+
+    /// <summary>An instrument, tilted up to the rider.</summary>
+    public void Dial(Vector3 center, float radius)
+    {
+        if (isFar)
+            return;
+        using var scope = b.At(center, Quaternion.Euler(40, 0, 0), new(radius));
+        b.With(Plastic).Loft([Outline.Circle(1, 8).AtZ(0), Outline.Circle(0.8f, 8).AtZ(1.3f)]);
+        BackPatch(Backlit, -0.04f, Outline.Circle(0.8f, 8));
+        BackPatch(Spring, -0.08f, Outline.Of((0.2f, -0.08f), (0.06f, -0.2f), (-0.5f, 0.52f)));
+    }
+
+    /// <summary>A shell round the front of the right grip.</summary>
+    public void HandGuard(Paint paint)
+    {
+        using var scope = b.At(design.Grip, design.GripRotation);
+        b.With(paint)
+            .Loft(
+                [
+                    Cut(-0.13f, 0.03f, 0.012f),
+                    Cut(-0.07f, 0.1f, 0.04f),
+                    Cut(0.07f, 0.1f, 0.045f),
+                    Cut(0.11f, -0.01f, 0.012f),
+                ],
+                capped: false
+            );
+
+        static Vector3[] Cut(float x, float z, float half) =>
+            [new(x, half * 1.3f, z), new(x * 1.1f, 0, z + half * 0.7f), new(x, -half, z)];
     }
 
     public void ShockAbsorber(Vector3 from, Vector3 to) =>
@@ -173,7 +214,7 @@ internal sealed partial class BikeShop
         using var scope = b.At(center, Quaternion.Euler(14, 0, 0));
         Box(Plastic, Vector3.Zero, new(0.19f, 0.115f, 0.012f));
         BackPatch(White, -0.006f, Outline.Rectangle(0.172f, 0.097f));
-        BackLettering(Navy, number, new(0, 0, -0.006f), 0.045f);
+        BackLettering(Navy, number, new(0, 0, -0.006f), 0.036f);
     }
 
     public void Aerial(Vector3 foot, float length) =>

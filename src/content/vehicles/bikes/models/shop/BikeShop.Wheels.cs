@@ -14,13 +14,7 @@ internal sealed partial class BikeShop
         int sides = isFar ? 9 : 18;
         var (tread, half, bead) = (tyre.Radius * 1.006f, tyre.Width / 2, tyre.Radius - depth);
         (float Radius, float X)[] profile = isFar
-            ?
-            [
-                (bead - 0.02f, 0),
-                (tread - depth * 0.3f, -half),
-                (tread - depth * 0.3f + 0.03f, half),
-                (bead - 0.02f, 0),
-            ]
+            ? [(bead - 0.02f, 0), (tread, -half), (tread, half), (bead - 0.02f, 0)]
             :
             [
                 (bead - 0.028f, 0),
@@ -139,8 +133,15 @@ internal sealed partial class BikeShop
 
     private void Knob(float side, float radius, float depth, float height)
     {
-        Vector3[] ridge = [new(side * 1.08f, radius - depth * 0.3f + height, 0), new(side * 0.15f, radius + height, 0)];
-        var (ahead, behind) = (new Vector3(0, -height - 0.014f, 0.04f), new Vector3(0, -height - 0.014f, -0.04f));
-        b.With(Tyre * 1.15f).Loft([.. ridge.Select(top => new[] { top, top + ahead, top + behind })]);
+        var top = new Vector3(side * 1.05f, radius - depth * 0.2f + height, 0);
+        var (crown, wall) = (new Vector3(0, radius, 0), new Vector3(side, radius - depth * 0.5f, 0));
+        b.With(Tyre * 1.15f)
+            .Loft(
+                [
+                    [crown, wall + Vector3.Forward * 0.045f, wall + Vector3.Back * 0.045f],
+                    [top, top, top],
+                ],
+                capped: false
+            );
     }
 }
