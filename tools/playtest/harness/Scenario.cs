@@ -23,9 +23,6 @@ public abstract class Scenario : INamed
     protected abstract string Scene { get; }
     protected virtual ControlLayout Layout => ControlLayout.Desk;
 
-    /// <summary>What an earlier game might have left stored.</summary>
-    protected virtual Preferences StoredPreferences => new();
-
     /// <exception cref="PlaytestFailure">Something did not hold.</exception>
     public void Run(PlayOptions options)
     {
@@ -35,7 +32,6 @@ public abstract class Scenario : INamed
                 Scenes = GameScenes.All,
                 Seed = options.Seed,
                 Layout = Layout,
-                Preferences = StoredPreferences,
             },
             Scene
         );

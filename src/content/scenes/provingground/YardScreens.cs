@@ -1,6 +1,7 @@
 using Bayside.Content.Combat;
 using Bayside.Content.Officer;
 using Bayside.Content.Screens;
+using Brenlow;
 using Kv_CombatSystem;
 using Kv_ThirdPerson;
 using static Bayside.Content.Screens.Widgets;
@@ -10,6 +11,9 @@ namespace Bayside.Content.Scenes;
 /// <summary>The proving ground's own buttons, and its Escape menu.</summary>
 internal static class YardScreens
 {
+    /// <summary>Gives full lock at a tilt of 0.6 g.</summary>
+    private const float TiltGain = 100;
+
     private static readonly (string Name, int Pixels)[] Resolutions =
     [
         ("Full", 0),
@@ -24,14 +28,9 @@ internal static class YardScreens
         scene.Add(
             EscapeMenu.Build(
                 [
-                    OnFootControls.List(canJump: true) with
-                    {
-                        Applies = IsOnFoot,
-                    },
-                    FightingControls.List with
-                    {
-                        Applies = IsOnFoot,
-                    },
+                    Where(IsOnFoot, OnFootControls.List(canJump: true)),
+                    Where(IsOnFoot, FightingControls.List),
+                    Where(() => pool.Boarded is { IsMotorbike: false }, DrivingControls.List),
                 ],
                 Button(PropDropper.Caption, Icons.Crate, dropper.Drop),
                 Toggle("Shadows", true, on => dropper.World.Stage.Quality.Shadows = on),
@@ -39,7 +38,7 @@ internal static class YardScreens
                     dropper.World.Stage.Quality.PixelBudget = Resolutions[index].Pixels
                 ),
                 Slider("Volume", 1, volume => dropper.World.Audio.Volume = volume),
-                DevelopmentKeys(scene, officer.Character)
+                scene.Layout == ControlLayout.Touch ? SteeringChoice(pool) : DevelopmentKeys(scene, officer.Character)
             )
         );
 
@@ -48,6 +47,7 @@ internal static class YardScreens
         scene.Add(KnockedOut(officer.Character.Get<MeleeFighter>()));
         scene.Add(Curtain.Build());
 
+        static ControlList Where(Func<bool> applies, ControlList list) => list with { Applies = applies };
         bool IsOnFoot() => pool.Boarded is null;
         bool IsInFootYard() => IsOnFoot() && officer.Character.Transform.Position.X > ProvingGroundMap.FootYard.West;
     }
@@ -68,6 +68,14 @@ internal static class YardScreens
             (time.Enabled, weapons.Enabled) = (set == 1, set == 2)
         );
     }
+
+    /// <summary>A car's controls are laid out once in a scene, so choosing others starts the yard afresh.</summary>
+    private static Entity SteeringChoice(MotorPool pool) =>
+        Dropdown("Steering", ["Buttons", "Stick", "Tilt"], 0, _ =>
+        {
+            pool.World.Preferences.SetFloat(InputSystem.TiltGainKey, TiltGain);
+            pool.World.Scenes.Load(GameScenes.ProvingGround);
+        }).With(new StoredChoice(InputSystem.ControlTypeKey));
 
     private static Entity KnockedOut(MeleeFighter officer)
     {

@@ -79,10 +79,13 @@ public static partial class Widgets
 
     /// <summary>A round button under a thumb, which holds down a control.</summary>
     public static Entity TouchButton(string name, Sprite icon, Control control, float size = 88) =>
+        TouchButton(name, icon, new OnScreenButton(control), size);
+
+    public static Entity TouchButton(string name, Sprite icon, HoldButton hold, float size) =>
         Box(name, new Rect { Size = new(size) })
             .With(new Image(Plates.Disc) { Tints = Theme.GlassFace })
             .With(new Image(Plates.Ring) { Color = Theme.Text.WithAlpha(0.4f) })
-            .With(new OnScreenButton(control))
+            .With(hold)
             .Holding(
                 Icon(icon, size * 0.44f, Theme.OnGlass).At(Anchor.Centre, 0, size * 0.09f),
                 Box("Caption", Rect.At(Anchor.Centre, 0, -size * 0.25f, size * 0.62f, 16))

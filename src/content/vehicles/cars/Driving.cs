@@ -1,4 +1,5 @@
 using Bayside.Content.Kit;
+using Bayside.Content.Screens;
 using Brenlow;
 
 namespace Bayside.Content.Vehicles;
@@ -44,6 +45,7 @@ public sealed class Driving : Component
         lens.Add(new Shake_Utility());
         root.AddChild(bonnet).Shown = false;
         Cameras = Controls.Add(new CameraSwitch { cameras = [lens, bonnet] });
+        Controls.AddChild(DrivingControls.Build(layout, this));
     }
 
     /// <summary>Shown while a car is driven, with all that is on or below it.</summary>
