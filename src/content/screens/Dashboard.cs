@@ -23,7 +23,9 @@ public sealed class Dashboard : Component
         var dashboard = dial.Add(new Dashboard(read, revs, speed));
         dial.Holding(Box("Gear", Rect.At(Anchor.Top, 0, -Size * 0.19f, 40, 20)).With(dashboard.gear));
         var column = Column(6, dial, below).Wide(Size).Named("Dashboard");
-        return layout == ControlLayout.Touch ? column.At(Anchor.BottomLeft, 340, 16) : column.Docked(Anchor.BottomRight);
+        return layout == ControlLayout.Touch
+            ? column.At(Anchor.BottomLeft, 340, 16)
+            : column.Docked(Anchor.BottomRight);
     }
 
     protected override void OnLateFrame()

@@ -16,7 +16,9 @@ public sealed class CarTouchScenario : Scenario
     protected override void Play(Player player)
     {
         var driver = GetIn(player);
-        Weave(player, driver, "buttons", side => player.Touch(LeftThumb, player.ScreenPointOf(side > 0 ? "Right" : "Left")));
+        Weave(player, driver, "buttons", side =>
+            player.Touch(LeftThumb, player.ScreenPointOf(side > 0 ? "Right" : "Left"))
+        );
         WorkThePedals(player, driver);
 
         ChooseSteering(player, "Stick");
@@ -45,8 +47,11 @@ public sealed class CarTouchScenario : Scenario
         player.Frame();
         foreach (var point in DrivingMap.WalkTo(DrivingMap.CarBays[1]).Skip(1))
         {
-            player.Until($"he reaches {point}", () => (point - walker.Position).Flat.Length() < 0.6f, within: 30, () =>
-                player.Touch(LeftThumb, stick + walker.OnScreen(point - walker.Position) * 45)
+            player.Until(
+                $"he reaches {point}",
+                () => (point - walker.Position).Flat.Length() < 0.6f,
+                within: 30,
+                () => player.Touch(LeftThumb, stick + walker.OnScreen(point - walker.Position) * 45)
             );
         }
         player.Lift(LeftThumb);

@@ -25,10 +25,14 @@ public sealed class Walker(Player player)
     }
 
     /// <summary>Pushes the stick so that he goes along a direction in the world.</summary>
-    public void Steer(Vector3 direction, float strength = 0.9f)
+    public void Steer(Vector3 direction, float strength = 0.9f) =>
+        player.Push(Stick.Left, OnScreen(direction) * strength);
+
+    /// <summary>The way to push for a direction in the world; of length 1.</summary>
+    public Vector2 OnScreen(Vector3 direction)
     {
-        var onScreen = Quaternion.LookAlong(View).Inverted * direction.Flat.Normalized;
-        player.Push(Stick.Left, new Vector2(onScreen.X, onScreen.Z) * strength);
+        var local = Quaternion.LookAlong(View).Inverted * direction.Flat.Normalized;
+        return new(local.X, local.Z);
     }
 
     public void Halt()

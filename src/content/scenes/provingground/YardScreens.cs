@@ -72,10 +72,11 @@ internal static class YardScreens
     /// <summary>A car's controls are laid out once in a scene, so choosing others starts the yard afresh.</summary>
     private static Entity SteeringChoice(MotorPool pool) =>
         Dropdown("Steering", ["Buttons", "Stick", "Tilt"], 0, _ =>
-        {
-            pool.World.Preferences.SetFloat(InputSystem.TiltGainKey, TiltGain);
-            pool.World.Scenes.Load(GameScenes.ProvingGround);
-        }).With(new StoredChoice(InputSystem.ControlTypeKey));
+            {
+                pool.World.Preferences.SetFloat(InputSystem.TiltGainKey, TiltGain);
+                pool.World.Scenes.Load(GameScenes.ProvingGround);
+            })
+            .With(new StoredChoice(InputSystem.ControlTypeKey));
 
     private static Entity KnockedOut(MeleeFighter officer)
     {

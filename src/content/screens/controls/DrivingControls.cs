@@ -14,7 +14,22 @@ public static class DrivingControls
     private static readonly ControlRow Boost = new("Nitro", Control.LeftShift, Control.PadWest, DriveIcons.Nitro);
 
     public static ControlList List { get; } =
-        new("Driving", [Throttle, Brake with { Action = "Brake, reverse" }, Steer, Handbrake, Boost, OnFootControls.Look, VehicleControls.Camera, Upright]);
+        new(
+            "Driving",
+            [
+                Throttle,
+                Brake with
+                {
+                    Action = "Brake, reverse",
+                },
+                Steer,
+                Handbrake,
+                Boost,
+                OnFootControls.Look,
+                VehicleControls.Camera,
+                Upright,
+            ]
+        );
 
     public static Entity Build(ControlLayout layout, Driving driving) =>
         Screen(
@@ -29,7 +44,9 @@ public static class DrivingControls
         );
 
     private static Dashboard.Reading Read(CarController? car) =>
-        car is null ? default : new(car.currentSpeed, car.Revs, car.reversing && car.currentSpeed > 1 ? 0 : car.currentGear + 1);
+        car is null
+            ? default
+            : new(car.currentSpeed, car.Revs, car.reversing && car.currentSpeed > 1 ? 0 : car.currentGear + 1);
 
     private static Entity NitroGauge(Nitro nitro)
     {
@@ -43,7 +60,8 @@ public static class DrivingControls
     private static Entity[] ForFingers(Driving driving)
     {
         var (input, nitro) = (driving.Input, driving.Nitro);
-        input.arrowKeys = Box("Steering Buttons", Rect.Fill()).Holding(LeftButton(Turning(false)), RightButton(Turning(true)));
+        input.arrowKeys = Box("Steering Buttons", Rect.Fill())
+            .Holding(LeftButton(Turning(false)), RightButton(Turning(true)));
         input.joystick = SteeringStick();
         return
         [
@@ -53,7 +71,11 @@ public static class DrivingControls
             GoButton(Repeating(input.Throttle, input.ThrottleRelease)),
             BrakeButton(Repeating(() => input.Brake(true), () => input.Brake(false))),
             HandbrakeButton(new() { Changed = input.Hand_Brake }),
-            StuntButton("Nitro", DriveIcons.Nitro, new() { Changed = held => (held ? (Action)nitro.Apply_Nitro : nitro.Release_Nitro)() }),
+            StuntButton(
+                "Nitro",
+                DriveIcons.Nitro,
+                new() { Changed = held => (held ? (Action)nitro.Apply_Nitro : nitro.Release_Nitro)() }
+            ),
             CornerButtons(driving.Cameras.NextCamera, driving.SetUpright),
         ];
 
@@ -74,10 +96,16 @@ public static class DrivingControls
 
     private static Entity SteeringStick()
     {
-        var knob = Picture(new Rect { Size = new(76) }, new(Plates.Disc) { Color = Theme.Text.WithAlpha(0.92f), Shade = 0.8f })
+        var knob = Picture(
+                new Rect { Size = new(76) },
+                new(Plates.Disc) { Color = Theme.Text.WithAlpha(0.92f), Shade = 0.8f }
+            )
             .Holding(Picture(new Rect { Size = new(44) }, new(DriveIcons.Steer) { Color = Theme.Ink }));
         var stick = Box("Steering Stick", new Rect { Size = new(JoystickSize) });
-        var pad = Picture(new Rect { Size = new(JoystickSize + 44) }, new(Plates.Disc) { Color = Theme.Glass.WithAlpha(0.5f) })
+        var pad = Picture(
+                new Rect { Size = new(JoystickSize + 44) },
+                new(Plates.Disc) { Color = Theme.Glass.WithAlpha(0.5f) }
+            )
             .With(new Image(Plates.FineRing) { Color = Theme.Text.WithAlpha(0.4f) })
             .Holding(Icon(Icons.Left, 22).At(Anchor.Left, 8), Icon(Icons.Right, 22).At(Anchor.Right, -8));
         return stick

@@ -13,15 +13,24 @@ internal static class VehicleControls
         [Stick.Left],
         [new(Icon: Icons.Left, IsRound: true), new(Icon: Icons.Right, IsRound: true)]
     );
-    public static readonly ControlRow Handbrake = new("Handbrake", Control.Space, Control.PadEast, DriveIcons.Handbrake);
+    public static readonly ControlRow Handbrake = new(
+        "Handbrake",
+        Control.Space,
+        Control.PadEast,
+        DriveIcons.Handbrake
+    );
     public static readonly ControlRow Camera = new("Camera", Control.C, Control.PadRightShoulder, DriveIcons.Camera);
     public static readonly ControlRow Upright = new("Set upright", Control.R, Control.PadBack, DriveIcons.Upright);
 
     public static Entity LeftButton(HoldButton hold) =>
-        TouchButton("Left", Icons.Left, hold, 124).At(Anchor.BottomLeft, 32, 40).With(new Shortcut(Control.A, Control.LeftArrow));
+        TouchButton("Left", Icons.Left, hold, 124)
+            .At(Anchor.BottomLeft, 32, 40)
+            .With(new Shortcut(Control.A, Control.LeftArrow));
 
     public static Entity RightButton(HoldButton hold) =>
-        TouchButton("Right", Icons.Right, hold, 124).At(Anchor.BottomLeft, 180, 40).With(new Shortcut(Control.D, Control.RightArrow));
+        TouchButton("Right", Icons.Right, hold, 124)
+            .At(Anchor.BottomLeft, 180, 40)
+            .With(new Shortcut(Control.D, Control.RightArrow));
 
     public static Entity GoButton(HoldButton hold) =>
         TouchButton("Go", DriveIcons.Throttle, hold, 140)
@@ -40,7 +49,9 @@ internal static class VehicleControls
 
     /// <summary>The nitro, or the wheelie.</summary>
     public static Entity StuntButton(string name, Sprite icon, HoldButton hold) =>
-        TouchButton(name, icon, hold, 92).At(Anchor.BottomRight, -48, 200).With(new Shortcut(Control.LeftShift, Control.PadWest));
+        TouchButton(name, icon, hold, 92)
+            .At(Anchor.BottomRight, -48, 200)
+            .With(new Shortcut(Control.LeftShift, Control.PadWest));
 
     /// <summary>Under the menu's button.</summary>
     public static Entity CornerButtons(Action switchCamera, Action setUpright) =>
