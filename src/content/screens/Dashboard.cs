@@ -15,7 +15,7 @@ public sealed class Dashboard : Component
     private Dashboard(Func<Reading> read, Image revs, Label speed) =>
         (this.read, this.revs, this.speed) = (read, revs, speed);
 
-    /// <summary>In the corner at a desk, and between the thumbs for fingers.</summary>
+    /// <summary>In the corner at a desk, and out from under the thumbs for fingers.</summary>
     /// <param name="below">Goes under the dial.</param>
     public static Entity Build(ControlLayout layout, Func<Reading> read, Entity? below = null)
     {
@@ -24,7 +24,7 @@ public sealed class Dashboard : Component
         dial.Holding(Box("Gear", Rect.At(Anchor.Top, 0, -Size * 0.19f, 40, 20)).With(dashboard.gear));
         var column = Column(6, dial, below).Wide(Size).Named("Dashboard");
         return layout == ControlLayout.Touch
-            ? column.At(Anchor.BottomLeft, 340, 16)
+            ? column.At(Anchor.TopLeft, Theme.Margin, -96)
             : column.Docked(Anchor.BottomRight);
     }
 

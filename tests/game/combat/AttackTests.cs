@@ -52,7 +52,10 @@ public class AttackTests
     [Fact]
     public void AHitEndsAnAttackWithoutAnEndAndForgetsTheQueuedStep()
     {
-        using var ring = new Sparring(Weapon(Combo(impactEnd: 0.9f)), Weapon(Entry(Blow("reply") with { ImpactStartTime = 0 })));
+        using var ring = new Sparring(
+            Weapon(Combo(impactEnd: 0.9f)),
+            Weapon(Entry(Blow("reply") with { ImpactStartTime = 0 }))
+        );
         ring.Victim.CanTakeHit = false;
         ring.Attacker.TryToAttack();
         ring.Test.Seconds(0.4f);
@@ -120,7 +123,12 @@ public class AttackTests
     }
 
     private static AttackData Synced(string name) =>
-        Blow(name) with { OverrideReaction = true, IsSyncedReaction = true, Reaction = Reacting("thrown") };
+        Blow(name) with
+        {
+            OverrideReaction = true,
+            IsSyncedReaction = true,
+            Reaction = Reacting("thrown"),
+        };
 
     private static AttackContainer Combo(float impactEnd = 0.5f) =>
         new()

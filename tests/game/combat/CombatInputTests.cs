@@ -17,8 +17,21 @@ public class CombatInputTests
         using var test = new TestWorld(scene =>
         {
             scene.Add("Rules").Add(new CombatSettings { SameInputForAttackAndCounter = sharesInput });
-            scene.Add("Officer").Add(new CombatInputManager()).OnAttackPressed += (_, heavy, counter, charged, special) =>
-                requests.Add((heavy ? "heavy" : counter ? "counter" : special ? "special" : "plain") + (charged ? " charged" : ""));
+            scene.Add("Officer").Add(new CombatInputManager()).OnAttackPressed += (
+                _,
+                heavy,
+                counter,
+                charged,
+                special
+            ) =>
+                requests.Add(
+                    (
+                        heavy ? "heavy"
+                        : counter ? "counter"
+                        : special ? "special"
+                        : "plain"
+                    ) + (charged ? " charged" : "")
+                );
         });
         test.Frames();
         test.Devices.SetButton(control, true);

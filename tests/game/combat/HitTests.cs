@@ -5,7 +5,11 @@ namespace Bayside.Tests.Combat;
 
 public class HitTests
 {
-    private static readonly AttackData Felling = Blow("fell") with { OverrideReaction = true, Reaction = Reacting("fall", falls: true) };
+    private static readonly AttackData Felling = Blow("fell") with
+    {
+        OverrideReaction = true,
+        Reaction = Reacting("fall", falls: true),
+    };
 
     [Theory]
     [InlineData(5, false, 1)]
@@ -32,8 +36,18 @@ public class HitTests
         [
             new() { reaction = Reacting("any") },
             new() { direction = HitDirections.Bottom, reaction = Reacting("low") },
-            new() { direction = HitDirections.Top, tag = "Heavy", reaction = Reacting("heavy") },
-            new() { direction = HitDirections.Top, tag = "Heavy Kick", reaction = Reacting("heavy kick") },
+            new()
+            {
+                direction = HitDirections.Top,
+                tag = "Heavy",
+                reaction = Reacting("heavy"),
+            },
+            new()
+            {
+                direction = HitDirections.Top,
+                tag = "Heavy Kick",
+                reaction = Reacting("heavy kick"),
+            },
         ];
         var blow = Blow("jab") with { HitDirection = direction, ReactionTag = tag };
         using var ring = new Sparring(Weapon(Entry(blow)), Weapon(reactions));

@@ -21,7 +21,8 @@ internal sealed class Sparring : IDisposable
             OfficerYard.AddFloor(scene);
             scene.Add("Rules").Add(new CombatSettings());
             scene.Add(Fighter("Attacker", attackers, Layers.Player));
-            scene.Add(Fighter("Victim", victims ?? Weapon(Entry(Blow("reply"))), Layers.Enemy))
+            scene
+                .Add(Fighter("Victim", victims ?? Weapon(Entry(Blow("reply"))), Layers.Enemy))
                 .Transform.SetPose(Vector3.Forward * apart, Quaternion.Yaw(180));
         });
         Attacker = Test.World.FindByName("Attacker")!.Get<MeleeFighter>();
@@ -43,7 +44,12 @@ internal sealed class Sparring : IDisposable
     public static AnimGraphClipInfo Clip(string name) => new() { clip = new(name, 1) };
 
     public static Reaction Reacting(string name, bool falls = false) =>
-        new() { animationClipInfo = Clip(name), willBeKnockedDown = falls, lyingDownTimeRange = new(2) };
+        new()
+        {
+            animationClipInfo = Clip(name),
+            willBeKnockedDown = falls,
+            lyingDownTimeRange = new(2),
+        };
 
     /// <summary>It lands at 0.3 s and cools down from 0.5 s.</summary>
     public static AttackData Blow(string name, float damage = 5) =>
@@ -63,7 +69,15 @@ internal sealed class Sparring : IDisposable
         float from = 0,
         float to = 4,
         float health = 100
-    ) => new() { AttackType = type, attack = new() { Attack = attack }, MinDistance = from, MaxDistance = to, HealthThreshold = health };
+    ) =>
+        new()
+        {
+            AttackType = type,
+            attack = new() { Attack = attack },
+            MinDistance = from,
+            MaxDistance = to,
+            HealthThreshold = health,
+        };
 
     public static WeaponData Weapon(params AttackContainer[] attacks) => Weapon(null, attacks);
 
