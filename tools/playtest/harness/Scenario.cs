@@ -20,6 +20,9 @@ public abstract class Scenario : INamed
     /// <summary>The frame rates at which the test suite plays it.</summary>
     public virtual IEnumerable<int> FrameRates => [Clock.DefaultFrameRate];
 
+    /// <summary>The seeds on which the test suite plays it, at each of those rates.</summary>
+    public virtual IEnumerable<int> Seeds => [1];
+
     protected abstract string Scene { get; }
     protected virtual ControlLayout Layout => ControlLayout.Desk;
 

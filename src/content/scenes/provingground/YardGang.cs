@@ -8,6 +8,9 @@ public static class YardGang
     /// <summary>They stand about this point, facing the foot yard.</summary>
     public static readonly Vector3 Place = new(-62, 0, 32);
 
+    /// <summary>On foot from the officer's start, to just out of their sight.</summary>
+    public static IReadOnlyList<Vector3> WayThere { get; } = [new(-32, 0, 26), new(-40, 0, 28), new(-47, 0, 32)];
+
     public static void AddTo(Scene scene)
     {
         scene.Add(EnemyTemplate.Build(GangMember.Spike, Place + new Vector3(0.4f, 0, -1.8f), yaw: 75));

@@ -31,6 +31,7 @@ internal static class YardScreens
                     Where(IsOnFoot, OnFootControls.List(canJump: true)),
                     Where(IsOnFoot, FightingControls.List),
                     Where(() => pool.Boarded is { IsMotorbike: false }, DrivingControls.List),
+                    Where(() => pool.Boarded is { IsMotorbike: true }, RidingControls.List),
                 ],
                 Button(PropDropper.Caption, Icons.Crate, dropper.Drop),
                 Toggle("Shadows", true, on => dropper.World.Stage.Quality.Shadows = on),

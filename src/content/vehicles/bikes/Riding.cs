@@ -1,4 +1,5 @@
 using Bayside.Content.People;
+using Bayside.Content.Screens;
 using Rolvex;
 
 namespace Bayside.Content.Vehicles;
@@ -9,11 +10,11 @@ public sealed class Riding : Component
     /// <summary>Metres between the places to which a stuck bike can be put back.</summary>
     private const float SafePlaceSpacing = 4;
 
-    private readonly BikeButtons buttons = new();
+    private readonly BikeButtons buttons;
     private (Vector3 Position, Quaternion Heading) lastPlace;
     private (Vector3 Position, Quaternion Heading) placeBefore;
 
-    private Riding() { }
+    private Riding(Entity root, ControlLayout layout) => root.AddChild(RidingControls.Build(layout, this, out buttons));
 
     public RolvexBikeController? Bike { get; private set; }
 
@@ -21,7 +22,7 @@ public sealed class Riding : Component
     {
         var entity = scene.Add(new Entity("Riding") { Shown = false });
         entity.AddChild(BikeCameras.BuildCamera());
-        return entity.Add(new Riding());
+        return entity.Add(new Riding(entity, scene.Layout));
     }
 
     /// <summary>Spawns a bike under the rider, where the one that he gets on is standing.</summary>
