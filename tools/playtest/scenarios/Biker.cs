@@ -10,9 +10,12 @@ public sealed class Biker
 
     /// <summary>Walks to a bay, and gets on what stands there.</summary>
     public Biker(Player player, Bay bay)
+        : this(player, DrivingMap.WalkTo(bay)) { }
+
+    public Biker(Player player, IEnumerable<Vector3> walk)
     {
         this.player = player;
-        new Walker(player).GoThrough(DrivingMap.WalkTo(bay));
+        new Walker(player).GoThrough(walk);
         GetOn();
     }
 

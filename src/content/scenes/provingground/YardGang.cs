@@ -11,6 +11,12 @@ public static class YardGang
     /// <summary>On foot from the officer's start, to just out of their sight.</summary>
     public static IReadOnlyList<Vector3> WayThere { get; } = [new(-32, 0, 26), new(-40, 0, 28), new(-47, 0, 32)];
 
+    /// <summary>By car from the motor pool, to a clear run at them.</summary>
+    public static IReadOnlyList<Vector3> DriveThere { get; } = [new(-90, 0, -2), new(-100, 0, 18), new(-90, 0, 32)];
+
+    /// <summary>On from that run, to behind the motor pool.</summary>
+    public static IReadOnlyList<Vector3> DriveBack { get; } = [new(-44, 0, 24), new(-46, 0, 10)];
+
     public static void AddTo(Scene scene)
     {
         scene.Add(EnemyTemplate.Build(GangMember.Spike, Place + new Vector3(0.4f, 0, -1.8f), yaw: 75));

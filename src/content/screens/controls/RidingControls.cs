@@ -18,7 +18,22 @@ public static class RidingControls
     );
 
     public static ControlList List { get; } =
-        new("Riding", [Throttle, Brake with { Action = "Brake, reverse" }, Steer, Handbrake, Wheelie, Burnout, VehicleControls.Camera, Upright]);
+        new(
+            "Riding",
+            [
+                Throttle,
+                Brake with
+                {
+                    Action = "Brake, reverse",
+                },
+                Steer,
+                Handbrake,
+                Wheelie,
+                Burnout,
+                VehicleControls.Camera,
+                Upright,
+            ]
+        );
 
     /// <param name="buttons">Those for a motorbike to obey; none at a desk.</param>
     public static Entity Build(ControlLayout layout, Riding riding, out BikeButtons buttons)
@@ -52,6 +67,10 @@ public static class RidingControls
             return new(0, 0, 1);
         float revs = Scalar.InverseLerp(audio.minPitch, audio.maxPitch, audio.engineSound.Pitch);
         var velocity = bike.localBikeVelocity;
-        return new(velocity.Flat.Length() * CarController.MphPerMetreASecond, revs, velocity.Z < -0.5f ? 0 : bike.currentGear);
+        return new(
+            velocity.Flat.Length() * CarController.MphPerMetreASecond,
+            revs,
+            velocity.Z < -0.5f ? 0 : bike.currentGear
+        );
     }
 }

@@ -11,7 +11,11 @@ public sealed class Brawler(Player player)
     public Walker Legs { get; } = new(player);
 
     public IReadOnlyList<EnemyController> Gang { get; } =
-    [.. player.World.FindAll<EnemyController>().Where(enemy => Vector3.Distance(enemy.Transform.Position, YardGang.Place) < 8)];
+    [
+        .. player
+            .World.FindAll<EnemyController>()
+            .Where(enemy => Vector3.Distance(enemy.Transform.Position, YardGang.Place) < 8),
+    ];
 
     public MeleeFighter Officer => combat.meleeFighter;
     public EnemyController? Target => combat.TargetEnemy;

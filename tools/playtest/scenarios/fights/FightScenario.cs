@@ -58,7 +58,10 @@ public abstract class FightScenario(WeaponData weapon, Control key) : Scenario
         if (way.Length() < StrikingRange)
         {
             float fancy = whim.Next();
-            var button = fancy < 0.85f ? Control.MouseLeft : fancy < 0.95f ? Control.R : Control.X;
+            var button =
+                fancy < 0.85f ? Control.MouseLeft
+                : fancy < 0.95f ? Control.R
+                : Control.X;
             Press(button, fancy < 0.07f ? 0.3f : 0.08f);
         }
         Pause(whim.Range(0.15f, 0.4f));
