@@ -6,6 +6,9 @@ public sealed class CameraController : Component
     public required VirtualCamera[] cameras;
     public required RolvexBikeController bikeController;
 
+    /// <summary>How every camera watches a target other than its own, such as a tumbling rider.</summary>
+    public required Framing watchFraming;
+
     public float speedThresholdForShake = 50;
 
     // The noise's gains at top speed.
@@ -20,7 +23,7 @@ public sealed class CameraController : Component
     public float FOV_smoother = 5;
 
     private CameraNoise?[] cameraNoise = [];
-    private (Transform? Follow, Transform? LookAt, FollowMode Mode)[] initialTargets = [];
+    private (Transform? Follow, Transform? LookAt, Framing Framing)[] initialTargets = [];
     private bool isShaking;
     private float smoothFOV = 60;
 
@@ -59,18 +62,17 @@ public sealed class CameraController : Component
         cameras[currentCameraIndex].FieldOfView = smoothFOV;
     }
 
-    /// <summary>Has every camera watch something else, which may tumble: none turns with it.</summary>
     public void SetCameratarget(Transform followTarget, Transform lookAtTarget)
     {
         foreach (var camera in cameras)
-            (camera.Follow, camera.LookAt, camera.Mode) = (followTarget, lookAtTarget, FollowMode.KeepBearing);
+            (camera.Follow, camera.LookAt, camera.Framing) = (followTarget, lookAtTarget, watchFraming);
         StopShake();
     }
 
     public void resetCameratarget()
     {
         for (int i = 0; i < initialTargets.Length; i++)
-            (cameras[i].Follow, cameras[i].LookAt, cameras[i].Mode) = initialTargets[i];
+            (cameras[i].Follow, cameras[i].LookAt, cameras[i].Framing) = initialTargets[i];
         StopShake();
     }
 
@@ -93,7 +95,7 @@ public sealed class CameraController : Component
         for (int i = 0; i < cameras.Length; i++)
             cameras[i].Entity.Shown = i == currentCameraIndex;
         cameraNoise = [.. cameras.Select(camera => camera.Entity.Find<CameraNoise>())];
-        initialTargets = [.. cameras.Select(camera => (camera.Follow, camera.LookAt, camera.Mode))];
+        initialTargets = [.. cameras.Select(camera => (camera.Follow, camera.LookAt, camera.Framing))];
     }
 
     protected override void OnFrame()

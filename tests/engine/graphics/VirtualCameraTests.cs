@@ -59,7 +59,7 @@ public sealed class VirtualCameraTests : IDisposable
         var view = Chase(distance: 4);
         test.Frames();
 
-        view.Mode = FollowMode.KeepBearing;
+        view.Framing = view.Framing with { Mode = FollowMode.KeepBearing };
         target.Rotation = Quaternion.Euler(70, 200, 40);
         test.Seconds(1);
 
@@ -87,8 +87,7 @@ public sealed class VirtualCameraTests : IDisposable
             {
                 Follow = target,
                 LookAt = target,
-                FollowOffset = Vector3.Back * distance,
-                Damping = new(0.1f),
+                Framing = new() { FollowOffset = Vector3.Back * distance, Damping = new(0.1f) },
             }
         );
 

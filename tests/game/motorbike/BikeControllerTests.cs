@@ -44,6 +44,24 @@ public class BikeControllerTests
         Near.Equal(Quaternion.Euler(-25, 0, 0), yard.Parts.LeanTransform.Rotation, withinDegrees: 3);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(50)]
+    [InlineData(90)]
+    [InlineData(180)]
+    public void LeftAloneOnAHillsideItStandsStill(float heading)
+    {
+        using var yard = new BikeYard();
+        yard.Test.Ramp(15);
+        yard.Bike.Transform.Position = new(0, 10 * MathF.Tan(15 * Scalar.DegreesToRadians), 10);
+        yard.Parts.Rotator.Rotation = Quaternion.Yaw(heading);
+        yard.Ride(2, Space);
+
+        var place = yard.Position;
+        yard.Ride(5);
+        Near.Equal(place, yard.Position, within: 0.01f);
+    }
+
     [Fact]
     public void ComingDownFromAWheelieAgainstAWallItDoesNotClimbIt()
     {

@@ -43,6 +43,7 @@ public class BikeCrashTests
         yard.Launch(20);
         yard.Ride(0.5f, D);
         var velocity = yard.Parts.BikeRb.Velocity;
+        yard.Crash.onRagdollActivated = null;
 
         if (stoppie)
             yard.Crash.ForceStoppieActivateRagdoll();

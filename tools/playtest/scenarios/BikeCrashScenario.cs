@@ -18,17 +18,19 @@ public sealed class BikeCrashScenario : Scenario
         RideIntoTheWall(player, biker);
         double crashedAt = player.World.Clock.Now;
         var hips = biker.Crash.characterRagdollInstance!.FindBelow<Animator>()!.Bone(HumanBone.Hips);
-        foreach (float pause in new[] { 0.1f, 0.3f, 0.5f, 0.8f, 3 })
+        float highest = 0;
+        foreach (float pause in new[] { 0.1f, 0.15f, 0.25f, 0.4f, 0.8f, 3 })
         {
-            player.Wait(pause);
+            player.Wait(pause, () => highest = MathF.Max(highest, hips.Position.Y));
             player.Shot("thrown");
         }
+        player.ExpectBetween("height to which he is thrown", highest, 1.4f, 4);
         var onScreen = biker.Camera.ToScreen(hips.Position).AsVector2() / player.World.Stage.ScreenSize;
         player.ExpectBetween(
             "rider's place off the middle of the view",
             (onScreen - new Vector2(0.5f)).Length(),
             0,
-            0.3f
+            0.15f
         );
         player.ExpectBetween("height of the fallen rider", hips.Position.Y, 0.05f, 0.7f);
         player.ExpectBetween("his distance before the wall", hips.Position.X - CrashWall.Point.X, 0, 10);

@@ -19,33 +19,32 @@ internal static class BikeCameras
     {
         var parts = bike.bikeReferences;
         var rig = bike.Entity.AddChild("Cameras");
-        var eyes = parts.LeanTransform.Entity.AddChild(
-            "Eyes",
-            new(0, design.Grip.Y + 0.42f, design.Grip.Z - 0.1f),
-            Quaternion.Euler(12, 0, 0)
-        );
+        var eyes = bike.Entity.AddChild("Eyes").Add(new RiderEyes(parts, design));
         return rig.Add(
             new CameraController
             {
                 bikeController = bike,
                 cameras =
                 [
-                    Add("Chase View", Chase(parts.Rotator, new(0, 1.95f, -3.7f))),
+                    Add("Chase View", Chase(parts.Rotator, new(0, 2.2f, -3.8f))),
                     Add("Far View", Chase(parts.Rotator, new(0, 3.3f, -6.8f))),
                     Add(
                         "Rider's View",
                         new()
                         {
                             Follow = eyes.Transform,
-                            Mode = FollowMode.Mounted,
+                            Framing = new() { Mode = FollowMode.Mounted },
                             BlendSeconds = 0,
-
-                            // From where it watches a crash.
-                            FollowOffset = new(0, 2, -4),
-                            LookOffset = new(0, 0.6f, 0),
                         }
                     ),
                 ],
+                watchFraming = new()
+                {
+                    Mode = FollowMode.KeepBearing,
+                    FollowOffset = new(2.6f, 2.2f, -4.8f),
+                    LookOffset = new(0, 0.6f, 0),
+                    Damping = new(0.04f, 0.35f, 0.04f),
+                },
                 switchCameraButton = switchButton,
                 speedThresholdForShake = 0.7f * bike.bikeSettings.maxSpeed,
                 minFOV = 58,
@@ -67,9 +66,12 @@ internal static class BikeCameras
         {
             Follow = heading,
             LookAt = heading,
-            FollowOffset = offset,
-            LookOffset = new(0, 1.1f, 0.8f),
-            Damping = new(0.012f, 0.1f, 0.012f),
-            HeadingDamping = 0.2f,
+            Framing = new()
+            {
+                FollowOffset = offset,
+                LookOffset = new(0, 1.15f, 0.8f),
+                Damping = new(0.012f, 0.1f, 0.012f),
+                HeadingDamping = 0.2f,
+            },
         };
 }

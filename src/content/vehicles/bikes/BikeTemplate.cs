@@ -40,7 +40,7 @@ public static class BikeTemplate
         root.Add(new BikeLights(bike, model));
 
         var cameras = bike.bikeReferences.cameraController = BikeCameras.AddRig(bike, design, buttons.SwitchCamera);
-        bike.bikeReferences.ragdollActivator = root.Add(
+        var crash = bike.bikeReferences.ragdollActivator = root.Add(
             new RagdollActivator
             {
                 bikeController = bike,
@@ -51,6 +51,7 @@ public static class BikeTemplate
                 impactThreshold = 9,
             }
         );
+        root.Add(new RiderToss(crash));
         return root;
     }
 

@@ -72,6 +72,7 @@ internal sealed record BikeTuning(
             handBrakeDeceleration = 4,
             rollingResistance = 1.8f,
             gravity = Gravity,
+            standingSpeed = 0.8f,
 
             maxTurnAngle = FullLock,
             useLerpTurning = true,

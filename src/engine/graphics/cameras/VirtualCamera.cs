@@ -14,17 +14,7 @@ public sealed class VirtualCamera : Component
 
     public Transform? Follow { get; set; }
     public Transform? LookAt { get; set; }
-    public FollowMode Mode { get; set; }
-
-    // Metres from each target: to the right, up and ahead.
-    public Vector3 FollowOffset { get; init; }
-    public Vector3 LookOffset { get; init; }
-
-    /// <summary>Seconds by which it trails the target it follows, along each of the world's axes.</summary>
-    public Vector3 Damping { get; init; }
-
-    /// <summary>Seconds by which it trails the target's turns.</summary>
-    public float HeadingDamping { get; init; }
+    public Framing Framing { get; set; } = new();
 
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -44,16 +34,16 @@ public sealed class VirtualCamera : Component
         if (Follow.Exists())
         {
             Trail(Follow, seconds);
-            if (Mode == FollowMode.Mounted)
+            if (Framing.Mode == FollowMode.Mounted)
                 Transform.SetPose(Follow.Position, Follow.Rotation);
             else
-                Transform.Position = Follow.Position + lag + Bearing * FollowOffset;
+                Transform.Position = Follow.Position + lag + Bearing * Framing.FollowOffset;
         }
         if (!LookAt.Exists())
             return;
-        Transform.LookAt(LookAt.Position + lag + Bearing * LookOffset);
+        Transform.LookAt(LookAt.Position + lag + Bearing * Framing.LookOffset);
         if (Follow.Exists())
-            Subject = LookAt.Position + Vector3.Up * LookOffset.Y;
+            Subject = LookAt.Position + Vector3.Up * Framing.LookOffset.Y;
     }
 
     protected override void OnEnable()
@@ -77,14 +67,14 @@ public sealed class VirtualCamera : Component
 
     private void Trail(Transform target, float seconds)
     {
-        float heading = Mode == FollowMode.KeepBearing ? lastHeading : target.Rotation.EulerAngles.Y;
+        float heading = Framing.Mode == FollowMode.KeepBearing ? lastHeading : target.Rotation.EulerAngles.Y;
         if (target != followed)
             (followed, lastPosition, lastHeading, lag, headingLag) = (target, target.Position, heading, default, 0);
 
         var moved = target.Position - lastPosition;
         for (int axis = 0; axis < 3; axis++)
-            lag[axis] = Lag(lag[axis], moved[axis], Damping[axis], seconds);
-        headingLag = Lag(headingLag, Scalar.DeltaAngle(lastHeading, heading), HeadingDamping, seconds);
+            lag[axis] = Lag(lag[axis], moved[axis], Framing.Damping[axis], seconds);
+        headingLag = Lag(headingLag, Scalar.DeltaAngle(lastHeading, heading), Framing.HeadingDamping, seconds);
         (lastPosition, lastHeading) = (target.Position, heading);
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class RolvexBikeController
 {
     private const float ShiftSeconds = 0.3f;
 
+    /// <summary>A second: how quickly the rider's feet take away the last of the rolling.</summary>
+    private const float StandingGrip = 5;
+
     private bool isApplyingBrake;
     private bool isApplyingHandBrake;
 
@@ -119,6 +122,15 @@ public sealed partial class RolvexBikeController
         rotationAmount = bikeSettings.burnoutRotationSpeed * Clock.PhysicsStep;
         float arm = Vector3.Distance(Rotator.Position, front.Wheel.Position);
         Body.Velocity = Rotator.Right * (-rotationDirection * arm * rotationAmount * burnoutLerp);
+    }
+
+    private void StandStill()
+    {
+        bool onPedals = bikeInput.Accelerate > 0 || bikeInput.Reverse > 0;
+        if (onPedals || Speed >= bikeSettings.standingSpeed || !front.IsGrounded || !rear.IsGrounded)
+            return;
+        float hold = projectedBikeForward.Y * bikeSettings.gravity - ForwardSpeed * StandingGrip;
+        Body.AddAcceleration(projectedBikeForward * hold);
     }
 
     private void UpdateGearShift()

@@ -101,6 +101,7 @@ public sealed partial class RolvexBikeController : Component
         HandleAccelerationAndReverse();
         HandleBurnoutAndRotation();
         UpdateGearShift();
+        StandStill();
     }
 
     // These two stand apart from the bike, so as to stay in sight while a crash hides it.

@@ -36,6 +36,9 @@ public sealed class BikeSettings
     public float rollingResistance = 1;
     public float gravity = 9.81f;
 
+    /// <summary>Slower than this and off the pedals, the rider's feet hold it on a slope.</summary>
+    public float standingSpeed;
+
     /// <summary>Degrees a second. A pivot breaks off if it swings the body faster than 1 m/s.</summary>
     public float burnoutRotationSpeed = 10;
 
