@@ -34,6 +34,18 @@ public class BikeCrashTests
         Assert.True(wall.Transform.ToLocalPoint(yard.Position).X > 0, "It went through the wall.");
     }
 
+    [Fact]
+    public void BeingSqueezedIsNoCrash()
+    {
+        using var yard = new BikeYard();
+        yard.Test.Block(new(-2, 0, -9), new(-0.5f, 2, 9));
+        yard.Test.Block(new(0.5f, 0, -9), new(2, 2, 9));
+
+        yard.Ride(1.5f, W, S, D);
+
+        Assert.False(yard.Crash.isRagdollActivated);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0.25f)]

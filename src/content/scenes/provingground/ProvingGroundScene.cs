@@ -14,10 +14,9 @@ public static class ProvingGroundScene
         CarDesigns.Prepare();
         Daylight.AddTo(scene, sunYaw: 122);
 
-        scene.AddInParallel(AddFootYard, AddDrivingSchool, AddSurroundings, YardGang.AddTo);
+        scene.AddInParallel(AddFootYard, AddDrivingSchool, AddSurroundings, YardGang.AddTo, BikeBerth.AddAllTo);
 
         SchoolCars.AddTo(scene);
-        BikeBerth.AddAllTo(scene);
         var officer = YardPeople.AddTo(scene);
         var pool = MotorPool.AddTo(scene, officer);
         YardScreens.AddTo(scene, officer, pool);

@@ -53,7 +53,7 @@ internal sealed record BikeTuning(
         (46, 28),
     ];
 
-    /// <summary>The first is next to nothing, so that a bike that has been stopped dead pulls away in first gear.</summary>
+    /// <summary>The first is 0, so that a bike that has been stopped dead pulls away in first gear.</summary>
     public int[] GearSpeeds => [0, .. new[] { 0.28f, 0.48f, 0.67f, 0.84f }.Select(share => (int)(share * TopSpeed))];
 
     public static BikeTuning Of(BikeDesign design) =>

@@ -5,6 +5,9 @@ public sealed class CameraDirector : Component
 {
     private const float BackOutSeconds = 0.35f;
 
+    /// <summary>Metres kept clear round the lens.</summary>
+    private const float Clearance = 0.25f;
+
     private Camera camera = null!;
     private VirtualCamera? live;
     private Transform? liveTarget;
@@ -19,9 +22,6 @@ public sealed class CameraDirector : Component
     private float pulledIn;
 
     public LayerMask Obstacles { get; init; } = LayerMask.None;
-
-    /// <summary>Metres kept clear round the lens.</summary>
-    public float Clearance { get; init; } = 0.25f;
 
     // After everything that moves a target.
     protected internal override int ExecutionOrder => 100;

@@ -129,8 +129,7 @@ public sealed partial class RolvexBikeController
         bool onPedals = bikeInput.Accelerate > 0 || bikeInput.Reverse > 0;
         if (onPedals || Speed >= bikeSettings.standingSpeed || !front.IsGrounded || !rear.IsGrounded)
             return;
-        float hold = projectedBikeForward.Y * bikeSettings.gravity - ForwardSpeed * StandingGrip;
-        Body.AddAcceleration(projectedBikeForward * hold);
+        Body.AddAcceleration(AlongGround * (AlongGround.Y * bikeSettings.gravity - ForwardSpeed * StandingGrip));
     }
 
     private void UpdateGearShift()

@@ -116,7 +116,10 @@ public sealed class RagdollActivator : Component, IContactListener
     {
         if (isRagdollActivated || (IgnoreBottomCollision && IsFromBelow(contact)))
             return;
-        if (contact.Impulse.Length() / bikeRigidbody.Mass > impactThreshold)
+
+        // Wedged between two things, it is pushed hard by both and struck by neither.
+        float closingSpeed = Vector3.Dot(contact.RelativeVelocity, contact.Normal);
+        if (MathF.Min(contact.Impulse.Length() / bikeRigidbody.Mass, closingSpeed) > impactThreshold)
             ActivateRagdoll();
     }
 
