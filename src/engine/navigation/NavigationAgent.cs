@@ -12,6 +12,9 @@ public sealed class NavigationAgent : Component
     // Degrees a second.
     private const float TurnRate = 420;
 
+    // Degrees. To give somebody a wider berth than this he sidesteps, rather than turn his back on where he is going.
+    private const float WidestTurnAside = 40;
+
     // Metres a second at which he is pressed down, which keeps him on stairs at a run.
     private const float Sinking = 5;
 
@@ -126,12 +129,16 @@ public sealed class NavigationAgent : Component
         Velocity = Vector3.MoveTowards(Velocity, wanted, Acceleration * Clock.Delta);
         Step(Velocity * Clock.Delta);
 
-        var facing = wanted == Vector3.Zero ? (point - position).Flat : Velocity;
-        if (!facing.IsNearZero)
-        {
-            var turned = Quaternion.LookAlong(facing);
-            Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, turned, TurnRate * Clock.Delta);
-        }
+        Face(wanted == Vector3.Zero ? (point - position).Flat : ahead);
+    }
+
+    private void Face(Vector3 way)
+    {
+        if (way.IsNearZero)
+            return;
+        float aside = Math.Clamp(Vector3.SignedAngle(way, Velocity, Vector3.Up), -WidestTurnAside, WidestTurnAside);
+        var facing = Quaternion.LookAlong(way) * Quaternion.Yaw(aside);
+        Transform.Rotation = Quaternion.RotateTowards(Transform.Rotation, facing, TurnRate * Clock.Delta);
     }
 
     private void Step(Vector3 step)

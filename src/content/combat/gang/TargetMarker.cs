@@ -7,7 +7,7 @@ namespace Bayside.Content.Combat;
 /// <summary>What tells the officer's target from the rest: a ring at his feet, an arrow over his health bar, and a warm glow.</summary>
 internal static class TargetMarker
 {
-    private static readonly Color Glow = new(0.11f, 0.075f, 0.02f);
+    private static readonly Color Glow = new(0.045f, 0.035f, 0.02f);
 
     private static readonly Material Ring = new("Target Ring")
     {
@@ -30,7 +30,7 @@ internal static class TargetMarker
     public static void AddTo(EnemyController enemy, MeshRenderer body, Entity healthPanel)
     {
         var glowing = body.Materials[0].Copy();
-        glowing.Emission = Glow;
+        (glowing.Color, glowing.Emission) = (Color.White * 1.18f, Glow);
         enemy.Entity.Add(new TargetEnemyHighlighter { meshesToHiglight = [new(body, body.Materials, [glowing])] });
 
         var ring = enemy.Entity.Add(new Projector(Ring) { Size = new(1.3f), Enabled = false });

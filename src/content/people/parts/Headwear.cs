@@ -154,18 +154,19 @@ internal sealed class Headwear(Sitter sitter, Surface skull) : BodyPart(sitter)
     private void ModelHood(Color cloth)
     {
         Skin.Cover(skull, point => point.Z < 0.02f);
-        var rim = Arch(top: 1.79f, side: 0.108f, z: 0.085f, peak: 0.05f, shade: 1.1f);
-        var swell = Arch(1.828f, 0.128f, 0.04f, 0.04f, 1);
-        var behind = Arch(1.825f, 0.118f, -0.085f, 0, 0.9f);
-        Skin.Loft(cloth, IsFar ? [behind, rim] : [behind, swell, rim]);
-        Skin.Peak(cloth, new(new(0, 1.73f, -0.165f), Head, 0.85f), behind);
+        var rim = Arch(top: 1.785f, side: 0.108f, z: 0.062f, peak: 0.062f, shade: 1.1f);
+        var swell = Arch(1.826f, 0.124f, 0.015f, 0.04f, 1);
+        var crown = Arch(1.822f, 0.12f, -0.05f, 0.01f, 0.95f);
+        var behind = Arch(1.775f, 0.085f, -0.118f, 0, 0.88f);
+        Skin.Loft(cloth, IsFar ? [behind, swell, rim] : [behind, crown, swell, rim]);
+        Skin.Peak(cloth, new(new(0, 1.69f, -0.152f), Head, 0.85f), behind);
         Skin.EndSurface(IsFar ? 0 : 0.3f);
-        Skin.Step(cloth * 0.3f, rim, Arch(1.745f, 0.07f, 0.02f, 0.04f, 1));
+        Skin.Step(cloth * 0.3f, rim, Arch(1.735f, 0.07f, 0.01f, 0.05f, 1));
 
         Knot[] Arch(float top, float side, float z, float peak, float shade) =>
             Array.ConvertAll(Skull.HalfOutline(Detail), way =>
             {
-                float y = float.Lerp(1.505f, top, (way.Y + 1) / 2);
+                float y = float.Lerp(1.47f, top, (way.Y + 1) / 2);
                 var point = new Vector3(way.X * side, y, z + MathF.Max(way.Y, 0) * peak);
                 return new Knot(point, Binding.Across(Chest, Head, 1.48f, 1.6f, y), shade);
             });
