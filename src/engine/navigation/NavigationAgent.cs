@@ -109,7 +109,7 @@ public sealed class NavigationAgent : Component
         route ??= new(World.Pathfinder, Clock);
         var ahead = (route.Aim(position, point) - position).Flat;
         float left = route.IsStraight
-            ? Vector3.Distance(position, point) - StoppingDistance
+            ? MathF.Min(Vector3.Distance(position, point) - StoppingDistance, ahead.Length())
             : ahead.Length() - (route.AimsAtEnd ? There : 0);
         if (route.IsStraight && left <= 0.01f)
         {

@@ -69,7 +69,10 @@ public class PresentationTests
             bout.Test.Seconds(0.1f);
             Assert.True(trail.Shown);
             var ribbon = trail.Get<MeshRenderer>().Bounds;
-            Assert.True(ribbon.Grown(0.01f).Contains(weapon.Transform.Position) && ribbon.Size.Length() < 1, $"{ribbon}");
+            Assert.True(
+                ribbon.Grown(0.01f).Contains(weapon.Transform.Position) && ribbon.Size.Length() < 1,
+                $"{ribbon}"
+            );
             bout.Test.Seconds(0.2f);
             Assert.False(trail.Shown);
             bout.Test.Seconds(1);

@@ -38,7 +38,11 @@ public class EnemyManagerTests
         brawl.Manager.timeRangeBetweenAttacks = new(1000);
         for (int i = 0; i < 4; i++)
             brawl.Add(i * 1.5f, 5);
-        brawl.Test.Seconds(15);
+        brawl.Test.Seconds(10);
+
+        // In his stance the officer takes steps, whose effects are spawned.
+        brawl.Manager.player.CombatMode = false;
+        brawl.Test.Seconds(5);
 
         Garbage.AssertNoneFrom(() => brawl.Test.Seconds(3));
     }
@@ -51,7 +55,16 @@ public class EnemyManagerTests
     {
         using var brawl = new Brawl();
         brawl.Manager.criteriaToSelectEnemyToAttack = criterion;
-        (float Waited, float Distance)[] claims = [(5, 2.9f), (1, 1), (4, 2), (4, 2), (99, 3.1f), (99, 0.1f), (99, 0.1f)];
+        (float Waited, float Distance)[] claims =
+        [
+            (5, 2.9f),
+            (1, 1),
+            (4, 2),
+            (4, 2),
+            (99, 3.1f),
+            (99, 0.1f),
+            (99, 0.1f),
+        ];
         var gang = claims.Select((_, i) => brawl.Add(5 * Scalar.Sin(i * 50), 5 * Scalar.Cos(i * 50))).ToArray();
         brawl.Test.Seconds(0.5f);
         foreach (var (enemy, claim) in gang.Zip(claims))
