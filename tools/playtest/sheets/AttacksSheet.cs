@@ -5,12 +5,9 @@ using Kv_CombatSystem;
 
 namespace Bayside.Playtest;
 
-/// <summary>Everything that the officer does to an opponent, played by real fighters.</summary>
+/// <summary>Everything that the officer and the gang do to each other, played by real fighters.</summary>
 public sealed class AttacksSheet : Sheet
 {
-    private const int Width = 300;
-    private const int Height = 230;
-
     public override string Name => "attacks";
 
     public override void Make(SheetFolder folder)
@@ -34,7 +31,9 @@ public sealed class AttacksSheet : Sheet
 
         Page("finishers", Finisher(OfficerWeapons.Fists), Finisher(OfficerWeapons.Baton), Takedown());
         Page("counters", [.. Openings(GangWeapons.Fists), .. Openings(GangWeapons.Bat)]);
-        Page("gestures", Gestures(OfficerWeapons.Fists), Gestures(OfficerWeapons.Baton), Switching(), Blocked());
+        Page("gang-fists", [.. Onslaughts(GangWeapons.Fists)]);
+Page("gang-bat", [.. Onslaughts(GangWeapons.Bat)]);
+Page("gestures", Gestures(OfficerWeapons.Fists), Gestures(OfficerWeapons.Baton), Switching(), Blocked());
 
         using var studio = new Studio();
         Page("footwork", Circling(studio, 0), Circling(studio, 90), Circling(studio, 180), Circling(studio, 315));
@@ -135,6 +134,27 @@ public sealed class AttacksSheet : Sheet
             );
         });
 
+    /// <summary>Each of the gang's attacks from the side, and its opening as the player sees it.</summary>
+    private static IEnumerable<Texture[]> Onslaughts(WeaponData weapon)
+    {
+        foreach (var steps in weapon.Attacks.Select(entry => entry.AttackSlots.Select(slot => slot.Attack).ToArray()))
+        {
+            using var behind = new Take(OfficerWeapons.Fists, Bout.Drill(weapon, steps), 2.3f) { Yaw = 168, Pitch = 20, Range = 6 };
+            behind.Opponent.TryToAttack(behind.Officer);
+            yield return behind.Around(steps[0]);
+
+            using var side = new Take(OfficerWeapons.Fists, Bout.Drill(weapon, steps), 2.3f) { Range = 5.4f };
+            foreach (var step in steps)
+            {
+                side.Opponent.TryToAttack(side.Officer);
+                side.WaitUntil(() => side.Opponent.CurrAttack == step);
+                float contact = step.ImpactEndTime * step.Clip.length - 0.1f;
+                float[] fromContact = [-0.5f, -0.3f, -0.12f, -0.05f, 0, 0.05f, 0.12f, 0.19f];
+                yield return side.At(step.Name, [.. fromContact.Select(time => contact + time)]);
+            }
+        }
+    }
+
     private static Texture[] Gestures(WeaponData weapon)
     {
         using var take = new Take(weapon, GangWeapons.Fists, 8) { Yaw = 35, IsSolo = true };
@@ -165,84 +185,5 @@ public sealed class AttacksSheet : Sheet
         take.Opponent.IsBlocking = true;
         take.Officer.TryToAttack(take.Opponent, isHeavyAttack: true);
         return take.Around(take.Officer.CurrAttack!);
-    }
-
-    /// <summary>A studio with the two in it, and a camera that keeps both in view.</summary>
-    private sealed class Take : IDisposable
-    {
-        private const float FrameTime = 1f / 60;
-
-        private readonly Studio studio;
-        private Bout pair = null!;
-
-        public Take(WeaponData officers, WeaponData opponents, float distance)
-        {
-            studio = new Studio(scene =>
-            {
-                Studio.BuildFloor(scene);
-                pair = Bout.AddTo(scene, officers, opponents, distance);
-            });
-            Wait(0.7f);
-        }
-
-        public MeleeFighter Officer => pair.Officer;
-        public MeleeFighter Opponent => pair.Opponent;
-        public float Yaw { get; set; } = 90;
-        public bool IsSolo { get; init; }
-        public Action? EachFrame { get; set; }
-
-        public void Hold(Control control, bool down) => studio.World.Input.Devices.SetButton(control, down);
-
-        /// <summary>Seconds of game time, which may be running slow.</summary>
-        public void Wait(float seconds)
-        {
-            double until = studio.World.Clock.Now + seconds - FrameTime * studio.World.Clock.Scale / 2;
-            while (studio.World.Clock.Now < until)
-            {
-                EachFrame?.Invoke();
-                studio.Wait(FrameTime);
-            }
-        }
-
-        /// <summary>Three pictures of the wind-up, one of the blow, and four of what comes of it.</summary>
-        public Texture[] Around(AttackData attack)
-        {
-            float contact = attack.ImpactEndTime * attack.Clip.length - 0.1f;
-            float rest = attack.Clip.length - contact;
-            return At(
-                attack.Name,
-                [
-                    0.35f * contact,
-                    0.62f * contact,
-                    contact - 0.05f,
-                    contact,
-                    contact + 0.06f,
-                    contact + 0.35f * rest,
-                    contact + 0.65f * rest,
-                    contact + rest,
-                ]
-            );
-        }
-
-        public Texture[] Evenly(string title, float first, float interval, int count) =>
-            At(title, [.. Enumerable.Range(0, count).Select(i => first + i * interval)]);
-
-        public void Dispose() => studio.Dispose();
-
-        public Texture[] At(string title, float[] times)
-        {
-            double start = studio.World.Clock.Now;
-            return [.. times.Select(Shoot)];
-
-            Texture Shoot(float time, int index)
-            {
-                Wait(time - (float)(studio.World.Clock.Now - start));
-                var middle = Vector3.Lerp(Officer.Transform.Position, Opponent.Transform.Position, IsSolo ? 0 : 0.5f);
-                middle += Vector3.Up * 0.98f;
-                studio.Look(middle + Quaternion.Euler(-9, Yaw, 0) * Vector3.Forward * (IsSolo ? 3.9f : 4.7f), middle);
-                string caption = FormattableString.Invariant($"{(index == 0 ? title : "")} {time:F2} s");
-                return studio.Photograph(caption, Width, Height);
-            }
-        }
     }
 }

@@ -1,8 +1,13 @@
+using static Bayside.Engine.Animation.BodyPart;
+
 namespace Bayside.Content.Clips;
 
 /// <summary>How everyone stands in a fight. Blows and reactions start from it and come back to it.</summary>
 public static class Guard
 {
+    /// <summary>What a block takes over, leaving the legs to their footwork.</summary>
+    public static readonly AvatarMask UpperBody = new(Engine.Animation.BodyPart.Body, Head, LeftArm, RightArm, LeftFingers, RightFingers);
+
     /// <summary>Left side forward, knees bent, chin down behind the fists.</summary>
     public static readonly Posture Stance = new()
     {

@@ -8,15 +8,6 @@ namespace Bayside.Content.Combat;
 /// <summary>What the gang fight with. Each weapon brings its own controller, which suits the animator from the start.</summary>
 public static class GangWeapons
 {
-    private static readonly AvatarMask UpperBody = new(
-        Engine.Animation.BodyPart.Body,
-        Engine.Animation.BodyPart.Head,
-        Engine.Animation.BodyPart.LeftArm,
-        Engine.Animation.BodyPart.RightArm,
-        Engine.Animation.BodyPart.LeftFingers,
-        Engine.Animation.BodyPart.RightFingers
-    );
-
     public static WeaponData Fists { get; } =
         new()
         {
@@ -37,7 +28,7 @@ public static class GangWeapons
             CanBlock = true,
             Blocking = Gestures.Held("Cower", GangStances.BrawlerCover),
             BlockReactionData = Reactions.Blocked(GangStances.BrawlerCover),
-            BlockMask = UpperBody,
+            BlockMask = Guard.UpperBody,
             CanCounter = false,
             OverrideController = GangAnimation.Brawler,
             OverrideMoveSpeed = true,
@@ -72,7 +63,7 @@ public static class GangWeapons
             CanBlock = true,
             Blocking = Gestures.Held("Block With Bat", GangStances.BatterCover),
             BlockReactionData = Reactions.Blocked(GangStances.BatterCover),
-            BlockMask = UpperBody,
+            BlockMask = Guard.UpperBody,
             CanCounter = false,
             OverrideController = GangAnimation.Batter,
             OverrideMoveSpeed = true,

@@ -9,15 +9,6 @@ namespace Bayside.Content.Combat;
 /// <summary>What the officer fights with. Fists are quick; the baton reaches further and hits harder.</summary>
 public static class OfficerWeapons
 {
-    private static readonly AvatarMask UpperBody = new(
-        Engine.Animation.BodyPart.Body,
-        Head,
-        LeftArm,
-        RightArm,
-        LeftFingers,
-        RightFingers
-    );
-
     public static WeaponData Fists { get; } = MakeFists();
     public static WeaponData Baton { get; } = MakeBaton();
 
@@ -48,7 +39,7 @@ public static class OfficerWeapons
             CanBlock = true,
             Blocking = Gestures.Held("Block", Gestures.FistCover),
             BlockReactionData = Reactions.Blocked(Gestures.FistCover),
-            BlockMask = UpperBody,
+            BlockMask = Guard.UpperBody,
             PlayActionIfCounterMisused = true,
             CounterMisusedAction = Gestures.Beckon(Guard.Stance),
         };
@@ -88,7 +79,7 @@ public static class OfficerWeapons
             CanBlock = true,
             Blocking = Gestures.Held("Block With Baton", Gestures.BatonCover),
             BlockReactionData = Reactions.Blocked(Gestures.BatonCover),
-            BlockMask = UpperBody,
+            BlockMask = Guard.UpperBody,
             BlockedDamage = 35,
             PlayActionIfCounterMisused = true,
             CounterMisusedAction = Gestures.Beckon(BatonSwings.Stance),

@@ -24,13 +24,13 @@ public static class Brawling
         const float Contact = 0.82f;
         var drawn = Brawler with
         {
-            Hips = new(0.05f, -0.09f, -0.1f),
-            Pelvis = new(Bend: -2, Twist: 42),
-            Spine = new(Bend: -10, Twist: 16, Lean: -4),
+            Hips = new(0.1f, -0.07f, -0.1f),
+Pelvis = new(Bend: -2, Twist: 36),
+Spine = new(Bend: -12, Twist: 6, Lean: 6),
             LeftArm = Fist(swing: 62, outward: 40, twist: 10, elbow: 58),
-            RightArm = Punching(new(0.42f, 1.63f, -0.24f), new(0.9f, -0.7f, 0.1f), palmDown: 20) with { Hunch = -12 },
+            RightArm = Punching(new(0.56f, 1.77f, -0.3f), new(1, -0.6f, -0.1f), palmDown: 20) with { Hunch = -12 },
         };
-        var swinging = Committed.Toward(drawn, 0.45f) with { RightArm = Punching(new(0.66f, 1.56f, 0.28f), ElbowOut) };
+        var swinging = Committed.Toward(drawn, 0.45f) with { RightArm = Punching(new(0.6f, 1.56f, 0.32f), ElbowOut) };
         var landed = Committed with { RightArm = Punching(new(0.12f, 1.48f, 0.85f), ElbowOut, palmDown: 10) };
         var spent = Committed with
         {
@@ -144,11 +144,11 @@ public static class Brawling
             .Into(Brawler, drawn)
             .Key(Contact - 0.08f, chambered)
             .Key(Contact, landed, Ease.Strike)
-            .Key(Contact + 0.1f, landed)
-            .Key(Contact + 0.3f, drawn with { Arms = Brawler.RightArm })
+            .Key(Contact + 0.04f, landed)
+            .Key(Contact + 0.22f, drawn with { Arms = Brawler.RightArm })
             .Key(1.34f, Brawler with { Hips = new(0, -0.13f, 0) })
             .Key(1.55f, Brawler)
             .Once("Front Kick");
-        return new(clip, Contact, Distance: 1.28f) { Approach = WindUp.Bound };
+        return new(clip, Contact, Distance: 1.33f) { Approach = WindUp.Bound };
     }
 }

@@ -20,7 +20,7 @@ internal static class GetUps
     /// <summary>Sits up, posts on the left hand, and draws the right leg back underneath.</summary>
     public static AnimationClip FromBack()
     {
-        var way = Vector3.Forward * 0.24f;
+        var way = Vector3.Forward * 0.15f;
         var end = Wary.Moved(way);
         var posting = new Arm
         {
@@ -46,7 +46,7 @@ internal static class GetUps
             Hips = Above(0.3f) + Vector3.Left * 0.06f,
             Pelvis = new(Bend: 4, Twist: 4, Lean: -20),
             Spine = new(Bend: 34, Twist: -24, Lean: -22),
-            RightFoot = new Foot { Yaw = 34, Pitch = 30 }.WithAnkle(0.26f, 0.19f, 0.2f),
+            RightFoot = new Foot { Yaw = 34, Pitch = 30 }.WithAnkle(0.28f, 0.19f, 0.14f),
             RightArm = Flung(70, 26, 50),
         };
         return new Timeline(Lying.OnBack)

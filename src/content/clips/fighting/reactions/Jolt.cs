@@ -27,9 +27,9 @@ internal sealed record Jolt(string Name, Posture Whipped, Vector3 Way)
         "Belly",
         Wary with
         {
-            Hips = new(0, -0.15f, -0.15f),
-            Pelvis = new(Bend: 26, Twist: 16),
-            Spine = new(Bend: 40, Twist: -10),
+            Hips = new(0, -0.17f, -0.23f),
+Pelvis = new(Bend: 18, Twist: 16),
+Spine = new(Bend: 42, Twist: -10),
             Gaze = new(Bend: 52),
             LeftArm = Flung(16, 16, 98, twist: 72) with { Shrug = 10, Hunch = 14 },
             RightArm = Flung(20, 22, 84, twist: 36) with { Shrug = 10, Hunch = 14 },
@@ -62,9 +62,9 @@ internal sealed record Jolt(string Name, Posture Whipped, Vector3 Way)
             name,
             Wary with
             {
-                Hips = new(0.04f * toRight, -0.1f, -0.02f),
+                Hips = new(0.06f * toRight, -0.1f, -0.03f),
                 Pelvis = new(Bend: 2, Twist: 22 + 16 * toRight, Lean: 6 * toRight),
-                Spine = new(Bend: -4, Twist: -8 + 34 * toRight, Lean: 22 * toRight),
+                Spine = new(Bend: -8, Twist: -8 + 34 * toRight, Lean: 28 * toRight),
                 Gaze = new(Bend: -10, Twist: 14 + 72 * toRight, Lean: 30 * toRight),
                 LeftArm = Flung(30 + 16 * toRight, 36 - 10 * toRight, 68, twist: 20 * toRight),
                 RightArm = Flung(30 - 16 * toRight, 36 + 10 * toRight, 74, twist: -20 * toRight),

@@ -11,7 +11,7 @@ internal static class Staggers
 
     /// <summary>A step with each foot.</summary>
     public static AnimationClip Light(Jolt jolt) =>
-        GivingGround($"Light Hit, {jolt.Name}", Wary, Wary.Toward(jolt.Whipped, 0.66f), jolt.Way * LightGround, 0.56f);
+        GivingGround($"Light Hit, {jolt.Name}", Wary, Wary.Toward(jolt.Whipped, 0.88f), jolt.Way * LightGround, 0.56f);
 
     /// <summary>Three steps, a sag, and a shake of the head.</summary>
     public static AnimationClip Heavy(Jolt jolt)
