@@ -10,7 +10,11 @@ public class ReactionTests
 
     private static readonly HitDirections[] Places =
     [
-        HitDirections.Any, HitDirections.Top, HitDirections.Bottom, HitDirections.Left, HitDirections.Right,
+        HitDirections.Any,
+        HitDirections.Top,
+        HitDirections.Bottom,
+        HitDirections.Left,
+        HitDirections.Right,
     ];
 
     /// <param name="facing">The victim's yaw: 180 is toward the blow.</param>
@@ -24,16 +28,27 @@ public class ReactionTests
     [InlineData(ReactionTags.Knockdown, 0, 1, 1.5f, -1)]
     [InlineData(ReactionTags.Sweep, 180, 0.3f, 0.6f, -1)]
     [InlineData(ReactionTags.Sweep, 0, 0.3f, 0.6f, 1)]
-    public void WhereverABlowLandsHeGoesItsWayAndComesBackToHisFeet(string tag, float facing, float least, float most, int lies)
+    public void WhereverABlowLandsHeGoesItsWayAndComesBackToHisFeet(
+        string tag,
+        float facing,
+        float least,
+        float most,
+        int lies
+    )
     {
         foreach (var place in Places)
         {
-            using var victim = new Victim(Bout.Drill(OfficerWeapons.Fists, Cross with { ReactionTag = tag, HitDirection = place }));
+            using var victim = new Victim(
+                Bout.Drill(OfficerWeapons.Fists, Cross with { ReactionTag = tag, HitDirection = place })
+            );
             victim.Fighter.Transform.Rotation = Quaternion.Yaw(facing);
             victim.Officer.TryToAttack(victim.Fighter);
             victim.Watch(1.6f);
             float given = victim.Fighter.Transform.Position.Z - Victim.Distance;
-            Assert.True(given >= least && given <= most && victim.Lies == lies, $"{place}: {given} m, lying {victim.Lies}.");
+            Assert.True(
+                given >= least && given <= most && victim.Lies == lies,
+                $"{place}: {given} m, lying {victim.Lies}."
+            );
 
             victim.Watch(lies == 0 ? 0 : 3.6f);
             Assert.Equal((FighterState.None, 0), (victim.Fighter.State, victim.Lies));
@@ -65,7 +80,9 @@ public class ReactionTests
     public void EveryWindUpOfTheGangsGivesTimeToAnswer()
     {
         var entries = GangWeapons.Fists.Attacks.Concat(GangWeapons.Bat.Attacks);
-        Assert.All(entries.SelectMany(entry => entry.AttackSlots), slot => Assert.True(slot.Attack.ImpactStartTime * slot.Attack.Clip.length >= 0.55f));
+        Assert.All(entries.SelectMany(entry => entry.AttackSlots), slot =>
+            Assert.True(slot.Attack.ImpactStartTime * slot.Attack.Clip.length >= 0.55f)
+        );
     }
 
     private sealed class Victim : IDisposable
@@ -95,7 +112,10 @@ public class ReactionTests
             {
                 float before = Hips.Position.Y;
                 test.Frames();
-                Assert.True(MathF.Abs(Hips.Position.Y - before) < Jump, $"His hips jump from {before} to {Hips.Position.Y} m, {Fighter.State}.");
+                Assert.True(
+                    MathF.Abs(Hips.Position.Y - before) < Jump,
+                    $"His hips jump from {before} to {Hips.Position.Y} m, {Fighter.State}."
+                );
                 eachFrame?.Invoke();
             }
         }

@@ -57,7 +57,7 @@ public sealed record Bout(MeleeFighter Officer, MeleeFighter Opponent)
         character.Add(new AnimGraph());
         FighterRig.AddTo(character);
         character.Add(new Legs());
-character.Add(new CombatEffects());
+        character.Add(new CombatEffects());
         return character.Add(
             new MeleeFighter
             {

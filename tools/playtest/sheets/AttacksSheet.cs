@@ -32,8 +32,8 @@ public sealed class AttacksSheet : Sheet
         Page("finishers", Finisher(OfficerWeapons.Fists), Finisher(OfficerWeapons.Baton), Takedown());
         Page("counters", [.. Openings(GangWeapons.Fists), .. Openings(GangWeapons.Bat)]);
         Page("gang-fists", [.. Onslaughts(GangWeapons.Fists)]);
-Page("gang-bat", [.. Onslaughts(GangWeapons.Bat)]);
-Page("gestures", Gestures(OfficerWeapons.Fists), Gestures(OfficerWeapons.Baton), Switching(), Blocked());
+        Page("gang-bat", [.. Onslaughts(GangWeapons.Bat)]);
+        Page("gestures", Gestures(OfficerWeapons.Fists), Gestures(OfficerWeapons.Baton), Switching(), Blocked());
 
         using var studio = new Studio();
         Page("footwork", Circling(studio, 0), Circling(studio, 90), Circling(studio, 180), Circling(studio, 315));
@@ -139,7 +139,12 @@ Page("gestures", Gestures(OfficerWeapons.Fists), Gestures(OfficerWeapons.Baton),
     {
         foreach (var steps in weapon.Attacks.Select(entry => entry.AttackSlots.Select(slot => slot.Attack).ToArray()))
         {
-            using var behind = new Take(OfficerWeapons.Fists, Bout.Drill(weapon, steps), 2.3f) { Yaw = 168, Pitch = 20, Range = 6 };
+            using var behind = new Take(OfficerWeapons.Fists, Bout.Drill(weapon, steps), 2.3f)
+            {
+                Yaw = 168,
+                Pitch = 20,
+                Range = 6,
+            };
             behind.Opponent.TryToAttack(behind.Officer);
             yield return behind.Around(steps[0]);
 

@@ -7,7 +7,10 @@ namespace Bayside.Playtest;
 /// <summary>Everything that comes of being hit or of avoiding it, played by real fighters, and how the gang get about.</summary>
 public sealed class ReactionsSheet : Sheet
 {
-    private static readonly AttackData[] Combo = [.. OfficerWeapons.Fists.Attacks[1].AttackSlots.Select(slot => slot.Attack)];
+    private static readonly AttackData[] Combo =
+    [
+        .. OfficerWeapons.Fists.Attacks[1].AttackSlots.Select(slot => slot.Attack),
+    ];
 
     public override string Name => "reactions";
 
@@ -19,26 +22,57 @@ public sealed class ReactionsSheet : Sheet
         Page("sweep", EveryWay(ReactionTags.Sweep, 0.11f));
         Page("lying", [Down(onFront: false), Down(onFront: true), RunOver()]);
         Page("knockouts", [.. Reactions.Defaults.deathAnimationClipInfo.Select((_, index) => KnockedOut(index))]);
-        Page("blocks", [Blocked(GangWeapons.Fists, Combo[1]), Blocked(GangWeapons.Fists, Combo[2]), Blocked(GangWeapons.Bat, Combo[2])]);
-        Page("evasions", [Dodge("Back", Vector3.Back, 90), Dodge("Left", Vector3.Left, 170), Dodge("Right", Vector3.Right, 190), Dodge("Forward", Vector3.Forward, 90), Roll()]);
+        Page(
+            "blocks",
+            [
+                Blocked(GangWeapons.Fists, Combo[1]),
+                Blocked(GangWeapons.Fists, Combo[2]),
+                Blocked(GangWeapons.Bat, Combo[2]),
+            ]
+        );
+        Page(
+            "evasions",
+            [
+                Dodge("Back", Vector3.Back, 90),
+                Dodge("Left", Vector3.Left, 170),
+                Dodge("Right", Vector3.Right, 190),
+                Dodge("Forward", Vector3.Forward, 90),
+                Roll(),
+            ]
+        );
         using var studio = new Studio();
-        Page("gang", [.. Bearing(studio, Gang.Roxy, GangWeapons.Fists), .. Bearing(studio, Gang.Tank, GangWeapons.Bat)]);
+        Page(
+            "gang",
+            [.. Bearing(studio, Gang.Roxy, GangWeapons.Fists), .. Bearing(studio, Gang.Tank, GangWeapons.Bat)]
+        );
 
-        void Page(string title, Texture[][] strips) => folder.Save(title, FilmStrip.Frames, strips.SelectMany(strip => strip));
+        void Page(string title, Texture[][] strips) =>
+            folder.Save(title, FilmStrip.Frames, strips.SelectMany(strip => strip));
     }
 
     private static Texture[][] EveryWay(string tag, float interval)
     {
         HitDirections[] places = [HitDirections.Top, HitDirections.Bottom, HitDirections.Left, HitDirections.Right];
-        return [.. places.Select(place => Struck($"{place}", place, facing: 180)), Struck("From behind", HitDirections.Top, facing: 0)];
+        return
+        [
+            .. places.Select(place => Struck($"{place}", place, facing: 180)),
+            Struck("From behind", HitDirections.Any, facing: 0),
+        ];
 
         Texture[] Struck(string title, HitDirections place, float facing)
         {
             var weapon = place == HitDirections.Bottom ? OfficerWeapons.Baton : OfficerWeapons.Fists;
-int step = place is HitDirections.Bottom or HitDirections.Right ? 2 : 1;
-var blow = weapon.Attacks[1].AttackSlots[step].Attack with { HitDirection = place, ReactionTag = tag };
+            int step = place is HitDirections.Bottom or HitDirections.Right ? 2 : 1;
+            bool isLow = tag == ReactionTags.Sweep && place != HitDirections.Top;
+            var slot = isLow ? weapon.SpecialAttacks[1].AttackSlots[0] : weapon.Attacks[1].AttackSlots[step];
+            var blow = slot.Attack with { HitDirection = place, ReactionTag = tag };
             using var take = new Take(Bout.Drill(weapon, blow), GangWeapons.Fists, 1.5f) { Range = 5.6f, Pitch = 14 };
-take.Yaw = place is HitDirections.Left or HitDirections.Right ? 150 : 90;
+            take.Yaw = place switch
+            {
+                HitDirections.Left => 210,
+                HitDirections.Right => 150,
+                _ => 90,
+            };
             take.Opponent.Transform.Rotation = Quaternion.Yaw(facing);
             Hit(take);
             return take.Evenly(title, 0.03f, interval, FilmStrip.Frames);
@@ -67,8 +101,18 @@ take.Yaw = place is HitDirections.Left or HitDirections.Right ? 150 : 90;
 
     private static Texture[] KnockedOut(int which)
     {
-        using var take = new Take(Bout.Drill(OfficerWeapons.Fists, Combo[1] with { Damage = 1000 }), GangWeapons.Fists, 1.5f) { Range = 6 };
-        take.Opponent.defaultAnimations = new() { deathAnimationClipInfo = [Reactions.Defaults.deathAnimationClipInfo[which]] };
+        using var take = new Take(
+            Bout.Drill(OfficerWeapons.Fists, Combo[1] with { Damage = 1000 }),
+            GangWeapons.Fists,
+            1.5f
+        )
+        {
+            Range = 6,
+        };
+        take.Opponent.defaultAnimations = new()
+        {
+            deathAnimationClipInfo = [Reactions.Defaults.deathAnimationClipInfo[which]],
+        };
         Hit(take);
         return take.Evenly("Out cold", 0.04f, 0.11f, 2 * FilmStrip.Frames);
     }
@@ -102,7 +146,11 @@ take.Yaw = place is HitDirections.Left or HitDirections.Right ? 150 : 90;
         [
             new("Loitering", "Loitering") { Yaw = 25 },
             new("Running", "Loitering", ("moveAmount", 1)) { Yaw = 60, Velocity = Vector3.Forward * weapon.RunSpeed },
-            new("Circling", "Fighting", ("combatMode", 1), ("strafeSpeed", 1)) { Yaw = 0, Velocity = Vector3.Right * weapon.CombatModeSpeed },
+            new("Circling", "Fighting", ("combatMode", 1), ("strafeSpeed", 1))
+            {
+                Yaw = 0,
+                Velocity = Vector3.Right * weapon.CombatModeSpeed,
+            },
         ];
         foreach (var strip in strips)
         {

@@ -6,7 +6,14 @@ namespace Bayside.Content.Clips;
 public static class Guard
 {
     /// <summary>What a block takes over, leaving the legs to their footwork.</summary>
-    public static readonly AvatarMask UpperBody = new(Engine.Animation.BodyPart.Body, Head, LeftArm, RightArm, LeftFingers, RightFingers);
+    public static readonly AvatarMask UpperBody = new(
+        Engine.Animation.BodyPart.Body,
+        Head,
+        LeftArm,
+        RightArm,
+        LeftFingers,
+        RightFingers
+    );
 
     /// <summary>Left side forward, knees bent, chin down behind the fists.</summary>
     public static readonly Posture Stance = new()

@@ -45,12 +45,12 @@ public static class BatSwings
         var drawn = WoundLeft.Batting(new(-0.4f, 1.44f, 0.2f), new(-1, 0.8f, -0.45f));
         var clip = WindUp
             .Into(Batter, drawn)
-            .Key(
-                Contact - 0.06f,
-                Square.Toward(WoundLeft, 0.5f).Batting(new(-0.32f, 1.36f, 0.52f), new(-1, 0.35f, 0.3f))
+            .Through(
+                Contact,
+                Square.Toward(WoundLeft, 0.5f).Batting(new(-0.32f, 1.26f, 0.6f), new(-1, 0.45f, 0.3f)),
+                Square.Batting(new(0, 1.22f, 0.76f), new(-0.15f, 0.3f, 1)),
+                Square.Toward(WoundRight, 0.6f).Batting(new(0.36f, 1.2f, 0.42f), new(1, 0.05f, 0.6f))
             )
-            .Key(Contact, Square.Batting(new(0, 1.3f, 0.68f), new(-0.15f, 0.15f, 1)))
-            .Key(Contact + 0.07f, Square.Toward(WoundRight, 0.6f).Batting(new(0.36f, 1.2f, 0.42f), new(1, 0.05f, 0.6f)))
             .Key(Contact + 0.2f, WoundRight.Batting(new(0.46f, 1.16f, 0), new(1, 0.3f, -0.4f)))
             .Key(1.45f, Batter)
             .Once("Backhand Swing");
@@ -113,12 +113,24 @@ public static class BatSwings
     /// <summary>The hands lead and the barrel whips after them.</summary>
     private static Timeline Forehand(Timeline drawn, float contact, float height) =>
         drawn
-            .Key(contact - 0.06f, Square.Toward(WoundRight, 0.45f).Batting(new(0.38f, height, 0.42f), new(1, 0.2f, 0)))
-            .Key(contact, Square.Batting(new(0.07f, height, 0.68f), new(0.15f, 0.08f, 1)))
-            .Key(
-                contact + 0.07f,
-                Square.Toward(WoundLeft, 0.6f).Batting(new(-0.3f, height, 0.56f), new(-1, 0.1f, 0.5f))
+            .Through(
+                contact,
+                Square.Toward(WoundRight, 0.45f).Batting(new(0.38f, height, 0.42f), new(1, 0.2f, 0)),
+                Square.Batting(new(0.07f, height - 0.08f, 0.76f), new(0.15f, 0.26f, 1)),
+                Square.Toward(WoundLeft, 0.6f).Batting(new(-0.32f, height - 0.08f, 0.64f), new(-1, 0.34f, 0.5f))
             )
             .Key(contact + 0.22f, WoundLeft.Batting(new(-0.42f, 1.34f, 0.16f), new(-0.5f, 0.5f, -1)))
             .Key(contact + 0.5f, Square.Batting(new(-0.04f, 1.14f, 0.46f), new(-0.3f, 1, 0.2f)));
+
+    /// <summary>The wrists roll over as the bat passes, so it is aimed afresh on every frame or its tip would loop.</summary>
+    private static Timeline Through(this Timeline swing, float contact, Posture before, Posture landed, Posture after)
+    {
+        const int Frames = 4;
+        for (int frame = -Frames; frame <= Frames; frame++)
+            swing = swing.Key(
+                contact + frame / 60f,
+                landed.Toward(frame < 0 ? before : after, MathF.Abs(frame) / Frames)
+            );
+        return swing;
+    }
 }

@@ -25,10 +25,10 @@ public static class Brawling
         var drawn = Brawler with
         {
             Hips = new(0.1f, -0.07f, -0.1f),
-Pelvis = new(Bend: -2, Twist: 36),
-Spine = new(Bend: -12, Twist: 6, Lean: 6),
+            Pelvis = new(Bend: -2, Twist: 36),
+            Spine = new(Bend: -12, Twist: 6, Lean: 6),
             LeftArm = Fist(swing: 62, outward: 40, twist: 10, elbow: 58),
-            RightArm = Punching(new(0.56f, 1.77f, -0.3f), new(1, -0.6f, -0.1f), palmDown: 20) with { Hunch = -12 },
+            RightArm = Punching(new(0.55f, 1.75f, -0.27f), new(0.75f, -0.9f, 0.5f), palmDown: 20) with { Hunch = -12 },
         };
         var swinging = Committed.Toward(drawn, 0.45f) with { RightArm = Punching(new(0.6f, 1.56f, 0.32f), ElbowOut) };
         var landed = Committed with { RightArm = Punching(new(0.12f, 1.48f, 0.85f), ElbowOut, palmDown: 10) };

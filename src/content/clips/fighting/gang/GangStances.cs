@@ -93,5 +93,5 @@ public static class GangStances
         Quaternion.Yaw(body.Pelvis.Twist + body.Spine.Twist) * Vector3.Left * 0.07f;
 
     private static Arm Gripping(Vector3 wrist) =>
-        new Arm { Hunch = 16, Hand = Hand.Grip }.Reaching(wrist, elbowToward: new(0.8f, -1, 0));
+        new Arm { Hunch = 16, Hand = Hand.Grip }.Reaching(wrist, elbowToward: new(1, -0.75f, 0));
 }

@@ -147,7 +147,7 @@ internal static class Falls
     /// <summary>Beaten down by a blow from above: the knees go, and then the rest.</summary>
     public static AnimationClip Felled()
     {
-        var way = Vector3.Back * 0.42f;
+        var way = Vector3.Back * 0.36f;
         var buckling = Wary with
         {
             Hips = new(0, -0.3f, -0.1f),
@@ -159,8 +159,8 @@ internal static class Falls
         };
         return new Timeline(Wary)
             .Key(0.09f, buckling, Ease.Settle)
-            .Key(0.32f, Kneeling.Moved(way * 0.6f))
-            .Key(0.48f, Keeling.Moved(way * 0.85f))
+            .Key(0.32f, Kneeling.Moved(way * 0.85f))
+            .Key(0.48f, Keeling.Moved(way * 0.95f))
             .Key(0.64f, FrontSlam.Moved(way), Ease.Through)
             .Landing(Lying.OnFront.Moved(way), "Felled");
     }

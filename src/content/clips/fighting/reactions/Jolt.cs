@@ -28,8 +28,8 @@ internal sealed record Jolt(string Name, Posture Whipped, Vector3 Way)
         Wary with
         {
             Hips = new(0, -0.17f, -0.23f),
-Pelvis = new(Bend: 18, Twist: 16),
-Spine = new(Bend: 42, Twist: -10),
+            Pelvis = new(Bend: 18, Twist: 16),
+            Spine = new(Bend: 42, Twist: -10),
             Gaze = new(Bend: 52),
             LeftArm = Flung(16, 16, 98, twist: 72) with { Shrug = 10, Hunch = 14 },
             RightArm = Flung(20, 22, 84, twist: 36) with { Shrug = 10, Hunch = 14 },
