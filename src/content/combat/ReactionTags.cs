@@ -12,7 +12,7 @@ public static class ReactionTags
     /// <summary>Over he goes, away from the blow: onto his back, unless it came from behind.</summary>
     public const string Knockdown = "Knockdown";
 
-    /// <summary>His legs go from under him: onto his front, unless it came from behind.</summary>
+    /// <summary>His legs go, or buckle under a blow from the top: onto his front, unless it came from behind.</summary>
     public const string Sweep = "Sweep";
 
     /// <summary>He is lying already.</summary>

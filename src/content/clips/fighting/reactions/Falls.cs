@@ -8,6 +8,7 @@ internal static class Falls
     /// <summary>The lying clip takes over at four fifths of a fall, which must have come to rest by then.</summary>
     private const float Length = 1.3f;
 
+    /// <summary>The share of its length by which it has.</summary>
     private const float AtRest = 0.78f;
 
     /// <summary>The shoulders meet the floor while the legs are still on their way up.</summary>
@@ -190,8 +191,8 @@ internal static class Falls
         };
 
     /// <summary>
-    /// Tossed head over heels, high enough for a car to pass beneath, and left groaning. It stays where it began and
-    /// looks the same from any side, as nothing tells it which way the vehicle was going.
+    /// Tossed head over heels, high enough for a car to pass beneath, and left groaning. He lands where he stood, as
+    /// nothing tells a clip which way the vehicle was going.
     /// </summary>
     public static AnimationClip RunOver()
     {
