@@ -78,8 +78,7 @@ public sealed class Ragdoll
         head.Entity.Add(
             new Joint
             {
-                Parent = chest,
-                Pitch = 40,
+                Parent = chest, Middle = Quaternion.Euler(6, 0, 0), Pitch = 36,
                 Roll = 28,
                 Twist = 55,
                 Friction = 1.2f,

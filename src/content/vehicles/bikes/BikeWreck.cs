@@ -5,7 +5,7 @@ namespace Bayside.Content.Vehicles;
 /// <summary>A motorbike that has thrown its rider, as one tumbling body.</summary>
 public static class BikeWreck
 {
-    // Round at the top and narrow at the tyres, so that it ends up on its side.
+    // Round at the top, narrow at the tyres and out of balance, so that it ends up on its side.
     public static Entity Build(BikeDesign design)
     {
         var model = design.Build();
@@ -15,7 +15,8 @@ public static class BikeWreck
             new Body
             {
                 Mass = 200,
-                Drag = 0.1f,
+CenterOfMass = new(0.09f, 0.6f, 0),
+                Drag = 0.3f,
                 AngularDrag = 0.5f,
                 IsContinuous = true,
             }
@@ -48,7 +49,7 @@ public static class BikeWreck
         foreach (var part in wreck.Tree())
             part.Layer = Layers.Ragdoll;
         foreach (var collider in wreck.FindAllBelow<Collider>())
-            collider.Friction = 0.25f;
+            collider.Friction = 0.09f;
         return wreck;
     }
 

@@ -7,7 +7,7 @@ namespace Bayside.Content.Vehicles;
 /// <summary>A low, fully faired sport bike with a high tail and a fat rear tyre.</summary>
 internal sealed class SportDesign : BikeDesign
 {
-    public override string Name => "Interceptor";
+    public override string Name => "Pursuit Sport";
     public override float Wheelbase => 1.44f;
     public override (float Radius, float Width) FrontTyre => (0.31f, 0.13f);
     public override (float Radius, float Width) RearTyre => (0.32f, 0.22f);
@@ -164,7 +164,7 @@ internal sealed class SportDesign : BikeDesign
             s.Chequers(new(0.25f, 0.36f, 0.15f), columns: 3, length: 0.23f, height: 0.13f);
             s.WingMirror(Navy, new(0.17f, 0.93f, 0.66f), new(0.3f, 1.02f, 0.6f), 0.14f, 0.075f, 0.07f);
         });
-        s.SideLettering(White, new(0.25f, 0.643f, 0.34f), 0.066f, tilt: -6);
+        s.SideLettering(Signwriting, new(0.25f, 0.643f, 0.34f), 0.066f, tilt: -6);
         s.Dial(new(0, 0.945f, 0.54f), 0.05f);
         s.Windscreen(
             Palette.Glass.WithAlpha(0.5f),
@@ -199,7 +199,7 @@ internal sealed class SportDesign : BikeDesign
         s.Box(Plastic, new(0, 0.95f, -0.93f), new(0.4f, 0.018f, 0.1f));
         s.Beam(Plastic, new(0, 0.84f, -0.88f), new(0, 0.76f, -1.04f), 0.09f, 0.02f);
         s.Box(Navy, new(0, 0.8f, -1.04f), new(0.27f, 0.075f, 0.014f));
-        s.BackLettering(White, "POLICE", new(0, 0.8f, -1.047f), 0.044f);
+        s.BackLettering(Signwriting, "POLICE", new(0, 0.8f, -1.047f), 0.044f);
         s.NumberPlate("B 202", new(0, 0.7f, -1.06f));
         s.Both(() => s.Box(Indicator, new(0.165f, 0.8f, -1.04f), new(0.06f, 0.032f, 0.03f)));
         s.Aerial(new(0, 0.99f, -0.85f), 0.25f);

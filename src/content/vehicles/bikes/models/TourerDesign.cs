@@ -111,7 +111,7 @@ internal sealed class TourerDesign : BikeDesign
             s.FinnedBarrel(new(0.13f, 0.42f, 0.27f), new(0.35f, 0.44f, 0.27f), 0.18f, 0.17f, fins: 2);
             s.EngineCover(Alloy, new(0.14f, 0.4f, -0.1f));
             s.Pipe(
-                Chrome * 0.78f,
+                Chrome,
                 0.025f,
                 new(0.24f, 0.37f, 0.3f),
                 new(0.22f, 0.25f, 0.31f),
@@ -119,7 +119,7 @@ internal sealed class TourerDesign : BikeDesign
                 new(0.17f, 0.21f, -0.3f),
                 new(0.21f, 0.25f, -0.5f)
             );
-            s.Silencer(Chrome * 0.78f, Iron, new(0.205f, 0.245f, -0.46f), new(0.24f, 0.32f, -1.16f), 0.062f);
+            s.Silencer(Chrome, Iron, new(0.205f, 0.245f, -0.46f), new(0.24f, 0.32f, -1.16f), 0.062f);
         });
     }
 
@@ -199,7 +199,7 @@ internal sealed class TourerDesign : BikeDesign
 
         s.Box(White, new(0, 0.92f, -0.87f), new(0.4f, 0.18f, 0.4f), bevel: 0.03f);
         s.BackPatch(Navy, -1.07f, Outline.Symmetric((0.168f, 0.865f), (0.168f, 0.978f)));
-        s.BackLettering(White, "POLICE", new(0, 0.92f, -1.07f), 0.062f);
+        s.BackLettering(Signwriting, "POLICE", new(0, 0.92f, -1.07f), 0.062f);
         s.Aerial(new(-0.15f, 1, -1.01f), 0.55f);
         s.Pipe(Chrome, 0.0135f, MastHead with { Y = 0.78f }, MastHead);
         s.Drum(Plastic, MastHead + Vector3.Down * 0.025f, MastHead + Vector3.Up * 0.005f, 0.05f);

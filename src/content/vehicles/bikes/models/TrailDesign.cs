@@ -7,7 +7,7 @@ namespace Bayside.Content.Vehicles;
 /// <summary>A tall, narrow trail bike on wire wheels, with a beak, a bare engine and a case on its rack.</summary>
 internal sealed class TrailDesign : BikeDesign
 {
-    public override string Name => "Trail Scout";
+    public override string Name => "Trail Patrol";
     public override float Wheelbase => 1.56f;
     public override (float Radius, float Width) FrontTyre => (0.38f, 0.11f);
     public override (float Radius, float Width) RearTyre => (0.36f, 0.15f);
@@ -179,7 +179,7 @@ internal sealed class TrailDesign : BikeDesign
         });
         s.Beam(Alloy, new(0, 0.29f, 0.23f), new(0, 0.45f, 0.345f), 0.2f, 0.014f);
         s.Pipe(
-            Chrome * 0.85f,
+            Chrome,
             0.023f,
             new(0.03f, 0.7f, 0.24f),
             new(0.1f, 0.66f, 0.33f),
@@ -202,7 +202,7 @@ internal sealed class TrailDesign : BikeDesign
         s.NumberPlate("B 303", new(0, 0.765f, -1.135f));
         s.Box(White, new(0, 1.07f, -0.88f), new(0.42f, 0.24f, 0.34f), bevel: 0.025f);
         s.Box(Navy, new(0, 1.125f, -0.88f), new(0.426f, 0.085f, 0.346f));
-        s.BackLettering(White, "POLICE", new(0, 1.125f, -1.053f), 0.056f);
+        s.BackLettering(Signwriting, "POLICE", new(0, 1.125f, -1.053f), 0.056f);
         s.Aerial(new(-0.17f, 1.18f, -0.8f), 0.5f);
         s.Both(() =>
         {

@@ -155,7 +155,7 @@ internal sealed partial class BikeShop(MeshBuilder b, BikeDesign design, bool is
         if (isFar)
             return;
         using (b.At(center, facing))
-            b.With(paint.Color).Text(text, Vector3.Zero, height);
+            b.With(paint with { Gloss = 0 }).Text(text, Vector3.Zero, height);
     }
 
     private MeshBuilder.Scope Smooth(Paint paint, float degrees)
