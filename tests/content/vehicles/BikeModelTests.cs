@@ -8,15 +8,23 @@ public class BikeModelTests
     [Fact]
     public void EveryMotorbikeStandsOnTheGroundAndKeepsToTheBudget()
     {
-        foreach (var bike in BikeDesign.All.SelectMany(design => new[] { design.Build(sag: 0.08f).Frame, design.BuildParked() }))
+        foreach (
+            var bike in BikeDesign.All.SelectMany(design =>
+                new[] { design.Build(sag: 0.08f).Frame, design.BuildParked() }
+            )
+        )
         {
             var parts = bike.FindAllBelow<MeshRenderer>().Where(part => part.FarMesh is not null).ToArray();
-            float lowest = parts.Min(part => part.Mesh.Vertices.ToArray().Min(vertex => part.Transform.ToWorldPoint(vertex.Position).Y));
+            float lowest = parts.Min(part =>
+                part.Mesh.Vertices.ToArray().Min(vertex => part.Transform.ToWorldPoint(vertex.Position).Y)
+            );
 
             Assert.InRange(lowest, -0.025f, 0.01f);
             Assert.InRange(parts.Sum(part => part.Mesh.TriangleCount), 2000, 3000);
             Assert.InRange(parts.Sum(part => part.FarMesh!.TriangleCount), 1, 1250);
-            Assert.All(parts, part => Assert.Equal((1, Materials.Plain), (part.FarMesh!.SectionCount, part.Materials[0])));
+            Assert.All(parts, part =>
+                Assert.Equal((1, Materials.Plain), (part.FarMesh!.SectionCount, part.Materials[0]))
+            );
         }
     }
 

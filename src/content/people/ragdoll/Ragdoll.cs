@@ -78,7 +78,9 @@ public sealed class Ragdoll
         head.Entity.Add(
             new Joint
             {
-                Parent = chest, Middle = Quaternion.Euler(6, 0, 0), Pitch = 36,
+                Parent = chest,
+                Middle = Quaternion.Euler(6, 0, 0),
+                Pitch = 36,
                 Roll = 28,
                 Twist = 55,
                 Friction = 1.2f,

@@ -15,7 +15,7 @@ public static class BikeWreck
             new Body
             {
                 Mass = 200,
-CenterOfMass = new(0.09f, 0.6f, 0),
+                CenterOfMass = new(0.09f, 0.6f, 0),
                 Drag = 0.3f,
                 AngularDrag = 0.5f,
                 IsContinuous = true,

@@ -10,6 +10,9 @@ internal sealed class RiderToss(RagdollActivator crash) : Component
 
     private const float Lift = 0.85f;
 
+    /// <summary>Takes him out from under the wreck as it comes down.</summary>
+    private const float Swerve = 0.6f;
+
     /// <summary>Radians a second for each metre a second.</summary>
     private const float Somersault = 0.7f;
 
@@ -33,7 +36,7 @@ internal sealed class RiderToss(RagdollActivator crash) : Component
         var limbs = crash.characterRagdollInstance!.FindAllBelow<Body>().ToArray();
         var hips = limbs[0];
         var onward = ((momentum - hips.Velocity).Flat / 2).Limited(MostOnward);
-        var leap = onward + Vector3.Up * onward.Length() * Lift;
+        var leap = onward + Vector3.Up * onward.Length() * Lift + Vector3.Cross(onward, Vector3.Up) * Swerve;
         var spin = Vector3.Cross(Vector3.Up, onward) * Somersault;
         foreach (var limb in limbs)
         {
