@@ -26,7 +26,7 @@ internal static class BikeCameras
                 bikeController = bike,
                 cameras =
                 [
-                    Add("Chase View", Chase(parts.Rotator, new(0, 2.2f, -3.8f))),
+                    Add("Chase View", Chase(parts.Rotator, new(0, 2.15f, -4))),
                     Add("Far View", Chase(parts.Rotator, new(0, 3.3f, -6.8f))),
                     Add(
                         "Rider's View",
@@ -69,7 +69,7 @@ internal static class BikeCameras
             Framing = new()
             {
                 FollowOffset = offset,
-                LookOffset = new(0, 1.15f, 0.8f),
+                LookOffset = new(0, 0.92f, 0.8f),
                 Damping = new(0.012f, 0.1f, 0.012f),
                 HeadingDamping = 0.2f,
             },

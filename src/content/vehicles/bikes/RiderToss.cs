@@ -6,9 +6,9 @@ namespace Bayside.Content.Vehicles;
 internal sealed class RiderToss(RagdollActivator crash) : Component
 {
     // Metres a second. Any more, and he would be hurled out of sight.
-    private const float MostOnward = 6;
+    private const float MostOnward = 5;
 
-    private const float Lift = 0.85f;
+    private const float Lift = 1.2f;
 
     /// <summary>Takes him out from under the wreck as it comes down.</summary>
     private const float Swerve = 0.6f;
