@@ -15,7 +15,7 @@ public sealed record OnFoot(Look Look, Entity Character, Entity Camera, Entity C
         OfficerTemplate.Solid | Layers.Slender | Layers.Barrier | Layers.Obstacle | Layers.Enemy;
 
     /// <summary>Alive, and on the ground.</summary>
-    public bool IsAfoot => Character.Get<CharacterCapsule>().IsGrounded;
+    public bool IsAfoot => Character.Get<CharacterCapsule>().IsGrounded && !Character.Get<MeleeFighter>().IsDead;
 
     /// <param name="training">Switches on the jump and foot placement, which a patrol does without.</param>
     public static OnFoot AddTo(Scene scene, Look look, Vector3 position, float yaw, bool training = false)

@@ -19,7 +19,7 @@ public sealed partial class CombatController
     public override void HandleUpdate()
     {
         // Getting up after a blow, or being hidden, ends an action without a word.
-        if (IsInFocus && player.UseRootMotion && !meleeFighter.IsBusy)
+        if (holdsForAction && !meleeFighter.IsBusy)
             LetGo();
 
         isGrounded = IsInFocus ? GroundCheck() : player.IsGrounded;

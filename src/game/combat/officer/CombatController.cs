@@ -25,6 +25,7 @@ public sealed partial class CombatController : SystemBase
     private ICharacter player = null!;
     private PlayerController playerController = null!;
     private bool prevCombatMode;
+    private bool holdsForAction;
     private float _moveSpeed;
 
     public override SystemState State => SystemState.Combat;
@@ -155,7 +156,7 @@ public sealed partial class CombatController : SystemBase
     private void TakeHold()
     {
         player.OnStartSystem(this);
-        player.UseRootMotion = true;
+        player.UseRootMotion = holdsForAction = true;
     }
 
     private void ActionEnded()
@@ -168,7 +169,7 @@ public sealed partial class CombatController : SystemBase
     {
         if (!CombatMode)
             player.OnEndSystem(this);
-        player.UseRootMotion = false;
+        player.UseRootMotion = holdsForAction = false;
     }
 
     private void AllowFighting(bool allowed) => meleeFighter.CanTakeHit = meleeFighter.CanSwitchWeapon = allowed;
