@@ -41,13 +41,15 @@ public sealed class AiDriverTests : CarBench
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void BlockedItBacksAwayOnlyInARace(bool racing)
+    public void BlockedItBacksRoundToTheRightOnlyInARace(bool racing)
     {
         Test.Block(new(-50, 0, 2.6f), new(50, 3, 4));
         Follow(Vector3.Forward * 100);
         Driver.canReverseCheck = racing;
         Test.Seconds(3.5f);
-        Assert.Equal(racing, Car.Entity.Transform.Position.Z < -3);
+        var transform = Car.Entity.Transform;
+        Assert.Equal(racing, transform.Position.Length() > 3 && Controller.reversing);
+        Assert.Equal(racing, Vector3.SignedAngle(Vector3.Forward, transform.Forward, Vector3.Up) > 45);
 
         Test.Seconds(1);
         Assert.Equal(1, Controller.throttleInput);

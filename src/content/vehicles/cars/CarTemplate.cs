@@ -14,7 +14,7 @@ public static class CarTemplate
     private const float Clearance = 0.32f;
     private const float CenterOfMassHeight = 0.42f;
 
-    // Metres a second squared, from each axle that has the whole of the brake torque.
+    // Metres a second squared under the handbrake, which must also hold the car against its own engine.
     private const float LeastBraking = 7;
 
     private static readonly FrictionCurve Rolling = new(0.15f, 1, 0.8f, 0.9f, Stiffness: 3.6f);
@@ -92,6 +92,9 @@ public static class CarTemplate
                 rayPosition = car.Entity.AddChild("Sensors", nose).Transform,
                 raycastLayers = Solid,
                 remainingDistance = 18,
+
+                // At once: any easing would work against the opposite lock that it needs when it backs away.
+                steerSensibility = 150,
                 centerSensorLength = 20,
                 centerSensorAngle = 4,
                 cornerSensorLength = 6,
@@ -140,6 +143,7 @@ public static class CarTemplate
     {
         var hub = car.Entity.AddChild(new Entity("Hub", car.Design.WheelCenter(wheel)) { Layer = Layers.Obstacle });
         hub.Add(new WheelSkidmarks { startSlipValue = 0.22f });
+        var (cornering, grip) = wheel < 2 ? (Steering, tuning.Grip) : (Trailing, tuning.Grip * tuning.Stability);
         return hub.Add(
             new WheelCollider
             {
@@ -148,16 +152,7 @@ public static class CarTemplate
                 Frequency = tuning.Springs,
                 PullHeight = CenterOfMassHeight - tuning.Sway,
                 ForwardFriction = Rolling,
-                SidewaysFriction =
-                    wheel < 2
-                        ? Steering with
-                        {
-                            Stiffness = tuning.Grip,
-                        }
-                        : Trailing with
-                        {
-                            Stiffness = tuning.Grip * tuning.Stability,
-                        },
+                SidewaysFriction = cornering with { Stiffness = grip },
             }
         );
     }

@@ -24,7 +24,7 @@ public sealed partial class Body
     private bool movedByGame;
     private bool mustBePosed;
 
-    /// <summary>The solver's own body while this is running: what wheels and joints attach to.</summary>
+    /// <summary>The solver's own body while this is running: what joints attach to.</summary>
     internal RigidBody? Rigid => rigid;
 
     internal List<SolverShape> Shapes { get; } = [];

@@ -44,7 +44,7 @@ internal sealed partial class Solver : IBroadPhaseFilter
         Simulation.PostSubStep += _ => MeasureContacts();
     }
 
-    /// <summary>Joints are created here, and wheels push in its <c>PreSubStep</c>.</summary>
+    /// <summary>Joints are created here.</summary>
     public Jitter2.World Simulation { get; }
 
     public int ShapeCount => Simulation.DynamicTree.Proxies.Count;
