@@ -52,6 +52,19 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Control.W, 16)]
+    [InlineData(Control.S, 6)]
+    public void FullLockDoesNotHoldACarBackAsItPullsAway(Control pedal, float leastMph)
+    {
+        Drive(CarDesigns.Cruiser);
+        test.Devices.SetButton(Control.D, true);
+        test.Devices.SetButton(pedal, true);
+        test.Seconds(2);
+
+        Assert.InRange(car.Controller.currentSpeed, leastMph, 30);
+    }
+
+    [Theory]
     [InlineData(180, 0)]
     [InlineData(0, 0.8f)]
     public void OnItsRoofOrPerchedOnAWallACarIsSetOnItsWheels(float roll, float wallHeight)

@@ -148,6 +148,7 @@ public static class CarTemplate
             new WheelCollider
             {
                 Radius = car.Design.WheelRadius,
+                Wheelbase = car.Design.Wheelbase,
                 Travel = 0.16f,
                 Frequency = tuning.Springs,
                 PullHeight = CenterOfMassHeight - tuning.Sway,

@@ -80,7 +80,7 @@ internal sealed class Tyre(WheelCollider wheel)
         }
 
         current.Lift = MathF.Min(lift, wheel.Travel);
-        var heading = (Mount.Rotation * Quaternion.Yaw(wheel.SteerAngle) * Vector3.Forward)
+        var heading = (Mount.Rotation * Quaternion.Yaw(wheel.Heading) * Vector3.Forward)
             .ProjectedOnPlane(ground.Normal)
             .Normalized;
         var pull = ground.Point + Mount.Up * wheel.PullHeight;

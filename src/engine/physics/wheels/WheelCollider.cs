@@ -25,6 +25,12 @@ public sealed class WheelCollider : Component
     /// <summary>Metres above the ground at which the tyre pulls on the body. The higher, the less that leans and dives.</summary>
     public float PullHeight { get; init; }
 
+    /// <summary>
+    /// Metres ahead of the fixed axle. Given this, a wheel on the inside of a turn steers more and one on the outside
+    /// less, so that they do not drag against each other.
+    /// </summary>
+    public float Wheelbase { get; init; } = float.PositiveInfinity;
+
     public FrictionCurve ForwardFriction { get; set; } = new(0.15f, 1, 0.8f, 0.75f);
     public FrictionCurve SidewaysFriction { get; set; } = new(0.15f, 1, 0.6f, 0.8f);
 
@@ -54,14 +60,21 @@ public sealed class WheelCollider : Component
         get
         {
             var (lift, roll) = Tyre.PoseAt(Clock.InPhysicsStep ? 1 : Clock.StepFraction);
-            return (
-                Transform.Position + Transform.Up * lift,
-                Transform.Rotation * Quaternion.Euler(roll, SteerAngle, 0)
-            );
+            return (Transform.Position + Transform.Up * lift, Transform.Rotation * Quaternion.Euler(roll, Heading, 0));
         }
     }
 
     internal Tyre Tyre { get; }
+
+    /// <summary>The degrees by which it is really turned.</summary>
+    internal float Heading
+    {
+        get
+        {
+            var (sin, cos) = (Scalar.Sin(SteerAngle), Scalar.Cos(SteerAngle));
+            return MathF.Atan2(sin, cos - sin * Transform.LocalPosition.X / Wheelbase) * Scalar.RadiansToDegrees;
+        }
+    }
 
     protected override void OnEnable()
     {
