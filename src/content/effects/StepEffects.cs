@@ -1,12 +1,11 @@
 using Bayside.Content.Kit;
+using static Bayside.Content.Effects.Effect;
 
 namespace Bayside.Content.Effects;
 
 /// <summary>What a footstep kicks up.</summary>
 public static class StepEffects
 {
-    private static readonly Vector3 Gravity = Vector3.Down * 9.81f;
-
     public static Template Dust { get; } = Burst("Dust", Cloud(Palette.Concrete.WithAlpha(0.42f), 4, 0.16f));
 
     public static Template Sand { get; } =
@@ -58,14 +57,5 @@ public static class StepEffects
             Size = (size * 0.6f, size),
             Young = color,
             Old = color.WithAlpha(0.5f),
-        };
-
-    private static Template Burst(string name, params ParticleStyle[] styles) =>
-        () =>
-        {
-            var effect = new Entity(name);
-            foreach (var style in styles)
-                effect.Add(new ParticleEmitter(style));
-            return effect;
         };
 }

@@ -9,17 +9,11 @@ public static class UiSounds
     private const float D5 = 587.33f;
     private const float A5 = 880;
 
-    private static readonly Lazy<AudioClip> Rising = new(() =>
-        (Chime(D5, 0.14f).At(0.7f) + Chime(A5, 0.3f).At(1).After(0.055f)).ToClip("Press", 0.3f)
-    );
-    private static readonly Lazy<AudioClip> Tick = new(() => Chime(A5, 0.07f).ToClip("Focus", 0.14f));
-    private static readonly Lazy<AudioClip> Falling = new(() =>
-        (Chime(D5, 0.12f).At(1) + Chime(A4, 0.24f).At(0.85f).After(0.065f)).ToClip("Back", 0.26f)
-    );
-
-    public static AudioClip Press => Rising.Value;
-    public static AudioClip Focus => Tick.Value;
-    public static AudioClip Back => Falling.Value;
+    public static AudioClip Press { get; } =
+        Clip("Press", 0.3f, _ => Chime(D5, 0.14f).At(0.7f) + Chime(A5, 0.3f).At(1).After(0.055f));
+    public static AudioClip Focus { get; } = Clip("Focus", 0.14f, _ => Chime(A5, 0.07f));
+    public static AudioClip Back { get; } =
+        Clip("Back", 0.26f, _ => Chime(D5, 0.12f).At(1) + Chime(A4, 0.24f).At(0.85f).After(0.065f));
 
     private static Sound Chime(float hertz, float ring) =>
         Tone(ring, hertz).Struck(0.003f)

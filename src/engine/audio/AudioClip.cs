@@ -1,11 +1,25 @@
 namespace Bayside.Engine.Audio;
 
 /// <summary>A sound in memory: one channel, -1 to 1.</summary>
-public sealed class AudioClip(string name, float[] samples)
+public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    public string Name { get; } = name;
-    public float[] Samples { get; } = samples.Length > 0 ? samples : throw new ArgumentException($"{name} is empty.");
+    private readonly Lazy<float[]> samples;
+
+    public AudioClip(string name, float[] samples) => (Name, this.samples) = (name, new(NotEmpty(name, samples)));
+
+    /// <summary>Made on another thread. It can be handed about meanwhile: only playing it waits for the work to end.</summary>
+    public AudioClip(string name, Func<float[]> make)
+    {
+        (Name, samples) = (name, new(() => NotEmpty(name, make())));
+        Task.Run(() => Samples);
+    }
+
+    public string Name { get; }
+    public float[] Samples => samples.Value;
     public float Length => (float)Samples.Length / SampleRate;
+
+    private static float[] NotEmpty(string name, float[] samples) =>
+        samples.Length > 0 ? samples : throw new ArgumentException($"{name} is empty.");
 }

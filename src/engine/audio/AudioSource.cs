@@ -1,6 +1,9 @@
 namespace Bayside.Engine.Audio;
 
-/// <summary>Plays clips, in real time whatever the time scale. Hiding or disabling it stops them.</summary>
+/// <summary>
+/// Plays clips, in real time whatever the time scale. Hiding or disabling it stops them. One that is positional and
+/// loops, such as an engine, goes unheard while time is frozen.
+/// </summary>
 public sealed class AudioSource : Component
 {
     /// <summary>What the next <see cref="Play"/> starts.</summary>
@@ -82,7 +85,8 @@ public sealed class AudioSource : Component
         // Short of 1, as a sound in one ear alone is unpleasant on headphones.
         const float WidestPan = 0.75f;
 
-        float volume = Muted ? 0 : Volume;
+        bool isFrozen = IsPositional && Loops && Clock.Scale == 0;
+        float volume = Muted || isFrozen ? 0 : Volume;
         if (!IsPositional || ears is null)
             return new(volume);
 

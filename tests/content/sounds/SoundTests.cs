@@ -1,10 +1,12 @@
-using System.Reflection;
 using Bayside.Content.Sounds;
+using Bayside.Playtest;
 
 namespace Bayside.Tests.Content.Sounds;
 
 public sealed class SoundTests
 {
+    private static readonly Type[] Looping = [typeof(EngineSounds), typeof(VehicleLoops)];
+
     [Fact]
     public void EverySoundIsAudibleUnclippedAndEndsInSilence()
     {
@@ -13,9 +15,8 @@ public sealed class SoundTests
             .. typeof(UiSounds)
                 .Assembly.GetExportedTypes()
                 .Where(type => type.Namespace == typeof(UiSounds).Namespace)
-                .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
-                .Select(property => property.GetValue(null))
-                .SelectMany(value => value as IEnumerable<AudioClip> ?? [(AudioClip)value!]),
+                .Except(Looping)
+                .SelectMany(SoundPages.ClipsOf),
         ];
 
         Assert.NotEmpty(clips);
@@ -24,6 +25,22 @@ public sealed class SoundTests
             Assert.True(clip.Samples.All(float.IsFinite), $"{clip.Name} has blown up.");
             Assert.InRange(clip.Samples.Max(MathF.Abs), 0.1f, 1);
             Assert.True(MathF.Abs(clip.Samples[^1]) < 0.002f, $"{clip.Name} is cut off at {clip.Samples[^1]}.");
+        });
+    }
+
+    [Fact]
+    public void EveryLoopIsFreeOfShrillnessAndOfAClickAtItsJoin()
+    {
+        Assert.All(Looping.SelectMany(SoundPages.ClipsOf), clip =>
+        {
+            // The fourth difference is all but deaf below 3 kHz, has a gain of 1 at 7 kHz, and leaps at a click.
+            float[] treble = [.. clip.Samples[^4..], .. clip.Samples];
+            for (int order = 0; order < 4; order++)
+                treble = [.. treble.Zip(treble.Skip(1), (a, b) => b - a)];
+
+            float share = treble.Sum(x => x * x) / clip.Samples.Sum(x => x * x);
+            Assert.True(share < 0.003f, $"{share:P2} of {clip.Name} is shrill.");
+            Assert.True(treble[..4].Max(MathF.Abs) <= treble[4..].Max(MathF.Abs), $"{clip.Name} clicks.");
         });
     }
 
@@ -36,7 +53,7 @@ public sealed class SoundTests
         var chord = Sound.Tone(1, 100) + Sound.Tone(1, 1000) + Sound.Tone(1, 10000);
         Sound[] filtered = [chord.LowPass(150), chord.BandPass(1000, sharpness: 5), chord.HighPass(7000)];
 
-        float[] samples = filtered[filter].ToClip("Filtered", 1).Samples;
+        float[] samples = Sound.Clip("Filtered", 1, _ => filtered[filter]).Samples;
         Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair is (<= 0, > 0)), hertz - 3, hertz + 3);
     }
 }

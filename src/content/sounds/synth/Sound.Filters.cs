@@ -4,6 +4,9 @@ public sealed partial class Sound
 {
     private const float Flat = 0.707f;
 
+    // Samples of a loop's end that a filter hears first, so as to begin in the state in which it will end.
+    private const int RunUp = AudioClip.SampleRate / 5;
+
     /// <summary>Duller: only what is below the frequency.</summary>
     public Sound LowPass(float hertz) => Filtered(hertz, null, Flat, Vector3.UnitX);
 
@@ -23,8 +26,9 @@ public sealed partial class Sound
         float glide = GlideStep(tuning, Tuning(to ?? hertz), samples.Length);
         float bandState = 0;
         float lowState = 0;
-        for (int i = 0; i < samples.Length; i++)
+        for (int step = loops ? -RunUp : 0; step < samples.Length; step++)
         {
+            int i = step < 0 ? step + samples.Length : step;
             float feedback = 1 / sharpness + tuning;
             float high = (samples[i] - feedback * bandState - lowState) / (1 + tuning * feedback);
             float band = bandState + tuning * high;
@@ -34,7 +38,7 @@ public sealed partial class Sound
             filtered[i] = keep.X * low + keep.Y * band + keep.Z * high;
             tuning *= glide;
         }
-        return new(filtered);
+        return new(filtered, loops);
 
         static float Tuning(float hertz) => MathF.Tan(MathF.PI * MathF.Min(hertz / Rate, 0.45f));
     }

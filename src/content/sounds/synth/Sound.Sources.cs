@@ -17,6 +17,36 @@ public sealed partial class Sound
         return new(wave);
     }
 
+    /// <summary>A tone that strays from its pitch by a share of it, so many times a second. It can be looped.</summary>
+    public static Sound Waver(float seconds, float hertz, float share, float rate, Rng random)
+    {
+        float[] wave = Noise(seconds, random).Looped().BandPass(rate).LowPass(3 * rate).At(share).samples;
+        double cycles = 0;
+        foreach (float stray in wave)
+            cycles += 1 + stray;
+        double step = Math.Round(seconds * hertz) / cycles;
+        double cycle = 0;
+        foreach (ref float sample in wave.AsSpan())
+        {
+            cycle += step * (1 + sample);
+            sample = MathF.Sin(MathF.Tau * (float)(cycle - (int)cycle));
+        }
+        return new(wave);
+    }
+
+    /// <summary>Clicks at given seconds and strengths: an engine's firing, or a throat's. One that is too late wraps round.</summary>
+    public static Sound Pulses(float seconds, IEnumerable<(float When, float Strength)> pulses)
+    {
+        float[] clicks = Silence(seconds);
+        foreach (var (when, strength) in pulses)
+        {
+            float place = Scalar.Repeat(when * Rate, clicks.Length);
+            clicks[(int)place % clicks.Length] += strength * (1 - place % 1);
+            clicks[((int)place + 1) % clicks.Length] += strength * (place % 1);
+        }
+        return new(clicks);
+    }
+
     /// <summary>A hiss with every frequency in it.</summary>
     public static Sound Noise(float seconds, Rng random)
     {

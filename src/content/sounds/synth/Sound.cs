@@ -9,8 +9,13 @@ public sealed partial class Sound
     private const float Rate = AudioClip.SampleRate;
 
     private readonly float[] samples;
+    private readonly bool loops;
 
-    private Sound(float[] samples) => this.samples = samples;
+    private Sound(float[] samples, bool loops = false) => (this.samples, this.loops) = (samples, loops);
+
+    /// <summary>A clip that is made from its recipe in the background, the same every time.</summary>
+    public static AudioClip Clip(string name, float level, Func<Rng, Sound> recipe, int seed = 1) =>
+        new(name, () => recipe(new Rng(seed)).Finished(level));
 
     /// <summary>Both at once.</summary>
     public static Sound operator +(Sound a, Sound b)
@@ -19,7 +24,16 @@ public sealed partial class Sound
         float[] sum = [.. longer.samples];
         for (int i = 0; i < shorter.samples.Length; i++)
             sum[i] += shorter.samples[i];
-        return new(sum);
+        return new(sum, longer.loops);
+    }
+
+    /// <summary>The first, made to swell and fade with the second, which is at least as long.</summary>
+    public static Sound operator *(Sound sound, Sound envelope)
+    {
+        float[] product = [.. sound.samples];
+        for (int i = 0; i < product.Length; i++)
+            product[i] *= MathF.Abs(envelope.samples[i]);
+        return new(product, sound.loops);
     }
 
     /// <summary>Any number of layers at once, each made from its index.</summary>
@@ -35,7 +49,22 @@ public sealed partial class Sound
         float[] scaled = new float[samples.Length];
         for (int i = 0; i < scaled.Length; i++)
             scaled[i] = samples[i] * (level / peak);
-        return new(scaled);
+        return new(scaled, loops);
+    }
+
+    /// <summary>
+    /// Its end leads into its beginning, and stays so through filters, and sums with loops of the same length. Tones must
+    /// have a whole number of cycles.
+    /// </summary>
+    public Sound Looped() => new(samples, loops: true);
+
+    /// <summary>Pushed beyond what it can carry, which makes it denser and rougher. 1 is hardly heard, 5 is a rasp.</summary>
+    public Sound Overdriven(float drive)
+    {
+        float[] pushed = At(drive).samples;
+        foreach (ref float sample in pushed.AsSpan())
+            sample /= MathF.Sqrt(1 + sample * sample);
+        return new(pushed, loops);
     }
 
     /// <summary>With silence before it.</summary>
@@ -55,10 +84,20 @@ public sealed partial class Sound
         return new(shaped);
     }
 
-    /// <summary>Finished: free of rumble that no speaker could play, and peaking at the level given.</summary>
-    public AudioClip ToClip(string name, float level) => new(name, HighPass(35).At(level).samples);
+    /// <summary>Swells over the first time, holds, and fades out over the second.</summary>
+    public Sound Held(float attack, float release)
+    {
+        float[] shaped = [.. samples];
+        for (int i = 0; i < shaped.Length; i++)
+            shaped[i] *=
+                Scalar.SmoothStep(0, attack * Rate, i) * Scalar.SmoothStep(0, release * Rate, shaped.Length - i);
+        return new(shaped);
+    }
 
     private static float[] Silence(float seconds) => new float[(int)(seconds * Rate)];
+
+    /// <summary>Free of rumble that no speaker could play, and peaking at the level given.</summary>
+    private float[] Finished(float level) => HighPass(35).At(level).samples;
 
     /// <summary>What to multiply a frequency by at every sample, to glide evenly in pitch to another.</summary>
     private static float GlideStep(float from, float? to, int length) => MathF.Pow((to ?? from) / from, 1f / length);

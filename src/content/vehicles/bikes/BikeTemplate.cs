@@ -32,12 +32,13 @@ public static class BikeTemplate
             bikeSuspension = tuning.Suspension(design),
             bikeSettings = tuning.Settings(),
             bikeCurves = tuning.Curves(design),
-            bikeAudio = BikeEffects.AddSounds(root),
+            bikeAudio = BikeEffects.AddSounds(root, design),
             gearSpeeds = tuning.GearSpeeds,
         };
         root.Add(Input(bike, buttons));
         root.Add(bike);
         root.Add(new BikeLights(bike, model));
+        BikeEffects.AddRoadEffects(bike, design);
 
         var cameras = bike.bikeReferences.cameraController = BikeCameras.AddRig(bike, design, buttons.SwitchCamera);
         var crash = bike.bikeReferences.ragdollActivator = root.Add(
@@ -45,8 +46,8 @@ public static class BikeTemplate
             {
                 bikeController = bike,
                 cameraController = cameras,
-                dummyBikePrefab = () => BikeWreck.Build(design),
-                characterRagdollPrefab = () => Rider.BuildThrown(design, look),
+                dummyBikePrefab = () => BikeEffects.Crashing(BikeWreck.Build(design)),
+                characterRagdollPrefab = () => BikeEffects.Tumbling(Rider.BuildThrown(design, look)),
                 characterAnimator = Rider.AddTo(model, bike, look),
                 impactThreshold = 9,
             }

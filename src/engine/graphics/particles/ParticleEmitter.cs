@@ -12,6 +12,8 @@ public sealed class ParticleEmitter : MeshRenderer
     private readonly List<Particle> particles = [];
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
+    private Body? carrier;
+    private Vector3 lastPlace;
     private float secondsLeft;
     private float birthsOwed;
 
@@ -46,6 +48,7 @@ public sealed class ParticleEmitter : MeshRenderer
     protected override void OnEnable()
     {
         base.OnEnable();
+        carrier = Entity.FindAbove<Body>();
         if (PlaysOnEnable)
             Play();
     }
@@ -68,11 +71,14 @@ public sealed class ParticleEmitter : MeshRenderer
 
     private void Age(float seconds)
     {
+        var carried = Vector3.Zero;
+        if (style.IsCarried)
+            (carried, lastPlace) = (Transform.Position - lastPlace, Transform.Position);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             particle.Age += seconds / particle.Lifetime;
             particle.Velocity = (particle.Velocity + style.Acceleration * seconds) / (1 + style.Drag * seconds);
-            particle.Position += particle.Velocity * seconds;
+            particle.Position += particle.Velocity * seconds + carried;
         }
         particles.RemoveAll(static particle => particle.Age >= 1);
     }
@@ -92,14 +98,20 @@ public sealed class ParticleEmitter : MeshRenderer
     {
         var stray = random.InsideCircle() * style.Spread;
         var aim = Quaternion.LookAlong(style.AimsWithEmitter ? Transform.Rotation * style.Direction : style.Direction);
-        return new Particle
-        {
-            Position = Transform.ToWorldPoint(random.InsideSphere() * style.Region),
-            Velocity =
-                aim
+        var travel = carrier.Exists() && !style.IsCarried ? carrier.Velocity : Vector3.Zero;
+        var velocity =
+            aim
                 * Quaternion.Euler(stray.X, stray.Y, 0)
                 * Vector3.Forward
-                * random.Range(style.Speed.Least, style.Speed.Most),
+                * random.Range(style.Speed.Least, style.Speed.Most)
+            + travel * style.Inherits;
+
+        // Born at any moment of the frame, or a fast emitter would leave them in clumps.
+        var headStart = (velocity - travel) * random.Range(0, Clock.Delta);
+        return new Particle
+        {
+            Position = Transform.ToWorldPoint(random.InsideSphere() * style.Region) + headStart,
+            Velocity = velocity,
             Size = random.Range(style.Size.Least, style.Size.Most),
             Roll = random.Range(0f, 360f),
             Lifetime = Lifetime * random.Range(0.75f, 1),

@@ -31,6 +31,13 @@ public sealed record ParticleStyle
     public float Spread { get; init; } = 25;
 
     public (float Least, float Most) Speed { get; init; } = (1, 1);
+
+    /// <summary>The share of its velocity that they get from the body which the emitter is on.</summary>
+    public float Inherits { get; init; }
+
+    /// <summary>They go wherever the emitter does, as a flame stays on its pipe.</summary>
+    public bool IsCarried { get; init; }
+
     public Vector3 Acceleration { get; init; }
     public float Drag { get; init; }
 

@@ -1,15 +1,37 @@
+using System.Reflection;
+
 namespace Bayside.Playtest;
 
 /// <summary>Puts sounds on a sheet.</summary>
 public static class SoundPages
 {
+    private const int PageWidth = 1520;
+
+    /// <summary>All that a static class of sounds offers.</summary>
+    public static AudioClip[] ClipsOf(Type sounds) =>
+        [
+            .. sounds
+                .GetProperties(BindingFlags.Public | BindingFlags.Static)
+                .Select(property => property.GetValue(null))
+                .SelectMany(value => value as IEnumerable<AudioClip> ?? [(AudioClip)value!]),
+        ];
+
     /// <summary>Saves each clip as a WAV, and a page that pictures them all on one time scale.</summary>
-    public static void SaveSounds(this SheetFolder folder, string title, IReadOnlyList<AudioClip> clips)
+    public static void SaveSounds(
+        this SheetFolder folder,
+        string title,
+        IReadOnlyList<AudioClip> clips,
+        int columns = 4
+    )
     {
         foreach (var clip in clips)
             SaveWav(clip, folder.PathOf(clip.Name.ToLowerInvariant().Replace(' ', '-'), "wav"));
         float seconds = clips.Max(clip => clip.Length);
-        folder.Save(title, Math.Min(clips.Count, 4), clips.Select(clip => SoundPicture.Of(clip, seconds)));
+        folder.Save(
+            title,
+            Math.Min(clips.Count, columns),
+            clips.Select(clip => SoundPicture.Of(clip, seconds, PageWidth / columns))
+        );
     }
 
     private static void SaveWav(AudioClip clip, string path)

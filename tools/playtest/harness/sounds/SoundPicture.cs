@@ -3,7 +3,6 @@ namespace Bayside.Playtest;
 /// <summary>A waveform above a spectrogram, which runs from 50 Hz to 16 kHz with marks at 100 Hz, 1 kHz and 10 kHz.</summary>
 public static class SoundPicture
 {
-    private const int Width = 380;
     private const int WaveHeight = 56;
     private const int SpectrumHeight = 150;
     private const float LowestHertz = 50;
@@ -21,12 +20,13 @@ public static class SoundPicture
     ];
 
     /// <param name="seconds">The time that the picture's width covers.</param>
-    public static Texture Of(AudioClip clip, float seconds)
+    public static Texture Of(AudioClip clip, float seconds, int width)
     {
-        string caption = $"{clip.Name}: {clip.Length:0.00} s, {Loudness(clip):0} dB";
-        var picture = new Texture(caption, Width, WaveHeight + SpectrumHeight);
-        int samplesPerColumn = (int)MathF.Ceiling(seconds * AudioClip.SampleRate / Width);
-        Parallel.For(0, Width, x =>
+        string caption =
+            $"{clip.Name}: {clip.Length:0.00} s, {Loudness(clip):0} dB, peak {clip.Samples.Max(MathF.Abs):0.00}";
+        var picture = new Texture(caption, width, WaveHeight + SpectrumHeight);
+        int samplesPerColumn = (int)MathF.Ceiling(seconds * AudioClip.SampleRate / width);
+        Parallel.For(0, width, x =>
         {
             DrawWave(picture, x, [.. clip.Samples.Skip(x * samplesPerColumn).Take(samplesPerColumn + 1)]);
             DrawSpectrum(picture, x, clip.Samples, x * samplesPerColumn);
@@ -49,7 +49,7 @@ public static class SoundPicture
         {
             float top = 1 - y * Row;
             bool reached = samples.Length > 0 && samples.Min() <= top && samples.Max() >= top - Row;
-            picture.Pixels[y * Width + x] = Color.Hex(reached ? 0x5fd4d0u : 0x1f2a42u);
+            picture.Pixels[y * picture.Width + x] = Color.Hex(reached ? 0x5fd4d0u : 0x1f2a42u);
         }
     }
 
@@ -60,8 +60,8 @@ public static class SoundPicture
             float decibels = 20 * MathF.Log10(Strength(samples, moment, HertzAt(y)) + 1e-9f);
             float heat = Scalar.InverseLerp(FaintestDecibels, StrongestDecibels, decibels) * (Heat.Length - 1);
             int cooler = Math.Min((int)heat, Heat.Length - 2);
-            bool marked = x >= Width - 8 && (int)MathF.Log10(HertzAt(y)) != (int)MathF.Log10(HertzAt(y + 1));
-            picture.Pixels[(WaveHeight + y) * Width + x] = marked
+            bool marked = x >= picture.Width - 8 && (int)MathF.Log10(HertzAt(y)) != (int)MathF.Log10(HertzAt(y + 1));
+            picture.Pixels[(WaveHeight + y) * picture.Width + x] = marked
                 ? Color.White
                 : Color.Lerp(Heat[cooler], Heat[cooler + 1], heat - cooler);
         }

@@ -19,6 +19,7 @@ public sealed class CarBerth(Car car, Driving driving) : Berth
         var door = car.Model.Door.Get<Animator>();
         door.Enabled = true;
         door.Play(CarDoor.Swing);
+        car.Model.Door.Get<AudioSource>().Play();
         driving.Begin(car);
     }
 
@@ -31,13 +32,19 @@ public sealed class CarBerth(Car car, Driving driving) : Berth
 
     protected override void OnWake() => Occupy(false);
 
-    protected override void OnFrame() => car.Controller.Enabled = driving.Car == car || !car.Body.IsAsleep;
+    protected override void OnFrame()
+    {
+        car.Controller.Enabled = driving.Car == car || !car.Body.IsAsleep;
+        if (driving.Car == car)
+            car.Model.LightBar?.Flash(Clock.Now);
+    }
 
     private void Occupy(bool occupied)
     {
         driver?.Shown = occupied;
         car.Entity.Tag = occupied ? Tags.Player : Entity.Untagged;
         car.Entity.Get<CarAudio>().Enabled = occupied;
+        car.Model.LightBar?.PutOut();
 
         var controller = car.Controller;
         controller.isPlayer = occupied;
