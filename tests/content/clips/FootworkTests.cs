@@ -1,4 +1,5 @@
 using Bayside.Content.Clips;
+using Bayside.Content.Combat;
 
 namespace Bayside.Tests.Content.Clips;
 
@@ -26,5 +27,23 @@ public class FootworkTests
         officer.Animator.SetBool("combatMode", false);
         officer.Seconds(0.1f);
         Assert.Equal("Locomotion", officer.State);
+    }
+
+    [Fact]
+    public void TheOfficersBlowsKeepTheirFooting()
+    {
+        var blows = new[] { OfficerWeapons.Fists, OfficerWeapons.Baton }
+            .SelectMany(weapon => weapon.Attacks.Concat(weapon.HeavyAttacks).Concat(weapon.SpecialAttacks))
+            .SelectMany(entry => entry.AttackSlots)
+            .SelectMany(slot => new[] { slot.Attack, slot.ChargedAttack })
+            .Concat([Counters.ToForehand, Counters.ToStraight]);
+        var faults = new List<string>();
+        foreach (var clip in blows.Select(blow => blow?.Clip.clip).OfType<AnimationClip>().Distinct())
+        {
+            using var officer = new Mannequin(new AnimatorController(clip));
+            if (officer.Watch(clip.Length) is not { Slide: < 0.05f, Lowest: > -0.02f } and var feet)
+                faults.Add($"{clip}: {feet}");
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

@@ -78,6 +78,24 @@ public class AuthoredAttackTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory, MemberData(nameof(Officers))]
+    public void BlowsAskedForAsFastAsTheyComeAllLandOnTheReelingManUntilHeIsFinished(string name, int frameRate)
+    {
+        foreach (bool heavy in new[] { false, true })
+        {
+            using var fight = new Fight(Weapons[name], GangWeapons.Fists, 3, frameRate);
+            var (officer, opponent) = fight.Bout;
+            List<AttackData?> made = [],
+                landed = [];
+            officer.OnAttack += _ => made.Add(officer.CurrAttack);
+            opponent.OnGotHit += (_, _, _, _) => landed.Add(officer.CurrAttack);
+            for (int frame = 0; frame < 8 * frameRate && !opponent.IsDead; frame++, fight.Test.Frames())
+                officer.TryToAttack(opponent, isHeavyAttack: heavy && landed.Count > 0);
+            Assert.Equal(made.Select(attack => attack!.Name), landed.Select(attack => attack!.Name));
+            Assert.True(opponent.IsDead);
+        }
+    }
+
     [Theory, MemberData(nameof(Gangs))]
     public void EveryBlowOfTheGangsLandsAtBothEndsOfItsRange(string name, int frameRate)
     {
@@ -141,7 +159,7 @@ public class AuthoredAttackTests
         officer.TryToAttack(opponent);
         while (officer.AttackTimeNormalized < officer.CurrAttack!.HittingTime)
             fight.Test.Frames();
-        Assert.True(clock.Scale < 0.5f && camera.settings.distance < 3);
+        Assert.True(clock.Scale < 0.5f && camera.settings != camera.defaultSettings && camera.Transform.Position.X > 2);
 
         fight.Test.Seconds(2);
         Assert.Equal((1, camera.defaultSettings), (clock.Scale, camera.settings));

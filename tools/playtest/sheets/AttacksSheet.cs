@@ -181,7 +181,10 @@ public sealed class AttacksSheet : Sheet
         take.Officer.Entity.Get<Animator>().SetBool("combatMode", false);
         take.Wait(0.5f);
         take.Officer.EquipWeapon(OfficerWeapons.Baton);
-        return take.Evenly("Draw", 0.2f, 0.11f, FilmStrip.Frames);
+        var drawing = take.Evenly("Draw", 0.3f, 0.09f, FilmStrip.Frames);
+        take.Hold(Control.S, true);
+        take.Yaw = 215;
+        return [.. drawing, .. take.Evenly("Run with it", 1.2f, 0.085f, FilmStrip.Frames)];
     }
 
     private static Texture[] Blocked()

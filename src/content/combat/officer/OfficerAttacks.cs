@@ -40,7 +40,7 @@ internal static class OfficerAttacks
             {
                 ReactionTag = ReactionTags.Heavy,
                 WaitForNextAttack = true,
-                WaitForAttackTime = 0.9f,
+                WaitForAttackTime = 0.95f,
             };
 
         /// <summary>Puts the victim on his back.</summary>

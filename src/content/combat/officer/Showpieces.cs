@@ -10,19 +10,22 @@ internal static class Showpieces
 {
     private const float SlowMotion = 0.25f;
 
-    /// <summary>Close in and off to one side, where the officer does not hide his man.</summary>
-    private static readonly CameraSettings CloseUp = new()
+    /// <summary>Seconds by which the officer has turned to his man, so that the camera can cut without swinging.</summary>
+    private const float Turned = 0.2f;
+
+    /// <summary>From the side, where the officer does not hide his man, and over the heads of those who stand by.</summary>
+    private static readonly CameraSettings SideView = new()
     {
-        distance = 2.3f,
-        framingOffset = new(0.85f, 1.2f, 0),
-        sensitivity = 0.25f,
-        minVerticalAngle = -30,
+        distance = 3.1f,
+        framingOffset = new(0.7f, 1.15f, 0),
+        followSmoothTime = 0.1f,
+        localRotationOffset = new(-72, 26),
         minDistanceFromTarget = 0.35f,
     };
 
     static Showpieces() => TypeCache.Register<AnimationEventExamples>();
 
-    /// <summary>Seen from close by, and slowed down around its last blow.</summary>
+    /// <summary>Seen from the side, and slowed down around its last blow.</summary>
     public static AttackData Finisher(Blow blow, Func<Blow, AttackData> kind, KnockDownDirection lying)
     {
         var attack = kind(blow).Flooring(blow, lying) with { IsFinisher = true };
@@ -30,8 +33,8 @@ internal static class Showpieces
         [
             Call(
                 nameof(AnimationEventExamples.ChangeCamera),
-                0,
-                new AnimationEventData.ParameterData { type = ParameterType.CameraSettings, cameraSettings = CloseUp }
+                Turned / blow.Clip.Length,
+                new AnimationEventData.ParameterData { type = ParameterType.CameraSettings, cameraSettings = SideView }
             ),
             Call(
                 nameof(AnimationEventExamples.PlayInSlowMotion),

@@ -71,7 +71,18 @@ public static class BatonSwings
     public static Blow Forehand()
     {
         var cocked = Wound with { RightArm = Holding(new(0.48f, 1.44f, -0.12f), ElbowDown, -70, -15) };
-        var clip = Slashing(new Timeline(Stance.Behind(0.3f)).Key(0.1f, cocked.Skipping(0.15f)), contact: 0.21f)
+        var swinging = Unwound with
+        {
+            Pelvis = new(8, 6),
+            Spine = new(6, 2),
+            RightArm = Holding(new(0.52f, 1.36f, 0.56f), ElbowDown, -70, 0),
+        };
+        var landed = Unwound with { RightArm = Holding(new(0.06f, 1.25f, 0.96f), ElbowDown, -70, 42) };
+        var clip = new Timeline(Stance.Behind(0.3f))
+            .Key(0.1f, cocked.Skipping(0.15f))
+            .Key(0.165f, swinging)
+            .Key(0.21f, landed)
+            .Key(0.33f, Slashed)
             .Key(0.62f, Stance)
             .Once("Forehand");
         return new(clip, Contact: 0.21f, Distance: 1.48f) { Approach = (0.025f, 0.19f) };
@@ -118,10 +129,11 @@ public static class BatonSwings
     public static Blow Thrust()
     {
         var clip = new Timeline(Stance.Behind(0.35f))
-            .Key(0.13f, Drawn.Skipping(0.12f))
-            .Key(0.25f, Thrusting, Ease.Strike)
-            .Key(0.36f, Thrusting with { Hips = new(-0.04f, -0.23f, 0.16f) }, Ease.Settle)
-            .Key(0.72f, Stance)
+            .Key(0.11f, Drawn.Skipping(0.15f))
+            .Key(0.19f, Drawn.Toward(Thrusting, 0.2f))
+            .Key(0.25f, Thrusting, Ease.Through)
+            .Key(0.42f, Thrusting with { Hips = new(-0.04f, -0.23f, 0.16f) }, Ease.Settle)
+            .Key(0.84f, Stance)
             .Once("Thrust");
         return new(clip, Contact: 0.25f, Distance: 1.6f) { Approach = (0.025f, 0.19f) };
     }
@@ -139,7 +151,7 @@ public static class BatonSwings
             RightArm = Holding(new(-0.12f, 0.7f, 0.66f), ElbowDown, 20, 42),
         };
         var clip = new Timeline(Stance.Behind(0.4f))
-            .Key(0.13f, Channels.Blend(Stance, Wound, 0.6f).Skipping(0.2f))
+            .Key(0.13f, Stance.Toward(Wound, 0.6f).Skipping(0.2f))
             .Key(0.3f, Overhead)
             .Key(0.4f, Chopping)
             .Key(Contact, landed, Ease.Through)
@@ -186,7 +198,7 @@ public static class BatonSwings
             LeftArm = Trailing,
         };
         var clip = new Timeline(Stance.Behind(0.4f))
-            .Key(0.12f, Channels.Blend(Stance, Wound, 0.8f).Skipping(0.2f))
+            .Key(0.12f, Stance.Toward(Wound, 0.8f).Skipping(0.2f))
             .Key(0.25f, cocked)
             .Key(
                 0.33f,
@@ -215,7 +227,6 @@ public static class BatonSwings
     {
         var coiled = Stance with
         {
-            Spin = -12,
             Hips = new(0, -0.18f, 0.02f),
             Spine = new(12, -36),
             LeftArm = Trailing with { Elbow = 90 },
@@ -260,7 +271,15 @@ public static class BatonSwings
             .Key(0.11f, coiled.Behind(0.5f))
             .Key(0.27f, turning.Behind(0.24f))
             .Key(0.38f, opening.Behind(0.04f))
-            .Key(0.43f, landed, Ease.Through)
+            .Key(
+                0.43f,
+                landed with
+                {
+                    LeftFoot = Stance.LeftFoot.Shifted(Vector3.Up * 0.02f),
+                    RightFoot = Stance.RightFoot.Shifted(Vector3.Up * 0.02f),
+                },
+                Ease.Through
+            )
             .Key(0.6f, spent, Ease.Settle)
             .Key(1.02f, Stance with { Spin = 360 })
             .Once("Whirling Backhand");
@@ -291,10 +310,7 @@ public static class BatonSwings
             RightFoot = stooped.RightFoot,
             RightArm = Overhead.RightArm with { Target = new(0.26f, 1.76f, -0.16f) },
         };
-        var falling = Channels.Blend(raised, stooped, 0.6f) with
-        {
-            RightArm = Holding(new(0.18f, 1.2f, 0.8f), ElbowDown, 0, 5),
-        };
+        var falling = raised.Toward(stooped, 0.6f) with { RightArm = Holding(new(0.18f, 1.2f, 0.8f), ElbowDown, 0, 5) };
         var landed = stooped with { RightArm = Holding(new(0.06f, 0.34f, 0.72f), ElbowDown, 0, 44) };
         var clip = new Timeline(Stance.Behind(0.4f))
             .Key(0.13f, Wound.Skipping(0.2f))
@@ -335,16 +351,4 @@ public static class BatonSwings
             LeftArm = Trailing with { Swing = -10, Elbow = 80 },
             RightArm = Holding(new(-0.44f, 1.0f, 0.66f), ElbowDown, 10, 40),
         };
-
-    private static Timeline Slashing(Timeline cocked, float contact)
-    {
-        var swinging = Unwound with
-        {
-            Pelvis = new(8, 6),
-            Spine = new(6, 2),
-            RightArm = Holding(new(0.52f, 1.36f, 0.56f), ElbowDown, -70, 0),
-        };
-        var landed = Unwound with { RightArm = Holding(new(0.06f, 1.25f, 0.96f), ElbowDown, -70, 42) };
-        return cocked.Key(contact - 0.045f, swinging).Key(contact, landed).Key(contact + 0.12f, Slashed);
-    }
 }

@@ -104,14 +104,15 @@ public static class Finishers
             RightArm = BatonSwings.Holding(new(-0.2f, 0.66f, 0.62f), new(0.5f, -1, 0), 40, 42),
         };
         var clip = new Timeline(stance.Behind(0.35f))
-            .Key(0.11f, BatonSwings.Drawn.Skipping(0.14f))
+            .Key(0.09f, BatonSwings.Drawn.Skipping(0.18f))
+            .Key(0.17f, BatonSwings.Drawn.Toward(thrusting, 0.25f))
             .Key(
                 Opening,
                 thrusting with
                 {
                     RightArm = thrusting.RightArm with { Target = new(0.04f, 0.96f, 0.88f) },
                 },
-                Ease.Strike
+                Ease.Through
             )
             .Key(0.3f, thrusting, Ease.Settle)
             .Key(0.46f, stance)

@@ -55,7 +55,7 @@ public static class Kicks
             .Key(0.49f, through, Ease.Settle)
             .Key(0.65f, chambered with { RightFoot = chambered.RightFoot.WithAnkle(0.32f, 0.66f, 0.26f) })
             .Key(0.82f, Stance with { Hips = new(0, -0.11f, 0) })
-            .Key(0.98f, Stance)
+            .Key(1.04f, Stance)
             .Once("Roundhouse Kick");
         return new(clip, Contact: 0.41f, Distance: 1.34f) { Approach = (0.025f, 0.19f) };
     }

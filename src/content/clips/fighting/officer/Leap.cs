@@ -15,7 +15,7 @@ internal static class Leap
     public static Timeline Into(Posture guard, Posture cocked, Posture landed)
     {
         var crouched = guard.Pivoted(10, 0, 24, 36) with { Hips = new(0, -0.2f, 0.07f), Pelvis = new(22, 24) };
-        var springing = Channels.Blend(crouched, cocked, 0.6f) with
+        var springing = crouched.Toward(cocked, 0.6f) with
         {
             Hips = new(0, -0.02f, 0),
             LeftFoot = new Foot { Pitch = 50 }.WithAnkle(-0.11f, 0.28f, -0.55f),

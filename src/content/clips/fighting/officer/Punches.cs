@@ -96,8 +96,8 @@ public static class Punches
             .Key(0.12f, coiled.Skipping(0.15f))
             .Key(0.205f, swinging)
             .Key(0.25f, landed, Ease.Through)
-            .Key(0.39f, spent, Ease.Settle)
-            .Key(0.72f, Stance)
+            .Key(0.44f, spent, Ease.Settle)
+            .Key(0.86f, Stance)
             .Once("Hook");
         return new(clip, Contact: 0.25f, Distance: 1.1f) { Approach = (0.025f, 0.19f) };
     }
@@ -146,7 +146,7 @@ public static class Punches
     public static Blow Uppercut()
     {
         var clip = new Timeline(Stance.Behind(0.45f))
-            .Key(0.13f, Channels.Blend(Stance, Dipped, 0.6f).Skipping(0.22f))
+            .Key(0.13f, Stance.Toward(Dipped, 0.6f).Skipping(0.22f))
             .Key(0.25f, Dipped)
             .Key(0.335f, Rising(new(0.14f, 1.08f, 0.52f)) with { Hips = new(0, -0.2f, 0.05f), Spine = new(14, 0) })
             .Key(0.38f, Rising(new(0.02f, 1.38f, 0.76f)), Ease.Through)
@@ -199,13 +199,14 @@ public static class Punches
         };
         var landed = Stooped with { RightArm = Punching(new(0.02f, 0.32f, 0.82f), new(1, -0.6f, 0)) };
         var clip = new Timeline(Stance.Behind(0.4f))
-            .Key(0.13f, Channels.Blend(Stance, raised, 0.5f).Skipping(0.2f))
+            .Key(0.13f, Stance.Toward(raised, 0.5f).Skipping(0.2f))
             .Key(0.28f, raised)
             .Key(0.4f, landed, Ease.Strike)
-            .Key(0.52f, landed with { Hips = new(0, -0.42f, 0.07f) }, Ease.Settle)
+            .Key(0.43f, landed)
+            .Key(0.56f, landed.Toward(raised, 0.75f) with { Spine = new(16, 0) })
             .Key(
                 0.74f,
-                Channels.Blend(Stance, raised, 0.3f) with
+                Stance.Toward(raised, 0.3f) with
                 {
                     LeftFoot = Stance.Behind(0.4f).LeftFoot,
                     RightFoot = Stooped.RightFoot,

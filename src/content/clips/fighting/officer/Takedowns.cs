@@ -27,7 +27,8 @@ public static class Takedowns
         const float Contact = 0.92f;
         var collaring = Stance with
         {
-            Hips = new(-0.04f, -0.06f, 0.04f),
+            Hips = new(-0.03f, -0.09f, 0.04f),
+            RightFoot = Stance.RightFoot with { Pitch = 36 },
             LeftArm = Palming(new(-0.12f, 1.48f, 0.66f)),
             RightArm = Spare,
         };
@@ -52,7 +53,7 @@ public static class Takedowns
             Spine = new(8, -14),
             Gaze = new(28),
             LeftArm = Palming(new(-0.24f, 1.22f, 0.34f)),
-            RightFoot = Foot.At(0.34f, -0.1f, yaw: 24),
+            RightFoot = Foot.At(0.34f, -0.1f, yaw: 24) with { Pitch = 10 },
         };
         var shoving = looming.Pivoted(12, 0, 30, 36) with
         {
@@ -64,8 +65,10 @@ public static class Takedowns
         var clip = new Timeline(Stance.Behind(0.4f))
             .Key(0.12f, (Stance with { RightArm = Spare }).Skipping(0.2f))
             .Key(Grabbed, collaring)
-            .Key(0.4f, chambered)
+            .Key(0.28f, collaring with { Hips = new(-0.05f, -0.09f, 0.07f) })
+            .Key(0.42f, chambered)
             .Key(0.5f, stamping, Ease.Strike)
+            .Key(0.64f, chambered.Toward(looming, 0.5f))
             .Key(0.78f, looming)
             .Key(Contact, shoving, Ease.Strike)
             .Key(
