@@ -18,15 +18,15 @@ public static class OfficerWeapons
         {
             Combo =
             [
-                LeftPunch(Punches.Jab()).Light(5, Top),
+                LeftPunch(Punches.Jab()).Light(6, Top),
                 Punch(Punches.Cross()).Light(6, Left).FollowingUp(),
-                LeftPunch(Punches.Hook()).Heavy(8, Right).FollowingUp(),
+                LeftPunch(Punches.Hook()).Heavy(9, Right).FollowingUp(),
             ],
             Charged = Punch(Punches.Uppercut()).Knockdown(11, Top),
             Lunge = Punch(Punches.Lunge()).Light(6, Top).Leaping(),
             Heavy = Kick(Kicks.Roundhouse()).Heavy(12, Left),
             Special = Kick(Kicks.Sweep()).Sweep(5),
-            Ground = Punch(Punches.Downward()).OnTheGround(7),
+            Ground = Punch(Punches.Downward()).OnTheGround(8),
             Finisher = Showpieces.Finisher(Finishers.Uppercut(), Punch, KnockDownDirection.LyingOnBack),
         };
         return new()
@@ -52,15 +52,15 @@ public static class OfficerWeapons
         {
             Combo =
             [
-                Swing(BatonSwings.Forehand()).Light(6, Left),
-                Swing(BatonSwings.Backhand()).Light(7, Right).FollowingUp(),
-                Swing(BatonSwings.Thrust()).Heavy(9, Bottom).FollowingUp(),
+                Swing(BatonSwings.Forehand()).Light(7, Left),
+                Swing(BatonSwings.Backhand()).Light(8, Right).FollowingUp(),
+                Swing(BatonSwings.Thrust()).Heavy(11, Bottom).FollowingUp(),
             ],
             Charged = Swing(BatonSwings.Whirl()).Knockdown(13, Right) with { CanHitMultipleTargets = true },
-            Lunge = Swing(BatonSwings.Lunge()).Light(7, Left).Leaping(),
-            Heavy = Swing(chop).Heavy(14, Left).WardedOff(chop),
+            Lunge = Swing(BatonSwings.Lunge()).Light(8, Left).Leaping(),
+            Heavy = Swing(chop).Heavy(16, Left).WardedOff(chop),
             Special = Swing(BatonSwings.LowSweep()).Sweep(6),
-            Ground = Swing(BatonSwings.Downward()).OnTheGround(8),
+            Ground = Swing(BatonSwings.Downward()).OnTheGround(10),
             Finisher = Showpieces.Finisher(Finishers.AcrossTheBack(), Swing, KnockDownDirection.LyingOnFront),
         };
         return new()
