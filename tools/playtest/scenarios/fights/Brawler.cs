@@ -54,7 +54,7 @@ public sealed class Brawler(Player player)
         player.Wait(1.5f);
         player.Expect(player.World.Clock.Scale == 1, $"time ran at {player.World.Clock.Scale}");
         player.Expect(Legs.Camera.settings == Legs.Camera.defaultSettings, "the camera kept a preset of the fight");
-        player.Wait(0.8f, () => Legs.Steer(YardGang.WayThere[^1] - Legs.Position));
+        player.Wait(0.8f, () => Legs.Steer(Vector3.Left));
         player.ExpectBetween("his speed afterwards", Legs.MeasureSpeed(0.2f), 2.5f, 4.6f);
         Legs.Halt();
     }
