@@ -39,6 +39,10 @@ public static class OfficerTemplate
             }
         );
         var combat = MakeFighter(character, model.Get<Skeleton>());
+
+        // Taking up a weapon stops him leaning into turns, but his fists are in hand all day.
+        character.Get<MeleeFighter>().OnWeaponEquipEvent += (weapon, _) =>
+            movement.HandleTurningAnimation(weapon == OfficerWeapons.Fists);
         character.Add(new PlayerController { managedScripts = [movement, combat] });
         character.Add(new FootIK { root = model.Transform });
         character.Add(Person.Shadow());

@@ -165,6 +165,13 @@ public class AuthoredAttackTests
         Assert.Equal((1, camera.defaultSettings), (clock.Scale, camera.settings));
     }
 
+    [Theory, InlineData("fists", true), InlineData("baton", false)]
+    public void HeLeansIntoTurnsUnlessHeCarriesSomething(string name, bool leans)
+    {
+        using var fight = new Fight(Weapons[name], GangWeapons.Fists, 9, 60);
+        Assert.Equal(leans, fight.Bout.Officer.Entity.Get<LocomotionController>().enableTurningAnim);
+    }
+
     [Fact]
     public void AFinisherWaitsForAManWhoIsFallingOrRising()
     {
