@@ -46,6 +46,7 @@ public static class OfficerTemplate
         character.Add(new PlayerController { managedScripts = [movement, combat] });
         character.Add(new FootIK { root = model.Transform });
         character.Add(Person.Shadow());
+        character.Add(new FighterNoises(look));
         Footsteps.AddTo(character, model.Get<Skeleton>());
         return root;
     }

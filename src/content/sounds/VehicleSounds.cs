@@ -6,9 +6,7 @@ namespace Bayside.Content.Sounds;
 /// <summary>The clunks, bangs and crashes of cars and motorbikes.</summary>
 public static class VehicleSounds
 {
-    private static readonly Takes OfCar = new("Car crash", 0.72f, Crunch);
-
-    public static IReadOnlyList<AudioClip> CarCrashes => OfCar.Clips;
+    public static IReadOnlyList<AudioClip> CarCrashes { get; } = new Takes("Car crash", 0.72f, Crunch).Clips;
 
     /// <summary>The lever's clunk, and the sigh of an engine let off.</summary>
     public static AudioClip CarGear { get; } =

@@ -2,29 +2,53 @@ using Bayside.Content.Effects;
 
 namespace Bayside.Playtest;
 
-/// <summary>Each particle effect over its first half second.</summary>
+/// <summary>Each burst of particles over its first moments.</summary>
 public sealed class EffectsSheet : Sheet
 {
     private const int Moments = 5;
-    private const float Interval = 0.09f;
 
     public override string Name => "effects";
 
-    public override void Make(SheetFolder folder) =>
-        folder.Save(
+    public override void Make(SheetFolder folder)
+    {
+        Page(
             "steps",
-            Moments,
-            new[] { StepEffects.Dust, StepEffects.Sand, StepEffects.Grass, StepEffects.Splash }.SelectMany(Film)
+            interval: 0.09f,
+            height: 0.04f,
+            distance: 2.3f,
+            StepEffects.Dust,
+            StepEffects.Sand,
+            StepEffects.Grass,
+            StepEffects.Splash
         );
+        Page(
+            "blows",
+            interval: 0.035f,
+            height: 1.2f,
+            distance: 3,
+            FightEffects.Hit,
+            FightEffects.HeavyHit,
+            FightEffects.Block
+        );
+        Page("falls", interval: 0.1f, height: 0.1f, distance: 7, FightEffects.Fall, VehicleEffects.Smash);
 
-    private static IEnumerable<Texture> Film(Template template)
+        void Page(string title, float interval, float height, float distance, params Template[] effects) =>
+            folder.Save(
+                title,
+                Moments,
+                effects.SelectMany(effect => Film(effect, interval, Vector3.Up * height, distance))
+            );
+    }
+
+    private static IEnumerable<Texture> Film(Template template, float interval, Vector3 place, float distance)
     {
         using var studio = new Studio();
-        studio.Look(from: new(0, 1, 2.2f), at: new(0, 0.2f, 0));
-        var effect = studio.World.Spawn(template, Vector3.Up * 0.04f, Quaternion.Identity);
+        var middle = place + Vector3.Up * 0.16f;
+        studio.Look(from: middle + Quaternion.Euler(-20, 0, 0) * Vector3.Forward * distance, at: middle);
+        var effect = studio.World.Spawn(template, place, Quaternion.Identity);
         for (int moment = 0; moment < Moments; moment++)
         {
-            studio.Wait(Interval);
+            studio.Wait(interval);
             yield return studio.Photograph(effect.Name, 240, 200);
         }
     }

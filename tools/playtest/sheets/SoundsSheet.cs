@@ -2,7 +2,7 @@ using Bayside.Content.Sounds;
 
 namespace Bayside.Playtest;
 
-/// <summary>Footsteps, knocks and the menus' chimes.</summary>
+/// <summary>Footsteps, knocks, fights and the menus' chimes.</summary>
 public sealed class SoundsSheet : Sheet
 {
     public override string Name => "sounds";
@@ -21,6 +21,11 @@ public sealed class SoundsSheet : Sheet
             ]
         );
         folder.SaveSounds("impacts", [.. ImpactSounds.Wood, .. ImpactSounds.Metal, .. ImpactSounds.Plastic]);
+        folder.SaveSounds("blows", SoundPages.ClipsOf(typeof(FightSounds)));
+        folder.SaveSounds(
+            "fighters",
+            [.. SoundPages.ClipsOf(typeof(VoiceSounds)), .. SoundPages.ClipsOf(typeof(BodySounds))]
+        );
         folder.SaveSounds("menus", [UiSounds.Press, UiSounds.Focus, UiSounds.Back]);
     }
 }

@@ -32,6 +32,7 @@ public static class EnemyTemplate
             }
         );
         entity.Add(new CombatEffects());
+        entity.Add(new FighterNoises(member.Look));
 
         var enemy = AddMind(entity, member);
         TargetMarker.AddTo(enemy, model.Get<SkinnedRenderer>(), HealthPlate.AddTo(entity));

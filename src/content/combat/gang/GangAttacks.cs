@@ -5,7 +5,7 @@ namespace Bayside.Content.Combat;
 
 /// <summary>
 /// Turns the gang's blows into attacks. Every one starts as a <see cref="Punch"/>, a <see cref="Kick"/> or a
-/// <see cref="Swing"/>, so what those have in common, such as their sound, is said once.
+/// <see cref="Swing"/>, so what those have in common is said once.
 /// </summary>
 internal static class GangAttacks
 {
@@ -47,7 +47,7 @@ internal static class GangAttacks
             [
                 .. following
                     .Prepend(opening with { MoveToTarget = true })
-                    .Select(attack => new AttackSlot { Attack = attack }),
+                    .Select(attack => new AttackSlot { Attack = attack.Staged(isBat: true) }),
             ],
         };
 

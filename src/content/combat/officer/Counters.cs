@@ -27,7 +27,7 @@ public static class Counters
 
     // The enemy has all but closed in by then, so putting him on his mark is hardly seen.
     private static AttackData Of(Blow blow, KnockDownDirection lying) =>
-        Kick(blow).Flooring(blow, lying) with
+        Kick(blow).Flooring(blow, lying).Staged() with
         {
             Damage = 12,
             MoveType = TargetMatchType.Snap,

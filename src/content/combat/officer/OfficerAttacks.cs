@@ -5,7 +5,7 @@ namespace Bayside.Content.Combat;
 
 /// <summary>
 /// Turns the officer's blows into attacks. Every one starts as a <see cref="Punch"/>, a <see cref="Kick"/> or a
-/// <see cref="Swing"/>, so what those have in common, such as their sound, is said once.
+/// <see cref="Swing"/>, so what those have in common is said once.
 /// </summary>
 internal static class OfficerAttacks
 {

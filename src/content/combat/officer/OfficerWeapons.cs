@@ -1,4 +1,5 @@
 using Bayside.Content.Clips;
+using Bayside.Content.Sounds;
 using Kv_CombatSystem;
 using static Bayside.Content.Combat.OfficerAttacks;
 using static Bayside.Engine.Animation.BodyPart;
@@ -71,8 +72,10 @@ public static class OfficerWeapons
             MinAttackDistance = 1.3f,
             WeaponEquipAnimation = Gestures.DrawBaton(),
             WeaponActivationTime = Gestures.DrawnAt,
+            WeaponEquipSound = FightSounds.BatonDraw,
             WeaponUnEquipAnimation = Gestures.StowBaton(),
             WeaponDeactivationTime = Gestures.StowedAt,
+            WeaponUnEquipSound = FightSounds.BatonStow,
             WeaponHoldingClip = Gestures.Held("Hold Baton", BatonSwings.Stance),
             WeaponHolderMask = new(RightFingers),
             ReactionData = Reactions.Hit,

@@ -13,15 +13,43 @@ internal sealed class Repertoire
     /// <summary>Percent.</summary>
     private const float FinishingHealth = 25;
 
-    private static readonly AttackData Takedown = Showpieces.Takedown();
+    private static readonly AttackData Takedown = Showpieces.Takedown().Staged();
 
-    public required AttackData[] Combo { get; init; }
-    public required AttackData Charged { get; init; }
-    public required AttackData Lunge { get; init; }
-    public required AttackData Heavy { get; init; }
-    public required AttackData Special { get; init; }
-    public required AttackData Ground { get; init; }
-    public required AttackData Finisher { get; init; }
+    public required AttackData[] Combo
+    {
+        get;
+        init => field = [.. value.Select(step => step.Staged())];
+    }
+    public required AttackData Charged
+    {
+        get;
+        init => field = value.Staged();
+    }
+    public required AttackData Lunge
+    {
+        get;
+        init => field = value.Staged();
+    }
+    public required AttackData Heavy
+    {
+        get;
+        init => field = value.Staged();
+    }
+    public required AttackData Special
+    {
+        get;
+        init => field = value.Staged();
+    }
+    public required AttackData Ground
+    {
+        get;
+        init => field = value.Staged();
+    }
+    public required AttackData Finisher
+    {
+        get;
+        init => field = value.Staged(lag: Showpieces.Lag);
+    }
 
     public AttackContainer[] LightAttacks =>
         [.. Around(Combo, Charged), Single(Lunge, AttackType.Single, SkipRange, LeapRange)];

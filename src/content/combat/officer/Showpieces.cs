@@ -23,6 +23,12 @@ internal static class Showpieces
         minDistanceFromTarget = 0.35f,
     };
 
+    /// <summary>Real seconds by which the slow motion puts off a finisher's last blow.</summary>
+    public const float Lag = SlowedFrom / SlowMotion - SlowedFrom;
+
+    /// <summary>Seconds of the clip before that blow.</summary>
+    private const float SlowedFrom = 0.06f;
+
     static Showpieces() => TypeCache.Register<AnimationEventExamples>();
 
     /// <summary>Seen from the side, and slowed down around its last blow.</summary>
@@ -38,7 +44,7 @@ internal static class Showpieces
             ),
             Call(
                 nameof(AnimationEventExamples.PlayInSlowMotion),
-                (blow.Contact - 0.06f) / blow.Clip.Length,
+                (blow.Contact - SlowedFrom) / blow.Clip.Length,
                 new() { type = ParameterType.Float, floatValue = SlowMotion },
                 new() { type = ParameterType.Boolean, boolValue = false }
             ),

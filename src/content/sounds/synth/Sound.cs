@@ -17,6 +17,10 @@ public sealed partial class Sound
     public static AudioClip Clip(string name, float level, Func<Rng, Sound> recipe, int seed = 1) =>
         new(name, () => recipe(new Rng(seed)).Finished(level));
 
+    /// <summary>A clip with silence before it.</summary>
+    public static AudioClip Delayed(AudioClip clip, float seconds) =>
+        seconds > 0 ? new(clip.Name, () => new Sound(clip.Samples).After(seconds).samples) : clip;
+
     /// <summary>Both at once.</summary>
     public static Sound operator +(Sound a, Sound b)
     {

@@ -126,12 +126,13 @@ public sealed class ParticleEmitter : MeshRenderer
         foreach (var particle in particles)
         {
             var (across, along) = HalfSides(particle, eye);
+            var middle = particle.Position + (eye.Position - particle.Position).Normalized * style.Clearance;
             Color32 color = Color.Lerp(style.Young, style.Old, particle.Age);
             foreach (int corner in CornerOrder)
                 indices.Add(vertices.Count + corner);
             foreach (var corner in Corners)
             {
-                var point = Transform.ToLocalPoint(particle.Position + across * corner.X + along * corner.Y);
+                var point = Transform.ToLocalPoint(middle + across * corner.X + along * corner.Y);
                 vertices.Add(new Vertex(point, up, new Vector2(1 + corner.X, 1 - corner.Y) / 2, color));
             }
         }

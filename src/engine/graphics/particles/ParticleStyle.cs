@@ -50,6 +50,9 @@ public sealed record ParticleStyle
     /// <summary>Seconds of travel drawn as a streak, for sparks and rain; 0 gives a puff turned at random.</summary>
     public float Streak { get; init; }
 
+    /// <summary>Metres by which they are drawn nearer the camera than they are, so that what they mark does not hide them.</summary>
+    public float Clearance { get; init; }
+
     public Color Young { get; init; } = Color.White;
     public Color Old { get; init; } = Color.White.WithAlpha(0);
 }
