@@ -87,6 +87,17 @@ public static class Groundworks
                 return b.FaceTowards(Vector3.Up, outline.AtY(0));
         }
 
+        /// <summary>A trail of arrowheads 3 m apart, over any other paint, from so many metres along the way.</summary>
+        public MeshBuilder Chevrons(Vector3 from, Vector3 to, float first)
+        {
+            using (b.At(from, Quaternion.LookAlong(to - from)))
+            {
+                for (float metres = first; metres < Vector3.Distance(from, to); metres += 3)
+                    b.Chevron(new(0, 0.004f, metres), 0, 1);
+            }
+            return b;
+        }
+
         /// <summary>A painted line round a plot.</summary>
         public MeshBuilder PaintedBorder(Plot plot, float width)
         {

@@ -124,6 +124,28 @@ public static class StreetFurniture
             }
         }
 
+        /// <summary>Its fingers, listed from the top, all point along -x before it is turned.</summary>
+        public MeshBuilder Fingerpost(Vector3 foot, float yaw, params (string Place, Color Color)[] fingers)
+        {
+            const float Top = 3.6f;
+            var outline = Outline.Of((1.5f, -0.36f), (1.5f, 0.36f), (-1.5f, 0.36f), (-1.95f, 0), (-1.5f, -0.36f));
+            using (b.At(foot, yaw))
+            {
+                b.With(Palette.Navy).SolidBlock(Vector3.Zero, new(0.1f, Top - 0.3f, 0.1f), slender: true);
+                foreach (var (index, (place, color)) in fingers.Index())
+                {
+                    float y = Top - 0.82f * index;
+                    b.With(new Paint(color, Glow: 0.2f)).Extrude(outline, -0.06f, 0.06f, y);
+                    for (int side = 0; side < 360; side += 180)
+                    {
+                        using (b.At(new(-0.08f, y, 0), side))
+                            b.With(Palette.Navy).Text(place, new(0, 0, 0.08f), 0.36f, maxWidth: 2.85f);
+                    }
+                }
+            }
+            return b;
+        }
+
         /// <summary>A board on two legs with a numbered title, the same from both sides.</summary>
         public MeshBuilder Signboard(Vector3 foot, float yaw, string number, string title)
         {

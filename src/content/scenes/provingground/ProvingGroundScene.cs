@@ -14,10 +14,11 @@ public static class ProvingGroundScene
         CarDesigns.Prepare();
         Daylight.AddTo(scene, sunYaw: 122);
 
-        scene.AddInParallel(AddFootYard, AddDrivingSchool, AddSurroundings, YardGang.AddTo, BikeBerth.AddAllTo);
+        scene.AddInParallel(AddFootYard, AddDrivingSchool, AddSurroundings, AddFightYard, YardGang.AddTo, BikeBerth.AddAllTo);
 
         SchoolCars.AddTo(scene);
         var officer = YardPeople.AddTo(scene);
+        RoomDoors.AddTo(scene, officer.Character);
         var pool = MotorPool.AddTo(scene, officer);
         YardScreens.AddTo(scene, officer, pool);
     }
@@ -42,6 +43,12 @@ public static class ProvingGroundScene
         TestLanes.AddTo(scene);
         Circuit.AddTo(scene);
         Aerodrome.AddTo(scene);
+    }
+
+    private static void AddFightYard(Scene scene)
+    {
+        MockStreet.AddTo(scene);
+        RoomBlock.AddTo(scene);
     }
 
     private static void AddSurroundings(Scene scene)

@@ -24,6 +24,9 @@ public sealed partial class MeleeFighter
     /// <summary>Set until a switch has run to its end, through whatever hits come between.</summary>
     private bool isSwitching;
 
+    /// <summary>Set while <see cref="SettleIntoWeapon"/> waits for him to be free.</summary>
+    private bool owesStance;
+
     public bool CanSwitchWeapon { get; set; } = true;
     public WeaponData? CurrentWeapon { get; private set; }
     public Entity? CurrentWeaponObject { get; private set; }
@@ -69,6 +72,32 @@ public sealed partial class MeleeFighter
             Run(animGraph.CrosseFadeOverrideController(defaultAnimatorController, 0));
             ShowWeapon(CurrentWeaponObject, false);
             (CurrentWeaponObject, CurrentWeapon, weaponCollider) = (null, null, null);
+        }
+    }
+
+    /// <summary>Takes up the stance and grip that a quick switch leaves out, once he is free, and without stopping him.</summary>
+    public void SettleIntoWeapon()
+    {
+        owesStance = true;
+        Run(Settle());
+
+        IEnumerator<Wait> Settle()
+        {
+            while (isSwitching || State != FighterState.None || !characterController.IsGrounded)
+                yield return Wait.Frame;
+            owesStance = false;
+            var stance = CurrentWeapon?.OverrideController ?? defaultAnimatorController;
+            if (animator.Controller == stance)
+                yield break;
+
+            // The grip goes on at once, so that a block raised during the fade lies above it.
+            isSwitching = true;
+            animGraph.RemoveAvatarMask(0, removeAllLayer: true);
+            Run(animGraph.CrosseFadeOverrideController(stance, FadeSeconds));
+            if (CurrentWeapon is { WeaponHoldingClip: { } grip } held)
+                animGraph.CrossfadeAvatarMaskAnimation(grip, mask: held.WeaponHolderMask);
+            yield return Wait.Seconds(2 * FadeSeconds);
+            isSwitching = false;
         }
     }
 

@@ -127,7 +127,12 @@ public sealed partial class MeleeFighter : Component
         SetState(FighterState.None);
     }
 
-    protected override void OnEnable() => FinishCutOffSwitch();
+    protected override void OnEnable()
+    {
+        FinishCutOffSwitch();
+        if (owesStance)
+            SettleIntoWeapon();
+    }
 
     private void BeginAction(FighterState state)
     {

@@ -19,7 +19,7 @@ internal static class MotorPoolYard
         scene.AddScenery("Canopy", Canopy).SeenWithin(Scenery.MiddleDistance);
         scene.AddScenery("Workshop", Workshop);
         scene.AddDetail("Pumps", Pumps);
-        scene.AddDetail("Fingerpost", b => Fingerpost(b, new(-9.4f, 0, 14.6f)));
+        scene.AddDetail("Fingerpost", b => b.Fingerpost(new(-9.4f, 0, 14.6f), yaw: 0, ("Motor pool", Palette.Amber), ("Fight yard", Palette.Orange)));
     }
 
     private static void Markings(MeshBuilder b)
@@ -42,12 +42,7 @@ internal static class MotorPoolYard
         var walk = WalkTo(CarBays[0]);
         b.With(Palette.Amber).GroundText("Motor pool", new(-7, 0, 25.4f), yaw: 180, height: 0.5f);
         for (int leg = 0; leg < 3; leg++)
-        {
-            var stretch = new Stretch(walk[leg], walk[leg + 1]);
-            float yaw = Vector3.SignedAngle(Vector3.Forward, stretch.Direction, Vector3.Up);
-            for (float metres = leg == 0 ? 11 : 2; metres < Vector3.Distance(stretch.From, stretch.To); metres += 3)
-                b.Chevron(stretch.From + stretch.Direction * metres + Vector3.Up * 0.004f, yaw, 1);
-        }
+            b.Chevrons(walk[leg], walk[leg + 1], first: leg == 0 ? 11 : 2);
     }
 
     // It hangs from posts at its back, so that there is nothing to hit on the way out.
@@ -126,20 +121,5 @@ internal static class MotorPoolYard
             });
         }
         b.TyreStack(new(-69, 0, -34), 4).TyreStack(new(-69, 0, -34.9f), 3).TyreStack(new(-69.8f, 0, -34.4f), 2);
-    }
-
-    private static void Fingerpost(MeshBuilder b, Vector3 foot)
-    {
-        var finger = Outline.Of((1.5f, -0.36f), (1.5f, 0.36f), (-1.5f, 0.36f), (-1.95f, 0), (-1.5f, -0.36f));
-        using (b.At(foot))
-        {
-            b.With(Palette.Navy).SolidBlock(Vector3.Zero, new(0.1f, 3.3f, 0.1f), slender: true);
-            b.With(new Paint(Palette.Amber, Glow: 0.2f)).Extrude(finger, -0.06f, 0.06f, y: 3.6f);
-            for (int side = 0; side < 360; side += 180)
-            {
-                using (b.At(new(-0.08f, 3.6f, 0), side))
-                    b.With(Palette.Navy).Text("Motor pool", new(0, 0, 0.08f), 0.36f, maxWidth: 2.85f);
-            }
-        }
     }
 }

@@ -26,6 +26,7 @@ public sealed class DemoSceneDoorManager : Component
             World.Spawn(room);
         }
         player.QuickSwitchWeapon(weaponData);
+        player.SettleIntoWeapon();
     }
 
     protected override void OnWake() => player.Entity.Layer = Layers.Player;

@@ -6,16 +6,16 @@ namespace Bayside.Content.Scenes;
 public static class YardGang
 {
     /// <summary>They stand about this point, facing the foot yard.</summary>
-    public static readonly Vector3 Place = new(-62, 0, 32);
+    public static readonly Vector3 Place = FightingMap.Floor + Vector3.Left * 5.5f;
 
     /// <summary>On foot from the officer's start, to just out of their sight.</summary>
-    public static IReadOnlyList<Vector3> WayThere { get; } = [new(-32, 0, 26), new(-40, 0, 28), new(-47, 0, 32)];
+    public static IReadOnlyList<Vector3> WayThere { get; } = [new(-32, 0, 26), new(-40, 0, 26.5f), new(-46, 0, 32.5f), new(-56, 0, 32.5f)];
 
     /// <summary>By car from the motor pool, to a clear run at them.</summary>
-    public static IReadOnlyList<Vector3> DriveThere { get; } = [new(-90, 0, -2), new(-100, 0, 18), new(-90, 0, 32)];
+    public static IReadOnlyList<Vector3> DriveThere { get; } = [new(-94, 0, -2), new(-110, 0, 18), new(-100, 0, 32.5f)];
 
     /// <summary>On from that run, to behind the motor pool.</summary>
-    public static IReadOnlyList<Vector3> DriveBack { get; } = [new(-44, 0, 24), new(-46, 0, 10)];
+    public static IReadOnlyList<Vector3> DriveBack { get; } = [new(-44, 0, 30), new(-44, 0, 20), new(-46, 0, 10)];
 
     public static void AddTo(Scene scene)
     {
