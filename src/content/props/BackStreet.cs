@@ -7,19 +7,25 @@ public static class BackStreet
 {
     extension(MeshBuilder b)
     {
-        /// <summary>Painted brick on a bare plinth, 30 cm thick, with a pier at each end.</summary>
+        /// <summary>Painted brick on a bare plinth, 30 cm thick.</summary>
         public MeshBuilder YardWall(Vector3 from, Vector3 to, float height, Color color)
         {
             float length = Vector3.Distance(from, to);
             using (b.At((from + to) / 2, Quaternion.LookAlong(to - from)))
             {
                 b.GroundShade(Vector3.Zero, 0.3f, length).DarkenFoot(1.5f, 0.15f);
-                b.With(new Paint(color, Glow: 0.08f), Materials.Brick).SolidBlock(Vector3.Zero, new(0.3f, height, length));
+                b.With(new Paint(color, Glow: 0.08f), Materials.Brick)
+                    .SolidBlock(Vector3.Zero, new(0.3f, height, length));
                 b.With(Palette.Brick, Materials.Brick).Block(Vector3.Zero, new(0.36f, 0.6f, length));
-                foreach (float z in (float[])[-length / 2, length / 2])
-                    b.Block(new(0, 0, z), new(0.5f, height + 0.25f, 0.5f));
                 return b.With(Palette.White).Block(new(0, height, 0), new(0.42f, 0.1f, length));
             }
+        }
+
+        /// <summary>For the end or the corner of a <see cref="YardWall"/> of that height.</summary>
+        public MeshBuilder Pier(Vector3 foot, float height)
+        {
+            b.With(Palette.Brick, Materials.Brick).Block(foot, new(0.55f, height + 0.2f, 0.55f));
+            return b.With(Palette.White).Block(foot + Vector3.Up * (height + 0.2f), new(0.68f, 0.1f, 0.68f));
         }
 
         /// <summary>Outlined letters on a cloud of paint that has run, for a wall that faces +z.</summary>
@@ -60,8 +66,14 @@ public static class BackStreet
                 b.Text("Waste", new(0, 0.7f, 0.82f), 0.22f);
                 for (int sack = 0; sack < 4; sack++)
                     b.With(new Paint(sack == 2 ? Palette.Pine : Palette.Iron, Gloss: 0.3f))
-                        .Ellipsoid(new(0.68f * sack - 1, Rim + 0.2f, sack % 2 * 0.5f - 0.25f), new(0.95f, 0.7f, 0.9f), 6, 0.15f);
-                return b.With(Palette.Wood, Materials.Wood).Beam(new(0.2f, Rim, 0.4f), new(1.5f, 1.9f, 0.5f), 0.25f, 0.05f);
+                        .Ellipsoid(
+                            new(0.68f * sack - 1, Rim + 0.2f, sack % 2 * 0.5f - 0.25f),
+                            new(0.95f, 0.7f, 0.9f),
+                            6,
+                            0.15f
+                        );
+                return b.With(Palette.Wood, Materials.Wood)
+                    .Beam(new(0.2f, Rim, 0.4f), new(1.5f, 1.9f, 0.5f), 0.25f, 0.05f);
             }
         }
 
@@ -83,9 +95,13 @@ public static class BackStreet
             using (b.At(foot, yaw))
             {
                 b.Collide(new(0, 1, 0.5f), new(0.45f, 2, 1.25f), slender: true);
-                b.With(Palette.Iron).Block(Vector3.Zero, new(0.1f, 2.6f, 0.1f)).Block(Vector3.Zero, new(0.6f, 0.06f, 0.6f));
-                b.Beam(new(0, 2.55f, 0), new(0, 2.55f, 1), 0.08f, 0.08f).Beam(new(0, 2.05f, 0), new(0, 2.55f, 0.5f), 0.05f, 0.05f);
-                b.With(Palette.Steel).Tube([bag with { Y = 2 }, bag with { Y = 2.55f }], 0.015f, sides: 3, capped: false);
+                b.With(Palette.Iron)
+                    .Block(Vector3.Zero, new(0.1f, 2.6f, 0.1f))
+                    .Block(Vector3.Zero, new(0.6f, 0.06f, 0.6f));
+                b.Beam(new(0, 2.55f, 0), new(0, 2.55f, 1), 0.08f, 0.08f)
+                    .Beam(new(0, 2.05f, 0), new(0, 2.55f, 0.5f), 0.05f, 0.05f);
+                b.With(Palette.Steel)
+                    .Tube([bag with { Y = 2 }, bag with { Y = 2.55f }], 0.015f, sides: 3, capped: false);
                 b.Smoothing = 50;
                 return b.With(new Paint(leather, Gloss: 0.3f))
                     .Lathe(

@@ -100,7 +100,7 @@ public sealed class ProvingGroundSheet : Sheet
                 View("The practice floor", FightingMap.Floor + new Vector3(9, 0.8f, 0), WestYaw, pitch: 10),
                 View("The mock houses", FightingMap.Floor + new Vector3(-3, 0.8f, 5), yaw: 175),
                 View("The punch bags", FightingMap.Floor + new Vector3(-3, 0.8f, -3), yaw: 10),
-                View("The practice rooms", new(-44, 0, 43), yaw: 305, pitch: 0),
+                View("The practice rooms", new(-42, 0, 44), yaw: 300, pitch: 0),
                 View("In a room", FightingMap.Rooms[1].Door + new Vector3(-2, 0.8f, 1), yaw: 12, pitch: 10),
                 View("From the motor pool", new(-78, 0, -2), yaw: 25, pitch: 0),
                 View("From above", new(-40, 34, 12), yaw: 320, pitch: 42),

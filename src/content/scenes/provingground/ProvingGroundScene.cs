@@ -14,7 +14,14 @@ public static class ProvingGroundScene
         CarDesigns.Prepare();
         Daylight.AddTo(scene, sunYaw: 122);
 
-        scene.AddInParallel(AddFootYard, AddDrivingSchool, AddSurroundings, AddFightYard, YardGang.AddTo, BikeBerth.AddAllTo);
+        scene.AddInParallel(
+            AddFootYard,
+            AddDrivingSchool,
+            AddSurroundings,
+            AddFightYard,
+            YardGang.AddTo,
+            BikeBerth.AddAllTo
+        );
 
         SchoolCars.AddTo(scene);
         var officer = YardPeople.AddTo(scene);

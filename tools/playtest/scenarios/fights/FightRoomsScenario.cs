@@ -28,6 +28,7 @@ public sealed class FightRoomsScenario : Scenario
 
         var lookout = Enter(takedown).Single();
         legs.GoThrough(lookout.Transform.Position + Vector3.Back * 1.6f);
+        legs.LookAlong(new(-1, 0, 0.4f));
         player.Expect(lookout.Target is null, "the lookout saw him coming");
         player.Tap(Control.MouseLeft);
         player.Wait(0.7f);
@@ -41,7 +42,7 @@ public sealed class FightRoomsScenario : Scenario
         Leave(baton);
 
         player.Expect(brawler.Gang.All(enemy => enemy.Fighter.Target is null), "the gang in the street noticed him");
-        legs.GoThrough(fists.Outside);
+        legs.GoThrough(FightingMap.WayToRooms.Reverse().Take(3));
         brawler.ExpectToBeFree();
 
         MeleeFighter[] Enter(PracticeRoom room)

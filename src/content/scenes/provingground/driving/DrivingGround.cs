@@ -68,7 +68,16 @@ internal static class DrivingGround
         b.With(Palette.Asphalt, Materials.Asphalt);
 
         // It runs on a little way under the grass, or the sky would show through the crack.
-        Airfield.Without([Runway, Dirt, FightingMap.Street, FightingMap.RoomRow, .. Aprons, .. Islands.Select(island => island.Grown(-0.1f))]).ForEach(Lay);
+        Airfield
+            .Without([
+                Runway,
+                Dirt,
+                FightingMap.Street,
+                FightingMap.RoomRow,
+                .. Aprons,
+                .. Islands.Select(island => island.Grown(-0.1f)),
+            ])
+            .ForEach(Lay);
 
         b.Variation = 0.035f;
         b.With(Color.Lerp(Palette.Asphalt, Palette.Concrete, 0.5f), Materials.Asphalt);

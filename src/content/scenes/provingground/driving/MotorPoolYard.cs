@@ -19,7 +19,9 @@ internal static class MotorPoolYard
         scene.AddScenery("Canopy", Canopy).SeenWithin(Scenery.MiddleDistance);
         scene.AddScenery("Workshop", Workshop);
         scene.AddDetail("Pumps", Pumps);
-        scene.AddDetail("Fingerpost", b => b.Fingerpost(new(-9.4f, 0, 14.6f), yaw: 0, ("Motor pool", Palette.Amber), ("Fight yard", Palette.Orange)));
+        scene.AddDetail("Fingerpost", b =>
+            b.Fingerpost(new(-9.4f, 0, 14.6f), yaw: 0, ("Motor pool", Palette.Amber), ("Fight yard", Palette.Orange))
+        );
     }
 
     private static void Markings(MeshBuilder b)

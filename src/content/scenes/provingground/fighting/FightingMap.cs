@@ -15,7 +15,7 @@ public static class FightingMap
     internal const float SeenFrom = 240;
 
     internal static readonly Plot Street = new(-84, 21, -52, 44);
-    internal static readonly Plot RoomRow = new(-90, 51, -45, 65);
+    internal static readonly Plot RoomRow = new(-90, 50, -45, 66);
 
     /// <summary>The middle of the painted circle.</summary>
     public static readonly Vector3 Floor = new(-66, 0, 32.5f);
@@ -23,20 +23,20 @@ public static class FightingMap
     /// <summary>From east to west, as he comes to them.</summary>
     public static IReadOnlyList<PracticeRoom> Rooms { get; } =
     [
-        new(RoomAt(0), "Fists", Palette.Ochre, OfficerWeapons.Fists)
+        new(RoomAt(0), "Fists", Palette.PoliceBlue, OfficerWeapons.Fists)
         {
             Advice = ["Hit three times for a combo.", "Block or counter as he winds up."],
-            Occupants = [(GangMember.Dice, new(0, 0, 3), 180)],
+            Occupants = [(GangMember.Dice, new(1.8f, 0, 5.2f), 190)],
         },
         new(RoomAt(1), "Baton", Palette.Teal, OfficerWeapons.Baton)
         {
             Advice = ["Dodge the bat, then strike back.", "Hold hit to swing at them both."],
-            Occupants = [(GangMember.Tank, new(-1.3f, 0, 3.4f), 175), (GangMember.Roxy, new(1.6f, 0, 3), 190)],
+            Occupants = [(GangMember.Tank, new(-1.8f, 0, 5.4f), 170), (GangMember.Roxy, new(2.2f, 0, 5), 190)],
         },
-        new(RoomAt(2), "Takedown", Palette.Slate, OfficerWeapons.Fists)
+        new(RoomAt(2), "Takedown", Palette.Pine, OfficerWeapons.Fists)
         {
-            Advice = ["He has not seen you. Keep behind him,", "get close, and hit once."],
-            Occupants = [(GangMember.Ghost, new(0, 0, 2), 0)],
+            Advice = ["He has not seen you yet.", "Get close behind him, and hit."],
+            Occupants = [(GangMember.Ghost, new(-1.8f, 0, 2), -25)],
         },
     ];
 

@@ -53,7 +53,7 @@ internal static class MockStreet
         b.With(Palette.Orange).GroundText("Fight yard", new(-7, 0, 26.7f), yaw: 180, height: 0.5f);
         Trail([new(-11, 0, 27.2f), new(-33, 0, 27.2f)]);
         Trail([new(-39, 0, 26.5f), new(-45, 0, Floor.Z), new(Street.East, 0, Floor.Z)]);
-        Trail([new(-46, 0, 37), new(-46, 0, 47.5f), Rooms[^1].Outside]);
+        Trail([new(-46, 0, 37), new(-46, 0, 47), Rooms[^1].Outside]);
         b.GroundText("Rooms", new(-46, 0, 35.6f), yaw: 0, height: 0.6f);
 
         void Trail(ReadOnlySpan<Vector3> way)
@@ -72,9 +72,11 @@ internal static class MockStreet
             b.YardWall(new(-74, 0, -0.4f), new(-61.5f, 0, -0.4f), WallHeight, Palette.Powder);
             b.Graffiti("Dock rats", new(-65.4f, 1.85f, -0.24f), 0.8f, Palette.Amber, Pink, tilt: 4);
             b.Graffiti("Zap!", new(-71.8f, 2.1f, -0.24f), 0.6f, Palette.White, Palette.Teal, tilt: -9);
-            b.Skip(new(-71.6f, 0, 1.2f), 4, Palette.Ochre).CrateStack(new(-62.4f, 0, 0.8f), -8);
+            b.Skip(new(-71.6f, 0, 1.2f), 4, Palette.Ochre).CrateStack(new(-59.4f, 0, 2.4f), -20);
+            using (b.At(new(-67.7f, 1.8f, -0.56f), yaw: 180))
+                b.Graffiti("Come and get us", Vector3.Zero, 0.7f, Palette.White, Palette.Orange, tilt: 2);
             b.LitterBin(new(-74.6f, 0, 0.6f)).LitterBin(new(-53.2f, 0, 0.6f));
-            b.Lamppost(new(-60.6f, 0, 1.9f), 0).Lamppost(new(-75.6f, 0, 1.9f), 0);
+            b.Lamppost(new(-61.6f, 0, 1.9f), 0).Lamppost(new(-75.6f, 0, 1.9f), 0);
         }
     }
 
@@ -118,13 +120,15 @@ internal static class MockStreet
         using (b.At(new(Floor.X, 0, Street.North), yaw: 180))
         {
             b.YardWall(new(-14, 0, 0), new(-5, 0, 0), WallHeight, Palette.Rose);
-            b.Fence(new(-5, 0, 0), new(6, 0, 0));
+            b.Fence(new(-4.45f, 0, 0), new(6, 0, 0), bay: 11);
             b.YardWall(new(6, 0, 0), new(18, 0, 0), WallHeight, Palette.Sand);
+            foreach (float x in (float[])[-14, -5, 6, 18])
+                b.Pier(new(x, 0, 0), WallHeight);
             b.Graffiti("No cops", new(-9.6f, 1.85f, 0.16f), 0.75f, Palette.White, Palette.DeepTeal, tilt: -5);
             b.Graffiti("Bayside", new(11.6f, 1.85f, 0.16f), 0.85f, Palette.Cream, Palette.Orange, tilt: 5);
             b.PunchBag(new(-2.4f, 0, 0.8f), 0, Palette.Rust).PunchBag(new(0, 0, 0.8f), 0, Palette.PoliceBlue);
             b.PunchBag(new(2.4f, 0, 0.8f), 0, Palette.Rust);
-            b.Bench(new(-8, 0, 0.7f), 0).Bench(new(-11, 0, 0.7f), 0).CrateStack(new(8, 0, 1.9f), 20);
+            b.Bench(new(-8, 0, 0.7f), 0).Bench(new(-11, 0, 0.7f), 0).CrateStack(new(6.9f, 0, 2.4f), 60);
             b.Lamppost(new(-5.6f, 0, 1.2f), 0, Palette.PoliceBlue).Lamppost(new(5.2f, 0, 1.2f), 0, Palette.PoliceBlue);
         }
     }
@@ -136,7 +140,6 @@ internal static class MockStreet
         b.Container(new(Street.West + 1.3f, 0, 40.6f), 90, Palette.DeepTeal, "Bayside");
         b.Container(new(Street.West + 1.4f, Dockside.ContainerSize.Y, 40.9f), 93, Palette.Rust, "Sunline");
         b.Container(new(Street.West - 1.6f, 0, 23.6f), 84, Palette.Ochre, "Sunline");
-        b.TyreStack(new(-80.6f, 0, 38.6f), 3).TyreStack(new(-80.7f, 0, 39.5f), 2);
-        b.Fingerpost(new(-48.4f, 0, 42.6f), yaw: 90, ("Practice rooms", Palette.Orange));
+        b.Fingerpost(new(-49.4f, 0, 42), yaw: 90, ("Practice rooms", Palette.Orange));
     }
 }

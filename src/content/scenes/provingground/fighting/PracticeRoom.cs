@@ -14,7 +14,7 @@ public sealed record PracticeRoom(Plot Plot, string Title, Color Color, WeaponDa
     public required (GangMember Member, Vector3 Place, float Yaw)[] Occupants { get; init; }
 
     public Vector3 Door => Plot.Center with { Z = Plot.South };
-    public Vector3 Outside => Door + Vector3.Back * 3.5f;
+    public Vector3 Outside => Door + Vector3.Back * 3;
     public Vector3 Inside => Door + Vector3.Forward * 3.5f;
 
     internal Entity BuildOccupants()

@@ -33,14 +33,14 @@ internal static class RoomBlock
     {
         foreach (var room in Rooms)
         {
-            var mat = Plot.Around(room.Plot.Center, 9, 9);
+            var mat = Plot.Around(room.Plot.Center, 9, 12);
             b.With(Palette.Wood * 1.08f, Materials.Wood);
             foreach (var boards in room.Plot.Without(mat))
                 b.Floor(boards.Center, boards.Width, boards.Depth);
-            for (int tile = 0; tile < 9; tile++)
+            for (int tile = 0; tile < 12; tile++)
                 b.With(Palette.Cream * (tile % 2 == 0 ? 0.9f : 0.84f), Materials.Asphalt)
-                    .Floor(mat.Center + new Vector3(tile % 3 - 1, 0, tile / 3 - 1) * 3, 3, 3);
-            b.With(room.Color).PaintedBorder(mat, 0.4f).Ring(mat.Center, 2.6f, 0.14f, sides: 32);
+                    .Floor(mat.Center + new Vector3(tile % 3 - 1, 0, tile / 3 - 1.5f) * 3, 3, 3);
+            b.With(room.Color).PaintedBorder(mat, 0.4f).Ring(mat.Center, 3.2f, 0.14f, sides: 32);
         }
     }
 
@@ -49,12 +49,21 @@ internal static class RoomBlock
         var corners = RoomRow.Border();
         b.YardWall(corners[1], corners[2], WallHeight, Palette.Cream);
         foreach (float x in Rooms.Select(room => room.Plot.East).Append(RoomRow.West))
-            b.YardWall(new(x, 0, RoomRow.South), new(x, 0, RoomRow.North), WallHeight - 0.02f, Palette.Cream);
+        {
+            Vector3 front = new(x, 0, RoomRow.South);
+            var back = front with { Z = RoomRow.North };
+            b.YardWall(front, back, WallHeight, Palette.Cream).Pier(front, WallHeight).Pier(back, WallHeight);
+        }
         foreach (var room in Rooms)
         {
             using (b.At(room.Door))
                 b.Mirrored(() =>
-                    b.YardWall(new(DoorWidth / 2 + 0.3f, 0, 0), new(room.Plot.Width / 2, 0, 0), WallHeight, Palette.Cream)
+                    b.YardWall(
+                        new(DoorWidth / 2 + 0.3f, 0, 0),
+                        new(room.Plot.Width / 2, 0, 0),
+                        WallHeight,
+                        Palette.Cream
+                    )
                 );
         }
     }
@@ -74,7 +83,7 @@ internal static class RoomBlock
         using (b.At(room.Plot.Center, yaw: 180))
         {
             Board(b, room, new(0, 2.75f, 0.1f - back), scale: 1.35f);
-            b.Bench(new(side - 0.45f, 0, 1), -90).PunchBag(new(1.4f - side, 0, 0.5f - back), 0, room.Color);
+            b.PunchBag(new(1.4f - side, 0, 0.5f - back), 0, room.Color);
             b.CrateStack(new(side - 1.3f, 0, 0.8f - back), 4 * number);
             b.Mirrored(() =>
             {

@@ -14,7 +14,7 @@ internal static class RoomDoors
 
     public static void AddTo(Scene scene, Entity officer)
     {
-        var (open, closed) = (GreenLight(), RedBars());
+        var (open, closed) = (GreenFrame(), RedBars());
         scene
             .Add("Door Manager")
             .Add(
@@ -27,7 +27,7 @@ internal static class RoomDoors
                 }
             );
 
-        var pane = new MeshBuilder("Gate").Block(Vector3.Zero, new(DoorWidth, DoorHeight, 0.04f)).ToModel().Mesh;
+        var pane = Pane();
         var gates = Rooms.Select(room => AddGate(scene, room, pane, open)).ToArray();
         foreach (var (index, room) in Rooms.Index())
         {
@@ -63,11 +63,42 @@ internal static class RoomDoors
         return zone;
     }
 
-    private static Material GreenLight()
+    // Its texture is measured in metres from a bottom corner.
+    private static Mesh Pane()
     {
-        var light = Materials.Shade.Copy();
-        light.Color = Palette.Green.WithAlpha(0.14f);
-        return light;
+        var b = new MeshBuilder("Gate");
+        for (int side = 0; side < 360; side += 180)
+        {
+            using (b.At(Vector3.Zero, side))
+                b.CurvedFace([
+                    Corner(0, 0),
+                    Corner(DoorWidth, 0),
+                    Corner(DoorWidth, DoorHeight),
+                    Corner(0, DoorHeight),
+                ]);
+        }
+        return b.ToModel().Mesh;
+
+        static (Vector3, Vector3, Vector2) Corner(float x, float y) =>
+            (new(x - DoorWidth / 2, y, 0.02f), Vector3.Forward, new(x, y));
+    }
+
+    // Clear in the middle, because the camera often looks in through the door.
+    private static Material GreenFrame()
+    {
+        const int Size = 64;
+        const float Rim = 4;
+        var glow = new Texture("Open gate", Size, Size) { Repeats = false };
+        for (int i = 0; i < glow.Pixels.Length; i++)
+        {
+            var (x, y) = (i % Size, i / Size);
+            int inset = Math.Min(Math.Min(x, Size - 1 - x), Math.Min(y, Size - 1 - y));
+            glow.Pixels[i] = new(255, 255, 255, (byte)(255 * Scalar.Clamp01(1.3f - inset / Rim)));
+        }
+        var frame = Materials.Shade.Copy();
+        (frame.Color, frame.Texture) = (Palette.Green * 1.25f, glow);
+        frame.TextureScale = new(1 / DoorWidth, 1 / DoorHeight);
+        return frame;
     }
 
     private static Material RedBars()

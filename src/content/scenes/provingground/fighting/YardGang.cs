@@ -9,7 +9,8 @@ public static class YardGang
     public static readonly Vector3 Place = FightingMap.Floor + Vector3.Left * 5.5f;
 
     /// <summary>On foot from the officer's start, to just out of their sight.</summary>
-    public static IReadOnlyList<Vector3> WayThere { get; } = [new(-32, 0, 26), new(-40, 0, 26.5f), new(-46, 0, 32.5f), new(-56, 0, 32.5f)];
+    public static IReadOnlyList<Vector3> WayThere { get; } =
+    [new(-32, 0, 26), new(-40, 0, 26.5f), new(-46, 0, 32.5f), new(-56, 0, 32.5f)];
 
     /// <summary>By car from the motor pool, to a clear run at them.</summary>
     public static IReadOnlyList<Vector3> DriveThere { get; } = [new(-94, 0, -2), new(-110, 0, 18), new(-100, 0, 32.5f)];
