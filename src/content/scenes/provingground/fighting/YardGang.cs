@@ -5,6 +5,9 @@ namespace Bayside.Content.Scenes;
 /// <summary>Three of the gang, for the officer to practise on.</summary>
 public static class YardGang
 {
+    /// <summary>The share of their usual health that they have: three at once is a beginner's first fight.</summary>
+    private const float Stamina = 0.8f;
+
     /// <summary>They stand about this point, facing the foot yard.</summary>
     public static readonly Vector3 Place = FightingMap.Floor + Vector3.Left * 5.5f;
 
@@ -20,8 +23,11 @@ public static class YardGang
 
     public static void AddTo(Scene scene)
     {
-        scene.Add(EnemyTemplate.Build(GangMember.Spike, Place + new Vector3(0.4f, 0, -1.8f), yaw: 75));
-        scene.Add(EnemyTemplate.Build(GangMember.Tank, Place + new Vector3(-0.8f, 0, 0), yaw: 100));
-        scene.Add(EnemyTemplate.Build(GangMember.Ghost, Place + new Vector3(0.6f, 0, 1.7f), yaw: 130));
+        Add(GangMember.Spike, new(0.4f, 0, -1.8f), yaw: 75);
+        Add(GangMember.Tank, new(-0.8f, 0, 0), yaw: 100);
+        Add(GangMember.Ghost, new(0.6f, 0, 1.7f), yaw: 130);
+
+        void Add(GangMember member, Vector3 offset, float yaw) =>
+            scene.Add(EnemyTemplate.Build(member with { Health = member.Health * Stamina }, Place + offset, yaw));
     }
 }
