@@ -122,6 +122,26 @@ public class BikeControllerTests
     }
 
     [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void ItGetsThroughItsGearsUphill(float climb)
+    {
+        using var yard = new BikeYard(climb: climb);
+        yard.Ride(10, W);
+        Assert.InRange(yard.Bike.currentGear, 3, 5);
+    }
+
+    [Fact]
+    public void AWheelieLetGoDownhillComesDown()
+    {
+        using var yard = new BikeYard(climb: -12);
+        yard.Ride(1.5f, W, LeftShift);
+        Assert.True(yard.Bike.isDoingWheelie);
+        yard.Ride(2);
+        Assert.Equal((false, true), (yard.Bike.isDoingWheelie, yard.Bike.frontWheelIsGrounded));
+    }
+
+    [Theory]
     [InlineData(true, 0, W, S)]
     [InlineData(true, 20, Space, A)]
     [InlineData(true, 20, Space, D)]

@@ -8,10 +8,12 @@ namespace Bayside.Tests.Game;
 /// <summary>A motorbike that has settled at the origin of a wide floor, facing +z.</summary>
 internal sealed class BikeYard : IDisposable
 {
-    public BikeYard(int design = 0, int fps = 60, BikeButtons? buttons = null)
+    /// <param name="climb">Degrees by which the floor rises ahead.</param>
+    public BikeYard(int design = 0, int fps = 60, BikeButtons? buttons = null, float climb = 0)
     {
         Test = new TestWorld { FrameTime = 1f / fps };
-        Test.Block(new(-1500, -1, -1500), new(1500, 0, 1500));
+        var tilt = Quaternion.Euler(-climb, 0, 0);
+        Test.Block(new(-1500, -1, -1500), new(1500, 0, 1500)).Transform.SetPose(tilt * Vector3.Down / 2, tilt);
         Camera = Test.Put(new Camera());
         Camera.Entity.Add(new CameraDirector());
         Bike = SpawnBike(design, Vector3.Zero, buttons);

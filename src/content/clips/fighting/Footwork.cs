@@ -50,7 +50,7 @@ public static class Footwork
             {
                 Hips = guard.Hips + new Vector3(-0.012f * forward, -0.012f * sunk, 0.024f * forward),
                 Spine = guard.Spine + new Turn(1.2f * sunk, -2.5f * forward),
-                RightFoot = guard.RightFoot with { Pitch = guard.RightFoot.Pitch + 6 * forward },
+                RightFoot = guard.RightFoot with { Pitch = guard.RightFoot.Pitch - 4 + 3 * forward },
                 LeftArm = guard.LeftArm with { Elbow = guard.LeftArm.Elbow - 5 * forward },
                 RightArm = guard.RightArm with { Elbow = guard.RightArm.Elbow + 3 * forward },
             };

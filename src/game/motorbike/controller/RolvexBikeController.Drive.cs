@@ -4,7 +4,13 @@ public sealed partial class RolvexBikeController
 {
     private const float ShiftSeconds = 0.3f;
 
-    /// <summary>A second: how quickly the rider's feet take away the last of the rolling.</summary>
+    /// <summary>
+    /// Seconds after a shift in which another does not break the drive. Uphill the break costs enough speed to drop a
+    /// gear again, and the bike would never get past it.
+    /// </summary>
+    private const float SettlingSeconds = 0.6f;
+
+    /// <summary>The share of the last rolling that the rider's feet take away, per second.</summary>
     private const float StandingGrip = 5;
 
     private bool isApplyingBrake;
@@ -16,7 +22,7 @@ public sealed partial class RolvexBikeController
     private float rotationDirection;
 
     private int currentGearTemp;
-    private bool isShifting;
+    private double shiftedAt = double.NegativeInfinity;
 
     public bool isDoingBurnout { get; private set; }
 
@@ -28,7 +34,11 @@ public sealed partial class RolvexBikeController
         {
             currentGearTemp = value;
             bool underPower = bikeInput.Accelerate > 0 && ForwardSpeed > 0 && bikeIsGrounded;
-            if (underPower && !isShifting && !bikeAudio.gearShiftSound.IsPlaying)
+            if (
+                underPower
+                && Clock.Now - shiftedAt > ShiftSeconds + SettlingSeconds
+                && !bikeAudio.gearShiftSound.IsPlaying
+            )
             {
                 bikeEvents.OnGearChange?.Invoke();
                 bikeAudio.gearShiftSound.Play();
@@ -116,7 +126,7 @@ public sealed partial class RolvexBikeController
             return;
         }
 
-        // The body swings out as the heading turns, which keeps the front wheel where it is.
+        // The body swings out as the heading turns, which keeps the front wheel about where it is.
         rotationDirection = bikeInput.SteeringLeft > 0 ? -1 : 1;
         burnoutLerp = Scalar.MoveTowards(burnoutLerp, 1, Clock.PhysicsStep * bikeSettings.burnoutSmoothness);
         rotationAmount = bikeSettings.burnoutRotationSpeed * Clock.PhysicsStep;
@@ -142,14 +152,14 @@ public sealed partial class RolvexBikeController
 
     private IEnumerator<Wait> HoldForShift()
     {
-        (isShifting, canAccelerate) = (true, false);
+        (shiftedAt, canAccelerate) = (Clock.Now, false);
         try
         {
             yield return Wait.Seconds(ShiftSeconds);
         }
         finally
         {
-            (isShifting, canAccelerate) = (false, true);
+            canAccelerate = true;
         }
     }
 }

@@ -67,7 +67,12 @@ public sealed partial class RolvexBikeController
     private void wheelieAnimation()
     {
         bool held = bikeInput.Wheelie > 0;
-        if (held ? rear.IsGrounded : front.IsGrounded)
+        var frame = bikeReferences.WheelieTransform;
+        float pitch = frame.LocalRotation.EulerAngles.X;
+
+        // A wheelie holds the bike level, so going downhill the front wheel would never find the ground.
+        bool isDown = front.IsGrounded || MathF.Abs(Scalar.DeltaAngle(0, pitch)) < 1;
+        if (held ? rear.IsGrounded : isDown)
             isDoingWheelie = held;
 
         float rate = bikeSettings.wheelieAnimationSpeed;
@@ -77,8 +82,6 @@ public sealed partial class RolvexBikeController
             rate = bikeSettings.alignRotatorSpeed_Ground;
         }
 
-        var frame = bikeReferences.WheelieTransform;
-        float pitch = frame.LocalRotation.EulerAngles.X;
         float target = isDoingWheelie && held ? -bikeSettings.maxWheelieAngle : 0;
         frame.LocalRotation = Quaternion.Euler(pitch + Scalar.DeltaAngle(pitch, target) * Share(rate), 0, 0);
 

@@ -21,7 +21,6 @@ public sealed partial class RolvexBikeController : Component
     public BikeEvents bikeEvents = new();
 
     public bool canAccelerate = true;
-    public bool canTurn = true;
 
     /// <summary>Along the heading's axes, as the last physics step began.</summary>
     public Vector3 localBikeVelocity { get; private set; }
@@ -113,7 +112,7 @@ public sealed partial class RolvexBikeController : Component
 
     private void SetRunning(bool running)
     {
-        canAccelerate = canTurn = running;
+        canAccelerate = running;
         bikeAudio.engineSound.Muted = !running;
     }
 
