@@ -71,6 +71,8 @@ public static class OfficerTemplate
         character.Add(new CombatEffects());
         character.Add(new CombatInputManager());
         character.Add(new WeaponChooser());
+
+        // After the fighter, so that taking up his fists at the start does not cost him control, or his lean into turns.
         return character.Add(new CombatController());
     }
 }

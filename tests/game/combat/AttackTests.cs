@@ -1,3 +1,4 @@
+using Bayside.Game;
 using Kv_CombatSystem;
 using static Bayside.Tests.Combat.Sparring;
 
@@ -112,6 +113,19 @@ public class AttackTests
         Assert.Equal(counters ? ["counter"] : [], ring.Attacks);
         Assert.Equal(counters || isInterrupted ? 100 : 95, ring.Attacker.CurrentHealth);
         Assert.Equal(FighterState.None, ring.Attacker.State);
+    }
+
+    [Fact]
+    public void AQueuedStepIsChosenForTheManWhoWillGetIt()
+    {
+        using var ring = new Sparring(Weapon(Combo(), Entry(Blow("finisher") with { IsFinisher = true }, health: 15)));
+        var weakling = ring.Test.World.Spawn(Fighter("Weakling", Weapon(), Layers.Default)).Get<MeleeFighter>();
+        weakling.Target = ring.Attacker;
+        weakling.TakeDamage(90);
+        ring.Strike(0.4f);
+        ring.Attacker.TryToAttack(weakling);
+        ring.Test.Seconds(2);
+        Assert.Equal(["one", "two"], ring.Attacks);
     }
 
     [Fact]

@@ -110,7 +110,7 @@ internal sealed class Sparring : IDisposable
 
     public void Dispose() => Test.Dispose();
 
-    private static Entity Fighter(string name, WeaponData weapon, Layer layer)
+    public static Entity Fighter(string name, WeaponData weapon, Layer layer)
     {
         var character = new Entity(name) { Layer = layer };
         character.AddChild(Person.Build(Officers.Reyes));

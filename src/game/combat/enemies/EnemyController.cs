@@ -107,6 +107,7 @@ public sealed partial class EnemyController : Component
         if (Fighter.InAction)
         {
             Animate(0, 0);
+            CalculateDistanceToTarget();
         }
         else
         {

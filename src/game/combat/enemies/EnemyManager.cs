@@ -99,6 +99,7 @@ public sealed class EnemyManager : Component
     private static bool CanAttack(EnemyController enemy) =>
         enemy.Fighter.Target is { IsDestroyed: false, IsInSyncedAnimation: false } target
         && enemy.IsInState(EnemyStates.CombatMovement)
+        && !enemy.Fighter.InAction
         && enemy.DistanceToTarget <= enemy.Fighter.MaxAttackRange
         && enemy.LineOfSightCheck(target);
 

@@ -20,7 +20,7 @@ public sealed partial class MeleeFighter
     public AttackStates AttackState { get; private set; }
     public float AttackTimeNormalized { get; private set; }
 
-    /// <summary>He is one of a pair whose clips are timed together: no other blow lands, and neither can attack.</summary>
+    /// <summary>He is one of a pair whose clips are timed together: no other blow lands, and no request for one is heard.</summary>
     public bool IsInSyncedAnimation { get; private set; }
 
     public AttackData? CurrSyncedAction { get; private set; }
@@ -43,14 +43,15 @@ public sealed partial class MeleeFighter
             CurrAttacker = null;
     }
 
-    private void StartAttack()
+    private void StartAttack(float cue)
     {
         // A step that a hit has interrupted does not notice until its next frame.
         ClearAttack();
-        StartStep(Target);
+        StartStep(Target, cue);
     }
 
-    private void StartStep(MeleeFighter? target)
+    /// <param name="cue">For a counter: how far the target's attack must have got before it starts.</param>
+    private void StartStep(MeleeFighter? target, float cue = 0)
     {
         var slot = CurrAttacksList[comboCount];
         var attack =
@@ -61,16 +62,15 @@ public sealed partial class MeleeFighter
         BeginAction(FighterState.Attacking);
         (attackingTarget, AttackState, AttackTimeNormalized) = (target, AttackStates.Windup, 0);
         (CurrAttack, CurrAttackContainer, isChargedInput) = (attack, slot.Container, false);
-        Run(Attack(step));
+        Run(Attack(step, cue));
     }
 
     private bool IsLive(AttackStep begun) => step == begun && State == FighterState.Attacking;
 
-    private IEnumerator<Wait> Attack(AttackStep begun)
+    private IEnumerator<Wait> Attack(AttackStep begun, float cue)
     {
-        if (attackStartDelay > 0 && begun.Target is { CurrAttack: not null } opponent)
+        if (cue > 0 && begun.Target is { CurrAttack: not null } opponent)
         {
-            (float cue, attackStartDelay) = (attackStartDelay, 0);
             var countered = opponent.step!;
             while (IsLive(begun) && opponent.IsLive(countered) && opponent.AttackTimeNormalized < cue)
                 yield return Wait.Frame;
@@ -207,6 +207,8 @@ public sealed partial class MeleeFighter
         if (begun.Target is not { } partner || !ReferenceEquals(CurrSyncedAction, begun.Attack))
             return;
         IsInSyncedAnimation = partner.IsInSyncedAnimation = false;
+        IgnoreCollisions = partner.IgnoreCollisions = false;
+        CurrSyncedAction = partner.CurrSyncedAction = null;
         if (begun.OwesReaction)
             partner.StopMovement = false;
     }

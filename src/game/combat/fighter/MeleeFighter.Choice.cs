@@ -61,7 +61,7 @@ public sealed partial class MeleeFighter
     private void HandleAttack(MeleeFighter? target, bool isHeavy, bool isCounter, bool isCharged, bool isSpecial)
     {
         Target = target;
-        if (CurrentWeapon is not { } held)
+        if (CurrentWeapon is not { } held || (isCounter && State == FighterState.Attacking))
             return;
 
         var pool =
@@ -72,8 +72,8 @@ public sealed partial class MeleeFighter
         {
             isChargedInput = isCharged;
             if (!IsBusy || State == FighterState.TakingBlockedHit)
-                StartAttack();
-            else if (AttackState is AttackStates.Impact or AttackStates.Cooldown && !isCounter)
+                StartAttack(isCounter ? attackStartDelay : 0);
+            else if (AttackState is AttackStates.Impact or AttackStates.Cooldown)
                 doCombo = true;
         }
         else if (isCounter && !IsBusy && Target is not null)
@@ -88,16 +88,18 @@ public sealed partial class MeleeFighter
 
     private bool ChooseAttacks(WeaponData held, IReadOnlyList<AttackContainer> pool, bool isCounter)
     {
-        if (Target is { CanTakeHit: false } || (isCounter && !held.CanCounter))
+        // A queued step falls on the man whom he is hitting now, so it must not be chosen for another.
+        var target = State == FighterState.Attacking ? attackingTarget : Target;
+        if (target is { CanTakeHit: false } || (isCounter && !held.CanCounter))
             return false;
         if (isCounter)
-            CurrAttacksList = ChooseCounterAttacks(Target) is { } counter ? [counter] : [];
+            CurrAttacksList = ChooseCounterAttacks(target) is { } counter ? [counter] : [];
         else if (held.Attacks.Count > 0)
-            CurrAttacksList = ChooseSteps(pool);
+            CurrAttacksList = ChooseSteps(pool, target);
         return CurrAttacksList.Count > 0;
     }
 
-    private IReadOnlyList<AttackSlot> ChooseSteps(IReadOnlyList<AttackContainer> pool)
+    private IReadOnlyList<AttackSlot> ChooseSteps(IReadOnlyList<AttackContainer> pool, MeleeFighter? target)
     {
         var normal = pool.Where(entry => entry.AttackType is AttackType.Single or AttackType.Combo)
             .OrderBy(entry => entry.MinDistance)
@@ -105,11 +107,11 @@ public sealed partial class MeleeFighter
         var plain = normal.FindAll(entry =>
             entry.AttackSlots.Any(slot => slot.Attack is { IsSyncedReaction: false, IsFinisher: false })
         );
-        var candidates = Target is { IsDead: false } target ? EntriesFor(target, pool, normal) : plain;
+        var candidates = target is { IsDead: false } ? EntriesFor(target, pool, normal) : plain;
 
         if (candidates.FindAll(HasFinisher).GetRandom(World.Random) is { } finisher)
             return finisher.AttackSlots;
-        if (HasComboStepsLeft && Target is not { IsKnockedDown: true })
+        if (HasComboStepsLeft && target is not { IsKnockedDown: true })
             return CurrAttacksList;
         var best = candidates.FindAll(entry => entry.HealthThreshold == candidates[0].HealthThreshold);
         if ((best.GetRandom(World.Random) ?? plain.FirstOrDefault()) is { } chosen)
@@ -131,13 +133,19 @@ public sealed partial class MeleeFighter
                 !entry.AttackSlots.Any(slot => slot.Attack is { IsSyncedReaction: true, IsUnblockableAttack: false })
             );
         }
-        // A synchronised clip begins on its feet, and would stand up a man who is falling or rising.
-        if (!target.IsOpenTo(isGroundAttack: false))
-            normal = normal.Where(entry => !entry.AttackSlots.Any(slot => slot.Attack.IsSyncedReaction));
         var suited =
             target.Target is null ? pool.Where(entry => entry.AttackType == AttackType.Stealth)
             : target.IsKnockedDown ? pool.Where(entry => entry.AttackType == AttackType.GroundAttack)
             : normal;
+
+        // Only a ground attack's synchronised clip begins off his feet; any other would stand him up.
+        if (!target.IsOpenTo(isGroundAttack: false))
+        {
+            suited = suited.Where(entry =>
+                entry.AttackType == AttackType.GroundAttack
+                || !entry.AttackSlots.Any(slot => slot.Attack.IsSyncedReaction)
+            );
+        }
         float distance = Vector3.Distance(Transform.Position, target.Transform.Position);
         return
         [

@@ -25,6 +25,7 @@ public sealed partial class MeleeFighter
     public Action? OnDeathEvent;
 
     private Reaction? currReaction;
+    private bool isDeathTold;
 
     /// <summary>The reactions under way.</summary>
     private int hitCount;
@@ -57,7 +58,7 @@ public sealed partial class MeleeFighter
     }
 
     /// <summary>Takes the attacker's present attack.</summary>
-    /// <param name="reaction">None leaves it to the attack, and failing that to him.</param>
+    /// <param name="reaction">If not given, the attack's own, or failing that one of his.</param>
     public void TakeHit(
         MeleeFighter attacker,
         Vector3 hitPoint,
@@ -91,7 +92,7 @@ public sealed partial class MeleeFighter
             Quaternion.LookAlong((attacker.Transform.Position - Transform.Position).Flat)
             * Quaternion.Yaw(rotationOffset);
 
-    /// <summary>Lying face down he has it to everyone, and face up to no one.</summary>
+    /// <summary>On the ground it goes by how he lies: face down is from behind, wherever the attacker stands.</summary>
     public bool HasBackTo(MeleeFighter attacker) =>
         IsKnockedDown ? liesOnFront : Vector3.Angle(Transform.Forward, attacker.Transform.Forward) <= 90;
 
@@ -202,7 +203,7 @@ public sealed partial class MeleeFighter
         if (--hitCount == 0)
             Recover();
         if (willBeDead)
-            OnDeath?.Invoke();
+            TellOfDeath();
     }
 
     private void Recover()
@@ -229,6 +230,12 @@ public sealed partial class MeleeFighter
             animGraph.CrossFade(clip, transitionBack: false, clipInfo: clip);
             yield return Wait.For(PlayOut());
         }
+        TellOfDeath();
+    }
+
+    private void TellOfDeath()
+    {
+        isDeathTold = true;
         OnDeath?.Invoke();
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class MeleeFighter
             Run(SwitchTo(null, playSwitchingAnimation, onComplete));
     }
 
-    /// <summary>At once and in any state, with no clip and no change of grip. None empties his hands.</summary>
+    /// <summary>At once and in any state, with no clip and no change of grip. Given no weapon, it empties his hands.</summary>
     public void QuickSwitchWeapon(WeaponData? weaponData)
     {
         CurrAttacksList = [];

@@ -129,6 +129,8 @@ public sealed partial class MeleeFighter : Component
 
     protected override void OnEnable()
     {
+        if (IsDead && !isDeathTold)
+            TellOfDeath();
         FinishCutOffSwitch();
         if (owesStance)
             SettleIntoWeapon();

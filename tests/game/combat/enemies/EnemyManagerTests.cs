@@ -32,17 +32,30 @@ public class EnemyManagerTests
     }
 
     [Fact]
+    public void NobodyGetsTheTurnFromAfarOrFromTheGround()
+    {
+        using var brawl = new Brawl();
+        var enemy = brawl.Add(0, 9, turn: 180);
+        brawl.Test.Seconds(3);
+        enemy.Transform.Rotation *= Quaternion.Yaw(180);
+        brawl.Test.Seconds(0.5f);
+        Assert.Equal(EnemyStates.CombatMovement, enemy.currState);
+
+        enemy.Transform.Position = Vector3.Forward * 2;
+        enemy.Fighter.PlayFallAndGetUp();
+        brawl.Test.Seconds(2);
+        Assert.Equal(EnemyStates.CombatMovement, enemy.currState);
+    }
+
+    [Fact]
     public void AGangThatWaitsItsTurnAllocatesNothing()
     {
         using var brawl = new Brawl();
         brawl.Manager.timeRangeBetweenAttacks = new(1000);
         for (int i = 0; i < 4; i++)
             brawl.Add(i * 1.5f, 5);
-        brawl.Test.Seconds(10);
-
-        // In his stance the officer takes steps, whose effects are spawned.
-        brawl.Manager.player.CombatMode = false;
-        brawl.Test.Seconds(5);
+        brawl.Test.Seconds(15);
+        Assert.True(brawl.Manager.player.CombatMode);
 
         Garbage.AssertNoneFrom(() => brawl.Test.Seconds(3));
     }

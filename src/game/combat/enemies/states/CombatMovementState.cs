@@ -30,6 +30,9 @@ public sealed class CombatMovementState : State<EnemyController>
     public override void Enter(EnemyController owner)
     {
         enemy = owner;
+
+        // The manager may judge him before his first frame here, and must not think him nearer than he is.
+        enemy.CalculateDistanceToTarget();
         enemy.NavAgent.StoppingDistance = enemy.Fighter.PreferredFightingRange;
         enemy.CombatMovementTimer = 0;
         SetStance(true);

@@ -6,14 +6,21 @@ public sealed class GettingHitState : State<EnemyController>
     /// <summary>Seconds.</summary>
     public float stunnTime = 1;
 
-    private bool listens;
+    private EnemyController? enemy;
 
     public override void Enter(EnemyController owner)
     {
         StopRoutines();
-        if (!listens)
+        if (enemy is null)
             owner.Fighter.OnHitComplete += () => Run(Recover(owner));
-        listens = true;
+        enemy = owner;
+    }
+
+    // Being hidden cuts off both his reaction and the wait after it.
+    protected override void OnEnable()
+    {
+        if (enemy is not null)
+            Run(Recover(enemy));
     }
 
     private IEnumerator<Wait> Recover(EnemyController owner)
