@@ -29,7 +29,7 @@ public sealed record OnFoot(Look Look, Entity Character, Entity Camera, Entity C
         var combat = character.Get<CombatController>();
         var rules = scene.Add("Combat Rules");
         rules.Add(new CombatSettings());
-        rules.Add(new EnemyManager { player = combat, timeRangeBetweenAttacks = new(1.9f, 3.4f) });
+        rules.Add(new EnemyManager { player = combat, timeRangeBetweenAttacks = new(2, 3.6f) });
 
         var controls = scene.Add("Officer Screens");
         controls.AddChild(OfficerStatus.Build(character));

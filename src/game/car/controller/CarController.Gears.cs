@@ -76,6 +76,9 @@ public sealed partial class CarController
         {
             Revs = Scalar.Lerp(Revs, 1, 5 * delta);
             engine.Pitch = Scalar.Lerp(engine.Pitch, 0.95f * vehicleAudio.PitchMax, delta);
+
+            // Lit during a shift, it would otherwise burn to its end on that shift's lowered power.
+            enginePower = enginePowerTemp;
         }
         else if (changingGearUP)
         {

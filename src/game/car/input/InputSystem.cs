@@ -36,6 +36,7 @@ public sealed class InputSystem : Component
     private Joystick? vJoystick;
     private bool sWheelControl;
     private bool accelInput;
+    private bool hadTilt;
     private float accelSensibility = 10;
 
     internal bool IsNitroHeld => World.Input[Nitro].Held || World.Input[PadNitro].Held;
@@ -76,13 +77,22 @@ public sealed class InputSystem : Component
         ShowSteering();
         if (!controller.Exists() || !canControl)
             return;
-        if (accelInput && World.Input.Devices.Tilt is { X: var tilt })
-            steerInput = MathF.Abs(tilt) > TiltDeadZone ? tilt * Clock.Delta * accelSensibility : 0;
+        if (accelInput)
+            ReadTilt();
         if (sWheelControl && vJoystick.Exists())
             steerInput = Clock.Delta * vJoystick.position.X * 23;
         if (controlType == InputType.Keyboard)
             ReadKeys(controller.currentSpeed);
         controller.Move(motorInput, steerInput, handBrake);
+    }
+
+    // A gamepad that is unplugged in mid-turn counts as level, once.
+    private void ReadTilt()
+    {
+        float? tilt = World.Input.Devices.Tilt?.X;
+        if (tilt is not null || hadTilt)
+            steerInput = tilt is { } g && MathF.Abs(g) > TiltDeadZone ? g * Clock.Delta * accelSensibility : 0;
+        hadTilt = tilt is not null;
     }
 
     // With nothing to measure tilt, the buttons stay.

@@ -8,7 +8,7 @@ public sealed class Racer_Nitro : NitroTank
     /// <summary>Seconds between tosses.</summary>
     public float randomizerDelay = 5;
 
-    /// <summary>No burn begins in a speed zone.</summary>
+    /// <summary>A toss made in a speed zone ends a burn, and begins none.</summary>
     public bool inSpeedLimiter;
 
     private Routine? tossing;
