@@ -13,8 +13,8 @@ public static class VehicleEffects
         {
             Material = ParticleMaterials.Puff,
             Capacity = 48,
-            Rate = 40,
-            Lifetime = 1.1f,
+            Rate = 28,
+            Lifetime = 1,
             Region = new(0.1f),
             Direction = new(0, 0.6f, -1),
             AimsWithEmitter = true,
@@ -25,7 +25,7 @@ public static class VehicleEffects
             Drag = 2,
             Size = (0.35f, 0.5f),
             Growth = 3.4f,
-            Young = Palette.White.WithAlpha(0.42f),
+            Young = Palette.White.WithAlpha(0.5f),
             Old = (Palette.White * 0.92f).WithAlpha(0),
         };
 
@@ -33,6 +33,7 @@ public static class VehicleEffects
         TyreSmoke with
         {
             Lifetime = 0.8f,
+            Growth = 2.9f,
             Inherits = 0.7f,
             Size = (0.3f, 0.42f),
             Young = Dirt.WithAlpha(0.36f),
@@ -95,17 +96,18 @@ public static class VehicleEffects
             Material = ParticleMaterials.Speck,
             Capacity = 110,
             Rate = 200,
-            Lifetime = 0.55f,
+            Lifetime = 0.45f,
             Region = new(0.1f),
-            Spread = 85,
-            Speed = (2.5f, 7),
-            Inherits = 0.4f,
+            Spread = 55,
+            Speed = (3, 7.5f),
+            Inherits = 0.5f,
             Acceleration = Gravity,
             Drag = 1,
-            Size = (0.02f, 0.035f),
-            Streak = 0.028f,
+            Size = (0.025f, 0.04f),
+            Clearance = 0.4f,
+            Streak = 0.04f,
             Young = new(1, 0.96f, 0.65f),
-            Old = new(1, 0.4f, 0.05f, 0.6f),
+            Old = new(1, 0.7f, 0.2f, 0.85f),
         };
 
     /// <summary>A hard crash: a cloud, splinters and a shower of sparks.</summary>
@@ -142,9 +144,9 @@ public static class VehicleEffects
                 Burst = 60,
                 Lifetime = 0.7f,
                 Region = new(0.8f, 0.3f, 0.8f),
+                Spread = 85,
                 Speed = (6, 15),
                 Inherits = 0,
-                Size = (0.025f, 0.04f),
             }
         );
 

@@ -68,7 +68,7 @@ public static class EngineSounds
             Pipes = [(280, 0.4f), (720, 0.8f), (1400, 0.4f)],
             Roughness = 0.08f,
             Rasp = 2.4f,
-        }.ToClip("Sport engine", 0.3f);
+        }.ToClip("Sport engine", 0.35f);
 
     /// <summary>A single that barks.</summary>
     public static AudioClip Trail { get; } =

@@ -79,7 +79,9 @@ public sealed class AudioSystem
         if (voice.EndedAt is not null)
             return;
         voice.Seconds += world.Clock.RealDelta * voice.Source.Pitch;
-        if (voice.Seconds < voice.Clip.Length)
+
+        // The clip of a loop that nobody hears may not have been made yet, and need not be waited for.
+        if ((voice.Loops && voice.HeardFrom is null) || voice.Seconds < voice.Clip.Length)
             return;
         if (voice.Loops)
         {

@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Bayside.Content.Sounds;
 
 public sealed partial class Sound
 {
     private const float Flat = 0.707f;
+
+    // Keeps a ring from dying away into numbers so small that they take a hundred times as long to work with.
+    private const float Floor = 1e-15f;
 
     // Samples of a loop's end that a filter hears first, so as to begin in the state in which it will end.
     private const int RunUp = AudioClip.SampleRate / 5;
@@ -19,6 +24,7 @@ public sealed partial class Sound
 
     /// <summary>A state-variable filter, which stays stable while it sweeps.</summary>
     /// <param name="keep">How much to keep of the low, band and high outputs.</param>
+    [MethodImpl(Hot)]
     private Sound Filtered(float hertz, float? to, float sharpness, Vector3 keep)
     {
         float[] filtered = new float[samples.Length];
@@ -30,7 +36,8 @@ public sealed partial class Sound
         {
             int i = step < 0 ? step + samples.Length : step;
             float feedback = 1 / sharpness + tuning;
-            float high = (samples[i] - feedback * bandState - lowState) / (1 + tuning * feedback);
+            float scale = 1 / (1 + tuning * feedback);
+            float high = (samples[i] + Floor - feedback * bandState - lowState) * scale;
             float band = bandState + tuning * high;
             float low = lowState + tuning * band;
             bandState = band + tuning * high;

@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 namespace Bayside.Content.Sounds;
 
 public sealed partial class Sound
 {
     /// <summary>A pure tone, which may glide to another pitch.</summary>
+    [MethodImpl(Hot)]
     public static Sound Tone(float seconds, float hertz, float? to = null)
     {
         float[] wave = Silence(seconds);
@@ -18,6 +21,7 @@ public sealed partial class Sound
     }
 
     /// <summary>A tone that strays from its pitch by a share of it, so many times a second. It can be looped.</summary>
+    [MethodImpl(Hot)]
     public static Sound Waver(float seconds, float hertz, float share, float rate, Rng random)
     {
         float[] wave = Noise(seconds, random).Looped().BandPass(rate).LowPass(3 * rate).At(share).samples;
@@ -48,6 +52,7 @@ public sealed partial class Sound
     }
 
     /// <summary>A hiss with every frequency in it.</summary>
+    [MethodImpl(Hot)]
     public static Sound Noise(float seconds, Rng random)
     {
         float[] hiss = Silence(seconds);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bayside.Content.Sounds;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Bayside.Content.Sounds;
 public sealed partial class Sound
 {
     private const float Rate = AudioClip.SampleRate;
+
+    // Sounds are made as the game starts, and would all be done before the runtime came round to optimising these loops.
+    private const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
 
     private readonly float[] samples;
     private readonly bool loops;
@@ -22,6 +27,7 @@ public sealed partial class Sound
         seconds > 0 ? new(clip.Name, () => new Sound(clip.Samples).After(seconds).samples) : clip;
 
     /// <summary>Both at once.</summary>
+    [MethodImpl(Hot)]
     public static Sound operator +(Sound a, Sound b)
     {
         var (longer, shorter) = a.samples.Length >= b.samples.Length ? (a, b) : (b, a);
@@ -32,6 +38,7 @@ public sealed partial class Sound
     }
 
     /// <summary>The first, made to swell and fade with the second, which is at least as long.</summary>
+    [MethodImpl(Hot)]
     public static Sound operator *(Sound sound, Sound envelope)
     {
         float[] product = [.. sound.samples];
@@ -45,11 +52,15 @@ public sealed partial class Sound
         Enumerable.Range(0, count).Select(layer).Aggregate((a, b) => a + b);
 
     /// <summary>Scaled so that its highest peak is at this level, however much the filters have taken.</summary>
+    [MethodImpl(Hot)]
     public Sound At(float level)
     {
         float peak = 1e-9f;
         foreach (float sample in samples)
-            peak = MathF.Max(peak, MathF.Abs(sample));
+        {
+            if (MathF.Abs(sample) > peak)
+                peak = MathF.Abs(sample);
+        }
         float[] scaled = new float[samples.Length];
         for (int i = 0; i < scaled.Length; i++)
             scaled[i] = samples[i] * (level / peak);
@@ -63,6 +74,7 @@ public sealed partial class Sound
     public Sound Looped() => new(samples, loops: true);
 
     /// <summary>Pushed beyond what it can carry, which makes it denser and rougher. 1 is hardly heard, 5 is a rasp.</summary>
+    [MethodImpl(Hot)]
     public Sound Overdriven(float drive)
     {
         float[] pushed = At(drive).samples;
@@ -75,6 +87,7 @@ public sealed partial class Sound
     public Sound After(float seconds) => new([.. Silence(seconds), .. samples]);
 
     /// <summary>Swells over the attack, and then dies away over the rest of its length.</summary>
+    [MethodImpl(Hot)]
     public Sound Struck(float attack)
     {
         float[] shaped = [.. samples];
@@ -89,6 +102,7 @@ public sealed partial class Sound
     }
 
     /// <summary>Swells over the first time, holds, and fades out over the second.</summary>
+    [MethodImpl(Hot)]
     public Sound Held(float attack, float release)
     {
         float[] shaped = [.. samples];

@@ -142,7 +142,8 @@ public sealed class ParticleEmitter : MeshRenderer
     private (Vector3 Across, Vector3 Along) HalfSides(in Particle particle, Transform eye)
     {
         float radius = particle.Size * float.Lerp(1, style.Growth, MathF.Sqrt(particle.Age)) / 2;
-        var trail = particle.Velocity.ProjectedOnPlane(eye.Forward) * style.Streak;
+        var sight = (particle.Position - eye.Position).Normalized;
+        var trail = particle.Velocity.ProjectedOnPlane(sight).ProjectedOnPlane(eye.Forward) * style.Streak;
         var along = trail.IsNearZero
             ? eye.Up * Scalar.Cos(particle.Roll) + eye.Right * Scalar.Sin(particle.Roll)
             : trail.Normalized;
