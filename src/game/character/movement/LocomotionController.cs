@@ -134,7 +134,11 @@ public sealed partial class LocomotionController : SystemBase, ICharacter, IDama
 
     protected override void OnWake() => (_walkSpeed, _runSpeed, _sprintSpeed) = (walkSpeed, runSpeed, sprintSpeed);
 
-    protected override void OnEnable() => OnHit += TakeDamage;
+    protected override void OnEnable()
+    {
+        OnHit += TakeDamage;
+        targetRotation = Transform.Rotation;
+    }
 
     protected override void OnDisable()
     {
@@ -162,7 +166,6 @@ public sealed partial class LocomotionController : SystemBase, ICharacter, IDama
         controllerDefaultHeight = characterController.Height;
         controllerDefaultYOffset = characterController.Center.Y;
         groundLayer |= Layers.Ledge;
-        targetRotation = Transform.Rotation;
         prevAngle = Transform.Rotation.EulerAngles;
     }
 

@@ -7,7 +7,8 @@ namespace Bayside.Content.Scenes;
 /// <summary>Offers the officer whichever vehicle he is standing by, and puts him back on his feet when he has had enough.</summary>
 public sealed class MotorPool : Component
 {
-    private const float Reach = 1.5f;
+    /// <summary>Metres from a vehicle's skin.</summary>
+    private const float Reach = 2.2f;
 
     // Metres from a vehicle's middle to its side and to its nose.
     private static readonly Vector2 CarExtent = new(1, 2.5f);
