@@ -41,6 +41,9 @@ public sealed class SwingTrail : Component
 
     protected override void OnEnable() => before = Now;
 
+    // It is drawn from the world's origin, and left there it would swing about with the hand, far out of the world.
+    protected override void OnDisable() => Transform.SetLocalPose(Vector3.Zero, Quaternion.Identity);
+
     protected override void OnLateFrame()
     {
         if (Clock.Delta == 0)

@@ -21,7 +21,7 @@ public sealed class Devices
     private Vector2 incomingMouseDelta;
     private bool focusLeaving;
 
-    public DeviceKind LastUsed { get; private set; }
+    public DeviceKind LastUsed { get; internal set; }
 
     /// <summary>Whether a finger has ever been on the screen.</summary>
     public bool HasBeenTouched { get; private set; }

@@ -13,7 +13,14 @@ public sealed partial class InputState
     private readonly ControlLayout preferredLayout;
     private bool mouseIsFinger;
 
-    internal InputState(ControlLayout layout, Log log) => (preferredLayout, Log) = (layout, log);
+    internal InputState(ControlLayout layout, Log log)
+    {
+        (preferredLayout, Log) = (layout, log);
+
+        // Or the first finger would take the key caps away, and move the button that it is pressing.
+        if (layout == ControlLayout.Touch)
+            Devices.LastUsed = DeviceKind.Touch;
+    }
 
     public Devices Devices { get; } = new();
 

@@ -29,7 +29,7 @@ public sealed class Walker(Player player)
         player.Push(Stick.Left, OnScreen(direction) * strength);
 
     /// <summary>The way to push for a direction in the world; of length 1.</summary>
-    public Vector2 OnScreen(Vector3 direction)
+    private Vector2 OnScreen(Vector3 direction)
     {
         var local = Quaternion.LookAlong(View).Inverted * direction.Flat.Normalized;
         return new(local.X, local.Z);
@@ -58,6 +58,26 @@ public sealed class Walker(Player player)
             );
         }
         Halt();
+    }
+
+    /// <summary>As <see cref="GoThrough"/>, but less exactly, with a finger on the screen's stick.</summary>
+    public void GoByThumb(IEnumerable<Vector3> way)
+    {
+        const int Thumb = 1;
+        var stick = player.ScreenPointOf("Move Stick");
+        player.Touch(Thumb, stick);
+        player.Frame();
+        foreach (var point in way)
+        {
+            player.Until(
+                $"he reaches {point}",
+                () => (point - Position).Flat.Length() < 0.6f,
+                within: 30,
+                () => player.Touch(Thumb, stick + OnScreen(point - Position) * 45)
+            );
+        }
+        player.Lift(Thumb);
+        player.Wait(0.5f);
     }
 
     public void LookAlong(Vector3 direction) => player.Wait(0.4f, () => TurnView(direction, share: 0.3f));

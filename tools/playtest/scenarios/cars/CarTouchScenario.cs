@@ -41,21 +41,7 @@ public sealed class CarTouchScenario : Scenario
 
     private static Motorist GetIn(Player player)
     {
-        var walker = new Walker(player);
-        var stick = player.ScreenPointOf("Move Stick");
-        player.Touch(LeftThumb, stick);
-        player.Frame();
-        foreach (var point in DrivingMap.WalkTo(DrivingMap.CarBays[1]).Skip(1))
-        {
-            player.Until(
-                $"he reaches {point}",
-                () => (point - walker.Position).Flat.Length() < 0.6f,
-                within: 30,
-                () => player.Touch(LeftThumb, stick + walker.OnScreen(point - walker.Position) * 45)
-            );
-        }
-        player.Lift(LeftThumb);
-        player.Wait(0.5f);
+        new Walker(player).GoByThumb(DrivingMap.WalkTo(DrivingMap.CarBays[1]).Skip(1));
         player.TouchBriefly("Get in");
         player.Wait(1);
         return new Motorist(player);
@@ -86,9 +72,9 @@ public sealed class CarTouchScenario : Scenario
     private static void WorkThePedals(Player player, Motorist driver)
     {
         var car = driver.Car.Controller;
-        Hold("Nitro", "the nitro burns", () => car.nitro_Mode);
-        Hold("Drift", "the handbrake is on", () => car.handBrake);
-        Hold("Brake", "the car has stopped and is backing", () => car.reversing && driver.Speed > 5);
+        player.TouchUntil("Nitro", "the nitro burns", () => car.nitro_Mode);
+        player.TouchUntil("Drift", "the handbrake is on", () => car.handBrake);
+        player.TouchUntil("Brake", "the car has stopped and is backing", () => car.reversing && driver.Speed > 5);
 
         var chase = player.World.Find<SmoothFollow2>()!;
         var drag = player.World.Stage.ScreenSize / 2;
@@ -97,14 +83,6 @@ public sealed class CarTouchScenario : Scenario
         player.Wait(0.5f, () => player.Touch(LeftThumb, drag += new Vector2(600 * player.FrameTime, 0)));
         player.Lift(LeftThumb);
         player.ExpectBetween("degrees that a drag swung the camera", chase.yaw - yaw, 45, 70);
-
-        void Hold(string button, string what, Func<bool> holds)
-        {
-            player.Touch(RightThumb, player.ScreenPointOf(button));
-            player.Until(what, holds);
-            player.Lift(RightThumb);
-            player.Wait(0.1f);
-        }
     }
 
     private static void ChooseSteering(Player player, string way)
