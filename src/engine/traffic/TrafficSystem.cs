@@ -1,0 +1,23 @@
+namespace Bayside.Engine.Traffic;
+
+/// <summary>
+/// The town's traffic: cars that keep to the lanes of a <see cref="TrafficNetwork"/>, and come and go out of sight
+/// around a focus, such as the player's car or the person on foot.
+/// </summary>
+public sealed class TrafficSystem : Component
+{
+    private readonly List<TrafficVehicle> vehicles = [];
+
+    /// <summary>Around what the traffic is kept. None leaves the traffic as it is.</summary>
+    public Transform? Focus { get; set; }
+
+    /// <summary>The vehicles that the traffic drives now.</summary>
+    public IReadOnlyList<TrafficVehicle> Vehicles => vehicles;
+
+    /// <summary>Takes a vehicle out of the traffic for good, as when it has been knocked aside. Its entity is destroyed.</summary>
+    public void Remove(TrafficVehicle vehicle)
+    {
+        vehicles.Remove(vehicle);
+        vehicle.Entity.Destroy();
+    }
+}
