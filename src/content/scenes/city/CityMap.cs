@@ -17,7 +17,7 @@ public enum District
 public readonly record struct CityBlock(Plot Plot, District District);
 
 /// <summary>A stretch of street from one junction to the next. Both ends are junctions of <see cref="CityMap"/>.</summary>
-public readonly record struct Street(Vector3 From, Vector3 To, string Name)
+public readonly record struct CityStreet(Vector3 From, Vector3 To, string Name)
 {
     public Vector3 Direction => (To - From).Normalized;
     public float Length => Vector3.Distance(From, To);
@@ -131,7 +131,7 @@ public static class CityMap
     [.. Streets().SelectMany(street => new[] { street.From, street.To }).Distinct()];
 
     /// <summary>Every stretch of street, each once, whatever way its traffic goes.</summary>
-    public static IReadOnlyList<Street> StreetList { get; } = [.. Streets()];
+    public static IReadOnlyList<CityStreet> StreetList { get; } = [.. Streets()];
 
     /// <summary>Every block inside the ring, the park among them.</summary>
     public static IReadOnlyList<CityBlock> Blocks { get; } = [.. AllBlocks()];
@@ -148,7 +148,7 @@ public static class CityMap
         return District.Terraces;
     }
 
-    private static IEnumerable<Street> Streets()
+    private static IEnumerable<CityStreet> Streets()
     {
         for (int i = 0; i < Avenues.Length; i++)
         {
