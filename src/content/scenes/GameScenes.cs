@@ -4,6 +4,8 @@ namespace Bayside.Content.Scenes;
 public static class GameScenes
 {
     public const string ProvingGround = "ProvingGround";
+    public const string City = "City";
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [new(ProvingGround, ProvingGroundScene.Build)];
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [new(ProvingGround, ProvingGroundScene.Build), new(City, CityScene.Build)];
 }
