@@ -1,0 +1,55 @@
+using Bayside.Content.Kit;
+using static Bayside.Content.Scenes.CityMap;
+
+namespace Bayside.Content.Scenes;
+
+/// <summary>Ways through the town along its lanes and pavements, worked out from the <see cref="CityMap"/>.</summary>
+public static class CityRoutes
+{
+    /// <summary>Metres before and after a junction's middle at which a turn begins and ends.</summary>
+    private const float TurnReach = 9;
+
+    /// <summary>Metres from a street's middle line to where people walk, nearer the buildings than the kerb.</summary>
+    public const float FootwayOffset = Carriageway / 2 + Pavement * 0.62f;
+
+    /// <summary>
+    /// Points along the right-hand lane from junction to junction, round and round: one before and one after each
+    /// junction where the way turns, and one in the middle of each long straight.
+    /// </summary>
+    public static Vector3[] InLane(IReadOnlyList<Vector3> junctions)
+    {
+        List<Vector3> points = [];
+        for (int i = 0; i < junctions.Count; i++)
+        {
+            var (here, next) = (junctions[i], junctions[(i + 1) % junctions.Count]);
+            var previous = junctions[(i + junctions.Count - 1) % junctions.Count];
+            var (inward, onward) = ((here - previous).Normalized, (next - here).Normalized);
+            if (Vector3.Dot(inward, onward) < 0.99f)
+            {
+                points.Add(here - inward * TurnReach + RightOf(inward) * LaneOffset);
+                points.Add(here + onward * TurnReach + RightOf(onward) * LaneOffset);
+            }
+            float length = Vector3.Distance(here, next);
+            int pieces = Math.Max(1, (int)MathF.Round(length / 50));
+            for (int piece = 1; piece < pieces; piece++)
+                points.Add(Vector3.Lerp(here, next, (float)piece / pieces) + RightOf(onward) * LaneOffset);
+        }
+        return [.. points];
+    }
+
+    /// <summary>The level direction 90 degrees to the right of one.</summary>
+    public static Vector3 RightOf(Vector3 direction) => Vector3.Cross(Vector3.Up, direction.Flat).Normalized;
+
+    /// <summary>
+    /// A stretch of pavement along one side of a street, between the corners of its two junctions and on the kerb's
+    /// level, with people's room to pass kept clear.
+    /// </summary>
+    /// <param name="side">1 for the side on the right going from <see cref="CityStreet.From"/>, -1 for the left.</param>
+    public static Stretch Footway(CityStreet street, int side)
+    {
+        var along = street.Direction;
+        var across = RightOf(along) * (side * FootwayOffset) + Vector3.Up * KerbHeight;
+        float margin = HalfCorridor + 2;
+        return new(street.From + along * margin + across, street.To - along * margin + across);
+    }
+}
