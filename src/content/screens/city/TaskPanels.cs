@@ -9,7 +9,7 @@ namespace Bayside.Content.Screens;
 /// </summary>
 public sealed class TaskPanels
 {
-    private const float Width = 600;
+    private const float Width = 660;
     private const float ButtonGap = Theme.Gap;
     private const float ButtonWidth = (Width - 2 * Theme.PanelPadding - ButtonGap) / 2;
 
