@@ -77,7 +77,10 @@ public sealed partial class ScreensSheet : Sheet
 
     private static Texture Catalogue()
     {
-        var icons = typeof(Icons).GetFields().Select(field => Icon((Sprite)field.GetValue(null)!, 48));
+        var icons = typeof(Icons)
+            .GetFields()
+            .Concat(typeof(CityIcons).GetFields())
+            .Select(field => Icon((Sprite)field.GetValue(null)!, 48));
         var caps = Enum.GetValues<Control>()
             .Where(control => control >= Control.Digit9)
             .Select(control => KeyCap(control));
