@@ -8,9 +8,9 @@ namespace Bayside.Content.Sounds;
 /// </summary>
 public static class RadioSounds
 {
-    private static readonly Speaker Dispatcher = new(Pitch: 205, Mouth: 1.18f, Pace: 1);
-    private static readonly Speaker Sergeant = new(Pitch: 112, Mouth: 1, Pace: 0.9f);
-    private static readonly Speaker Patrol = new(Pitch: 138, Mouth: 1.05f, Pace: 1.15f);
+    private static readonly Speaker Dispatcher = new(Pitch: 205, Mouth: 1.18f, Pace: 1, Beeps: true);
+    private static readonly Speaker Sergeant = new(Pitch: 112, Mouth: 1, Pace: 0.9f, Beeps: false);
+    private static readonly Speaker Patrol = new(Pitch: 138, Mouth: 1.05f, Pace: 1.15f, Beeps: false);
 
     public static IReadOnlyList<AudioClip> Chatter { get; } =
     [
@@ -25,7 +25,8 @@ public static class RadioSounds
 
     /// <param name="Mouth">Scales the resonances: a smaller mouth rings higher.</param>
     /// <param name="Pace">Syllables a second, as a share of an ordinary pace.</param>
-    private readonly record struct Speaker(float Pitch, float Mouth, float Pace);
+    /// <param name="Beeps">The desk's set ends each call with a short tone.</param>
+    private readonly record struct Speaker(float Pitch, float Mouth, float Pace, bool Beeps);
 
     private static AudioClip Call(string name, Speaker speaker, int syllables, int seed) =>
         Clip(
@@ -36,6 +37,11 @@ public static class RadioSounds
                 var (words, length) = Words(speaker, syllables, random);
                 var speech = words.HighPass(420).LowPass(2900).Overdriven(3).HighPass(500).LowPass(2600);
                 const float Open = 0.09f;
+                if (speaker.Beeps)
+                {
+                    speech += Tone(0.1f, 1450).Held(0.004f, 0.008f).At(0.3f).After(length + 0.03f);
+                    length += 0.15f;
+                }
                 float total = Open + length + 0.22f;
                 var hiss = Noise(total, random).BandPass(1900, sharpness: 0.8f).Held(0.005f, 0.01f);
                 return Squelch(0.07f, random).At(0.55f)

@@ -33,7 +33,7 @@ public sealed class TaskPanels
             "Task Offer",
             Kicker(CityIcons.Radio, "Radio call", Theme.Accent),
             Box("Headline", Rect.Across(Theme.HeadingSize + 8)).With(Headline),
-            Box("Description", Rect.Across(4 * Theme.TextSize * 1.35f)).With(Description),
+            Box("Description", Rect.Across(3 * Theme.TextSize * 1.35f)).With(Description),
             Space(4),
             Row(ButtonGap, accept, decline).At(Anchor.Left)
         );

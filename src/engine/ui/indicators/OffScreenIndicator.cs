@@ -9,7 +9,7 @@ public sealed class OffScreenIndicator : Component
     private readonly List<IndicatorTarget> targets = [];
     private readonly List<Pointer> pointers = [];
 
-    /// <summary>The camera through which the player sees the world now.</summary>
+    /// <summary>The camera through which the player sees the world now; when not set, the stage's active one.</summary>
     public Camera? Camera { get; set; }
 
     /// <summary>Whom the distance is measured from; the camera when not set.</summary>
@@ -73,8 +73,12 @@ public sealed class OffScreenIndicator : Component
 
     protected override void OnEnable()
     {
+        // Those that came on before this did; the rest find it themselves.
         foreach (var target in World.FindAll<IndicatorTarget>())
-            Add(target);
+        {
+            if (target.IsRunning)
+                Add(target);
+        }
     }
 
     protected override void OnLateFrame()
@@ -91,7 +95,7 @@ public sealed class OffScreenIndicator : Component
 
     private void Show(Pointer pointer, IndicatorTarget target)
     {
-        var camera = Camera;
+        var camera = Camera.Exists() ? Camera : World.Stage.ActiveCamera;
         if (!camera.Exists() || !camera.IsRunning)
         {
             pointer.Root.Shown = false;
