@@ -28,7 +28,10 @@ public sealed class TaskPanels
         };
 
         var accept = MainButton("Accept", Icons.Check, () => Close(Offer!, Accepted), AcceptKeys).Wide(ButtonWidth);
-        var decline = Button("Not now", Icons.Close, () => Close(Offer!, Declined)).Wide(ButtonWidth);
+        // Backing out of the menu declines, so the cap only shows the key; it presses nothing itself.
+        var decline = Button("Not now", Icons.Close, () => Close(Offer!, Declined))
+            .Holding(KeyCap(new Shortcut(Control.Escape, Control.PadEast)).At(Anchor.Right, -12))
+            .Wide(ButtonWidth);
         Offer = Build(
             "Task Offer",
             Kicker(CityIcons.Radio, "Radio call", Theme.Accent),
