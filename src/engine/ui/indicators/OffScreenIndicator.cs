@@ -51,7 +51,7 @@ public sealed class OffScreenIndicator : Component
     /// <param name="onScreen">The point as the camera projects it, in pixels; read only when it lies ahead.</param>
     /// <param name="margin">Pixels between the window's edge and a pointer's middle.</param>
     /// <returns>The place, and for a point out of view the way to it (degrees anticlockwise from up).</returns>
-    public static (Vector2 Place, float? Bearing) Place(Vector3 local, Vector2 onScreen, Vector2 screen, float margin)
+    private static (Vector2 Place, float? Bearing) Place(Vector3 local, Vector2 onScreen, Vector2 screen, float margin)
     {
         var half = screen / 2;
         var inner = Vector2.Max(half - new Vector2(margin), Vector2.One);
