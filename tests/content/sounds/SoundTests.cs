@@ -5,7 +5,7 @@ namespace Bayside.Tests.Content.Sounds;
 
 public sealed class SoundTests
 {
-    private static readonly Type[] Looping = [typeof(EngineSounds), typeof(VehicleLoops)];
+    private static readonly Type[] Looping = [typeof(EngineSounds), typeof(VehicleLoops), typeof(SirenSounds)];
 
     [Fact]
     public void EverySoundIsAudibleUnclippedAndEndsInSilence()

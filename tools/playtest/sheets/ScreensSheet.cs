@@ -4,7 +4,7 @@ using static Bayside.Content.Screens.Widgets;
 namespace Bayside.Playtest;
 
 /// <summary>Every widget in every state, the icons and key caps, and the screens in windows of three shapes.</summary>
-public sealed class ScreensSheet : Sheet
+public sealed partial class ScreensSheet : Sheet
 {
     private const float SettleSeconds = 0.3f;
 
@@ -35,6 +35,9 @@ public sealed class ScreensSheet : Sheet
         folder.Save("icons", Catalogue());
         foreach (var (width, height) in Windows)
             folder.Save($"{width}x{height}", 2, [.. AtADesk(width, height), .. ByTouch(width, height)]);
+        foreach (var (width, height) in Windows)
+            folder.Save($"town-{width}x{height}", 2, [.. InTown(width, height, ControlLayout.Desk)]);
+        folder.Save("town-touch", 2, [.. InTown(1280, 720, ControlLayout.Touch)]);
     }
 
     private static void Nothing() { }
@@ -74,7 +77,10 @@ public sealed class ScreensSheet : Sheet
 
     private static Texture Catalogue()
     {
-        var icons = typeof(Icons).GetFields().Select(field => Icon((Sprite)field.GetValue(null)!, 48));
+        var icons = typeof(Icons)
+            .GetFields()
+            .Concat(typeof(CityIcons).GetFields())
+            .Select(field => Icon((Sprite)field.GetValue(null)!, 48));
         var caps = Enum.GetValues<Control>()
             .Where(control => control >= Control.Digit9)
             .Select(control => KeyCap(control));

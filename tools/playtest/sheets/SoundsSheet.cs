@@ -2,7 +2,7 @@ using Bayside.Content.Sounds;
 
 namespace Bayside.Playtest;
 
-/// <summary>Footsteps, knocks, fights and the menus' chimes.</summary>
+/// <summary>Footsteps, knocks, fights, the menus' chimes, and the town's radio, screams, horns and siren.</summary>
 public sealed class SoundsSheet : Sheet
 {
     public override string Name => "sounds";
@@ -27,5 +27,8 @@ public sealed class SoundsSheet : Sheet
             [.. SoundPages.ClipsOf(typeof(VoiceSounds)), .. SoundPages.ClipsOf(typeof(BodySounds))]
         );
         folder.SaveSounds("menus", [UiSounds.Press, UiSounds.Focus, UiSounds.Back]);
+        folder.SaveSounds("radio", RadioSounds.Chatter);
+        folder.SaveSounds("screams", [.. StreetSounds.FemaleScreams, .. StreetSounds.MaleScreams], columns: 3);
+        folder.SaveSounds("horns-and-siren", [.. StreetSounds.Horns, SirenSounds.Wail]);
     }
 }

@@ -1,8 +1,223 @@
 namespace Bayside.Engine.Ui;
 
-/// <summary>Points from the edge of the screen at whatever the player is looking for when it is out of view.</summary>
+/// <summary>
+/// Points from the edge of the screen at whatever the player is looking for when it is out of view, and marks it when
+/// it is in view, with the distance in metres. It goes on an entity of a <see cref="Screen"/>, and fills it.
+/// </summary>
 public sealed class OffScreenIndicator : Component
 {
-    /// <summary>The camera through which the player sees the world now.</summary>
+    private readonly List<IndicatorTarget> targets = [];
+    private readonly List<Pointer> pointers = [];
+
+    /// <summary>The camera through which the player sees the world now; when not set, the stage's active one.</summary>
     public Camera? Camera { get; set; }
+
+    /// <summary>Whom the distance is measured from; the camera when not set.</summary>
+    public Entity? From { get; set; }
+
+    /// <summary>Behind the icon, tinted with the target's colour.</summary>
+    public Sprite? Plate { get; init; }
+
+    /// <summary>Points up, and lies just outside the plate; tinted with the target's colour.</summary>
+    public Sprite? Arrow { get; init; }
+
+    /// <summary>Behind the distance and the caption, so that they read against a bright sky.</summary>
+    public Sprite? TextPlate { get; init; }
+
+    public Color TextPlateColor { get; init; } = Color.Black.WithAlpha(0.5f);
+
+    public Font Font { get; init; } = Font.Bold;
+    public Color TextColor { get; init; } = Color.White;
+
+    /// <summary>Of the plate, in screen units.</summary>
+    public float Size { get; init; } = 44;
+
+    /// <summary>Between the window's edge and the middle of a pointer that stands at it, in screen units.</summary>
+    public float EdgeMargin { get; init; } = 64;
+
+    /// <summary>The targets, in the order in which they were switched on.</summary>
+    public IReadOnlyList<IndicatorTarget> Targets => targets;
+
+    internal void Add(IndicatorTarget target)
+    {
+        if (!targets.Contains(target))
+            targets.Add(target);
+    }
+
+    internal void Remove(IndicatorTarget target) => targets.Remove(target);
+
+    /// <summary>Where a pointer stands, in pixels, and whether the point is in view.</summary>
+    /// <param name="local">The point in the camera's frame: x right, y up, z ahead, in metres.</param>
+    /// <param name="onScreen">The point as the camera projects it, in pixels; read only when it lies ahead.</param>
+    /// <param name="margin">Pixels between the window's edge and a pointer's middle.</param>
+    /// <returns>The place, and for a point out of view the way to it (degrees anticlockwise from up).</returns>
+    private static (Vector2 Place, float? Bearing) Place(Vector3 local, Vector2 onScreen, Vector2 screen, float margin)
+    {
+        var half = screen / 2;
+        var inner = Vector2.Max(half - new Vector2(margin), Vector2.One);
+        if (local.Z > 0 && MathF.Abs(onScreen.X - half.X) <= half.X && MathF.Abs(onScreen.Y - half.Y) <= half.Y)
+            return (Vector2.Clamp(onScreen, half - inner, half + inner), null);
+
+        // Ahead or behind, the way across the screen is the way across the camera's frame, as the projection only
+        // scales it; a point right behind lies below.
+        var way = new Vector2(local.X, local.Y);
+        if (way.LengthSquared() < 1e-8f)
+            way = -Vector2.UnitY;
+        float reach = MathF.Min(
+            way.X == 0 ? float.PositiveInfinity : inner.X / MathF.Abs(way.X),
+            way.Y == 0 ? float.PositiveInfinity : inner.Y / MathF.Abs(way.Y)
+        );
+        float bearing = MathF.Atan2(-way.X, way.Y) * Scalar.RadiansToDegrees;
+        return (half + way * reach, bearing);
+    }
+
+    protected override void OnEnable()
+    {
+        // Those that came on before this did; the rest find it themselves.
+        foreach (var target in World.FindAll<IndicatorTarget>())
+        {
+            if (target.IsRunning)
+                Add(target);
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        for (int i = 0; i < targets.Count; i++)
+        {
+            if (i == pointers.Count)
+                pointers.Add(new Pointer(this));
+            Show(pointers[i], targets[i]);
+        }
+        for (int i = targets.Count; i < pointers.Count; i++)
+            pointers[i].Root.Shown = false;
+    }
+
+    private void Show(Pointer pointer, IndicatorTarget target)
+    {
+        var camera = Camera.Exists() ? Camera : World.Stage.ActiveCamera;
+        if (!camera.Exists() || !camera.IsRunning)
+        {
+            pointer.Root.Shown = false;
+            return;
+        }
+
+        var point = target.Point;
+        var eye = camera.Transform;
+        var local = Quaternion.Inverse(eye.Rotation) * (point - eye.Position);
+        var screen = World.Stage.ScreenSize;
+        float scale = Screen.PixelsPerUnit(screen);
+        var (place, bearing) = Place(local, camera.ToScreen(point).AsVector2(), screen, EdgeMargin * scale);
+
+        pointer.Root.Shown = true;
+        pointer.Rect.Position = place / scale;
+        pointer.Plate.Color = target.Color;
+        pointer.Arrow.Color = target.Color;
+        pointer.Icon.Sprite = target.Icon;
+        pointer.Icon.Color = target.Icon is null ? Color.Clear : TextColor;
+        pointer.Turn.Shown = bearing is not null;
+        pointer.Turn.Transform.LocalRotation = Quaternion.About(Vector3.Forward, bearing ?? 0);
+        pointer.Caption.Shown = target.Caption is not null;
+        pointer.PlaceText(below: bearing is not { } way || MathF.Abs(way) < 120, target.Caption is not null);
+        if (target.Caption is not null && !ReferenceEquals(pointer.CaptionLabel.Text, target.Caption))
+            pointer.CaptionLabel.Text = target.Caption;
+
+        var from = From.Exists() ? From.Transform.Position : eye.Position;
+        int metres = (int)MathF.Round(Vector3.Distance(from, target.Transform.Position));
+        Span<char> text = stackalloc char[13];
+        metres.TryFormat(text, out int length, provider: System.Globalization.CultureInfo.InvariantCulture);
+        " m".CopyTo(text[length..]);
+        pointer.Distance.SetText(text[..(length + 2)]);
+    }
+
+    /// <summary>The pieces of one pointer, made once and kept for the next target that needs them.</summary>
+    private sealed class Pointer
+    {
+        public Pointer(OffScreenIndicator owner)
+        {
+            float size = owner.Size;
+            Rect = new Rect
+            {
+                AnchorMin = Anchor.BottomLeft,
+                AnchorMax = Anchor.BottomLeft,
+                Size = new(size),
+            };
+            Plate = new Image(owner.Plate);
+            Arrow = new Image(owner.Arrow);
+            Icon = new Image();
+            Distance = new Label
+            {
+                Font = owner.Font,
+                Size = size * 0.3f,
+                Color = owner.TextColor,
+            };
+            CaptionLabel = new Label
+            {
+                Font = owner.Font,
+                Size = size * 0.3f,
+                Color = owner.TextColor,
+            };
+
+            Root = new Entity("Pointer");
+            Root.Add(Rect);
+            Turn = new Entity("Turn");
+            Turn.Add(Rect.Fill());
+            Turn.AddChild(Piece("Arrow", Rect.At(Anchor.Top, 0, size * 0.5f, size * 0.6f, size * 0.42f), Arrow));
+            Caption = Piece(
+                "Caption",
+                Rect.At(Anchor.Bottom, 0, size * 0.08f, size * 2.1f, size * 0.36f),
+                CaptionLabel
+            );
+            textRect = Rect.At(Anchor.Bottom, 0, 0, size * 2.1f, 0);
+            textSize = size;
+            Text = new Entity("Text");
+            Text.Add(textRect);
+            Text.AddChild(Piece("Backing", Rect.Fill(), new Image(owner.TextPlate) { Color = owner.TextPlateColor }));
+            Text.AddChild(
+                Piece("Distance", Rect.At(Anchor.Top, 0, -size * 0.08f, size * 2.1f, size * 0.36f), Distance)
+            );
+            Text.AddChild(Caption);
+            Root.AddChild(Turn);
+            Root.AddChild(Piece("Plate", Rect.Fill(), Plate));
+            Root.AddChild(Piece("Icon", Rect.Fill(size * 0.2f), Icon));
+            Root.AddChild(Text);
+            owner.Entity.AddChild(Root);
+        }
+
+        private readonly Rect textRect;
+        private readonly float textSize;
+
+        public Entity Root { get; }
+        public Entity Turn { get; }
+        public Entity Text { get; }
+        public Entity Caption { get; }
+        public Rect Rect { get; }
+        public Image Plate { get; }
+        public Image Arrow { get; }
+        public Image Icon { get; }
+        public Label Distance { get; }
+        public Label CaptionLabel { get; }
+
+        /// <summary>Under the plate, or over it when the arrow points down.</summary>
+        public void PlaceText(bool below, bool hasCaption)
+        {
+            float height = textSize * (hasCaption ? 0.84f : 0.48f);
+            var anchor = below ? Anchor.Bottom : Anchor.Top;
+            (textRect.AnchorMin, textRect.AnchorMax, textRect.Pivot) = (
+                anchor,
+                anchor,
+                Anchor.Top - anchor + Anchor.Bottom
+            );
+            textRect.Position = new(0, (below ? -1 : 1) * textSize * 0.06f);
+            textRect.Size = new(textSize * 2.1f, height);
+        }
+
+        private static Entity Piece(string name, Rect rect, Component graphic)
+        {
+            var piece = new Entity(name);
+            piece.Add(rect);
+            piece.Add(graphic);
+            return piece;
+        }
+    }
 }

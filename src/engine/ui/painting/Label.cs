@@ -40,6 +40,9 @@ public sealed class Label : Graphic
     /// <summary>Makes its rectangle as wide as the text, for a place in a row.</summary>
     public bool SetsWidth { get; init; }
 
+    /// <summary>The height of the type as last painted: below <see cref="Size"/> when it had to shrink to fit.</summary>
+    public float ShownSize => layout.Size;
+
     private ReadOnlySpan<char> Letters => CollectionsMarshal.AsSpan(letters);
 
     /// <summary>For read-outs that change every frame: makes no string.</summary>

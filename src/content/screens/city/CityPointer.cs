@@ -1,0 +1,59 @@
+using Bayside.Content.Kit;
+using static Bayside.Content.Screens.Widgets;
+
+namespace Bayside.Content.Screens;
+
+/// <summary>The pointer at what a task is about, in the look of the game's screens, and the targets it knows.</summary>
+public static class CityPointer
+{
+    /// <summary>A screen under the controls; its <see cref="OffScreenIndicator"/> is to be given the camera in use.</summary>
+    public static Entity Build(Camera? camera = null) =>
+        Screen(
+            "Pointers",
+            Theme.ControlsOrder,
+            Box("Off-screen Indicator", Rect.Fill())
+                .With(
+                    new OffScreenIndicator
+                    {
+                        Camera = camera,
+                        Plate = CityIcons.PointerPlate,
+                        Arrow = CityIcons.PointerArrow,
+                        TextColor = Theme.Text,
+                        TextPlate = Plates.Key,
+                        TextPlateColor = Theme.Glass.WithAlpha(0.6f),
+                        Size = 44,
+                        EdgeMargin = 70,
+                    }
+                )
+        );
+
+    /// <summary>The car to run off the road.</summary>
+    public static IndicatorTarget FleeingCar() =>
+        new()
+        {
+            Icon = Icons.Car,
+            Color = Palette.Red,
+            Caption = "Suspect",
+            Height = 2.2f,
+        };
+
+    /// <summary>Where a task begins, or where to go next.</summary>
+    public static IndicatorTarget Destination(string caption) =>
+        new()
+        {
+            Icon = Icons.Check,
+            Color = Theme.Accent,
+            Caption = caption,
+            Height = 3,
+        };
+
+    /// <summary>The gang member to arrest.</summary>
+    public static IndicatorTarget Thief() =>
+        new()
+        {
+            Icon = FightIcons.Fist,
+            Color = Palette.Red,
+            Caption = "Thief",
+            Height = 2.3f,
+        };
+}
