@@ -1,0 +1,29 @@
+/// <summary>The zone by a car's driver door, in which the officer on foot can get in.</summary>
+public sealed class DoorTrigger : Component, IZoneListener
+{
+    /// <summary>The driver's door.</summary>
+    public required Entity door;
+
+    /// <summary>The car's root.</summary>
+    public required Entity car;
+
+    public void OnZoneStay(Collider other)
+    {
+        if (other.Entity.Tag != Tags.Player || GameLevelScript.instance is not { } level)
+            return;
+        level.doorReady = true;
+        level.currentDoor = door;
+        level.CurrentCar = car;
+        level.CarEntryBtnEnable();
+    }
+
+    public void OnZoneExit(Collider other)
+    {
+        if (other.Entity.Tag != Tags.Player || GameLevelScript.instance is not { } level)
+            return;
+        level.currentDoor = null;
+        level.CurrentCar = null;
+        level.doorReady = false;
+        level.CarEntryBtnDisable();
+    }
+}
