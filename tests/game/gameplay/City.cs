@@ -40,6 +40,9 @@ internal sealed class City : IDisposable
     public static Entity Panel(Scene scene, string name, bool shown = false) =>
         scene.Add(new Entity(name) { Shown = shown });
 
+    public static Entity Panel(World world, string name, bool shown = false) =>
+        world.Spawn(new Entity(name) { Shown = shown });
+
     /// <summary>In the door zone, asks to get in, and waits a frame.</summary>
     public void GetIn()
     {
