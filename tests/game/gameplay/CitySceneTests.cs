@@ -47,7 +47,10 @@ public sealed class CitySceneTests
         Assert.Same(city.Officer.Camera.FindBelow<Camera>(), level.screenIndicator!.Camera);
         Assert.Same(day, city.World.Scenes.Current.Atmosphere);
         var quality = city.World.Stage.Quality;
-        Assert.Equal((false, false, 1, 15f), (quality.Shadows, quality.VerticalSync, quality.PixelLightCount, quality.ShadowDistance));
+        Assert.Equal(
+            (false, false, 1, 15f),
+            (quality.Shadows, quality.VerticalSync, quality.PixelLightCount, quality.ShadowDistance)
+        );
 
         level.NightMode();
         Assert.Same(night, city.World.Scenes.Current.Atmosphere);
