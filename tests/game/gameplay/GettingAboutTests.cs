@@ -61,6 +61,19 @@ public sealed class GettingAboutTests
     }
 
     [Fact]
+    public void AnExitAskedForOnFootWaitsForTheNextCar()
+    {
+        using var city = new City();
+        city.Level.CarExit();
+        city.Test.Seconds(2);
+        Assert.True(city.Level.carexit);
+        city.GetIn();
+        city.Test.Frames();
+        Assert.False(city.Level.IsDriving || city.Level.carexit);
+        Assert.True(city.Officer.Character.IsActive);
+    }
+
+    [Fact]
     public void AnEntryRequestWhileDrivingIsIgnored()
     {
         using var city = new City();

@@ -23,7 +23,12 @@ public sealed class OfficerLooksTests
                 var root = city.Officer.Character.Root;
                 models = [.. Enumerable.Range(0, 2).Select(i => root.AddChild($"Model {i}"))];
                 root.Add(new SelectedCharacter { characters = models });
-                drivers = [.. Enumerable.Range(0, 2).Select(i => city.Car.Entity.AddChild(new Entity($"Driver {i}") { Shown = false }))];
+                drivers =
+                [
+                    .. Enumerable
+                        .Range(0, 2)
+                        .Select(i => city.Car.Entity.AddChild(new Entity($"Driver {i}") { Shown = false })),
+                ];
                 city.Door.Get<DoorScript>().Drivers = drivers;
                 chase = scene.Add(new Entity("Chase Cutscene") { Shown = false });
                 cutscene = [.. Enumerable.Range(0, 2).Select(i => chase.AddChild($"Officer {i}"))];
@@ -62,7 +67,13 @@ public sealed class OfficerLooksTests
             {
                 var character = city.Officer.Character;
                 volume = character.AddChild(new Entity("Hit Volume") { Tag = PedestrianMovement.HitVolumeTag });
-                character.Root.Add(new SelectedCharacter { Attackpedestraintscollider = volume, cim = character.Get<CombatInputManager>() });
+                character.Root.Add(
+                    new SelectedCharacter
+                    {
+                        Attackpedestraintscollider = volume,
+                        cim = character.Get<CombatInputManager>(),
+                    }
+                );
             }
         );
         city.Test.Seconds(0.5f);
@@ -94,7 +105,10 @@ public sealed class OfficerLooksTests
         Assert.Equal([(false, false, false), (true, false, false), (true, true, false), (true, true, true)], seen);
         ik.OnIk();
         var hand = animator.Goal(Limb.RightHand);
-        Assert.Equal((1f, 1f, target.Position, 1f), (hand.PositionWeight, hand.RotationWeight, hand.Position!.Value, animator.Gaze.Weight));
+        Assert.Equal(
+            (1f, 1f, target.Position, 1f),
+            (hand.PositionWeight, hand.RotationWeight, hand.Position!.Value, animator.Gaze.Weight)
+        );
         ik.ikActive = false;
         ik.OnIk();
         Assert.Equal((0f, 0f), (hand.PositionWeight, animator.Gaze.Weight));

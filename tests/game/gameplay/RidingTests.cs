@@ -65,6 +65,18 @@ public sealed class RidingTests
         Assert.True(city.Officer.IsAfoot);
     }
 
+    [Fact]
+    public void TheRiderIsTheChosenOfficer()
+    {
+        var preferences = new Preferences();
+        preferences.SetInt(SelectedCharacter.Key, 1);
+        using var city = new City(AddMotorbike, preferences);
+        city.Level.BikeEntrybtnDown();
+        holder.OnZoneStay(city.OfficerCollider);
+        var riders = city.Level.CurrentBike!.Get<BikerSelection>().Bikers;
+        Assert.Equal([false, true], riders.Select(rider => rider.Entity.Shown));
+    }
+
     private void AddMotorbike(Scene scene, City city)
     {
         parked = scene.Add(Bike("Parked Motorbike", ParkedAt));
@@ -76,6 +88,12 @@ public sealed class RidingTests
         {
             var bike = Bike("Ridden Motorbike", default);
             bike.Add(new SwitchBackToPlayer { DefaultBike = parked });
+            var still = new AnimatorController(new AnimationClip("Ride", 1));
+            Animator[] riders =
+            [
+                .. Enumerable.Range(0, 2).Select(i => bike.AddChild($"Rider {i}").Add(new Animator(still))),
+            ];
+            bike.Add(new BikerSelection { Bikers = riders });
             return bike;
         }
     }
