@@ -85,6 +85,14 @@ public sealed class GettingAboutTests
         city.Test.Frames(2);
         Assert.True(city.Level.MetersUI.Shown, "Getting in again hid the meters.");
         Assert.False(city.Level.carentry);
+
+        // Driving through a door zone, his own car's or another's, changes nothing either.
+        var car = city.Car.Entity.Get<BoxCollider>();
+        city.DoorZone.OnZoneStay(car);
+        city.DoorZone.OnZoneExit(car);
+        Assert.Same(city.Car.Entity, city.Level.CurrentCar);
+        city.GetOut();
+        Assert.True(city.Officer.Character.IsActive && !city.Car.Controller.Enabled);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class DoorTrigger : Component, IZoneListener
 
     public void OnZoneStay(Collider other)
     {
-        if (other.Entity.Tag != Tags.Player || GameLevelScript.instance is not { } level)
+        if (Afoot(other) is not { } level)
             return;
         level.doorReady = true;
         level.currentDoor = door;
@@ -19,11 +19,18 @@ public sealed class DoorTrigger : Component, IZoneListener
 
     public void OnZoneExit(Collider other)
     {
-        if (other.Entity.Tag != Tags.Player || GameLevelScript.instance is not { } level)
+        if (Afoot(other) is not { } level)
             return;
         level.currentDoor = null;
         level.CurrentCar = null;
         level.doorReady = false;
         level.CarEntryBtnDisable();
     }
+
+    // Only the officer on foot counts: the driven car is tagged as the player too, and must not lose or swap its
+    // registration as it passes a door zone.
+    private static GameLevelScript? Afoot(Collider other) =>
+        other.Entity.Tag == Tags.Player && GameLevelScript.instance is { IsDriving: false, IsRiding: false } level
+            ? level
+            : null;
 }
