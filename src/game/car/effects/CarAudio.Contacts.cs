@@ -1,8 +1,14 @@
 namespace Brenlow;
 
-// Crashes and scrapes.
-public sealed partial class CarAudio : IContactListener
+// Crashes and scrapes, and what the car knocks aside in the street.
+public sealed partial class CarAudio : IContactListener, IZoneListener
 {
+    /// <summary>The collider of a traffic car's body, by name.</summary>
+    private const string TrafficBody = "BodyCollider";
+
+    /// <summary>Metres a second between the two, above which a traffic car is knocked aside.</summary>
+    private const float KnockAwaySpeed = 10;
+
     // Metres a second over the speed at which a crash is heard.
     private const float SparkMargin = 3;
 
@@ -21,8 +27,11 @@ public sealed partial class CarAudio : IContactListener
 
     private Shake_Utility? PlayersShaker => m_vehicleController.isPlayer && shakeUtility.Exists() ? shakeUtility : null;
 
+    public void OnZoneEnter(Collider other) => GameLevelScript.KnockDown(other);
+
     public void OnContactBegin(in Contact contact)
     {
+        KnockAway(contact);
         if (Crash(contact) && PlayersShaker is { } shaker)
         {
             shaker.collisionShaking = true;
@@ -64,6 +73,20 @@ public sealed partial class CarAudio : IContactListener
     {
         if (stepsOfScrapeLeft > 0 && --stepsOfScrapeLeft == 0)
             EndScrape();
+    }
+
+    /// <summary>Hands a traffic car struck hard enough to its dummy, to be thrown away from the blow.</summary>
+    private void KnockAway(in Contact contact)
+    {
+        float speed = contact.RelativeVelocity.Length();
+        if (speed <= KnockAwaySpeed || contact.Other.Entity.Name != TrafficBody)
+            return;
+        if (contact.OtherBody?.Entity.Find<CarDummy>() is not { } dummy)
+            return;
+        var direction = Transform.Position - contact.Point;
+        direction.Y = MathF.Max(direction.Y, 0);
+        dummy.Pushdummy(direction.Normalized, speed);
+        Log.Info("Apply force");
     }
 
     private void EndScrape()

@@ -66,6 +66,7 @@ public sealed partial class EnemyController : Component
         colliders.AddRange(Entity.FindAllBelow<Collider>().Where(collider => collider.Enabled));
         colliders.ForEach(collider => collider.Enabled = false);
         Fighter.StopMovement = true;
+        Entity.Find<FighterDeadState>()?.CheckGroupState();
     }
 
     protected override void OnWake()

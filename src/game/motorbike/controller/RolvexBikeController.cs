@@ -4,7 +4,7 @@ namespace Rolvex;
 /// A motorbike: one body that never turns, held up by a ray under each wheel. Heading, wheelie and lean are frames
 /// nested below it.
 /// </summary>
-public sealed partial class RolvexBikeController : Component
+public sealed partial class RolvexBikeController : Component, IZoneListener
 {
     public BikeInput bikeInput = new();
     public required BikeReferences bikeReferences;
@@ -53,6 +53,9 @@ public sealed partial class RolvexBikeController : Component
         bikeInput.SteeringRight = steerRight;
         bikeInput.Wheelie = wheelie;
     }
+
+    /// <summary>A street lamp that the bike runs into is knocked down.</summary>
+    public void OnZoneEnter(Collider other) => GameLevelScript.KnockDown(other);
 
     protected override void OnWake()
     {
