@@ -26,6 +26,9 @@ public static class CityScene
             Outskirts.AddTo
         );
 
-        OnFoot.AddTo(scene, Officers.Reyes, OfficerStart, OfficerStartYaw);
+        var officer = OnFoot.AddTo(scene, Officers.Reyes, OfficerStart, OfficerStartYaw);
+        var (driving, riding) = (Driving.AddTo(scene), Riding.AddTo(scene));
+        var vehicles = StationVehicles.AddTo(scene, driving, riding);
+        CityControl.AddTo(scene, officer, vehicles, driving, riding);
     }
 }

@@ -14,8 +14,14 @@ public static class BikeTemplate
     internal static readonly LayerMask Ground = Layers.Default | Layers.Ledge;
 
     /// <summary>Its origin is on the ground between the tyres. That never turns: the heading is the controller's rotator's.</summary>
-    public static Entity Build(BikeDesign design, Look look, BikeButtons buttons)
+    public static Entity Build(BikeDesign design, Look look, BikeButtons buttons) =>
+        Build(design, [look], buttons, out _);
+
+    /// <summary>As the other, with several riders on board of whom all but the first are hidden.</summary>
+    /// <param name="riders">The animator of each rider, in the order of their looks.</param>
+    public static Entity Build(BikeDesign design, IReadOnlyList<Look> looks, BikeButtons buttons, out Animator[] riders)
     {
+        var look = looks[0];
         var tuning = BikeTuning.Of(design);
         var root = new Entity(design.Name) { Tag = Tags.Player, Layer = Layers.Obstacle };
         var model = design.Build(tuning.Sag);
@@ -53,6 +59,9 @@ public static class BikeTemplate
             }
         );
         root.Add(new RiderToss(crash));
+        riders = [crash.characterAnimator, .. looks.Skip(1).Select(other => Rider.AddTo(model, bike, other))];
+        foreach (var other in riders.Skip(1))
+            other.Entity.Shown = false;
         return root;
     }
 

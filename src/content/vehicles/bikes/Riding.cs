@@ -14,15 +14,62 @@ public sealed class Riding : Component
     private (Vector3 Position, Quaternion Heading) lastPlace;
     private (Vector3 Position, Quaternion Heading) placeBefore;
 
-    private Riding(Entity root, ControlLayout layout) => root.AddChild(RidingControls.Build(layout, this, out buttons));
+    private Riding(Entity root, ControlLayout layout)
+    {
+        Camera = root.Children[0];
+        Controls = root.AddChild(RidingControls.Build(layout, this, out buttons));
+    }
 
     public RolvexBikeController? Bike { get; private set; }
+
+    /// <summary>The camera that films whichever motorbike is ridden.</summary>
+    public Entity Camera { get; }
+
+    /// <summary>The riding controls' screen.</summary>
+    public Entity Controls { get; }
 
     public static Riding AddTo(Scene scene)
     {
         var entity = scene.Add(new Entity("Riding") { Shown = false });
         entity.AddChild(BikeCameras.BuildCamera());
         return entity.Add(new Riding(entity, scene.Layout));
+    }
+
+    /// <summary>
+    /// A motorbike to be spawned for whichever officer rides it, with all three officers on board for the town's rules
+    /// to choose between; it is this ride's <see cref="Bike"/> for as long as it exists.
+    /// </summary>
+    public Entity Ridden(BikeDesign design, Entity parked)
+    {
+        var root = BikeTemplate.Build(design, Officers.All, buttons, out var riders);
+        var bike = root.Get<RolvexBikeController>();
+        var crash = bike.bikeReferences.ragdollActivator!;
+        root.Add(new SwitchBackToPlayer { DefaultBike = parked });
+        root.Add(
+            new BikerSelection
+            {
+                Bikers = riders,
+                BikerRagdoll =
+                [
+                    .. Officers.All.Select(look =>
+                        (Template)(() => BikeEffects.Tumbling(Rider.BuildThrown(design, look)))
+                    ),
+                ],
+                Ragdollactivator = crash,
+            }
+        );
+        root.Add(new RideTracker(this, bike));
+        return root;
+    }
+
+    internal void Track(RolvexBikeController? bike)
+    {
+        Bike = bike;
+        if (bike is not null)
+        {
+            var heading = bike.bikeReferences.Rotator;
+            lastPlace = placeBefore = (heading.Position, heading.Rotation);
+        }
     }
 
     /// <summary>Spawns a bike under the rider, where the one that he gets on is standing.</summary>
