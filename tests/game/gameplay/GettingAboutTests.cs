@@ -162,4 +162,28 @@ public sealed class GettingAboutTests
         fighter.TakeHit(enemy.Fighter, fighter.Transform.Position + Vector3.Up, null, false, 0);
         Assert.True(fighter.CurrentHealth < health, "He could not be hit.");
     }
+
+    [Fact]
+    public void DrivingAwayFromAFightLeavesItsEnemiesBehind()
+    {
+        using var city = new City();
+        var combat = city.Officer.Character.Get<CombatController>();
+        city.World.Spawn(EnemyTemplate.Build(GangMember.Spike, new(0, 0, 2.5f), 180));
+        city.Test.Seconds(1);
+        city.Test.Devices.SetButton(Control.MouseLeft, true);
+        city.Test.Frames(3);
+        city.Test.Devices.SetButton(Control.MouseLeft, false);
+        city.Test.Devices.SetButton(Control.F, true);
+        city.Test.Frames(2);
+        city.Test.Devices.SetButton(Control.F, false);
+        Assert.NotNull(combat.TargetEnemy);
+
+        city.GetIn();
+        city.Test.Seconds(1);
+        city.Car.Entity.Transform.Position = new(60, 0, 60);
+        city.Test.Seconds(1);
+        city.GetOut();
+        city.Test.Frames(3);
+        Assert.Equal((null, false), (combat.TargetEnemy, combat.CombatMode));
+    }
 }

@@ -7,7 +7,7 @@ public sealed class EndCutsceneTrigger : Component
     protected override void OnDisable()
     {
         // A scene on its way out switches everything off, and that is no cue.
-        if (World.Scenes.IsClosing || IsDestroyed)
+        if (World.Scenes.IsClosing)
             return;
         GameLevelScript.instance?.MakePlayerInvisible();
         EndCutscene.Transform.Position = Transform.Position;

@@ -44,6 +44,7 @@ public sealed class IKcontrolScript : Component, IIkHandler
     {
         righthandenable = lefthandenable = false;
         animator = Entity.Find<Animator>();
+        StopRoutines();
         Run(SwitchOnInTurn());
     }
 

@@ -5,7 +5,7 @@ public sealed class SelectedCharacter : Component
 {
     public const string Key = "SelectedCharacter";
 
-    /// <summary>One skeleton for each officer model, indexed as the stored "SelectedCharacter".</summary>
+    /// <summary>Each officer model's avatar, which here is its skeleton; indexed as the stored "SelectedCharacter".</summary>
     public Skeleton[] characteravatars = [];
 
     /// <summary>The officer models, indexed alike.</summary>

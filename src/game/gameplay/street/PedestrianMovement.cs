@@ -31,6 +31,7 @@ public sealed partial class PedestrianMovement : Component, IZoneListener
     {
         animator = Entity.Find<Animator>();
         targetPoint = pointB;
+        StopRoutines();
         Run(Walk());
     }
 

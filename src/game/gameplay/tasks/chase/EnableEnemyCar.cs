@@ -11,7 +11,7 @@ public sealed class EnableEnemyCar : Component
 
     protected override void OnFrame()
     {
-        if (World.FindByTag(Tags.Player) is not { } player || car.Entity.Find<Body>() is not { } body)
+        if (Player() is not { } player || car.Entity.Find<Body>() is not { } body)
             return;
         if (Vector3.Distance(player.Transform.Position, Transform.Position) < WakingDistance)
         {
@@ -23,4 +23,10 @@ public sealed class EnableEnemyCar : Component
             body.IsKinematic = true;
         }
     }
+
+    // The city's controller keeps track of what the player is in; a search of the whole world is the last resort.
+    private Entity? Player() =>
+        GameLevelScript.instance?.PlayerFocus is { Entity.IsActive: true } focus
+            ? focus.Entity
+            : World.FindByTag(Tags.Player);
 }
