@@ -29,6 +29,7 @@ public static class CityScene
         var officer = OnFoot.AddTo(scene, Officers.Reyes, OfficerStart, OfficerStartYaw);
         var (driving, riding) = (Driving.AddTo(scene), Riding.AddTo(scene));
         var vehicles = StationVehicles.AddTo(scene, driving, riding);
-        CityControl.AddTo(scene, officer, vehicles, driving, riding);
+        var level = CityControl.AddTo(scene, officer, vehicles, driving, riding);
+        CityPanels.AddTo(scene, level, officer);
     }
 }
