@@ -52,7 +52,7 @@ internal sealed record CityPanels(Entity BlackScreen, Entity Fader, OffScreenInd
         var fader = scene.Add(CityOverlays.Fader());
         fader.Add(new FadeWhenShown());
         fader.Shown = false;
-        var pointer = scene.Add(CityPointer.Build()).Get<OffScreenIndicator>();
+        var pointer = scene.Add(CityPointer.Build()).FindBelow<OffScreenIndicator>()!;
         pointer.From = officer.Character;
         (level.screenIndicator, level.fadeinoutscreen, level.FadeScreen) = (pointer, fader, fader);
         scene.Add("Screen Feeds").Add(new Feeds(clock.Get<TaskClock>(), pointer, manager));
