@@ -1,8 +1,14 @@
 using Bayside.Content.Cutscenes;
+using Bayside.Content.Markers;
+using Bayside.Content.People;
+using Bayside.Content.Vehicles;
 
 namespace Bayside.Playtest;
 
-/// <summary>The cutscenes as strips of eight frames through their own cameras, and their cast from a fixed eye.</summary>
+/// <summary>
+/// The cutscenes as strips of eight frames through their own cameras and from a fixed eye, and the markers from three
+/// sides, by day and by night.
+/// </summary>
 public sealed class CutscenesSheet : Sheet
 {
     private const int Width = 320;
@@ -30,6 +36,83 @@ public sealed class CutscenesSheet : Sheet
                 .. Watch(ChaseCutscene.Build, 1, 0, new(6.4f, 2.2f, 0.7f), new(1.4f, 0.75f, 0.7f)),
             ]
         );
+        folder.Save("markers", 6, [.. Markers(night: false), .. Markers(night: true)]);
+    }
+
+    private static IEnumerable<Texture> Markers(bool night)
+    {
+        string time = night ? "night" : "day";
+        using var studio = new Studio(night ? Night : null);
+        studio.Camera.FieldOfView = 40;
+        foreach (var light in studio.World.Entities.SelectMany(entity => entity.Components.ToArray()).OfType<Light>())
+            light.Color = night ? new(0.12f, 0.13f, 0.2f) : light.Color;
+        var member = studio.World.Spawn(Person.Build(Gang.Roxy));
+        var thief = Bayside.Content.Markers.Markers.Thief();
+        member.AddChild(thief.Entity);
+        foreach (var picture in Around(studio, $"Thief ({time})", new(0, 1.6f, 0), 5.5f, 6))
+            yield return picture;
+        member.Destroy();
+
+        var car = CarDesigns.Getaway.Build().Root;
+        studio.World.Spawn(car).AddChild(Bayside.Content.Markers.Markers.Getaway().Entity);
+        foreach (var picture in Around(studio, $"Getaway ({time})", new(0, 1.8f, 0), 11, 10))
+            yield return picture;
+        car.Destroy();
+
+        foreach (
+            var zone in (Marker[])
+                [Bayside.Content.Markers.Markers.GangFightZone(), Bayside.Content.Markers.Markers.CarChaseZone()]
+        )
+        {
+            studio.World.Spawn(zone.Entity);
+            foreach (var picture in Around(studio, $"{zone.Entity.Name} ({time})", new(0, 5, 0), 34, 12))
+                yield return picture;
+            zone.Entity.Destroy();
+        }
+
+        var start = Bayside.Content.Markers.Markers.ChaseStart().Entity;
+        studio.World.Spawn(start);
+        foreach (var picture in Around(studio, $"Chase start ({time})", new(0, 0, 0), 9, 30))
+            yield return picture;
+        start.Destroy();
+    }
+
+    private static IEnumerable<Texture> Around(
+        Studio studio,
+        string title,
+        Vector3 subject,
+        float distance,
+        float pitch
+    )
+    {
+        float[] yaws = [30, 90, 200];
+        for (int i = 0; i < yaws.Length; i++)
+        {
+            studio.Wait(0.35f);
+            studio.Look(subject + Quaternion.Euler(-pitch, yaws[i], 0) * Vector3.Forward * distance, subject);
+            yield return studio.Photograph(
+                i == 0 ? title
+                    : i == 1 ? "side"
+                    : "behind",
+                240,
+                240
+            );
+        }
+    }
+
+    /// <summary>The studio floor under a moonlit sky.</summary>
+    private static void Night(Scene scene)
+    {
+        Studio.BuildFloor(scene);
+        scene.Atmosphere = new()
+        {
+            Zenith = new(0.02f, 0.03f, 0.07f),
+            Horizon = new(0.06f, 0.07f, 0.12f),
+            SkyLight = new(0.06f, 0.07f, 0.12f),
+            GroundLight = new(0.03f, 0.03f, 0.04f),
+            Clouds = 0,
+            Stars = 1,
+        };
     }
 
     /// <summary>Through the cutscene's own camera, evenly from its start to its end.</summary>
