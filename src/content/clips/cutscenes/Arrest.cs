@@ -24,14 +24,14 @@ public static class Arrest
 
     public static Mark OfficerMark => OfficerStart;
     private static readonly Mark Behind = new(0.06f, -0.7f);
-    private static readonly Mark Following = Behind with { At = Behind.At + Led.At };
+    private static readonly Mark Following = new(0.08f, Led.At.Z - 0.5f);
 
     /// <summary>The thief's wrists, crossed at the small of his back when he stands.</summary>
     private static readonly Vector3 RightWristCuffed = new(0.035f, 1.04f, -0.19f);
     private static readonly Vector3 LeftWristCuffed = new(-0.035f, 1.065f, -0.18f);
 
     /// <summary>Where the officer holds the thief's left arm, above the elbow, to lead him.</summary>
-    private static readonly Vector3 UpperArm = new(-0.2f, 1.17f, -0.08f);
+    private static readonly Vector3 UpperArm = new(-0.19f, 1.13f, -0.11f);
 
     /// <summary>Laced behind the head of a man standing.</summary>
     private static readonly Vector3 RightOnHead = new(0.1f, 1.66f, -0.12f);

@@ -19,8 +19,8 @@ public static class Pullout
     /// <summary>Sitting in the doorway with his feet out; hauled up; clear of the car; round the door; at the front wing.</summary>
     private static readonly Mark InTheDoorway = new(1.4f, -0.22f, 90);
     private static readonly Mark Hauled = new(1.5f, -0.22f, 70);
-    private static readonly Mark Out = new(1.95f, -0.3f, 40);
-    private static readonly Mark RoundTheDoor = new(2.5f, 0.45f, 0);
+    private static readonly Mark Out = new(2.1f, -0.45f, 60);
+    private static readonly Mark RoundTheDoor = new(2.75f, 0.35f, 10);
     private static readonly Mark AtTheWing = new(1.55f, 1.55f, -90);
     private static readonly Mark TurnedAway = new(1.62f, 1.75f, 0);
 
@@ -34,8 +34,8 @@ public static class Pullout
     private static readonly Vector3 LeftWrist = new(-0.035f, 1.065f, -0.18f);
 
     /// <summary>Seen from the driver, over the bonnet: the small of his back is on top.</summary>
-    private static readonly Vector3 RightWristBent = new(0.04f, 1.16f, 0.12f);
-    private static readonly Vector3 LeftWristBent = new(-0.04f, 1.18f, 0.16f);
+    private static readonly Vector3 RightWristBent = new(0.04f, 1.06f, 0.14f);
+    private static readonly Vector3 LeftWristBent = new(-0.04f, 1.08f, 0.18f);
 
     /// <summary>Seen from the driver, where the officer holds his left arm above the elbow.</summary>
     private static readonly Vector3 UpperArm = new(-0.21f, 1.17f, -0.06f);
@@ -81,9 +81,9 @@ public static class Pullout
         };
         var bent = marched with
         {
-            Hips = new(0, -0.04f, 0.2f),
-            Pelvis = new(Bend: 64),
-            Spine = new(Bend: 22, Twist: 6),
+            Hips = new(0, -0.1f, 0.22f),
+            Pelvis = new(Bend: 72),
+            Spine = new(Bend: 24, Twist: 6),
             Gaze = new(Bend: 10, Twist: 84, Lean: 10),
             HeadFollows = 0.6f,
             LeftArm = Tumbling.Flung(60, 40, 60),
