@@ -58,7 +58,7 @@ public static class Arrest
             Hips = Above(0.66f, -0.16f),
             Pelvis = new(Bend: -6),
             Gaze = new(Bend: 18),
-            RightFoot = new Foot { Pitch = 100 }.WithAnkle(0.13f, 0.14f, -0.52f),
+            RightFoot = Tucked(0.13f, -0.6f),
             Arms = OnHead(0.3f),
         };
         var kneeling = downOnOneKnee with
@@ -67,7 +67,7 @@ public static class Arrest
             Pelvis = new(Bend: -2),
             Spine = new(Bend: -2),
             Gaze = new(Bend: 22),
-            LeftFoot = new Foot { Pitch = 100 }.WithAnkle(-0.13f, 0.14f, -0.5f),
+            LeftFoot = Tucked(-0.13f, -0.58f),
             Arms = OnHead(KneelingDrop),
             Fallen = 1,
         };
@@ -125,6 +125,9 @@ public static class Arrest
                 Hand = Hand.Open,
             }.Reaching(wrist, elbow);
     }
+
+    /// <summary>On the toes of a man kneeling, the ball of the foot on the ground so far behind the knee.</summary>
+    private static Foot Tucked(float x, float z) => new() { Pitch = 100, Ball = new(x, 0, z) };
 
     /// <summary>Both hands on the head of a man who has sunk so far.</summary>
     private static Arm OnHead(float drop) =>

@@ -22,6 +22,14 @@ public readonly record struct Mark(Vector3 At, float Yaw = 0)
     /// <summary>An arm that takes hold of a point of the scene.</summary>
     public Arm Reach(Arm arm, Vector3 wrist, Vector3 elbowToward) => arm.Reaching(Seen(wrist), elbowToward);
 
+    /// <summary>A foot that stays where it was put when seen from another mark.</summary>
+    public Foot Keep(Foot foot, Mark from) =>
+        foot with
+        {
+            Ball = Seen(from.Scene(foot.Ball)),
+            Yaw = foot.Yaw + from.Yaw - Yaw,
+        };
+
     /// <summary>A flat foot with its ankle over a point of the scene, its toes turned so many degrees from here.</summary>
     public Foot Foot(Vector3 ankle, float yaw = 0)
     {

@@ -26,9 +26,8 @@ public sealed class Part(Mark start, Posture first)
     public Part Hold(float until, Mark mark, Posture posture) => Key(until, mark, posture, Ease.Settle);
 
     /// <summary>
-    /// Walks from where the feet are to another mark in so many steps, the right foot first, ending with the feet
-    /// together. The
-    /// carriage gives the body above the feet, for the share of the way gone and the mark reached.
+    /// Walks from where the feet are to another mark in so many steps, the right foot first, and comes to a stop on the
+    /// feet of the carriage, which gives the body above the feet for the share of the way gone and the mark reached.
     /// </summary>
     public Part Walk(float from, float to, Mark end, int steps, Func<float, Mark, Posture> carriage)
     {
@@ -37,6 +36,8 @@ public sealed class Part(Mark start, Posture first)
         var (start, standing) = last;
         var feet = new[] { Ground(standing.LeftFoot), Ground(standing.RightFoot) };
         var yaws = new[] { start.Yaw + standing.LeftFoot.Yaw, start.Yaw + standing.RightFoot.Yaw };
+        var stop = carriage(1, end);
+        Foot[] stance = [stop.LeftFoot, stop.RightFoot];
         float[] reached = [0, 0];
         for (int step = 1; step <= steps + 1; step++)
         {
@@ -44,8 +45,10 @@ public sealed class Part(Mark start, Posture first)
             float share = MathF.Min(step / (float)steps, 1);
             var landing = start.Toward(end, share);
             reached[foot] = share;
-            feet[foot] = landing.Scene(new(foot == 0 ? -Half : Half, 0, 0));
-            yaws[foot] = landing.Yaw;
+            if (step < steps)
+                (feet[foot], yaws[foot]) = (landing.Scene(new(foot == 0 ? -Half : Half, 0, 0)), landing.Yaw);
+            else
+                (feet[foot], yaws[foot]) = (end.Scene(stance[foot].Ankle) with { Y = 0 }, end.Yaw + stance[foot].Yaw);
             float gone = step > steps ? 1 : (reached[0] + reached[1]) / 2;
             var body = start.Toward(end, gone);
             var posture = carriage(gone, body) with

@@ -24,7 +24,7 @@ public static class Pullout
     private static readonly Mark AtTheWing = new(1.55f, 1.55f, -90);
     private static readonly Mark TurnedAway = new(1.62f, 1.75f, 0);
 
-    private static readonly Mark OfficerStart = new(1.55f, -0.8f, -30);
+    private static readonly Mark OfficerStart = new(1.55f, -0.8f, -12);
 
     /// <summary>Where the officer stands, seen from the driver: behind him, to his left.</summary>
     private static readonly Vector3 Tailing = new(-0.12f, 0, -0.62f);
@@ -99,7 +99,15 @@ public static class Pullout
         };
         return new Part(InTheDoorway, sitting)
             .Hold(0.5f, InTheDoorway, sitting)
-            .Key(1.2f, Hauled, hauled)
+            .Key(
+                1.2f,
+                Hauled,
+                hauled with
+                {
+                    LeftFoot = Hauled.Keep(sitting.LeftFoot, InTheDoorway),
+                    RightFoot = Hauled.Keep(sitting.RightFoot, InTheDoorway),
+                }
+            )
             .Walk(1.3f, 2.2f, Out, 2, (_, _) => marched)
             .Walk(2.2f, 3.2f, RoundTheDoor, 2, (_, _) => marched)
             .Walk(3.2f, 4.2f, AtTheWing, 2, (_, _) => marched)
