@@ -22,7 +22,7 @@ public static class ChaseCutscene
     private static readonly ParticleStyle Smoke = VehicleEffects.TyreSmoke with
     {
         Capacity = 24,
-        Rate = 7,
+        Rate = 9,
         Lifetime = 2.6f,
         Region = new(0.35f, 0.05f, 0.3f),
         Direction = Vector3.Up,
@@ -34,15 +34,15 @@ public static class ChaseCutscene
         Drag = 0.6f,
         Size = (0.3f, 0.45f),
         Growth = 1.1f,
-        Young = (Palette.Iron * 1.3f).WithAlpha(0.45f),
+        Young = (Palette.Iron * 1.2f).WithAlpha(0.6f),
         Old = (Palette.Stone * 1.1f).WithAlpha(0),
     };
 
-    /// <summary>At the door, past the officer; wide as he is walked round it; at the bonnet; ahead as he is turned round.</summary>
+    /// <summary>At the door, past the officer; panning as he is walked round it; at the bonnet; ahead as he is turned round.</summary>
     private static readonly Shot[] Shots =
     [
-        new(0, new(3.5f, 1.5f, -1.1f), new(3.2f, 1.45f, -0.9f), new(1.35f, 0.9f, -0.3f), new(1.6f, 1, -0.3f)),
-        new(2, new(4.4f, 1.5f, 3.2f), new(4, 1.4f, 3), new(2, 0.9f, 0.3f), new(1.6f, 0.95f, 1.3f)),
+        new(0, new(4.6f, 1.6f, -1.6f), new(4.3f, 1.55f, -1.4f), new(1.4f, 0.9f, -0.3f), new(1.9f, 1, -0.3f)),
+        new(2, new(5, 1.6f, 0.4f), new(4.2f, 1.5f, 3.6f), new(2.4f, 0.9f, 0.2f), new(1.8f, 0.95f, 1.4f)),
         new(4.6f, new(0.3f, 1.45f, 3.6f), new(0.55f, 1.35f, 3.4f), new(1.3f, 1, 1.5f), new(1.4f, 1, 1.45f)),
         new(7.2f, new(2.9f, 1.55f, 4.5f), new(3.1f, 1.7f, 5), new(1.5f, 1.05f, 1.5f), new(1.5f, 1.1f, 1.5f)),
     ];
