@@ -12,17 +12,23 @@ public static class MarkerIcons
     public static Sprite Thief { get; } =
         Drawn("M6 6 L16 14 L26 6 L26 11 L16 19 L6 11 Z M6 15 L16 23 L26 15 L26 20 L16 28 L6 20 Z");
 
-    /// <summary>Two batons crossed.</summary>
+    /// <summary>The jagged star of a blow landing.</summary>
     public static Sprite GangFight { get; } =
-        Drawn(
-            "M6 9 L9 6 L26 23 L23 26 Z M23 6 L26 9 L9 26 L6 23 Z M4 25 L7 28 L10 25 L7 22 Z M25 22 L28 25 L25 28 L22 25 Z"
-        );
+        Drawn("M16 2 L19 11 L28 6 L23 14 L31 18 L22 19 L25 29 L17 22 L11 30 L11 21 L2 22 L9 15 L3 7 L12 10 Z");
 
     /// <summary>A car from the side.</summary>
-    public static Sprite CarChase { get; } =
-        Drawn(
-            "M3 21 L4 16 L9 15 L13 10 L22 10 L26 15 L29 16 L29 21 Z M7 21 A3 3 0 1 0 13 21 Z M19 21 A3 3 0 1 0 25 21 Z"
-        );
+    public static Sprite CarChase { get; } = new(Size, static canvas =>
+        {
+            using var body = SKPath.ParseSvgPathData("M2 22 L3 16 L9 14.5 L13 9 L22 9 L26 14.5 L30 16 L30 22 Z");
+            Outlined(canvas, body);
+            foreach (float x in (float[])[9, 23])
+            {
+                using var wheel = SKPath.ParseSvgPathData(
+                    FormattableString.Invariant($"M{x - 4} 22 A4 4 0 1 0 {x + 4} 22 A4 4 0 1 0 {x - 4} 22 Z")
+                );
+                Outlined(canvas, wheel);
+            }
+        });
 
     /// <summary>A chequered flag on its pole.</summary>
     public static Sprite StartPoint { get; } = new(Size, static canvas =>

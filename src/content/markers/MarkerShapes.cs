@@ -71,7 +71,7 @@ internal static class MarkerShapes
             return (new(r * Scalar.Sin(angle), 0, r * Scalar.Cos(angle)), across == 1 ? color : Color.Clear);
         });
 
-    /// <summary>An open tube of light standing on the ground, fading as it rises.</summary>
+    /// <summary>An open tube of light standing on the ground, fading as it rises. The paint's alpha scales it.</summary>
     public static MeshBuilder LightColumn(this MeshBuilder b, float radius, float height, Color color, int sides = 10)
     {
         float[] heights = [0, 0.08f * height, height];

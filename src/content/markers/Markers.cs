@@ -17,7 +17,7 @@ public static class Markers
     private static readonly Color Red = Color.Hex(0xFF3434);
     private static readonly Color Blue = Color.Hex(0x2E6BFF);
 
-    private static readonly Lazy<Mesh> ThiefShape = Made("Thief Marker", b => b.Chevrons(Red, Blue, 0.5f));
+    private static readonly Lazy<Mesh> ThiefShape = Made("Thief Marker", b => b.Chevrons(Red, Blue, 0.6f));
     private static readonly Lazy<Mesh> GetawayShape = Made("Getaway Marker", b => b.Arrow(Red, 1.3f));
     private static readonly Lazy<Mesh> FightZone = Made("Gang Fight Marker", b => Zone(b, GangFight));
     private static readonly Lazy<Mesh> ChaseZone = Made("Car Chase Marker", b => Zone(b, CarChase));
@@ -70,9 +70,11 @@ public static class Markers
 
     private static void Zone(MeshBuilder b, Color color)
     {
-        b.GlowingRing(ZoneRadius, 0.7f, color, sides: 40);
-        b.GlowingRing(ZoneRadius - 0.7f, 0.3f, color.WithAlpha(0.5f), sides: 40);
-        b.LightColumn(1.1f, ColumnHeight, color);
+        b.GlowingRing(ZoneRadius, 0.9f, color);
+        b.GlowingRing(ZoneRadius - 0.8f, 0.35f, color.WithAlpha(0.6f));
+        b.GlowingRing((ZoneRadius - 1) / 2, ZoneRadius - 1, color.WithAlpha(0.12f), sides: 24);
+        b.LightColumn(0.9f, ColumnHeight, color);
+        b.LightColumn(1.6f, ColumnHeight * 0.8f, color.WithAlpha(0.35f));
     }
 
     private static Entity Floating(string name, Mesh mesh, float height, float bob)

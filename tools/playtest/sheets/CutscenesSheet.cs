@@ -37,6 +37,7 @@ public sealed class CutscenesSheet : Sheet
             ]
         );
         folder.Save("markers", 6, [.. Markers(night: false), .. Markers(night: true)]);
+        folder.Save("icons", 1, [Icons()]);
     }
 
     private static IEnumerable<Texture> Markers(bool night)
@@ -75,6 +76,35 @@ public sealed class CutscenesSheet : Sheet
         foreach (var picture in Around(studio, $"Chase start ({time})", new(0, 0, 0), 9, 30))
             yield return picture;
         start.Destroy();
+    }
+
+    /// <summary>The markers' icons for the edge of the screen, at the size they are drawn there and larger.</summary>
+    private static Texture Icons()
+    {
+        using var studio = new Studio();
+        Sprite[] icons =
+        [
+            MarkerIcons.Thief,
+            MarkerIcons.GangFight,
+            MarkerIcons.CarChase,
+            MarkerIcons.StartPoint,
+            MarkerIcons.Getaway,
+        ];
+        studio.World.Spawn(
+            Bayside.Content.Screens.Widgets.Screen(
+                "Icons",
+                50,
+                Bayside.Content.Screens.Widgets.Row(
+                    24,
+                    [
+                        .. icons.Select(icon => Bayside.Content.Screens.Widgets.Icon(icon, 32)),
+                        .. icons.Select(icon => Bayside.Content.Screens.Widgets.Icon(icon, 96)),
+                    ]
+                )
+            )
+        );
+        studio.Wait(0.1f);
+        return studio.Photograph("Thief, gang fight, car chase, chase start, getaway", 1280, 720);
     }
 
     private static IEnumerable<Texture> Around(
