@@ -156,10 +156,10 @@ public static class Arrest
         };
         var crouching = leaning with
         {
-            Hips = new(0, -0.2f, -0.06f),
-            Pelvis = new(Bend: 24),
-            Spine = new(Bend: 22),
-            Gaze = new(Bend: 40),
+            Hips = new(0, -0.27f, -0.12f),
+            Pelvis = new(Bend: 18),
+            Spine = new(Bend: 14),
+            Gaze = new(Bend: 36),
         };
 
         static Posture Taking(Vector3 right, Vector3 left, Posture body, Mark from) =>
@@ -190,7 +190,7 @@ public static class Arrest
             crouching,
             Behind
         );
-        var clicking = cuffing with { Spine = new(Bend: 26, Twist: -6), Gaze = new(Bend: 46) };
+        var clicking = cuffing with { Spine = new(Bend: 18, Twist: -6), Gaze = new(Bend: 42) };
         var lifting = Taking(
             Down(RightWristCuffed, 0.3f),
             Down(UpperArm, 0.3f),
