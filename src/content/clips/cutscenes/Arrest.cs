@@ -156,7 +156,7 @@ public static class Arrest
         };
         var crouching = leaning with
         {
-            Hips = new(0, -0.27f, -0.12f),
+            Hips = new(0, -0.27f, -0.03f),
             Pelvis = new(Bend: 18),
             Spine = new(Bend: 14),
             Gaze = new(Bend: 36),
