@@ -38,13 +38,13 @@ public static class ChaseCutscene
         Old = (Palette.Stone * 1.1f).WithAlpha(0),
     };
 
-    /// <summary>At the door, past the officer; panning as he is walked round it; at the bonnet; ahead as he is turned round.</summary>
+    /// <summary>At the door, past the officer; panning as he is walked round it; at the bonnet; from the side as he is stood up.</summary>
     private static readonly Shot[] Shots =
     [
         new(0, new(4.6f, 1.6f, -1.6f), new(4.3f, 1.55f, -1.4f), new(1.4f, 0.9f, -0.3f), new(1.9f, 1, -0.3f)),
-        new(2, new(5, 1.6f, 0.4f), new(4.2f, 1.5f, 3.6f), new(2.4f, 0.9f, 0.2f), new(1.8f, 0.95f, 1.4f)),
-        new(4.6f, new(0.3f, 1.45f, 3.6f), new(0.55f, 1.35f, 3.4f), new(1.3f, 1, 1.5f), new(1.4f, 1, 1.45f)),
-        new(7.2f, new(2.9f, 1.55f, 4.5f), new(3.1f, 1.7f, 5), new(1.5f, 1.05f, 1.5f), new(1.5f, 1.1f, 1.5f)),
+        new(2, new(5.6f, 1.7f, 0.2f), new(4.6f, 1.6f, 3.9f), new(2, 1, -0.1f), new(1.8f, 1.05f, 1.4f)),
+        new(4.6f, new(0.3f, 1.45f, 3.6f), new(0.1f, 1.6f, 4.3f), new(1.3f, 1, 1.5f), new(1.45f, 1.25f, 1.5f)),
+        new(8.3f, new(4.3f, 1.6f, 2.2f), new(4.8f, 1.8f, 2), new(1.5f, 1.05f, 1.5f), new(1.5f, 1.1f, 1.5f)),
     ];
 
     /// <summary>Hidden; show it to play it.</summary>
