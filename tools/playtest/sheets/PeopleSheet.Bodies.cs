@@ -1,0 +1,48 @@
+using Bayside.Content.People;
+
+namespace Bayside.Playtest;
+
+public sealed partial class PeopleSheet
+{
+    private static readonly Framing Tall = new(Middle: 1.1f, Span: 2.5f, 260, 560);
+    private static readonly Framing BigFace = new(1.8f, 0.5f, 400, 400);
+
+    private static void AddBodies(SheetFolder folder)
+    {
+        using var studio = new Studio();
+        folder.Save(
+            "big-man",
+            6,
+            BigGuy.Variants.SelectMany((choice, i) =>
+                Shoot(studio, Named(BigGuy.Build(choice), choice.ToString()), AtEase, Tall, [i % 2 == 0 ? 25 : 160])
+            )
+        );
+        folder.Save(
+            "big-man-sides",
+            4,
+            Shoot(studio, BigGuy.Build(BigGuy.Variants[0]), AtEase, Tall, [0, 90, 180, 270])
+                .Concat(Shoot(studio, BigGuy.Build(BigGuy.Variants[^1]), Strolling, Tall, [0, 90, 180, 270]))
+        );
+        folder.Save("big-man-faces", 4, Faces(studio, BigGuy.Build));
+    }
+
+    // At rest, with the mouth open, and with either eye shut.
+    private static IEnumerable<Texture> Faces(Studio studio, Func<BigGuyChoice, Entity> build)
+    {
+        foreach (var (open, left, right) in new[] { (0, 0, 0), (100, 0, 0), (0, 100, 0), (0, 0, 100) })
+        {
+            var model = build(default);
+            var dressing = model.Get<BigGuy_CharCustomize>();
+            (dressing.openMouthBS, dressing.closeLeftEyeBS, dressing.closeRightEyeBS) = (open, left, right);
+            model.Name = $"mouth {open}, left eye {left}, right eye {right}";
+            foreach (var picture in Shoot(studio, model, AtEase, BigFace, [0]))
+                yield return picture;
+        }
+    }
+
+    private static Entity Named(Entity model, string name)
+    {
+        model.Name = name;
+        return model;
+    }
+}
