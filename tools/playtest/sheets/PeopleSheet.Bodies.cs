@@ -5,6 +5,7 @@ namespace Bayside.Playtest;
 public sealed partial class PeopleSheet
 {
     private static readonly Framing Tall = new(Middle: 1.1f, Span: 2.5f, 260, 560);
+    private static readonly Framing Giant2 = new(Middle: 1.2f, Span: 2.7f, 240, 520);
     private static readonly Framing BigFace = new(1.8f, 0.5f, 400, 400);
 
     private static void AddBodies(SheetFolder folder)
@@ -13,8 +14,9 @@ public sealed partial class PeopleSheet
         folder.Save(
             "big-man",
             6,
-            BigGuy.Variants.SelectMany((choice, i) =>
-                Shoot(studio, Named(BigGuy.Build(choice), choice.ToString()), AtEase, Tall, [i % 2 == 0 ? 25 : 160])
+            BigGuy.Variants.SelectMany(
+                (choice, i) =>
+                    Shoot(studio, Named(BigGuy.Build(choice), choice.ToString()), AtEase, Tall, [i % 2 == 0 ? 25 : 160])
             )
         );
         folder.Save(
@@ -24,6 +26,19 @@ public sealed partial class PeopleSheet
                 .Concat(Shoot(studio, BigGuy.Build(BigGuy.Variants[^1]), Strolling, Tall, [0, 90, 180, 270]))
         );
         folder.Save("big-man-faces", 4, Faces(studio, BigGuy.Build));
+        folder.Save(
+            "giant",
+            8,
+            Giant.Variants.SelectMany(
+                (choice, i) => Shoot(studio, Named(Giant.Build(choice), $"giant {i + 1}"), AtEase, Giant2, [25, 160])
+            )
+        );
+        folder.Save(
+            "giant-sides",
+            4,
+            Shoot(studio, Giant.Build(Giant.Variants[1]), AtEase, Giant2, [0, 90, 180, 270])
+                .Concat(Shoot(studio, Giant.Build(Giant.Variants[2]), Strolling, Giant2, [0, 90, 180, 270]))
+        );
     }
 
     // At rest, with the mouth open, and with either eye shut.

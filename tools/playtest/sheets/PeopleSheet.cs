@@ -163,7 +163,10 @@ public sealed partial class PeopleSheet : Sheet
         float distance = framing.Span / 2 / MathF.Tan(Lens / 2 * Scalar.DegreesToRadians);
         studio.Camera.FieldOfView = Lens;
         studio.Look(new(0, framing.Middle + distance * 0.06f, distance), new(0, framing.Middle, 0));
-        int triangles = model.FindAllBelow<SkinnedRenderer>().Where(part => part.Entity.IsActive).Sum(part => part.Mesh.TriangleCount);
+        int triangles = model
+            .FindAllBelow<SkinnedRenderer>()
+            .Where(part => part.Entity.IsActive)
+            .Sum(part => part.Mesh.TriangleCount);
         string caption = $"{model.Name}, {triangles} triangles";
         var pictures = new Texture[yaws.Length];
         for (int i = 0; i < yaws.Length; i++)

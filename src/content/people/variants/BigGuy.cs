@@ -15,6 +15,9 @@ public static class BigGuy
     /// <summary>Metres beyond the skin at which the shirt is worn.</summary>
     private const float Ease = 0.007f;
 
+    /// <summary>The share of the girth blend shape that he has for good, in either build.</summary>
+    private const float Bulk = 0.35f;
+
     public static Look Look { get; } =
         new()
         {
@@ -30,12 +33,12 @@ public static class BigGuy
         };
 
     public static IReadOnlyList<BigGuyChoice> Variants { get; } =
-        [
-            .. from body in Enum.GetValues<BodyType>()
-            from shirt in Enum.GetValues<ShirtType>()
-            from shorts in Enum.GetValues<ShortsType>()
-            select new BigGuyChoice(body, shirt, shorts),
-        ];
+    [
+        .. from body in Enum.GetValues<BodyType>()
+        from shirt in Enum.GetValues<ShirtType>()
+        from shorts in Enum.GetValues<ShortsType>()
+        select new BigGuyChoice(body, shirt, shorts),
+    ];
 
     private static readonly Lazy<Meshes> Made = new(Make);
 
@@ -108,7 +111,7 @@ public static class BigGuy
 
     /// <inheritdoc cref="People.Ragdoll.Build(Look)"/>
     public static Entity Ragdoll(BigGuyChoice choice) =>
-        People.Ragdoll.Build(Build(choice), Look with { Girth = choice.Body == BodyType.V2 ? 1 : 0 });
+        People.Ragdoll.Build(Build(choice), Look with { Girth = Bulk + (choice.Body == BodyType.V2 ? 1 : 0) });
 
     private static Material Skin(string variant, Color color) => new($"Big man skin {variant}") { Color = color };
 
@@ -129,16 +132,29 @@ public static class BigGuy
         (Mesh Body, Mesh Shirt) Bake(Detail detail)
         {
             var bare = Cut.Of(Look, frame, detail, Source.Skin, Source.Top, Source.Bottom);
-            var shirt = Cut.Of(Look with { Top = Look.Top with { Sleeves = Sleeves.Short } }, frame, detail, Source.Top);
+            IEnumerable<Facet> Of(Cut cut, Source source, float ease = 0) =>
+                cut.From(source).Select(facet => Cut.Inflated(Cut.Swollen(facet, frame.Avatar, Bulk), ease));
+            var shirt = Cut.Of(
+                Look with
+                {
+                    Top = Look.Top with { Sleeves = Sleeves.Short },
+                },
+                frame,
+                detail,
+                Source.Top
+            );
 
             // The bare torso is the vest's shape, in the skin's colour.
             IReadOnlyList<Facet>[] body =
             [
-                [.. bare.From(Source.Skin), .. bare.From(Source.Top)],
-                [.. bare.From(Source.Bottom)],
-                [.. bare.From(Source.Own)],
+                [.. Of(bare, Source.Skin), .. Of(bare, Source.Top)],
+                [.. Of(bare, Source.Bottom)],
+                [.. Of(bare, Source.Own)],
             ];
-            IReadOnlyList<Facet>[] cloth = [[.. shirt.From(Source.Top).Select(facet => Cut.Inflated(facet, Ease))]];
+            IReadOnlyList<Facet>[] cloth =
+            [
+                [.. Of(shirt, Source.Top, Ease)],
+            ];
             string name = $"{Look.Name} ({detail})";
             return (
                 PartBaker.Bake(name, body, bindPose, shapes),
@@ -147,5 +163,10 @@ public static class BigGuy
         }
     }
 
-    private sealed record Meshes(Frame Frame, BindPose BindPose, (Mesh Near, Mesh Far) Body, (Mesh Near, Mesh Far) Shirt);
+    private sealed record Meshes(
+        Frame Frame,
+        BindPose BindPose,
+        (Mesh Near, Mesh Far) Body,
+        (Mesh Near, Mesh Far) Shirt
+    );
 }

@@ -69,6 +69,15 @@ internal sealed class Cut
     public static Vector3 Middle(Facet facet) =>
         facet.Corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / facet.Corners.Length;
 
+    /// <summary>Made portlier by a share of the girth blend shape, for good.</summary>
+    public static Facet Swollen(Facet facet, Avatar avatar, float share) =>
+        facet with
+        {
+            Corners = Array.ConvertAll(facet.Corners, corner =>
+                corner.Moved(Girth.At(corner.Position, corner.Binding.Weights, avatar) * share)
+            ),
+        };
+
     /// <summary>Moved out along its normals, to be worn over what lies beneath it.</summary>
     public static Facet Inflated(Facet facet, float metres) =>
         facet with

@@ -8,7 +8,12 @@ internal sealed record Shape(string Name, Func<Vector3, BoneWeights, Vector3> Of
 /// <summary>Turns facets modelled at rest into a skinned mesh in sections, with blend shapes.</summary>
 internal static class PartBaker
 {
-    public static Mesh Bake(string name, IReadOnlyList<Facet>[] sections, BindPose bindPose, IReadOnlyList<Shape> shapes)
+    public static Mesh Bake(
+        string name,
+        IReadOnlyList<Facet>[] sections,
+        BindPose bindPose,
+        IReadOnlyList<Shape> shapes
+    )
     {
         List<Vertex> vertices = [];
         List<BoneWeights> skin = [];
