@@ -16,7 +16,13 @@ public sealed partial class PeopleSheet
             6,
             BigGuy.Variants.SelectMany(
                 (choice, i) =>
-                    Shoot(studio, Named(BigGuy.Build(choice), choice.ToString()), AtEase, Tall, [i % 2 == 0 ? 25 : 160])
+                    Shoot(
+                        studio,
+                        Named(BigGuy.Build(choice), $"{choice.Body}, shirt {choice.Shirt}, shorts {choice.Shorts}"),
+                        AtEase,
+                        Tall,
+                        [i % 2 == 0 ? 25 : 160]
+                    )
             )
         );
         folder.Save(

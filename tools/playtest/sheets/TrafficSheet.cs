@@ -44,8 +44,8 @@ public sealed class TrafficSheet : Sheet
         wheels.Turn(0.4f, 25);
         wheels.Headlights.Shown = true;
         wheels.BrakeLight.Intensity = 1;
-        studio.Look(new(-2.5f, 1.4f, 7.4f), middle);
-        yield return studio.Photograph("lamps lit, wheels turned", Width, Height);
+        studio.Look(new(-1.2f, 3.4f, 6.4f), middle);
+        yield return studio.Photograph("lamps lit, wheels rolled and turned", Width, Height);
         car.Destroy();
         studio.Wait(0);
     }

@@ -53,7 +53,7 @@ public static class BigGuy
         entity.Transform.LocalScale = new(Look.Height / Look.StandardHeight);
         var skeleton = Skeleton.AddTo(entity, made.Frame.Avatar);
         Material[] skins = [Skin("V1", Colouring.TanSkin), Skin("V2", Colouring.DarkSkin)];
-        Material[] clothes = [Cloth("V1", Color.Hex(0x2f4f8a)), Cloth("V2", Color.Hex(0xc0392b))];
+        Material[] clothes = [Cloth("V1", Color.Hex(0x56613f)), Cloth("V2", Color.Hex(0xc0392b))];
         var body = AddPart(entity, "Body", made.Body, [skins[0], clothes[0], new Material("Big man")]);
         var shirt = AddPart(entity, "Shirt", made.Shirt, [clothes[0]]);
         entity.Add(
