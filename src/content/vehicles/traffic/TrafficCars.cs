@@ -24,4 +24,15 @@ public static class TrafficCars
                     ))
             ),
     ];
+
+    /// <summary>Starts modelling them on another thread, as all of them take about a third of a second.</summary>
+    public static void Prepare() =>
+        Task.Run(() =>
+        {
+            foreach (var make in Makes)
+            {
+                for (int paint = 0; paint < make.Paints.Length; paint++)
+                    make.Build(paint);
+            }
+        });
 }

@@ -26,6 +26,6 @@ public sealed class TrafficWheels : Component
     {
         Roll = (Roll + metres / Radius * Scalar.RadiansToDegrees) % 360;
         for (int i = 0; i < Wheels.Length; i++)
-            Wheels[i].LocalRotation = Quaternion.Yaw(i < 2 ? steer : 0) * Quaternion.Euler(Roll, 0, 0);
+            Wheels[i].LocalRotation = Quaternion.Euler(Roll, i < 2 ? steer : 0, 0);
     }
 }
