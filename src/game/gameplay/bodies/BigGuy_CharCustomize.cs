@@ -52,7 +52,7 @@ public sealed class BigGuy_CharCustomize : Component
     /// <inheritdoc cref="openMouthBS"/>
     public float closeRightEyeBS;
 
-    // Nothing edits a model here while it is built, so the authored choice is applied when the model wakes.
+    // No editor changes the authored choice here and checks it, so it is applied when the model wakes instead.
     protected override void OnWake() => ApplyAuthored();
 
     /// <summary>Copies the authored choice into the applied one and dresses the model in it.</summary>
