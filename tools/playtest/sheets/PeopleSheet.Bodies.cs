@@ -32,6 +32,7 @@ public sealed partial class PeopleSheet
                 .Concat(Shoot(studio, BigGuy.Build(BigGuy.Variants[^1]), Strolling, Tall, [0, 90, 180, 270]))
         );
         folder.Save("big-man-faces", 4, Faces(studio, BigGuy.Build));
+        folder.Save("big-man-giant-officer", Lineup(studio));
         folder.Save(
             "giant",
             8,
@@ -59,6 +60,26 @@ public sealed partial class PeopleSheet
             foreach (var picture in Shoot(studio, model, AtEase, BigFace, [0]))
                 yield return picture;
         }
+    }
+
+    // Side by side, for their size.
+    private static Texture Lineup(Studio studio)
+    {
+        Entity[] people =
+        [
+            Person.Build(Officers.Reyes),
+            BigGuy.Build(BigGuy.Variants[4]),
+            Giant.Build(Giant.Variants[2]),
+            Person.Build(Townsfolk.Resident(3)),
+        ];
+        for (int i = 0; i < people.Length; i++)
+            Stand(studio, people[i], i % 2 == 0 ? AtEase : Strolling).SetPose(new(1.5f - i, 0, 0), Quaternion.Yaw(-20));
+        studio.Camera.FieldOfView = 30;
+        studio.Look(new(0, 1.5f, 9), new(0, 1.1f, 0));
+        var picture = studio.Photograph("officer, big man, giant, resident", 900, 600);
+        foreach (var person in people)
+            person.Destroy();
+        return picture;
     }
 
     private static Entity Named(Entity model, string name)

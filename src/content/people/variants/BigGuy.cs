@@ -16,7 +16,7 @@ public static class BigGuy
     private const float Ease = 0.007f;
 
     /// <summary>The share of the girth blend shape that he has for good, in either build.</summary>
-    private const float Bulk = 0.35f;
+    private const float Bulk = 0.6f;
 
     public static Look Look { get; } =
         new()
