@@ -110,8 +110,9 @@ public static class BigGuy
     }
 
     /// <inheritdoc cref="People.Ragdoll.Build(Look)"/>
+    /// <remarks>The limbs are sized for a girth of at most 1, which the second build stands for.</remarks>
     public static Entity Ragdoll(BigGuyChoice choice) =>
-        People.Ragdoll.Build(Build(choice), Look with { Girth = Bulk + (choice.Body == BodyType.V2 ? 1 : 0) });
+        People.Ragdoll.Build(Build(choice), Look with { Girth = choice.Body == BodyType.V2 ? 1 : Bulk });
 
     private static Material Skin(string variant, Color color) => new($"Big man skin {variant}") { Color = color };
 
