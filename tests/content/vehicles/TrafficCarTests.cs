@@ -44,6 +44,24 @@ public class TrafficCarTests
     }
 
     [Fact]
+    public void ItsWheelsRollTheWayItGoesAndOnlyTheFrontOnesSteer()
+    {
+        var car = TrafficCars.All[0].Traffic();
+        var wheels = car.Get<TrafficWheels>();
+        var top = Vector3.Up * wheels.Radius;
+
+        wheels.Turn(wheels.Radius * MathF.PI / 2, steer: 20);
+        Assert.All(wheels.Wheels[2..], rear => Near.Equal(Vector3.Forward * wheels.Radius, rear.LocalRotation * top));
+        // Steering right swings the axles of the front wheels round to the right.
+        Assert.All(wheels.Wheels[..2], front =>
+            Near.Equal(Quaternion.Yaw(20) * Vector3.Right, front.LocalRotation * Vector3.Right)
+        );
+
+        wheels.Turn(-wheels.Radius * MathF.PI / 2, steer: 0);
+        Assert.All(wheels.Wheels, wheel => Near.Equal(top, wheel.LocalRotation * top));
+    }
+
+    [Fact]
     public void EveryShapeHasAnOutlineOfItsOwn()
     {
         var outlines = TrafficCars
