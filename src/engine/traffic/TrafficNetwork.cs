@@ -52,13 +52,16 @@ public sealed class TrafficNetwork
     /// </summary>
     public TrafficLane Connect(TrafficLane from, TrafficLane to)
     {
-        var junction =
-            from.EndsAt ?? throw new ArgumentException("A way through a junction must start at a lane that ends at one.");
+        var junction = from.EndsAt
+            ?? throw new ArgumentException("A way through a junction must start at a lane that ends at one.");
         var (start, end) = (from.End, to.Start);
         var (inward, outward) = (from.EndDirection, to.StartDirection);
         float handle = Vector3.Distance(start, end) * Handle;
         var probe = new TrafficLane(start, start + inward * handle, end - outward * handle, end, 1);
-        float limit = MathF.Min(MathF.Min(from.SpeedLimit, to.SpeedLimit), MathF.Sqrt(CorneringGrip * probe.TightestRadius()));
+        float limit = MathF.Min(
+            MathF.Min(from.SpeedLimit, to.SpeedLimit),
+            MathF.Sqrt(CorneringGrip * probe.TightestRadius())
+        );
         var way = new TrafficLane(start, start + inward * handle, end - outward * handle, end, limit)
         {
             Within = junction,
@@ -80,10 +83,72 @@ public sealed class TrafficNetwork
         return way;
     }
 
+    /// <summary>
+    /// A town of two-way streets, keeping to the right: a lane each way along every street, set off its middle line,
+    /// and ways through every junction but back the way a car came. Streets meet where their ends are equal.
+    /// </summary>
+    /// <param name="laneOffset">Metres from a street's middle line to its lanes' lines.</param>
+    /// <param name="stopLine">Metres from a junction's middle to the lines where its lanes stop.</param>
+    /// <param name="signalFor">The lights, if any, of the junction at a point where a number of streets meet.</param>
+    public static TrafficNetwork OfStreets(
+        IEnumerable<TrafficStreet> streets,
+        float laneOffset,
+        float stopLine,
+        Func<Vector3, int, TrafficSignal?> signalFor
+    )
+    {
+        var network = new TrafficNetwork();
+        TrafficStreet[] all = [.. streets];
+        var ends = new Dictionary<Vector3, (List<TrafficLane> In, List<TrafficLane> Out)>();
+        var junctions = new Dictionary<Vector3, TrafficJunction>();
+        foreach (var point in all.SelectMany(street => new[] { street.From, street.To }).Distinct())
+        {
+            int meeting = all.Count(street => street.From == point || street.To == point);
+            junctions[point] = network.AddJunction(point, signalFor(point, meeting));
+            ends[point] = ([], []);
+        }
+
+        foreach (var street in all)
+        {
+            AddLane(street.From, street.To, street.SpeedLimit);
+            AddLane(street.To, street.From, street.SpeedLimit);
+        }
+
+        foreach (var (_, (into, outOf)) in ends)
+        {
+            foreach (var from in into)
+            {
+                foreach (var to in outOf)
+                {
+                    bool back = Vector3.Dot(from.EndDirection, to.StartDirection) < -0.9f;
+                    if (!back)
+                        network.Connect(from, to);
+                }
+            }
+        }
+        return network;
+
+        void AddLane(Vector3 from, Vector3 to, float limit)
+        {
+            var along = (to - from).Normalized;
+            var right = Vector3.Cross(Vector3.Up, along) * laneOffset;
+            var lane = network.AddLane(
+                from + along * stopLine + right,
+                to - along * stopLine + right,
+                limit,
+                junctions[to]
+            );
+            ends[from].Out.Add(lane);
+            ends[to].In.Add(lane);
+        }
+    }
+
     private static int TurnOf(Vector3 inward, Vector3 outward)
     {
         float across = Vector3.Cross(inward, outward).Y;
-        return MathF.Abs(across) < 0.5f ? 0 : across > 0 ? 1 : 2;
+        return MathF.Abs(across) < 0.5f ? 0
+            : across > 0 ? 1
+            : 2;
     }
 
     private static bool Meet(TrafficLane one, TrafficLane other)
@@ -94,7 +159,10 @@ public sealed class TrafficNetwork
             var point = one.PositionAt(one.Length * i / steps);
             for (int j = 0; j <= steps; j++)
             {
-                if (Vector3.DistanceSquared(point, other.PositionAt(other.Length * j / steps)) < ConflictDistance * ConflictDistance)
+                if (
+                    Vector3.DistanceSquared(point, other.PositionAt(other.Length * j / steps))
+                    < ConflictDistance * ConflictDistance
+                )
                     return true;
             }
         }

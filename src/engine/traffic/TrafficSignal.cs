@@ -38,7 +38,8 @@ public sealed class TrafficSignal(Vector3 position)
     {
         var way = FirstWay.Flat.Normalized;
         var travel = travelDirection.Flat;
-        bool first = MathF.Abs(Vector3.Dot(travel, way)) >= MathF.Abs(Vector3.Dot(travel, Vector3.Cross(Vector3.Up, way)));
+        bool first =
+            MathF.Abs(Vector3.Dot(travel, way)) >= MathF.Abs(Vector3.Dot(travel, Vector3.Cross(Vector3.Up, way)));
         float half = GreenSeconds + AmberSeconds + ClearanceSeconds;
         float phase = Scalar.Repeat(Time, CycleSeconds);
         if (!first)

@@ -16,13 +16,16 @@ public sealed partial class TrafficSystem
     // Below this, in metres a second, a car counts as standing.
     private const float Standing = 0.3f;
 
-    // Seconds that a car in sight stands behind something not of the traffic, or anything at all but a light, before
-    // it tries to get round it.
+    // Seconds that a car in sight stands behind something not of the traffic, or off its own lanes, before it tries
+    // to get round it. Behind a car of its own lanes it queues: the one at the head gets round what holds it up.
     private const float ObstaclePatience = 5;
-    private const float QueuePatience = 40;
 
     // Metres a second while getting round something, and while backing.
     private const float PassingSpeed = 4;
+    private const float SwervingSpeed = 1.2f;
+
+    // Seconds after which a car gets back into its lane, whether or not it is past.
+    private const float LongestPass = 25;
     private const float BackingSpeed = 1.5f;
     private const float BackingSeconds = 2.5f;
 
@@ -54,8 +57,7 @@ public sealed partial class TrafficSystem
         holdup switch
         {
             TrafficHoldup.Obstacle => ObstaclePatience,
-            TrafficHoldup.Signal or TrafficHoldup.None => float.PositiveInfinity,
-            _ => QueuePatience,
+            _ => float.PositiveInfinity,
         };
 
     private void Follow(TrafficVehicle vehicle, float step)
@@ -69,32 +71,51 @@ public sealed partial class TrafficSystem
         var holdup = TrafficHoldup.None;
 
         bool passing = vehicle.Manoeuvre == VehicleManoeuvre.Passing;
+        float side = passing ? PassingSide(vehicle) : 0;
         if (!passing && LeaderAhead(vehicle, out float gap, out float leaderSpeed))
-            Consider(ref acceleration, ref holdup, Approach(speed, gap, leaderSpeed), TrafficHoldup.Queue);
+            Consider(ref acceleration, ref holdup, free + Approach(speed, gap, leaderSpeed), TrafficHoldup.Queue);
         if (StopLine(vehicle, out float line, out var reason))
-            Consider(ref acceleration, ref holdup, Approach(speed, line, 0), reason);
-        if (ObstacleAhead(vehicle, speed, passing, out float clear, out float obstacleSpeed))
-            Consider(ref acceleration, ref holdup, Approach(speed, clear, obstacleSpeed), TrafficHoldup.Obstacle);
+            Consider(ref acceleration, ref holdup, free + Approach(speed, line, 0), reason);
+        if (ObstacleAhead(vehicle, speed, side, passing, out float clear, out float obstacleSpeed))
+            Consider(
+                ref acceleration,
+                ref holdup,
+                free + Approach(speed, clear, obstacleSpeed),
+                TrafficHoldup.Obstacle
+            );
 
         if (passing)
         {
             vehicle.ManoeuvreSeconds += step;
-            float side = vehicle.Odometer < vehicle.ManoeuvreEnd ? PassingOffset : 0;
-            vehicle.Offset = Scalar.MoveTowards(vehicle.Offset, side, SwerveRate * step);
-            acceleration = MathF.Min(acceleration, Acceleration * (1 - Pow4(speed / PassingSpeed)));
+            // Moving out or back in, it goes slowly enough to be clear of what it passes before it draws level.
+            float limit = MathF.Abs(vehicle.Offset - side) > 0.1f ? SwervingSpeed : PassingSpeed;
+            acceleration = MathF.Min(acceleration, Acceleration * (1 - Pow4(speed / limit)));
+            Swerve(vehicle, side, step);
             bool back = side == 0 && vehicle.Offset == 0;
-            if (back || vehicle.ManoeuvreSeconds > 20)
+            if (back || vehicle.ManoeuvreSeconds > LongestPass)
                 vehicle.Manoeuvre = VehicleManoeuvre.None;
         }
-        else if (vehicle.Offset != 0)
-            vehicle.Offset = Scalar.MoveTowards(vehicle.Offset, 0, SwerveRate * step);
+        else
+            Swerve(vehicle, 0, step);
 
         vehicle.Holdup = holdup;
         acceleration = Math.Clamp(acceleration, -HardestBraking, Acceleration);
         vehicle.Speed = MathF.Max(0, speed + acceleration * step);
     }
 
-    private static void Consider(ref float acceleration, ref TrafficHoldup holdup, float candidate, TrafficHoldup reason)
+    private static void Swerve(TrafficVehicle vehicle, float offset, float step)
+    {
+        float before = vehicle.Offset;
+        vehicle.Offset = Scalar.MoveTowards(before, offset, SwerveRate * step);
+        vehicle.OffsetRate = step > 0 ? (vehicle.Offset - before) / step : 0;
+    }
+
+    private static void Consider(
+        ref float acceleration,
+        ref TrafficHoldup holdup,
+        float candidate,
+        TrafficHoldup reason
+    )
     {
         if (candidate < acceleration)
         {
@@ -103,7 +124,7 @@ public sealed partial class TrafficSystem
         }
     }
 
-    /// <summary>The intelligent driver model's braking for something a gap ahead, going at a speed.</summary>
+    /// <summary>What the intelligent driver model takes off the free acceleration for something a gap ahead.</summary>
     private static float Approach(float speed, float gap, float aheadSpeed)
     {
         float wanted =
@@ -113,6 +134,9 @@ public sealed partial class TrafficSystem
                 speed * Headway + speed * (speed - aheadSpeed) / (2 * MathF.Sqrt(Acceleration * ComfortableBraking))
             );
         float room = MathF.Max(gap, 0.05f);
+        // Left alone, the model creeps the last few centimetres for seconds; a driver simply stops.
+        if (aheadSpeed < Standing && speed < 1 && gap < StandingGap + 0.3f)
+            return -HardestBraking;
         return -Acceleration * (wanted / room) * (wanted / room);
     }
 
@@ -131,7 +155,10 @@ public sealed partial class TrafficSystem
             ahead += next.Length;
         }
         if (vehicle.Route[1] is null)
-            desired = MathF.Min(desired, MathF.Sqrt(2 * ComfortableBraking * MathF.Max(lane.Length - vehicle.Distance - vehicle.Length / 2, 0)));
+            desired = MathF.Min(
+                desired,
+                MathF.Sqrt(2 * ComfortableBraking * MathF.Max(lane.Length - vehicle.Distance - vehicle.Length / 2, 0))
+            );
         return desired;
     }
 
@@ -199,7 +226,10 @@ public sealed partial class TrafficSystem
         float curvature = lane.CurvatureAt(vehicle.Distance);
         float steer = MathF.Atan(vehicle.Wheelbase * curvature) * Scalar.RadiansToDegrees;
         vehicle.Steer = Scalar.MoveTowards(vehicle.Steer, steer, 90 * step);
-        var rotation = Quaternion.LookAlong(along);
+        // A car that moves aside turns to face the way that it goes.
+        float swerve =
+            MathF.Atan(vehicle.OffsetRate / MathF.Max(MathF.Abs(vehicle.Speed), 3)) * Scalar.RadiansToDegrees;
+        var rotation = Quaternion.LookAlong(along) * Quaternion.Yaw(swerve);
         if (vehicle.Body is { } body && body.Exists())
             body.MoveTo(position, rotation);
         else

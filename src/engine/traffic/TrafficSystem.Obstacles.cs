@@ -14,13 +14,21 @@ public sealed partial class TrafficSystem
     private const float PassBeyond = 7;
     private const float OncomingRoom = 20;
 
-    private bool ObstacleAhead(TrafficVehicle vehicle, float speed, bool passing, out float gap, out float aheadSpeed)
+    /// <summary>The nearest thing in the way of the vehicle, were it the given offset aside: the gap to it, and its speed.</summary>
+    private bool ObstacleAhead(
+        TrafficVehicle vehicle,
+        float speed,
+        float offset,
+        bool passing,
+        out float gap,
+        out float aheadSpeed
+    )
     {
         gap = float.PositiveInfinity;
         aheadSpeed = 0;
         float look = 5 + speed * 1.5f + speed * speed / (2 * ComfortableBraking);
-        var front = PointAlong(vehicle, vehicle.Length / 2, vehicle.Offset);
-        var far = PointAlong(vehicle, vehicle.Length / 2 + look, vehicle.Offset);
+        var front = PointAlong(vehicle, vehicle.Length / 2, offset);
+        var far = PointAlong(vehicle, vehicle.Length / 2 + look, offset);
         var direction = (far - front).Normalized;
         if (direction == Vector3.Zero)
             return false;
@@ -30,7 +38,12 @@ public sealed partial class TrafficSystem
             if (collider.Body is { } body && body == vehicle.Body)
                 continue;
             var other = collider.Body?.Entity.Find<TrafficVehicle>();
-            if (other is not null && !passing && other.Manoeuvre == VehicleManoeuvre.None && OnRoute(vehicle, other.Lane))
+            if (
+                other is not null
+                && !passing
+                && other.Manoeuvre == VehicleManoeuvre.None
+                && OnRoute(vehicle, other.Lane)
+            )
                 continue;
             bool moving = collider.Body is not null || collider is CharacterCapsule;
             if (!moving && !passing)
@@ -52,7 +65,7 @@ public sealed partial class TrafficSystem
         float gap = float.PositiveInfinity;
         if (LeaderAhead(vehicle, out float leader, out _))
             gap = leader;
-        if (ObstacleAhead(vehicle, 0, false, out float thing, out _))
+        if (ObstacleAhead(vehicle, 0, vehicle.Offset, false, out float thing, out _))
             gap = MathF.Min(gap, thing);
         if (float.IsPositiveInfinity(gap))
             gap = 0;
@@ -80,6 +93,32 @@ public sealed partial class TrafficSystem
         }
         else
             vehicle.Manoeuvre = VehicleManoeuvre.Backing;
+    }
+
+    /// <summary>
+    /// Where a car getting round something steers for: out to the side until it is past, then back into its lane once
+    /// there is room there.
+    /// </summary>
+    private float PassingSide(TrafficVehicle vehicle)
+    {
+        if (vehicle.Odometer < vehicle.ManoeuvreEnd)
+            return PassingOffset;
+        if (vehicle.Offset == 0)
+            return 0;
+        Look(
+            PointAlong(vehicle, -vehicle.Length / 2 - 1, 0),
+            PointAlong(vehicle, vehicle.Length / 2 + 3, 0),
+            vehicle.Width
+        );
+        foreach (var collider in found)
+        {
+            if (collider.Body != vehicle.Body && (collider.Body is not null || collider is CharacterCapsule))
+            {
+                vehicle.ManoeuvreEnd = vehicle.Odometer + 1;
+                return PassingOffset;
+            }
+        }
+        return 0;
     }
 
     private void Back(TrafficVehicle vehicle, float step)

@@ -38,7 +38,8 @@ public sealed partial class TrafficSystem
         float aspect = screen.Y > 0 ? screen.X / screen.Y : 16 / 9f;
         float tall = MathF.Tan(camera.FieldOfView * 0.5f * Scalar.DegreesToRadians);
         float depth = local.Z + SightMargin;
-        return MathF.Abs(local.Y) <= depth * tall + SightMargin && MathF.Abs(local.X) <= depth * tall * aspect + SightMargin;
+        return MathF.Abs(local.Y) <= depth * tall + SightMargin
+            && MathF.Abs(local.X) <= depth * tall * aspect + SightMargin;
     }
 
     private bool Hidden(Vector3 point)
@@ -65,7 +66,9 @@ public sealed partial class TrafficSystem
             float away = Vector3.Distance(point, center);
             if (away < NearestSpawn || away > SpawnRadius)
                 continue;
-            bool far = Vector3.Distance(point, (Viewer ?? World.Stage.ActiveCamera)?.Transform.Position ?? center) > SightDistance;
+            bool far =
+                Vector3.Distance(point, (Viewer ?? World.Stage.ActiveCamera)?.Transform.Position ?? center)
+                > SightDistance;
             if ((far || Hidden(point)) && HasRoom(lane, distance))
                 Place(lane, distance);
         }

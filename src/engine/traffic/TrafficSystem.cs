@@ -93,8 +93,9 @@ public sealed partial class TrafficSystem : Component
     protected override void OnPhysicsStep()
     {
         float step = Clock.Delta;
-        foreach (var junction in Network.Junctions)
-            junction.Signal?.Advance(step);
+        var junctions = Network.Junctions;
+        for (int i = 0; i < junctions.Count; i++)
+            junctions[i].Signal?.Advance(step);
         Populate();
         for (int i = 0; i < vehicles.Count; i++)
             Drive(vehicles[i], step);

@@ -60,9 +60,10 @@ public sealed class TrafficVehicle : Component, IZoneListener
     /// <summary>Metres to the right of its lane's line; it leaves the line only to get round something.</summary>
     public float Offset { get; internal set; }
 
+    internal float OffsetRate { get; set; }
     internal TrafficSystem? System { get; set; }
     internal Body? Body { get; set; }
-    internal VehicleManoeuvre Manoeuvre { get; set; }
+    public VehicleManoeuvre Manoeuvre { get; internal set; }
     internal float ManoeuvreEnd { get; set; }
     internal float ManoeuvreSeconds { get; set; }
 
@@ -75,7 +76,7 @@ public sealed class TrafficVehicle : Component, IZoneListener
 }
 
 /// <summary>What a car of the traffic does when it cannot simply follow its lane.</summary>
-internal enum VehicleManoeuvre
+public enum VehicleManoeuvre
 {
     None,
 
