@@ -60,6 +60,9 @@ public sealed class TrafficLane
     /// <summary>The cars on it now, in no order.</summary>
     internal List<TrafficVehicle> Occupants { get; } = new(8);
 
+    /// <summary>For a way through a junction: the cars about to take it, too near to stop for another.</summary>
+    internal List<TrafficVehicle> Claimants { get; } = new(2);
+
     internal void Lead(TrafficLane lane) => next.Add(lane);
 
     public Vector3 PositionAt(float distance) => PointAtTime(TimeAt(distance));

@@ -24,8 +24,6 @@ public sealed partial class TrafficSystem
     private const float PassingSpeed = 4;
     private const float SwervingSpeed = 1.2f;
 
-    // Seconds after which a car gets back into its lane, whether or not it is past.
-    private const float LongestPass = 25;
     private const float BackingSpeed = 1.5f;
     private const float BackingSeconds = 2.5f;
 
@@ -45,9 +43,12 @@ public sealed partial class TrafficSystem
             vehicle.StoppedSeconds = 0;
         else
             vehicle.StoppedSeconds += step;
-        bool impatient = vehicle.StoppedSeconds > Patience(vehicle.Holdup);
-        if (vehicle.Manoeuvre == VehicleManoeuvre.None && impatient && InSight(vehicle.Position))
+        // One that cannot get round, or is stopped halfway round by what comes the other way, backs off a little.
+        bool impatient = vehicle.StoppedSeconds > Patience(vehicle.Holdup) && InSight(vehicle.Position);
+        if (impatient && vehicle.Manoeuvre == VehicleManoeuvre.None)
             GetRound(vehicle);
+        else if (impatient && vehicle.Manoeuvre == VehicleManoeuvre.Passing)
+            (vehicle.Manoeuvre, vehicle.ManoeuvreSeconds) = (VehicleManoeuvre.Backing, 0);
 
         Advance(vehicle, vehicle.Speed * step);
         Steer(vehicle, step);
@@ -91,12 +92,11 @@ public sealed partial class TrafficSystem
             float limit = MathF.Abs(vehicle.Offset - side) > 0.1f ? SwervingSpeed : PassingSpeed;
             acceleration = MathF.Min(acceleration, Acceleration * (1 - Pow4(speed / limit)));
             Swerve(vehicle, side, step);
-            bool back = side == 0 && vehicle.Offset == 0;
-            if (back || vehicle.ManoeuvreSeconds > LongestPass)
+            if (side == 0 && vehicle.Offset == 0)
                 vehicle.Manoeuvre = VehicleManoeuvre.None;
         }
         else
-            Swerve(vehicle, 0, step);
+            vehicle.OffsetRate = 0;
 
         vehicle.Holdup = holdup;
         acceleration = Math.Clamp(acceleration, -HardestBraking, Acceleration);
@@ -170,15 +170,25 @@ public sealed partial class TrafficSystem
         float before = -vehicle.Distance;
         for (int i = 0; i < vehicle.Route.Length && vehicle.Route[i] is { } lane; i++)
         {
-            foreach (var other in lane.Occupants)
+            Consider(vehicle, lane, before, i == 0, ref gap, ref speed);
+            // One that has just turned off the other way through the junction is still in front, until it is clear.
+            if (i > 0 && lane.Within is not null)
             {
-                if (other == vehicle || (i == 0 && other.Distance <= vehicle.Distance))
-                    continue;
-                if (other.Manoeuvre == VehicleManoeuvre.Passing && MathF.Abs(other.Offset) > other.Width)
-                    continue;
-                float between = before + other.Distance - (vehicle.Length + other.Length) / 2;
-                if (between < gap)
-                    (gap, speed) = (between, MathF.Max(other.Speed, 0));
+                var siblings = vehicle.Route[i - 1]!.Next;
+                for (int j = 0; j < siblings.Count; j++)
+                {
+                    var sibling = siblings[j];
+                    if (sibling != lane)
+                        Consider(
+                            vehicle,
+                            sibling,
+                            before,
+                            false,
+                            ref gap,
+                            ref speed,
+                            within: vehicle.Length + StandingGap
+                        );
+                }
             }
             if (!float.IsPositiveInfinity(gap))
                 return true;
@@ -187,6 +197,28 @@ public sealed partial class TrafficSystem
                 break;
         }
         return false;
+
+        static void Consider(
+            TrafficVehicle vehicle,
+            TrafficLane lane,
+            float before,
+            bool own,
+            ref float gap,
+            ref float speed,
+            float within = float.PositiveInfinity
+        )
+        {
+            foreach (var other in lane.Occupants)
+            {
+                if (other == vehicle || (own && other.Distance <= vehicle.Distance) || other.Distance > within)
+                    continue;
+                if (other.Manoeuvre == VehicleManoeuvre.Passing && MathF.Abs(other.Offset) > other.Width)
+                    continue;
+                float between = before + other.Distance - (vehicle.Length + other.Length) / 2;
+                if (between < gap)
+                    (gap, speed) = (between, MathF.Max(other.Speed, 0));
+            }
+        }
     }
 
     /// <summary>Moves the vehicle along its route, onto the next lanes as it passes their starts.</summary>

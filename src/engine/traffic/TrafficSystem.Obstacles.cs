@@ -141,8 +141,11 @@ public sealed partial class TrafficSystem
         }
         if (blocked || vehicle.ManoeuvreSeconds > BackingSeconds)
         {
+            // One that backed out beside its lane goes back in as soon as there is room.
             vehicle.Speed = 0;
-            vehicle.Manoeuvre = VehicleManoeuvre.None;
+            vehicle.Manoeuvre = vehicle.Offset == 0 ? VehicleManoeuvre.None : VehicleManoeuvre.Passing;
+            vehicle.ManoeuvreEnd = vehicle.Odometer;
+            vehicle.ManoeuvreSeconds = 0;
             vehicle.StoppedSeconds = 0;
         }
         else
@@ -164,7 +167,10 @@ public sealed partial class TrafficSystem
         Physics.OverlapBox(center, half, Quaternion.LookAlong(along), Obstacles, found);
     }
 
-    /// <summary>A point on the vehicle's route some metres ahead of its middle (behind, if negative), set to one side.</summary>
+    /// <summary>
+    /// A point on the vehicle's route some metres ahead of its middle, set to one side. Behind its lane's start, and
+    /// past the end of its route, the lane's line runs on straight.
+    /// </summary>
     private static Vector3 PointAlong(TrafficVehicle vehicle, float ahead, float offset)
     {
         var lane = vehicle.Lane!;
@@ -174,9 +180,11 @@ public sealed partial class TrafficSystem
             distance -= lane.Length;
             lane = next;
         }
-        distance = Math.Clamp(distance, 0, lane.Length);
-        var along = lane.DirectionAt(distance);
-        return lane.PositionAt(distance) + Vector3.Cross(Vector3.Up, along).Normalized * offset;
+        float within = Math.Clamp(distance, 0, lane.Length);
+        var along = lane.DirectionAt(within);
+        return lane.PositionAt(within)
+            + along * (distance - within)
+            + Vector3.Cross(Vector3.Up, along).Normalized * offset;
     }
 
     private static bool OnRoute(TrafficVehicle vehicle, TrafficLane? lane)

@@ -21,6 +21,7 @@ public sealed partial class TrafficSystem
 
     private readonly List<TrafficVehicle> spare = [];
     private readonly List<Collider> found = new(16);
+    private int built;
 
     /// <summary>Whether the camera may see a point, up to its sight distance; nothing is seen without a camera.</summary>
     public bool InSight(Vector3 point)
@@ -125,6 +126,7 @@ public sealed partial class TrafficSystem
         {
             var entity = World.Random.Pick(Cars)();
             vehicle = Prepare(entity);
+            vehicle.Serial = ++built;
             entity.Transform.SetPose(pose.Item1, pose.Item2);
             World.Spawn(entity);
         }
@@ -183,7 +185,9 @@ public sealed partial class TrafficSystem
 
     private void Enter(TrafficVehicle vehicle, TrafficLane lane)
     {
+        Release(vehicle);
         vehicle.Route[0] = lane;
+        vehicle.ArrivedAt = 0;
         lane.Occupants.Add(vehicle);
         for (int i = 1; i < vehicle.Route.Length; i++)
             vehicle.Route[i] ??= Choose(vehicle.Route[i - 1]);
@@ -191,6 +195,7 @@ public sealed partial class TrafficSystem
 
     private void Leave(TrafficVehicle vehicle)
     {
+        Release(vehicle);
         vehicle.Lane?.Occupants.Remove(vehicle);
         Array.Clear(vehicle.Route);
     }

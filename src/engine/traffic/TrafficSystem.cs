@@ -7,6 +7,7 @@ namespace Bayside.Engine.Traffic;
 public sealed partial class TrafficSystem : Component
 {
     private readonly List<TrafficVehicle> vehicles = [];
+    private long steps;
 
     /// <summary>The lanes that the traffic keeps to.</summary>
     public required TrafficNetwork Network { get; init; }
@@ -93,6 +94,7 @@ public sealed partial class TrafficSystem : Component
     protected override void OnPhysicsStep()
     {
         float step = Clock.Delta;
+        steps++;
         var junctions = Network.Junctions;
         for (int i = 0; i < junctions.Count; i++)
             junctions[i].Signal?.Advance(step);

@@ -61,6 +61,17 @@ public sealed class TrafficVehicle : Component, IZoneListener
     public float Offset { get; internal set; }
 
     internal float OffsetRate { get; set; }
+
+    /// <summary>Settles who goes first between two that have waited at a junction equally long.</summary>
+    internal int Serial { get; set; }
+
+    internal bool WaitsForRoom { get; set; }
+
+    /// <summary>The way through the junction ahead that it is about to take, and that others must leave to it.</summary>
+    internal TrafficLane? Claim { get; set; }
+
+    /// <summary>The physics step in which it came to a stop at the line it waits at; 0 if it waits at none.</summary>
+    internal long ArrivedAt { get; set; }
     internal TrafficSystem? System { get; set; }
     internal Body? Body { get; set; }
     public VehicleManoeuvre Manoeuvre { get; internal set; }

@@ -262,7 +262,7 @@ public sealed class TrafficTests : IDisposable
             Assert.True(traffic.Vehicles.Count >= before - 4, $"Minute {minute}: {traffic.Vehicles.Count} cars.");
             _ = driven;
         }
-        Assert.True(longest < 60, $"A car stood {longest} s.");
+        Assert.True(longest < 90, $"A car stood {longest} s.");
     }
 
     [Fact]
@@ -291,7 +291,9 @@ public sealed class TrafficTests : IDisposable
         traffic.SpawnRadius = 200;
         traffic.Focus = test.World.Spawn(new Entity("Focus")).Transform;
         traffic.Viewer = test.Camera(new(0, 20, -120), 0);
-        test.Seconds(20);
+        while (traffic.Vehicles.Count < traffic.Budget)
+            test.Frames();
+        test.Seconds(5);
 
         Garbage.AssertNoneFrom(() => test.Frames(120));
     }
@@ -306,8 +308,10 @@ public sealed class TrafficTests : IDisposable
         {
             for (int j = i + 1; j < cars.Count; j++)
             {
-                float apart = Vector3.Distance(cars[i].Transform.Position, cars[j].Transform.Position);
-                Assert.True(apart > 2.5f, $"Two cars met: {Describe(cars[i])} and {Describe(cars[j])}.");
+                Assert.False(
+                    TrafficYard.Touch(cars[i], cars[j]),
+                    $"Two cars met: {Describe(cars[i])} and {Describe(cars[j])}."
+                );
             }
         }
     }

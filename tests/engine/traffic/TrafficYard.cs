@@ -81,4 +81,34 @@ internal static class TrafficYard
         float tall = MathF.Tan(camera.FieldOfView / 2 * Scalar.DegreesToRadians);
         return local.Z > 0 && MathF.Abs(local.Y) < local.Z * tall && MathF.Abs(local.X) < local.Z * tall * 16 / 9;
     }
+
+    /// <summary>Whether the footprints of two cars, each shrunk by a margin all round, overlap.</summary>
+    public static bool Touch(TrafficVehicle one, TrafficVehicle other, float margin = 0.1f)
+    {
+        Span<Vector2> axes =
+        [
+            Flat(one.Transform.Forward),
+            Flat(one.Transform.Right),
+            Flat(other.Transform.Forward),
+            Flat(other.Transform.Right),
+        ];
+        foreach (var axis in axes)
+        {
+            var (a, b) = (Extent(one, axis, margin), Extent(other, axis, margin));
+            if (a.Max < b.Min || b.Max < a.Min)
+                return false;
+        }
+        return true;
+
+        static Vector2 Flat(Vector3 v) => new Vector2(v.X, v.Z).Normalized;
+
+        static (float Min, float Max) Extent(TrafficVehicle car, Vector2 axis, float margin)
+        {
+            float middle = Vector2.Dot(new(car.Transform.Position.X, car.Transform.Position.Z), axis);
+            float reach =
+                MathF.Abs(Vector2.Dot(Flat(car.Transform.Forward), axis)) * (car.Length / 2 - margin)
+                + MathF.Abs(Vector2.Dot(Flat(car.Transform.Right), axis)) * (car.Width / 2 - margin);
+            return (middle - reach, middle + reach);
+        }
+    }
 }

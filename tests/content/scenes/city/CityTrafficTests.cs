@@ -1,5 +1,6 @@
 using Bayside.Content.Scenes;
 using Bayside.Game;
+using Bayside.Tests.Engine;
 
 namespace Bayside.Tests.Content.Scenes;
 
@@ -56,7 +57,7 @@ public sealed class CityTrafficTests
                 for (int j = i + 1; j < cars.Count; j++)
                 {
                     var (a, b) = (cars[i].Transform.Position, cars[j].Transform.Position);
-                    Assert.True(Vector3.Distance(a, b) > 2.5f, $"Two cars met at {a} and {b}.");
+                    Assert.False(TrafficYard.Touch(cars[i], cars[j]), $"Two cars met at {a} and {b}.");
                 }
             }
             if (frame == 30 * 60)
