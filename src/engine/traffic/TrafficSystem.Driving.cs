@@ -87,7 +87,6 @@ public sealed partial class TrafficSystem
 
         if (passing)
         {
-            vehicle.ManoeuvreSeconds += step;
             // Moving out or back in, it goes slowly enough to be clear of what it passes before it draws level.
             float limit = MathF.Abs(vehicle.Offset - side) > 0.1f ? SwervingSpeed : PassingSpeed;
             acceleration = MathF.Min(acceleration, Acceleration * (1 - Pow4(speed / limit)));

@@ -79,7 +79,7 @@ public sealed partial class TrafficSystem
             Look(from, to, vehicle.Width);
             foreach (var collider in found)
             {
-                if (collider.Body is null || collider.Body != vehicle.Body)
+                if (collider.Body != vehicle.Body)
                 {
                     room = false;
                     break;

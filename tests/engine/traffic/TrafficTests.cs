@@ -98,6 +98,8 @@ public sealed class TrafficTests : IDisposable
         var north = network.Toward(Vector3.Forward);
         var queue = new[] { 40f, 28, 16, 4 }.Select(distance => traffic.SpawnAt(north, distance)!).ToArray();
         var crossing = traffic.SpawnAt(network.Toward(Vector3.Right), 20)!;
+        Assert.Same(signal, traffic.SignalNear(new(4, 0, -9), 12));
+        Assert.Null(traffic.SignalNear(new(0, 0, -30), 12));
 
         test.Seconds(18);
         var line = north.End;
@@ -188,13 +190,11 @@ public sealed class TrafficTests : IDisposable
             Assert.True(least < waitedAt - 1, $"It waited at {waitedAt} m and backed only to {least} m.");
         else
         {
-            var at = car.Transform.Position;
             Assert.True(
                 car.Lane != north || car.Distance > 35,
                 $"It got no further than {car.Distance} m, {car.Holdup}, at {car.Speed} m/s, {car.Offset} m aside."
             );
             Assert.Equal(0, car.Offset);
-            _ = at;
         }
     }
 
@@ -244,13 +244,15 @@ public sealed class TrafficTests : IDisposable
         float longest = 0;
         for (int minute = 0; minute < 6; minute++)
         {
-            float driven = traffic.Vehicles.Sum(car => car.Odometer);
-            int before = traffic.Vehicles.Count;
+            float driven = 0;
             for (int frame = 0; frame < 30 * 60; frame++)
             {
                 test.Frames();
                 foreach (var car in traffic.Vehicles)
+                {
                     longest = MathF.Max(longest, car.Holdup == TrafficHoldup.Signal ? 0 : car.StoppedSeconds);
+                    driven += MathF.Abs(car.Speed) * test.FrameTime;
+                }
                 AssertApart(traffic);
                 if (frame % 300 == 0)
                     people[frame / 300 % people.Length].Transform.Position = new(
@@ -259,8 +261,12 @@ public sealed class TrafficTests : IDisposable
                         -2.5f
                     );
             }
-            Assert.True(traffic.Vehicles.Count >= before - 4, $"Minute {minute}: {traffic.Vehicles.Count} cars.");
-            _ = driven;
+            float average = driven / 60 / traffic.Budget;
+            Assert.True(average > 1.5f, $"Minute {minute}: the cars went {average} m/s on average.");
+            Assert.True(
+                traffic.Vehicles.Count >= traffic.Budget - 3,
+                $"Minute {minute}: {traffic.Vehicles.Count} cars."
+            );
         }
         Assert.True(longest < 90, $"A car stood {longest} s.");
     }
