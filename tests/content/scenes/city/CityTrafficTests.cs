@@ -1,0 +1,69 @@
+using Bayside.Content.Scenes;
+using Bayside.Game;
+using Bayside.Tests.Engine;
+
+namespace Bayside.Tests.Content.Scenes;
+
+public sealed class CityTrafficTests
+{
+    [Fact]
+    public void EveryLaneOfTheTownLeadsEverywhereWithLightsOnlyWhereFourStreetsMeet()
+    {
+        var network = CityTraffic.Network();
+        var roads = network.Roads;
+        Assert.Equal(2 * CityMap.StreetList.Count, roads.Count);
+
+        var reached = new HashSet<TrafficLane>();
+        var waiting = new Queue<TrafficLane>([roads[0]]);
+        while (waiting.TryDequeue(out var lane))
+        {
+            foreach (var next in lane.Next)
+            {
+                if (reached.Add(next))
+                    waiting.Enqueue(next);
+            }
+        }
+        Assert.Equal(network.Lanes.Count, reached.Count);
+
+        foreach (var junction in network.Junctions)
+        {
+            int streets = CityMap.StreetList.Count(s => s.From == junction.Position || s.To == junction.Position);
+            Assert.True((streets == 4) == (junction.Signal is not null), $"The junction at {junction.Position}.");
+            Assert.All(junction.Ways, way =>
+                Assert.True(Vector3.Dot(way.StartDirection, way.EndDirection) > -0.5f, "A way turns back.")
+            );
+        }
+    }
+
+    [Fact]
+    public void TheTrafficDrivesAboutTheOfficerWithoutACrashOrAWarning()
+    {
+        TrafficSystem? traffic = null;
+        using var test = new TestWorld(scene =>
+        {
+            CityScene.Build(scene);
+            traffic = CityTraffic.AddTo(scene, [() => new Entity("Car")], 25);
+        });
+        traffic!.Focus = test.World.FindByTag(Tags.Player)!.Transform;
+        test.FrameTime = 1 / 30f;
+
+        float driven = 0;
+        for (int frame = 0; frame < 30 * 90; frame++)
+        {
+            test.Frames();
+            var cars = traffic.Vehicles;
+            for (int i = 0; i < cars.Count; i++)
+            {
+                for (int j = i + 1; j < cars.Count; j++)
+                {
+                    var (a, b) = (cars[i].Transform.Position, cars[j].Transform.Position);
+                    Assert.False(TrafficYard.Touch(cars[i], cars[j]), $"Two cars met at {a} and {b}.");
+                }
+            }
+            if (frame == 30 * 60)
+                driven = cars.Sum(car => car.Odometer);
+        }
+        Assert.Equal(25, traffic.Vehicles.Count);
+        Assert.True(traffic.Vehicles.Sum(car => car.Odometer) - driven > 25 * 30 * 5, "The traffic hardly moved.");
+    }
+}
