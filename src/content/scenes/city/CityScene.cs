@@ -9,10 +9,14 @@ namespace Bayside.Content.Scenes;
 /// <summary>Bayside itself: the town that an officer patrols, with its traffic, its people and its trouble.</summary>
 public static class CityScene
 {
+    /// <summary>How many traffic cars are kept about the player.</summary>
+    public const int TrafficCars = 25;
+
     public static void Build(Scene scene)
     {
         Materials.Prepare();
         CarDesigns.Prepare();
+        Vehicles.TrafficCars.Prepare();
         Daylight.AddTo(scene, sunYaw: 130);
 
         scene.AddInParallel(
@@ -30,6 +34,9 @@ public static class CityScene
         var (driving, riding) = (Driving.AddTo(scene), Riding.AddTo(scene));
         var vehicles = StationVehicles.AddTo(scene, driving, riding);
         var level = CityControl.AddTo(scene, officer, vehicles, driving, riding);
-        CityPanels.AddTo(scene, level, officer);
+        var panels = CityPanels.AddTo(scene, level, officer);
+        CityStreetLife.AddTraffic(scene, level, TrafficCars);
+        CityGangFights.AddTo(scene);
+        CityChases.AddTo(scene, panels.BlackScreen);
     }
 }

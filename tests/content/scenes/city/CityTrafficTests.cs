@@ -38,13 +38,8 @@ public sealed class CityTrafficTests
     [Fact]
     public void TheTrafficDrivesAboutTheOfficerWithoutACrashOrAWarning()
     {
-        TrafficSystem? traffic = null;
-        using var test = new TestWorld(scene =>
-        {
-            CityScene.Build(scene);
-            traffic = CityTraffic.AddTo(scene, [() => new Entity("Car")], 25);
-        });
-        traffic!.Focus = test.World.FindByTag(Tags.Player)!.Transform;
+        using var test = new TestWorld(CityScene.Build);
+        var traffic = test.World.Find<TrafficSystem>()!;
         test.FrameTime = 1 / 30f;
 
         float driven = 0;

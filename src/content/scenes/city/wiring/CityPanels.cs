@@ -49,6 +49,7 @@ internal sealed record CityPanels(Entity BlackScreen, Entity Fader, OffScreenInd
         scene.Add(menu.Root);
 
         var black = scene.Add(CityOverlays.BlackScreen());
+        black.Add(new HideWhenShown());
         var fader = scene.Add(CityOverlays.Fader());
         fader.Add(new FadeWhenShown());
         fader.Shown = false;
@@ -74,6 +75,20 @@ internal sealed record CityPanels(Entity BlackScreen, Entity Fader, OffScreenInd
             clock.SecondsLeft = panels.isTaskGoingOn ? level?.TaskSecondsLeft : null;
             if (level?.PlayerFocus is { } focus)
                 pointer.From = focus.Entity;
+        }
+    }
+
+    /// <summary>Hides a black screen again a moment after it is shown, when what it covered has begun.</summary>
+    private sealed class HideWhenShown : Component
+    {
+        private const float Seconds = 0.8f;
+
+        protected override void OnEnable() => Run(HideSoon());
+
+        private IEnumerator<Wait> HideSoon()
+        {
+            yield return Wait.RealSeconds(Seconds);
+            Entity.Shown = false;
         }
     }
 
