@@ -1,0 +1,67 @@
+using Bayside.Content.Kit;
+using Bayside.Content.Scenes;
+using static Bayside.Content.Scenes.CityMap;
+
+namespace Bayside.Playtest;
+
+/// <summary>The town's streets, harbour and police station, from the pavement, from a car and from above.</summary>
+public sealed class StreetsSheet : Sheet
+{
+    private const float EyeHeight = 1.7f;
+
+    public override string Name => "city-streets";
+
+    public override void Make(SheetFolder folder)
+    {
+        using var studio = new Studio(CityScene.Build);
+        studio.Camera.FieldOfView = 55;
+        studio.Camera.FarClip = Daylight.ViewDistance;
+        studio.Wait(1);
+
+        folder.Save(
+            "streets",
+            columns: 2,
+            [
+                View("A four-way junction", new(-14, 0, -32), yaw: 40),
+                View("Down Bank Street", new(-60, 0, -22.5f), yaw: 90),
+                View("Station Street corner", new(-92, 0.15f, -12), yaw: 200, pitch: 8),
+                Chase("Along Harbour Road", new(-60, 0, -112.5f), yaw: 90),
+                Chase("Up Central Avenue", new(2.5f, 0, -80), yaw: 0),
+                Chase("Round the ring", new(197.5f, 0, 40), yaw: 180),
+            ]
+        );
+        folder.Save(
+            "harbour-and-station",
+            columns: 2,
+            [
+                View("The station from its gate", OfficerStart + new Vector3(0, 0, -12), yaw: 0, pitch: 2),
+                View("The officer's start", OfficerStart, OfficerStartYaw, pitch: 4),
+                View("The container yard", GangZones[0] + new Vector3(-6, 0, 12), yaw: 160),
+                View("Along the quay", new(-40, 0, -186), yaw: 90),
+                View("Out to sea", new(60, 0, -184), yaw: 190, pitch: 2),
+                View("The harbour from the road", new(100, 0.15f, -117), yaw: 170, pitch: 4),
+            ]
+        );
+        studio.Camera.NearClip = 2;
+        folder.Save(
+            "above",
+            columns: 1,
+            [
+                View("Over downtown", new(-60, 60, -90), yaw: 40, pitch: 35, width: 1280),
+                View("Over the harbour", new(0, 120, 60), yaw: 180, pitch: 38, width: 1280),
+            ]
+        );
+
+        Texture Chase(string caption, Vector3 car, float yaw) =>
+            View(caption, car + Quaternion.Yaw(yaw) * new Vector3(0, 1, -7), yaw);
+
+        Texture View(string caption, Vector3 foot, float yaw, float pitch = 5, int width = 880)
+        {
+            studio.Camera.Transform.SetPose(foot + Vector3.Up * EyeHeight, Quaternion.Euler(pitch, yaw, 0));
+            var picture = studio.Photograph(caption, width, width * 9 / 16);
+            var stats = Darkroom.View.Stats;
+            picture.Name = $"{caption}: {stats.Triangles / 1000}k triangles, {stats.DrawCalls} calls";
+            return picture;
+        }
+    }
+}
