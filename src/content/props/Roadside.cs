@@ -21,12 +21,12 @@ public static class Roadside
                 b.With(new Paint(Palette.Red, Gloss: 0.4f))
                     .Lathe(
                         Vector3.Zero,
-                        [(0.16f, 0), (0.16f, 0.06f), (0.11f, 0.1f), (0.11f, 0.58f), (0.14f, 0.62f), (0.05f, 0.78f)],
-                        sides: 8
+                        [(0.16f, 0), (0.11f, 0.1f), (0.11f, 0.58f), (0.14f, 0.62f), (0.05f, 0.78f)],
+                        sides: 6
                     );
                 b.Smoothing = 0;
-                b.With(Palette.Steel).Cylinder(new(-0.2f, 0.42f, 0), new(0.2f, 0.42f, 0), 0.05f, sides: 6);
-                return b.Cylinder(new(0, 0.38f, 0), new(0, 0.38f, 0.18f), 0.06f, sides: 6);
+                b.With(Palette.Steel).Cylinder(new(-0.2f, 0.42f, 0), new(0.2f, 0.42f, 0), 0.05f, sides: 4);
+                return b.Cylinder(new(0, 0.38f, 0), new(0, 0.38f, 0.18f), 0.06f, sides: 4);
             }
         }
 
@@ -103,8 +103,8 @@ public static class Roadside
             {
                 b.With(Palette.Stone * 0.8f).Floor(new(0, MeshBuilder.Lift, 0), 0.5f, 0.9f);
                 b.With(Palette.Rubber);
-                for (int slot = -2; slot <= 2; slot++)
-                    b.Floor(new(0, 1.5f * MeshBuilder.Lift, slot * 0.16f), 0.36f, 0.07f);
+                for (int slot = -1; slot <= 1; slot++)
+                    b.Floor(new(0, 1.5f * MeshBuilder.Lift, slot * 0.22f), 0.36f, 0.09f);
             }
             return b;
         }
@@ -115,15 +115,16 @@ public static class Roadside
             using (b.At(foot, yaw))
             {
                 b.Collide(new(0, 1.5f, 0), new(0.2f, 3, 0.2f), slender: true);
-                b.With(Palette.Iron).Cylinder(Vector3.Zero, new(0, 2.55f, 0), 0.07f, sides: 6);
+                b.With(Palette.Iron).Cylinder(Vector3.Zero, new(0, 2.55f, 0), 0.07f, sides: 4);
                 b.With(Palette.Rubber).Block(new(0, 2.55f, 0), new(0.36f, 1.02f, 0.22f), bevel: 0.03f);
                 b.With(Palette.White).Block(new(0, 2.5f, -0.12f), new(0.5f, 1.12f, 0.02f));
-                b.With(Palette.Amber).Cylinder(Vector3.Zero, new(0, 0.35f, 0), 0.075f, sides: 6);
+                b.With(Palette.Amber).Cylinder(Vector3.Zero, new(0, 0.35f, 0), 0.075f, sides: 4);
                 Color[] dark = [Palette.Red * 0.3f, Palette.Amber * 0.3f, Palette.Green * 0.3f];
                 for (int i = 0; i < SignalLenses.Length; i++)
                 {
                     var lens = SignalLenses[i];
-                    b.With(dark[i]).Cylinder(lens with { Z = 0.1f }, lens, LensRadius, sides: 8);
+                    using (b.At(lens))
+                        b.With(dark[i]).FaceTowards(Vector3.Forward, Outline.Circle(LensRadius, 8).AtZ(0));
                     b.With(Palette.Rubber).Block(lens + new Vector3(0, 0.1f, 0.02f), new(0.26f, 0.025f, 0.2f));
                 }
             }

@@ -23,14 +23,26 @@ public static class StreetLamps
     /// <summary>The glass of every street lamp: it glows as the night comes down.</summary>
     public static Material Glass { get; } = new("Lamp glass") { GlowStrength = DayGlow };
 
+    /// <summary>Metres from which a lamppost is drawn as its plainer likeness.</summary>
+    private const float FarDistance = 45;
+
     private static readonly Lazy<Model> standing = new(() => Model("Lamppost", BuildStanding));
+    private static readonly Lazy<Model> far = new(() => Model("Lamppost", BuildFar));
     private static readonly Lazy<Model> broken = new(() => Model("Broken lamppost", BuildBroken));
 
     /// <summary>A lamppost standing on its origin, tagged so that a vehicle that meets it can knock it down.</summary>
     public static Entity Standing()
     {
         var post = new Entity("Lamppost") { Tag = Tag, Layer = Layers.Slender };
-        post.Add(standing.Value.Renderer()).CullDistance = Scenery.DetailDistance;
+        var (near, plain) = (standing.Value, far.Value);
+        post.Add(
+            new MeshRenderer(near.Mesh, [.. near.Materials])
+            {
+                FarMesh = plain.Mesh,
+                FarDistance = FarDistance,
+                CullDistance = Scenery.DetailDistance,
+            }
+        );
         post.Add(new BoxCollider { Center = new(0, Height / 2, 0), Size = new(0.26f, Height, 0.26f) });
         var reach = post.AddChild(new Entity("Reach") { Tag = Tag, Layer = Layers.Zone });
         reach.Add(
@@ -74,7 +86,7 @@ public static class StreetLamps
 
     private static Model Model(string name, Action<MeshBuilder> build)
     {
-        var b = new MeshBuilder(name);
+        var b = new MeshBuilder(name).Sections(Materials.Plain, Glass);
         build(b);
         return b.ToModel();
     }
@@ -84,6 +96,14 @@ public static class StreetLamps
         Post(b, Vector3.Zero, Quaternion.Identity, Height);
         using (b.At(new(0, Height, 0)))
             Head(b);
+    }
+
+    private static void BuildFar(MeshBuilder b)
+    {
+        b.With(Palette.Navy).Cone(Vector3.Zero, new(0, Height, 0), 0.12f, 0.06f, sides: 3);
+        b.Beam(new(0, Height + 0.15f, 0), new(0, Height + 0.2f, Arm), 0.1f, 0.1f);
+        b.With(new Paint(Palette.Lamplight, Glow: 1), Glass)
+            .Block(new(0, Height - 0.15f, Arm), new(0.45f, 0.3f, 0.45f));
     }
 
     // The post breaks a metre up and lies along +z, its arm twisted round so that the head rests on the ground.
