@@ -70,7 +70,7 @@ public static class StreetLamps
             }
         );
         wreck.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = new(0.3f, 1, 0.3f) });
-        var shaft = wreck.AddChild("Shaft", new(0, 0.55f, 2.6f), Quaternion.Euler(81, 0, 0));
+        var shaft = wreck.AddChild("Shaft", new(0, 0.55f, 2.56f), Quaternion.Euler(10, 0, 0));
         shaft.Add(new BoxCollider { Size = new(0.24f, 0.24f, 5) });
         wreck.Add(new Knocks(ImpactSounds.Metal));
         return wreck;
@@ -109,15 +109,12 @@ public static class StreetLamps
     // The post breaks a metre up and lies along +z, its arm twisted round so that the head rests on the ground.
     private static void BuildBroken(MeshBuilder b)
     {
-        b.GroundShade(new(0, 0, 2.6f), 0.4f, 5.4f, reach: 0.4f);
+        b.GroundShade(new(0, 0, 2.8f), 0.4f, 5.6f, reach: 0.4f);
         b.With(Palette.Navy).Lathe(Vector3.Zero, [(0.17f, 0), (0.15f, 0.5f), (0.09f, 0.62f), (0.075f, 1)], sides: 6);
-        var kink = Quaternion.Euler(81, 0, 0);
-        using (b.At(new(0, 1, 0), kink))
-        {
+        using (b.At(new(0, 1, 0), Quaternion.Euler(100, 0, 0)))
             b.With(Palette.Navy).Cone(Vector3.Zero, new(0, Height - 1, 0), 0.075f, 0.06f, sides: 6);
-            using (b.At(new(0, Height - 1, 0), Quaternion.Euler(0, 0, 100)))
-                Head(b, droops: true);
-        }
+        using (b.At(new(0, 0.42f, 5.15f), Quaternion.Euler(0, 90, 25)))
+            Head(b, droops: true);
         b.With(Palette.Steel).Tube([new(0, 0.95f, 0), new(0.05f, 1.05f, 0.1f)], 0.05f, sides: 4);
         b.With(Palette.Lamplight * 0.9f).Ellipsoid(new(0.5f, 0.03f, 5.9f), new(0.25f, 0.05f, 0.2f), sides: 5);
     }

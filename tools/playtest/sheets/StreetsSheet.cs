@@ -1,4 +1,5 @@
 using Bayside.Content.Kit;
+using Bayside.Content.Props;
 using Bayside.Content.Scenes;
 using static Bayside.Content.Scenes.CityMap;
 
@@ -42,6 +43,44 @@ public sealed class StreetsSheet : Sheet
                 View("The harbour from the road", new(100, 0.15f, -117), yaw: 170, pitch: 4),
             ]
         );
+        var wreck = studio.World.Spawn(StreetLamps.Broken, new(-93, KerbHeight, -42), Quaternion.Yaw(10));
+        studio.Wait(2);
+        folder.Save(
+            "close",
+            columns: 2,
+            [
+                View("The station's doors", new(-152, 0, -74), yaw: 0, pitch: -4),
+                View("Signals at a junction", new(-88, 0, -35), yaw: 300, pitch: -6),
+                View("A knocked-down lamp", new(-97, 0, -50), yaw: 20, pitch: 14),
+                View("A bus stop", new(-197, 0, 1), yaw: 40, pitch: 4),
+            ]
+        );
+        wreck.Destroy();
+
+        var day = studio.World.Scenes.Current.Atmosphere;
+        var sun = studio.World.Find<Light>()!;
+        float daylight = sun.Intensity;
+        studio.World.Scenes.Current.Atmosphere = day with
+        {
+            Zenith = Color.Hex(0x0B1430),
+            Horizon = Color.Hex(0x27324F),
+            SkyLight = new(0.12f, 0.14f, 0.22f),
+            GroundLight = new(0.08f, 0.08f, 0.1f),
+            Stars = 1,
+        };
+        sun.Intensity = 0.08f;
+        studio.Wait(0.1f);
+        folder.Save(
+            "night",
+            columns: 2,
+            [
+                View("Bank Street at night", new(-60, 0, -22.5f), yaw: 90),
+                View("The station at night", OfficerStart + new Vector3(0, 0, -12), yaw: 0, pitch: 2),
+            ]
+        );
+        studio.World.Scenes.Current.Atmosphere = day;
+        sun.Intensity = daylight;
+
         studio.Camera.NearClip = 2;
         folder.Save(
             "above",

@@ -16,5 +16,6 @@ internal static class Waterfront
         HarbourWater.AddTo(scene);
         Quayside.AddTo(scene);
         ContainerYard.AddTo(scene);
+        QuayBuildings.AddTo(scene);
     }
 }

@@ -77,9 +77,9 @@ internal static class StationBuilding
         b.With(Palette.Cream).Block(new(0, 0, BayOut / 2 - 0.05f), new(BayWidth, Eaves + 1.6f, BayOut + 0.1f));
         var gable = Outline.Symmetric((BayWidth / 2 + 0.3f, 0), (0, 3));
         b.With(Palette.Cream * 0.94f).Extrude(gable, -0.5f, BayOut + 0.2f, y: Eaves + 1.6f);
-        b.With(Palette.Navy).Block(new(0, Floor + Storey + 0.5f, BayOut + 0.02f), new(6.6f, 1.1f, 0.1f));
+        b.With(Palette.Navy).Block(new(0, Floor + Storey + 1.25f, BayOut + 0.02f), new(6.6f, 1.1f, 0.1f));
         b.With(new Paint(Palette.White, Glow: 0.6f))
-            .Text("Police", new(0, Floor + Storey + 1.05f, BayOut + 0.1f), 0.85f, maxWidth: 6);
+            .Text("Police", new(0, Floor + Storey + 1.8f, BayOut + 0.1f), 0.85f, maxWidth: 6);
         b.With(Palette.Navy).Crest(new(0, Eaves + 1.9f, BayOut + 0.22f), 1.5f);
     }
 
@@ -139,7 +139,7 @@ internal static class StationBuilding
     // The blue lamp on its bracket over the doors, and one on a post at either side of the steps.
     private static void Lanterns(MeshBuilder b)
     {
-        Lantern(b, new(0, Floor + Storey + 0.15f, BayOut + 0.9f), 0.55f);
+        Lantern(b, new(0, Floor + Storey + 0.2f, BayOut + 1.1f), 0.6f);
         b.Mirrored(() =>
         {
             var post = new Vector3(3.9f, 0, BayOut + 2.6f + 5 * Groundworks.StepTread);

@@ -26,6 +26,11 @@ internal static class StationYard
         scene.AddScenery("Station walls", Walls);
         scene.AddDetail("Station gate", Gate);
         scene.AddDetail("Station grounds", Grounds);
+        var lamps = scene.Add("Yard lamps");
+        foreach (
+            var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-182, -90, 90), (-120, -92, -90), (-184, -66, 90)]
+        )
+            lamps.AddChild(StreetLamps.Standing()).Transform.SetPose(new(x, 0, z), Quaternion.Yaw(yaw));
     }
 
     private static void Ground(MeshBuilder b)
@@ -107,8 +112,7 @@ internal static class StationYard
         foreach (float x in (float[])[-186, -174, -130, -118])
             b.PlantedTree(new(x, 0, Station.North - 4), 7);
         b.Tree(new(Station.East - 6, 0, -40), 8).Tree(new(Station.East - 4, 0, -76), 7);
-        b.Bench(new(Station.East - 9, 0, -58), yaw: 90).LitterBin(new(Station.East - 9, 0, -61.5f));
-        b.Lamppost(new(-182, 0, -90), 90).Lamppost(new(-120, 0, -92), -90);
+        b.Bench(new(Station.East - 5, 0, -45), yaw: -90).LitterBin(new(Station.East - 5, 0, -42));
         b.Fingerpost(new(Station.East - 3, 0, SideWay.South - 2), yaw: 180, ("Station Street", Palette.PoliceBlue));
     }
 }
