@@ -30,6 +30,10 @@ internal static class Quayside
 
     private const float EdgeLine = QuayEdge + 0.5f;
     private const float CraneTrack = QuayEdge + 6;
+    private const float QuayRoad = QuayEdge + 19;
+
+    /// <summary>Where the way along the quay meets the container yard.</summary>
+    private const float QuayRoadEnd = 82;
 
     public static void AddTo(Scene scene)
     {
@@ -66,6 +70,18 @@ internal static class Quayside
         foreach (float z in (float[])[CraneTrack - 4, CraneTrack + 4])
             b.Marking([new(Berth.West - 25, 0, z), new(Berth.East + 38, 0, z)], 0.12f);
         b.With(Palette.White).GroundText("Keep clear", new(-32, 0, QuayEdge + 5), yaw: 180, height: 0.9f);
+
+        // The way along the quay for lorries, between the sheds and the cranes.
+        b.With(Palette.Amber);
+        foreach (float z in (float[])[QuayRoad - 4, QuayRoad + 4])
+            b.Marking([new(Quays.West, 0, z), new(QuayRoadEnd, 0, z)], 0.15f);
+        b.With(Palette.White);
+        b.Marking([new(QuayRoadEnd, 0, QuayRoad - 4), new(QuayRoadEnd, 0, QuayRoad + 4)], 0.4f);
+        for (float x = Quays.West + 2; x + 3 < QuayRoadEnd; x += 8)
+            b.Marking([new(x, 0, QuayRoad), new(x + 3, 0, QuayRoad)], 0.15f);
+        foreach (float x in (float[])[-120, 20, 150])
+            b.Chevron(new(x, 0, QuayRoad - 2), yaw: 90, width: 1.6f)
+                .Chevron(new(x + 6, 0, QuayRoad + 2), yaw: -90, width: 1.6f);
     }
 
     private static void Edge(MeshBuilder b)

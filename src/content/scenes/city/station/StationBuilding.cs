@@ -149,7 +149,8 @@ internal static class StationBuilding
         });
     }
 
-    private static void Lantern(MeshBuilder b, Vector3 foot, float size)
+    /// <summary>A square blue lamp with the word on each side, standing on a point.</summary>
+    public static void Lantern(MeshBuilder b, Vector3 foot, float size)
     {
         using (b.At(foot, scale: size))
         {

@@ -104,6 +104,28 @@ internal static class StationYard
         }
     }
 
+    // A lean-to over the bikes' bays, open at the front so that they ride straight out.
+    private static void BikeShelter(MeshBuilder b)
+    {
+        var (west, east) = (BikeBays[0].X - 1.6f, BikeBays[^1].X + 1.6f);
+        float back = BikeBays[0].Z + BikeBay.Y / 2 + 0.3f;
+        float front = BikeBays[0].Z - BikeBay.Y / 2 + 0.2f;
+        b.With(Palette.Navy);
+        foreach (float x in (float[])[west, (west + east) / 2, east])
+        {
+            b.SolidBlock(new(x, 0, back), new(0.12f, 2.6f, 0.12f), slender: true);
+            b.Beam(new(x, 2.6f, back), new(x, 2.25f, front), 0.1f, 0.12f);
+        }
+        b.With(new Paint(Palette.PoliceBlue, Gloss: 0.3f), Materials.Ribbed)
+            .Beam(
+                new((west + east) / 2, 2.7f, back + 0.1f),
+                new((west + east) / 2, 2.35f, front - 0.1f),
+                east - west + 0.3f,
+                0.06f
+            );
+        b.With(Palette.Steel).Block(new((west + east) / 2, 0, back - 0.05f), new(east - west, 1, 0.04f));
+    }
+
     private static void Grounds(MeshBuilder b)
     {
         b.Flagpole(new(StationBuilding.Front.X + 24, 0, StationBuilding.Front.Z - 8), Palette.PoliceBlue);
@@ -113,6 +135,14 @@ internal static class StationYard
             b.PlantedTree(new(x, 0, Station.North - 4), 7);
         b.Tree(new(Station.East - 6, 0, -40), 8).Tree(new(Station.East - 4, 0, -76), 7);
         b.Bench(new(Station.East - 5, 0, -45), yaw: -90).LitterBin(new(Station.East - 5, 0, -42));
+        BikeShelter(b);
+        foreach (float x in (float[])[-176, -168, -136, -128])
+        {
+            var planter = new Vector3(x, 0, StationBuilding.Front.Z - 1.6f);
+            b.With(Palette.Concrete, Materials.Concrete).SolidBlock(planter, new(2.4f, 0.6f, 1));
+            b.With(Palette.Soil).Block(planter + Vector3.Up * 0.6f, new(2.2f, 0.02f, 0.8f));
+            b.Bush(planter + new Vector3(-0.5f, 0.6f, 0), 0.9f).Bush(planter + new Vector3(0.55f, 0.6f, 0), 0.8f);
+        }
         b.Fingerpost(new(Station.East - 3, 0, SideWay.South - 2), yaw: 180, ("Station Street", Palette.PoliceBlue));
     }
 }

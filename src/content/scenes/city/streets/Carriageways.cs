@@ -33,17 +33,6 @@ internal static class Carriageways
         b.With(Palette.Asphalt, Materials.Asphalt);
         foreach (var piece in Paved.Without([.. Blocks.Select(block => block.Plot)]))
             b.Ground(piece);
-        foreach (var junction in AllJunctions.Where(junction => !junction.IsBend))
-        {
-            // Darker where the traffic waits and turns.
-            foreach (var arm in junction.Ways)
-            {
-                var lane = junction.Position + arm * (StopLine + 5) - RightOf(arm) * LaneOffset;
-                using (b.At(lane, Quaternion.LookAlong(arm)))
-                    b.With((Palette.Iron * 0.6f).WithAlpha(0.2f), Materials.Shade)
-                        .Floor(new(0, MeshBuilder.Lift, 0), 1.6f, 9);
-            }
-        }
     }
 
     private static void LaneMarkings(MeshBuilder b)

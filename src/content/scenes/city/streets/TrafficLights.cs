@@ -66,7 +66,7 @@ public sealed class TrafficLight : Component
     /// <summary>Metres from the middle of its junction within which its signal is looked for.</summary>
     private const float Reach = 12;
 
-    /// <summary>Seconds between looks for a traffic system or signal that is not yet there.</summary>
+    /// <summary>Seconds between looks for a signal that the traffic system does not have yet.</summary>
     private const float LookAgain = 1;
 
     /// <summary>Which way the traffic that it faces travels.</summary>
@@ -77,7 +77,7 @@ public sealed class TrafficLight : Component
     public required Entity Amber { get; init; }
     public required Entity Green { get; init; }
 
-    /// <summary>The town's traffic; found in the world at the start when it is not given.</summary>
+    /// <summary>The town's traffic; looked for in the world at the start when it is not given.</summary>
     public TrafficSystem? traffic;
 
     private TrafficSignal? signal;
@@ -86,13 +86,14 @@ public sealed class TrafficLight : Component
     /// <summary>What it shows now; none while it has no signal, when all three lamps are dark.</summary>
     public SignalAspect? Showing { get; private set; }
 
+    protected override void OnStart() => traffic ??= World.Find<TrafficSystem>();
+
     protected override void OnFrame()
     {
-        if (signal is null && Clock.Now - lookedAt >= LookAgain)
+        if (signal is null && traffic is not null && Clock.Now - lookedAt >= LookAgain)
         {
             lookedAt = Clock.Now;
-            traffic ??= World.Find<TrafficSystem>();
-            signal = traffic?.SignalNear(Junction, Reach);
+            signal = traffic.SignalNear(Junction, Reach);
         }
         var aspect = signal?.AspectFor(Travel);
         if (aspect == Showing)
