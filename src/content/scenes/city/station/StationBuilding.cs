@@ -34,9 +34,17 @@ internal static class StationBuilding
             {
                 Walls(b);
                 FrontBay(b);
-                Windows(b);
+                Windows(b, litOnly: false);
             }
         });
+        var lit = new MeshBuilder("Lit windows");
+        using (lit.At(Front, yaw: 180))
+            Windows(lit, litOnly: true);
+        var windows = scene.Add("Station windows at night");
+        windows.Add(lit.ToModel().Renderer()).CastsShadows = false;
+        windows.Shown = false;
+        scene.Add("Station night lights").Add(new ShownAtNight { Lights = windows });
+
         scene.AddDetail("Station front", b =>
         {
             using (b.At(Front, yaw: 180))
@@ -83,8 +91,10 @@ internal static class StationBuilding
         b.With(Palette.Navy).Crest(new(0, Eaves + 1.9f, BayOut + 0.22f), 1.5f);
     }
 
-    private static void Windows(MeshBuilder b)
+    // Some rooms are lit at night, and those have their panes drawn again in light.
+    private static void Windows(MeshBuilder b, bool litOnly)
     {
+        var lamplight = new Paint(Palette.Lamplight * 0.95f, Glow: 0.9f);
         const int Bays = 8;
         for (int storey = 0; storey < 3; storey++)
         {
@@ -94,20 +104,35 @@ internal static class StationBuilding
                 float x = (bay + 0.5f) / Bays * Width - Width / 2;
                 if (MathF.Abs(x) < BayWidth / 2)
                     continue;
-                b.Window(new(x, y, 0), 1.5f, 1.9f);
+                Pane(new(x, y, 0), 1.5f, 1.9f, isFlat: false);
                 using (b.At(new(0, 0, -Depth), yaw: 180))
-                    b.FlatWindow(new(x, y, 0), 1.5f, 1.9f);
+                    Pane(new(x, y, 0), 1.5f, 1.9f, isFlat: true);
             }
             if (storey > 0)
-                b.Mirrored(() => b.Window(new(BayWidth * 0.3f, y, BayOut), 1.4f, 1.9f));
+                b.Mirrored(() => Pane(new(BayWidth * 0.3f, y, BayOut), 1.4f, 1.9f, isFlat: false));
             b.Mirrored(() =>
             {
                 for (int bay = 0; bay < 3; bay++)
                 {
                     using (b.At(new(Width / 2, 0, -Depth * (bay + 0.5f) / 3), yaw: 90))
-                        b.FlatWindow(new(0, y, 0), 1.5f, 1.9f);
+                        Pane(new(0, y, 0), 1.5f, 1.9f, isFlat: true);
                 }
             });
+        }
+
+        void Pane(Vector3 center, float width, float height, bool isFlat)
+        {
+            if (!litOnly)
+            {
+                if (isFlat)
+                    b.FlatWindow(center, width, height);
+                else
+                    b.Window(center, width, height);
+                return;
+            }
+            if ((int)MathF.Abs(center.X * 7 + center.Y * 13 + center.Z * 5) % 5 < 2)
+                return;
+            b.With(lamplight).Panel(center + Vector3.Forward * (isFlat ? 0.085f : 0.045f), width, height);
         }
     }
 
@@ -165,4 +190,12 @@ internal static class StationBuilding
             }
         }
     }
+}
+
+/// <summary>Shows some lights only while the sky is dark.</summary>
+internal sealed class ShownAtNight : Component
+{
+    public required Entity Lights { get; init; }
+
+    protected override void OnFrame() => Lights.Shown = World.Scenes.Current.Atmosphere.Stars > 0.5f;
 }
