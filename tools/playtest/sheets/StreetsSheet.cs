@@ -41,6 +41,8 @@ public sealed class StreetsSheet : Sheet
                 View("Along the quay", new(-40, 0, -186), yaw: 90),
                 View("Out to sea", new(60, 0, -184), yaw: 190, pitch: 2),
                 View("The harbour from the road", new(100, 0.15f, -117), yaw: 170, pitch: 4),
+                View("The quay's east end", new(190, 0, -160), yaw: 100, pitch: 2),
+                View("The fish market", new(-60, 0, -170), yaw: 0, pitch: 2),
             ]
         );
         var wreck = studio.World.Spawn(StreetLamps.Broken, new(-93, KerbHeight, -42), Quaternion.Yaw(10));

@@ -5,8 +5,11 @@ namespace Bayside.Content.Scenes;
 /// <summary>The quays, cranes, containers and piers, and the water beyond them.</summary>
 internal static class Waterfront
 {
-    /// <summary>The open water at <see cref="CityMap.WaterLevel"/>, out to the horizon. The piers stand over it at 0.</summary>
-    public static Plot Water => HarbourWater.Plot;
+    /// <summary>
+    /// The open water at <see cref="CityMap.WaterLevel"/>: out to the horizon south of the quay, and up either end of
+    /// it to the ring road's line. The piers stand over it at 0.
+    /// </summary>
+    public static IReadOnlyList<Plot> Water => HarbourWater.Plots;
 
     /// <summary>Metres above the water that a zone over it may reach and still stay below the quays and piers.</summary>
     public const float WaterZoneAbove = HarbourWater.ZoneAbove;

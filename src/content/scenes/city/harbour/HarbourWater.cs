@@ -13,53 +13,61 @@ internal static class HarbourWater
     /// <summary>Metres below the water of the bed that stops what sinks.</summary>
     private const float Depth = 7;
 
-    public static readonly Plot Plot = new(
-        -Daylight.ViewDistance,
-        -Daylight.ViewDistance,
-        Daylight.ViewDistance,
-        QuayEdge
-    );
+    /// <summary>Metres of quay wall below the water, so that no gap shows beneath it.</summary>
+    private const float WallBelow = 3;
+
+    private const float Far = Daylight.ViewDistance;
+
+    /// <summary>The open sea south of the quay, and the water that runs up either end of it to the ring road's line.</summary>
+    public static readonly Plot[] Plots =
+    [
+        new(-Far, -Far, Far, QuayEdge),
+        new(-Far, QuayEdge, Quays.West, Quays.North),
+        new(Quays.East, QuayEdge, Far, Quays.North),
+    ];
 
     public static void AddTo(Scene scene)
     {
         AddSea(scene);
         scene.AddScenery("Quay wall", QuayWall);
-
-        var keepOff = scene.Add("Harbour water", Plot.Center with { Y = WaterLevel + (ZoneAbove - Depth) / 2 });
-        keepOff.Layer = Layers.Zone;
-        keepOff.Add(new BoxCollider { Size = Plot.Size(ZoneAbove + Depth), IsZone = true });
-        keepOff.Add(new KeepOff());
-        scene
-            .Add("Harbour bed", Plot.Center with { Y = WaterLevel - Depth - 1 })
-            .Add(new BoxCollider { Size = Plot.Size(2) });
+        foreach (var plot in Plots)
+        {
+            var water = scene.Add("Harbour water", plot.Center with { Y = WaterLevel + (ZoneAbove - Depth) / 2 });
+            water.Layer = Layers.Zone;
+            water.Add(new BoxCollider { Size = plot.Size(ZoneAbove + Depth), IsZone = true });
+            water.Add(new KeepOff());
+            scene
+                .Add("Harbour bed", plot.Center with { Y = WaterLevel - Depth - 1 })
+                .Add(new BoxCollider { Size = plot.Size(2) });
+        }
     }
 
     // Lighter near the quay, where it is shallow, and deeper out to sea, in bands that the haze swallows.
     private static void AddSea(Scene scene)
     {
         var water = Materials.Water.Copy();
-        float[] offshore = [Daylight.ViewDistance + QuayEdge, 220, 40, 0];
+        float[] offshore = [Far + QuayEdge, 220, 40, 0];
         Color[] colors = [Palette.DeepTeal * 1.3f, Palette.Teal * 1.05f, Palette.Teal * 1.12f, Palette.DeepTeal * 1.1f];
         const int Columns = 17;
-        float spacing = 2 * Daylight.ViewDistance / (Columns - 1);
+        float spacing = 2 * Far / (Columns - 1);
         var sea = scene.AddBackdrop("Sea", b =>
+        {
             b.With(Color.White, water)
                 .Grid(Columns, offshore.Length, (column, row) =>
-                    (new(Plot.West + column * spacing, WaterLevel, QuayEdge - offshore[row]), colors[row])
-                )
-        );
+                    (new(column * spacing - Far, WaterLevel, QuayEdge - offshore[row]), colors[row])
+                );
+            b.With(colors[^1], water);
+            foreach (var plot in Plots.AsSpan(1))
+                b.Floor(plot.Center with { Y = WaterLevel }, plot.Width, plot.Depth);
+        });
         sea.Add(new DriftingTexture { Material = water, Speed = new(0.01f, 0.018f) });
     }
 
     private static void QuayWall(MeshBuilder b)
     {
-        const float Below = 3;
-        using (b.At(new(0, WaterLevel - Below, QuayEdge), yaw: 180))
-        {
-            b.DarkenFoot(Below + 0.6f, 0.45f)
-                .With(Palette.Stone, Materials.Paving)
-                .Panel(new(0, (Below - WaterLevel) / 2, 0), Quays.Width, Below - WaterLevel);
-        }
+        Face(new(0, 0, QuayEdge), 180, Quays.Width);
+        Face(new(Quays.West, 0, (QuayEdge + Quays.North) / 2), -90, Quays.Depth);
+        Face(new(Quays.East, 0, (QuayEdge + Quays.North) / 2), 90, Quays.Depth);
         b.With(Palette.Concrete * 1.05f, Materials.Concrete)
             .Block(new(0, -0.02f, QuayEdge + 0.3f), new(Quays.Width, 0.06f, 0.6f));
         for (float x = Quays.West + 6; x < Quays.East; x += 9)
@@ -70,5 +78,14 @@ internal static class HarbourWater
                     0.28f,
                     sides: 6
                 );
+
+        // A wall's face that looks out along a yaw from the top of its middle.
+        void Face(Vector3 top, float yaw, float width)
+        {
+            using (b.At(top with { Y = WaterLevel - WallBelow }, yaw))
+                b.DarkenFoot(WallBelow + 0.6f, 0.45f)
+                    .With(Palette.Stone, Materials.Paving)
+                    .Panel(new(0, (WallBelow - WaterLevel) / 2, 0), width, WallBelow - WaterLevel);
+        }
     }
 }

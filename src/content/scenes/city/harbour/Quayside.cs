@@ -95,6 +95,8 @@ internal static class Quayside
         b.With(Palette.Amber);
         foreach (var (west, east) in Railings)
             b.Railing([new(west, 0, QuayEdge + 0.25f), new(east, 0, QuayEdge + 0.25f)], postSpacing: 2.5f);
+        foreach (float x in (float[])[Quays.West + 0.25f, Quays.East - 0.25f])
+            b.Railing([new(x, 0, QuayEdge + 0.25f), new(x, 0, Quays.North)], postSpacing: 2.5f);
         foreach (float x in (float[])[-150, -70, 0, 160, 230])
         {
             using (b.At(new(x, 0, QuayEdge + 0.6f)))
