@@ -55,6 +55,8 @@ public sealed class StreetsSheet : Sheet
                 View("Signals at a junction", new(-88, 0, -35), yaw: 300, pitch: -6),
                 View("A knocked-down lamp", new(-97, 0, -50), yaw: 20, pitch: 14),
                 View("A bus stop", new(-197, 0, 1), yaw: 40, pitch: 4),
+                Chase("A T-junction by the park", new(-102.5f, 0, 40), yaw: 0),
+                Chase("Round the ring's corner", new(-197.5f, 0, -80), yaw: 180),
             ]
         );
         wreck.Destroy();

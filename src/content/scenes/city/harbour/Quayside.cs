@@ -79,7 +79,7 @@ internal static class Quayside
         b.Marking([new(QuayRoadEnd, 0, QuayRoad - 4), new(QuayRoadEnd, 0, QuayRoad + 4)], 0.4f);
         for (float x = Quays.West + 2; x + 3 < QuayRoadEnd; x += 8)
             b.Marking([new(x, 0, QuayRoad), new(x + 3, 0, QuayRoad)], 0.15f);
-        foreach (float x in (float[])[-120, 20, 150])
+        foreach (float x in (float[])[-170, -90, 40])
             b.Chevron(new(x, 0, QuayRoad - 2), yaw: 90, width: 1.6f)
                 .Chevron(new(x + 6, 0, QuayRoad + 2), yaw: -90, width: 1.6f);
     }
