@@ -134,6 +134,6 @@ public static class Roadside
         /// <summary>One lit lamp of a signal, facing +z, to be shown just in front of the dark one.</summary>
         public MeshBuilder SignalLamp(Color color) =>
             b.With(new Paint(Color.Lerp(color, Palette.White, 0.3f), Glow: 1))
-                .FaceTowards(Vector3.Forward, Outline.Circle(LensRadius, 8).AtZ(0.006f));
+                .FaceTowards(Vector3.Forward, Outline.Circle(LensRadius * 1.2f, 8).AtZ(0.006f));
     }
 }

@@ -61,6 +61,20 @@ public sealed class StreetsSheet : Sheet
         );
         wreck.Destroy();
 
+        // No signal drives them here, so they are lit by hand to see how they look.
+        foreach (var light in studio.World.FindAll<TrafficLight>())
+            (light.Travel.X != 0 ? light.Red : light.Green).Shown = true;
+        folder.Save(
+            "signals",
+            columns: 2,
+            [
+                View("Signals lit by hand", new(-88, 0, -35), yaw: 300, pitch: -6),
+                Chase("Waiting at a red", new(-80, 0, -22.5f), yaw: -90),
+                View("A bend of the ring from above", new(-185, 25, -95), yaw: 225, pitch: 50),
+                View("A junction from above", new(-90, 30, -10), yaw: 225, pitch: 60),
+            ]
+        );
+
         var day = studio.World.Scenes.Current.Atmosphere;
         var sun = studio.World.Find<Light>()!;
         float daylight = sun.Intensity;

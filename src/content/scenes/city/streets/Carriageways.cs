@@ -9,6 +9,9 @@ namespace Bayside.Content.Scenes;
 internal static class Carriageways
 {
     private const float LineWidth = 0.15f;
+
+    /// <summary>Metres from the middle line to the lines along the edges.</summary>
+    private const float EdgeLine = KerbLine - 0.45f;
     private const float Dash = 3;
 
     /// <summary>Metres of unbroken middle line before a stop line, where overtaking is unwise.</summary>
@@ -40,16 +43,19 @@ internal static class Carriageways
         b.With(LinePaint);
         foreach (var street in StreetList)
         {
-            float start = Approach(street.From),
-                end = street.Length - Approach(street.To);
+            float start = Reach(street.From, street.Direction, 0),
+                end = street.Length - Reach(street.To, -street.Direction, 0);
             float dashedFrom = start + (Stops(street.From) ? SolidApproach : 0);
             float dashedTo = end - (Stops(street.To) ? SolidApproach : 0);
             Line(street, start, dashedFrom, 0);
             for (float along = dashedFrom; along + Dash <= dashedTo; along += 2 * Dash)
                 Line(street, along, along + Dash, 0);
             Line(street, dashedTo, end, 0);
-            foreach (float side in (float[])[-1, 1])
-                Line(street, start, end, side * (KerbLine - 0.45f));
+            foreach (float right in (float[])[-EdgeLine, EdgeLine])
+            {
+                float from = Reach(street.From, street.Direction, right);
+                Line(street, from, street.Length - Reach(street.To, -street.Direction, -right), right);
+            }
         }
 
         foreach (var junction in AllJunctions.Where(junction => !junction.IsBend))
@@ -68,8 +74,18 @@ internal static class Carriageways
         }
     }
 
-    // Metres from a junction's middle to where the lane lines begin.
-    private static float Approach(Vector3 junction) => Stops(junction) ? StopLine : KerbLine + 2;
+    /// <summary>
+    /// Metres from a junction's middle, along an arm, to where a line so far to the right of the middle begins. At
+    /// the stop line, or round a bend of the ring, where the lines of the two arms meet.
+    /// </summary>
+    private static float Reach(Vector3 junction, Vector3 arm, float right)
+    {
+        var meeting = AllJunctions.First(j => j.Position == junction);
+        if (!meeting.IsBend)
+            return StopLine;
+        var other = meeting.Ways.First(way => way != arm);
+        return MathF.Sign(right) * MathF.Sign(Vector3.Dot(RightOf(arm), other)) * EdgeLine;
+    }
 
     private static bool Stops(Vector3 junction) => !AllJunctions.First(j => j.Position == junction).IsBend;
 
