@@ -56,8 +56,12 @@ internal static class Quayside
 
     private static void Paving(MeshBuilder b)
     {
-        b.With(Palette.Concrete * 0.96f, Materials.Concrete).Ground(Quays);
-        b.Manhole(new(-30, 0, -150)).Manhole(new(60, 0, -160)).Manhole(new(-90, 0, -170));
+        var lane = new Plot(Quays.West, QuayRoad - 4.6f, QuayRoadEnd, QuayRoad + 4.6f);
+        b.With(Palette.Concrete * 0.96f, Materials.Concrete);
+        foreach (var slab in Quays.Without(lane))
+            b.Ground(slab);
+        b.With(Palette.Asphalt * 1.1f, Materials.Asphalt).Ground(lane);
+        b.Manhole(new(-30, 0, -150)).Manhole(new(60, 0, -160)).Manhole(new(-90, 0, -182));
     }
 
     private static void Markings(MeshBuilder b)

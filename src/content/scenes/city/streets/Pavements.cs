@@ -28,7 +28,8 @@ internal static class Pavements
             );
             Strip(b, west, Vector3.Left);
             Strip(b, east, Vector3.Right);
-            Strip(b, south, Vector3.Back);
+            foreach (var piece in south.Without([.. Crossovers]))
+                Strip(b, piece, Vector3.Back);
             Strip(b, north, Vector3.Forward);
         });
     }
@@ -46,10 +47,10 @@ internal static class Pavements
         Corner(b, new(ring.East, 0, ring.North), yaw: 180);
         Corner(b, new(ring.West, 0, ring.North), yaw: 90);
 
-        // The station's gateway drops to the road, so that cars can leave the yard over it.
+        // Crossovers drop to the road, so that cars can leave the station's yard and reach the quays over them.
         void Side(Plot side, Vector3 roadward)
         {
-            foreach (var piece in side.Without(StationGateway))
+            foreach (var piece in side.Without([.. Crossovers]))
                 Strip(b, piece, -roadward);
         }
     }

@@ -41,7 +41,7 @@ internal static class StreetFurnishing
         void Place(CityStreet street, float along, float right, Action<Vector3, float> build)
         {
             var foot = Beside(street, along, right) with { Y = KerbHeight };
-            if (StationGateway.Grown(2).Contains(foot))
+            if (NearCrossover(foot, 2))
                 return;
             var facing = RightOf(street.Direction) * -MathF.Sign(right);
             build(foot, MathF.Atan2(facing.X, facing.Z) * Scalar.RadiansToDegrees);

@@ -49,6 +49,17 @@ public static class StreetPlan
     /// <summary>Where the station's yard opens onto Harbour Road, across the pavement.</summary>
     public static readonly Plot StationGateway = new(-156, Station.South - Pavement, -144, Station.South);
 
+    /// <summary>Where the pavement drops to the road so that vehicles can cross it: the station's gate and the quays'.</summary>
+    public static IReadOnlyList<Plot> Crossovers { get; } =
+    [
+        StationGateway,
+        .. ((float[])[-60, 40, 130]).Select(x => new Plot(x - 6, Quays.North, x + 6, Quays.North + Pavement)),
+    ];
+
+    /// <summary>Whether a point lies on or beside a crossover, where nothing should stand.</summary>
+    public static bool NearCrossover(Vector3 point, float margin) =>
+        Crossovers.Any(crossover => crossover.Grown(margin).Contains(point));
+
     public static IReadOnlyList<Junction> AllJunctions { get; } = [.. FindJunctions()];
 
     /// <summary>The pavements on the far side of the ring, which no block has.</summary>
@@ -108,7 +119,7 @@ public static class StreetPlan
                 )
                 {
                     var foot = Beside(street, along, right);
-                    if (!StationGateway.Grown(1.5f).Contains(foot))
+                    if (!NearCrossover(foot, 1.5f))
                         yield return new(foot, RightOf(street.Direction) * -MathF.Sign(right));
                 }
             }
