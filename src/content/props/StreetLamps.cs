@@ -56,6 +56,14 @@ public static class StreetLamps
         return post;
     }
 
+    /// <summary>Stands a lamppost at the top level of a scene, so that it can be hidden on its own.</summary>
+    public static Entity AddLamppost(this Scene scene, Vector3 foot, Quaternion turn)
+    {
+        var post = scene.Add(Standing());
+        post.Transform.SetPose(foot, turn);
+        return post;
+    }
+
     /// <summary>What is left of a lamppost that a vehicle has run down: its post bent over and its head on the ground.</summary>
     public static Entity Broken()
     {

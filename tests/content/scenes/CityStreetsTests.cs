@@ -53,21 +53,24 @@ public sealed class CityStreetsTests : IDisposable
     public void StreetLampsStandOnThePavementsAndAKnockedDownOneLiesStillBesideTheRoad()
     {
         test.Frames();
-        var lamps = test.World.Entities.Where(entity =>
-            entity.Tag == StreetLamps.Tag && entity.Layer == Layers.Slender
-        );
-        var street = test.World.FindByName("Lamplighter")!;
-        Assert.Equal(Lamps.Count, street.Children.Length);
+        var lamps = test
+            .World.Entities.Where(entity => entity.Tag == StreetLamps.Tag && entity.Parent is null)
+            .ToList();
+        var alongStreets = lamps
+            .Where(lamp => Lamps.Any(spot => Near(spot.Foot, lamp.Transform.Position.Flat)))
+            .ToList();
+        Assert.Equal(Lamps.Count, alongStreets.Count);
         foreach (var lamp in lamps)
         {
+            Assert.Equal(Layers.Slender, lamp.Layer);
             var foot = lamp.Transform.Position;
             var ground = GroundUnder(foot);
             Assert.Equal(foot.Y, ground.Point.Y, 0.01f);
-            if (lamp.IsWithin(street))
+            if (alongStreets.Contains(lamp))
                 Assert.NotEqual(Tags.Road, ground.Collider.Entity.Tag);
         }
 
-        var post = street.Children[0];
+        var post = alongStreets[0];
         var wreck = test.World.Spawn(StreetLamps.Broken, post.Transform.Position, post.Transform.Rotation);
         post.Shown = false;
         test.Seconds(3);
@@ -138,6 +141,8 @@ public sealed class CityStreetsTests : IDisposable
             }
         }
     }
+
+    private static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 0.01f;
 
     private Hit GroundUnder(Vector3 point)
     {

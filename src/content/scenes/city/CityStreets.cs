@@ -16,11 +16,8 @@ internal static class CityStreets
 
     private static void AddLamps(Scene scene)
     {
-        var lamps = scene.Add(StreetLamps.Lamplighter());
+        scene.Add(StreetLamps.Lamplighter());
         foreach (var (foot, facing) in StreetPlan.Lamps)
-        {
-            var post = lamps.AddChild(StreetLamps.Standing());
-            post.Transform.SetPose(foot with { Y = CityMap.KerbHeight }, Quaternion.LookAlong(facing));
-        }
+            scene.AddLamppost(foot with { Y = CityMap.KerbHeight }, Quaternion.LookAlong(facing));
     }
 }

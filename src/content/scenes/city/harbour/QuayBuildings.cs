@@ -23,9 +23,8 @@ internal static class QuayBuildings
                 .Collide(new(40, 2.6f, -150), new(19.5f, 5.2f, 5.4f))
         );
         scene.AddDetail("Quay clutter", Clutter);
-        var lamps = scene.Add("Quay lamps");
         foreach (float x in (float[])[-200, -130, -60, 10, 90, 160, 230])
-            lamps.AddChild(StreetLamps.Standing()).Transform.SetPose(new(x, 0, QuayEdge + 8), Quaternion.Yaw(180));
+            scene.AddLamppost(new(x, 0, QuayEdge + 8), Quaternion.Yaw(180));
     }
 
     private static void Market(MeshBuilder b)

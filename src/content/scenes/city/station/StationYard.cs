@@ -26,11 +26,10 @@ internal static class StationYard
         scene.AddScenery("Station walls", Walls);
         scene.AddDetail("Station gate", Gate);
         scene.AddDetail("Station grounds", Grounds);
-        var lamps = scene.Add("Yard lamps");
         foreach (
             var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-182, -90, 90), (-120, -92, -90), (-184, -66, 90)]
         )
-            lamps.AddChild(StreetLamps.Standing()).Transform.SetPose(new(x, 0, z), Quaternion.Yaw(yaw));
+            scene.AddLamppost(new(x, 0, z), Quaternion.Yaw(yaw));
     }
 
     private static void Ground(MeshBuilder b)
