@@ -32,9 +32,11 @@ internal static class HarbourWater
         scene.AddScenery("Quay wall", QuayWall);
         foreach (var plot in Plots)
         {
-            var water = scene.Add("Harbour water", plot.Center with { Y = WaterLevel + (ZoneAbove - Depth) / 2 });
+            // Down past the top of the bed, so that agents keep off that as well.
+            const float Below = Depth + 1.5f;
+            var water = scene.Add("Harbour water", plot.Center with { Y = WaterLevel + (ZoneAbove - Below) / 2 });
             water.Layer = Layers.Zone;
-            water.Add(new BoxCollider { Size = plot.Size(ZoneAbove + Depth), IsZone = true });
+            water.Add(new BoxCollider { Size = plot.Size(ZoneAbove + Below), IsZone = true });
             water.Add(new KeepOff());
             scene
                 .Add("Harbour bed", plot.Center with { Y = WaterLevel - Depth - 1 })
