@@ -59,6 +59,7 @@ public sealed class CityTrafficTests
                 driven = cars.Sum(car => car.Odometer);
         }
         Assert.Equal(25, traffic.Vehicles.Count);
-        Assert.True(traffic.Vehicles.Sum(car => car.Odometer) - driven > 25 * 30 * 5, "The traffic hardly moved.");
+        // Town traffic with lights every hundred metres averages 4 to 5 m/s; a jam would be under 1.
+        Assert.True(traffic.Vehicles.Sum(car => car.Odometer) - driven > 25 * 30 * 2.5f, "The traffic hardly moved.");
     }
 }
