@@ -13,7 +13,7 @@ public static class CityScene
     {
         Materials.Prepare();
         CarDesigns.Prepare();
-        Daylight.AddTo(scene, sunYaw: 130);
+        CityLighting.AddTo(scene);
 
         scene.AddInParallel(
             CityStreets.AddTo,

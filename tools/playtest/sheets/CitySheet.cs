@@ -1,0 +1,83 @@
+using Bayside.Content.Kit;
+using Bayside.Content.Scenes;
+
+namespace Bayside.Playtest;
+
+/// <summary>
+/// Every district of the town from the street and from above, by day and by night, and the town's edges from the ring
+/// road, the harbour and the sky. Each caption gives the triangles and draw calls of its view.
+/// </summary>
+public sealed class CitySheet : Sheet
+{
+    private const float EyeHeight = 1.8f;
+
+    public override string Name => "city";
+
+    public override void Make(SheetFolder folder)
+    {
+        using var studio = new Studio(CityScene.Build);
+        studio.Camera.FieldOfView = 60;
+        studio.Camera.FarClip = Daylight.ViewDistance;
+        studio.Wait(1);
+        var day = studio.World.FindByName("Day lighting")!;
+        var night = studio.World.Entities.First(entity => entity.Name == "Night lighting");
+
+        foreach (var (time, isNight) in ((string, bool)[])[("day", false), ("night", true)])
+        {
+            day.Shown = !isNight;
+            night.Shown = isNight;
+            studio.Wait(0.1f);
+            folder.Save($"{time}-streets", columns: 2, Streets().Select(view => Take(view)));
+            folder.Save($"{time}-above", columns: 2, Above().Select(view => Take(view)));
+        }
+        day.Shown = true;
+        night.Shown = false;
+        studio.Wait(0.1f);
+        folder.Save("edges", columns: 2, Edges().Select(view => Take(view)));
+
+        Texture Take((string Caption, Vector3 Eye, float Yaw, float Pitch) view)
+        {
+            studio.Camera.Transform.SetPose(view.Eye, Quaternion.Euler(view.Pitch, view.Yaw, 0));
+            var picture = studio.Photograph(view.Caption, 880, 495);
+            var stats = Darkroom.View.Stats;
+            picture.Name = $"{view.Caption}: {stats.Triangles / 1000}k triangles, {stats.DrawCalls} draws";
+            return picture;
+        }
+    }
+
+    private static (string, Vector3, float, float)[] Streets() =>
+        [
+            ("Downtown, up Central Avenue", Eye(-4, -60), 10, -8),
+            ("The clock tower plaza", Eye(4, -14), 40, -4),
+            ("Market Street", Eye(104, -100), 5, -2),
+            ("The market square", Eye(104, 25), 150, 0),
+            ("Brick Lane terraces", Eye(104, 160), 90, 0),
+            ("A back court", Eye(140, 110), 60, 0),
+            ("The park from Park Road", Eye(-60, 66), 0, 0),
+            ("In the park", Eye(-120, 150), 60, 0),
+        ];
+
+    private static (string, Vector3, float, float)[] Above() =>
+        [
+            ("Downtown", new(-60, 90, -90), 45, 30),
+            ("The market", new(60, 70, -80), 60, 30),
+            ("The terraces", new(60, 70, 60), 40, 35),
+            ("The park", new(-100, 80, 20), 0, 35),
+            ("The whole town from the south", new(0, 260, -420), 0, 32),
+            ("The whole town from the north-east", new(380, 240, 420), 225, 30),
+        ];
+
+    private static (string, Vector3, float, float)[] Edges() =>
+        [
+            ("From the East Ring, outwards", Eye(196, 100), 90, -2),
+            ("From the West Ring, outwards", Eye(-196, 40), 270, -2),
+            ("From the North Ring, outwards", Eye(50, 236), 0, -2),
+            ("The north-east corner", Eye(196, 236), 45, -2),
+            ("From the harbour, towards town", Eye(0, -185), 0, -6),
+            ("From the harbour, along the quay", Eye(-230, -180), 60, 0),
+            ("From a tower top", new(60, 80, 40), 300, 10),
+            ("High above", new(0, 420, -100), 0, 70),
+        ];
+
+    private static Vector3 Eye(float x, float z) => new(x, EyeHeight, z);
+}
