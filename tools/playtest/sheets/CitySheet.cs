@@ -18,6 +18,7 @@ public sealed class CitySheet : Sheet
         using var studio = new Studio(CityScene.Build);
         studio.Camera.FieldOfView = 60;
         studio.Camera.FarClip = Daylight.ViewDistance;
+        studio.World.Stage.Quality.Shadows = false;
         studio.Wait(1);
         var day = studio.World.FindByName("Day lighting")!;
         var night = studio.World.Entities.First(entity => entity.Name == "Night lighting");
@@ -54,7 +55,7 @@ public sealed class CitySheet : Sheet
             ("Brick Lane terraces", Eye(104, 160), 90, 0),
             ("A back court", Eye(140, 110), 60, 0),
             ("The park from Park Road", Eye(-60, 66), 0, 0),
-            ("In the park", Eye(-120, 150), 60, 0),
+            ("In the park", new(-125, 4.5f, 150), 60, 4),
         ];
 
     private static (string, Vector3, float, float)[] Above() =>

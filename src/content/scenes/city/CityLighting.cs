@@ -97,9 +97,23 @@ public static class CityLighting
             );
 
         var day = scene.Add("Day lighting");
-        day.Add(new LookSwitch { Look = DayLook, Sun = sun, Fill = fill });
+        day.Add(
+            new LookSwitch
+            {
+                Look = DayLook,
+                Sun = sun,
+                Fill = fill,
+            }
+        );
         var night = scene.Add("Night lighting");
-        night.Add(new LookSwitch { Look = NightLook, Sun = sun, Fill = fill });
+        night.Add(
+            new LookSwitch
+            {
+                Look = NightLook,
+                Sun = sun,
+                Fill = fill,
+            }
+        );
         foreach (var (at, range) in Lamps)
             night
                 .AddChild("Lamp", at)

@@ -120,7 +120,7 @@ internal static class Downtown
     )
     {
         var (center, yaw, width) = Side(plot, side);
-        int bays = Math.Max(2, (int)MathF.Round(width / (isGlass ? 8 : 5.5f)));
+        int bays = Math.Max(2, (int)MathF.Round(width / (isGlass ? 12 : 7)));
         float bay = width / bays;
         float paneWidth = isGlass ? bay - 0.25f : bay * 0.55f;
         float paneHeight = storey * (isGlass ? 0.8f : 0.55f);
@@ -154,8 +154,10 @@ internal static class Downtown
             );
         if (storeys >= 20)
         {
-            b.With(Palette.Steel).Cone(roof.Center + Vector3.Up * (top + 1), roof.Center + Vector3.Up * (top + 16), 0.5f, 0.1f, 4);
-            b.With(new Paint(Palette.Red, Glow: 1), glow.Paint).Sphere(roof.Center + Vector3.Up * (top + 16.2f), 0.35f, 6);
+            b.With(Palette.Steel)
+                .Cone(roof.Center + Vector3.Up * (top + 1), roof.Center + Vector3.Up * (top + 16), 0.5f, 0.1f, 4);
+            b.With(new Paint(Palette.Red, Glow: 1), glow.Paint)
+                .Sphere(roof.Center + Vector3.Up * (top + 16.2f), 0.35f, 6);
         }
     }
 
@@ -170,9 +172,10 @@ internal static class Downtown
             var (center, yaw, width) = Side(lot, side);
             using (b.At(center, yaw))
             {
-                b.With(new Paint(Palette.Glass * 1.1f, Gloss: 0.8f), glow.Panes).Panel(new(0, 1.7f, 0.07f), width - 3, 3.2f);
+                b.With(new Paint(Palette.Glass * 1.1f, Gloss: 0.8f), glow.Panes)
+                    .Panel(new(0, 1.7f, 0.07f), width - 3, 3.2f);
                 b.With(Palette.Iron * 1.2f);
-                for (float x = -width / 2 + 1.5f; x <= width / 2 - 1.4f; x += 3)
+                for (float x = -width / 2 + 1.5f; x <= width / 2 - 1.4f; x += 4.5f)
                     b.Block(new(x, 0, 0.12f), new(0.2f, 3.4f, 0.12f));
                 b.With(Palette.Iron).Block(new(0, 3.3f, 1.3f), new(7, 0.25f, 2.6f));
                 b.With(new Paint(Palette.White, Glow: 0.8f), glow.Letters)
@@ -193,9 +196,9 @@ internal static class Downtown
         b.With(Palette.Paving * 1.02f, Materials.Paving)
             .Floor(Plaza.Center with { Y = CityMap.KerbHeight }, Plaza.Width, Plaza.Depth);
         b.Collide(Plaza.Center with { Y = CityMap.KerbHeight / 2 }, Plaza.Size(CityMap.KerbHeight));
-        b.With(Palette.Concrete, Materials.Concrete)
-            .Block(Plaza.Center, Plaza.Size(CityMap.KerbHeight - 0.01f));
-        b.With(Palette.Terracotta * 0.9f, Materials.Paving).Ring(ClockTower with { Y = CityMap.KerbHeight }, 7, 1.2f, 24);
+        b.With(Palette.Concrete, Materials.Concrete).Block(Plaza.Center, Plaza.Size(CityMap.KerbHeight - 0.01f));
+        b.With(Palette.Terracotta * 0.9f, Materials.Paving)
+            .Ring(ClockTower with { Y = CityMap.KerbHeight }, 7, 1.2f, 24);
     }
 
     private static void PlazaFurniture(MeshBuilder b, NightGlow glow)

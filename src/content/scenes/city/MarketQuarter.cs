@@ -22,7 +22,11 @@ internal static class MarketQuarter
             {
                 foreach (var (middle, width) in side.Lots(7, 11, rng))
                 {
-                    if (!Footprint(middle, side.Facing, width).Without(Square).Contains(Footprint(middle, side.Facing, width)))
+                    if (
+                        !Footprint(middle, side.Facing, width)
+                            .Without(Square)
+                            .Contains(Footprint(middle, side.Facing, width))
+                    )
                         continue;
                     shops.Add((middle, side.Facing, width, Shops.Pick(rng), rng.Range(0, 100_000)));
                 }
@@ -48,13 +52,19 @@ internal static class MarketQuarter
         var back = middle - facing * Vector3.Forward * Shops.Depth;
         var across = facing * Vector3.Right * (width / 2);
         var (a, c) = (middle - across, back + across);
-        return new(MathF.Min(a.X, c.X) + 0.05f, MathF.Min(a.Z, c.Z) + 0.05f, MathF.Max(a.X, c.X) - 0.05f, MathF.Max(a.Z, c.Z) - 0.05f);
+        return new(
+            MathF.Min(a.X, c.X) + 0.05f,
+            MathF.Min(a.Z, c.Z) + 0.05f,
+            MathF.Max(a.X, c.X) - 0.05f,
+            MathF.Max(a.Z, c.Z) - 0.05f
+        );
     }
 
     private static void SquareGround(MeshBuilder b)
     {
         float kerb = CityMap.KerbHeight;
-        b.With(Palette.Paving * 0.97f, Materials.Paving).Floor(Square.Center with { Y = kerb }, Square.Width, Square.Depth);
+        b.With(Palette.Paving * 0.97f, Materials.Paving)
+            .Floor(Square.Center with { Y = kerb }, Square.Width, Square.Depth);
         b.Collide(Square.Center with { Y = kerb / 2 }, Square.Size(kerb));
         b.With(Palette.Concrete, Materials.Concrete).Block(Square.Center, Square.Size(kerb - 0.01f));
         b.With(Palette.Brick * 0.95f, Materials.Paving);
@@ -73,7 +83,8 @@ internal static class MarketQuarter
         {
             b.With(Palette.Navy).Mirrored(() => b.SolidBlock(new(5, 0, 0), new(0.3f, 4.6f, 0.3f)));
             b.Block(new(0, 4.2f, 0), new(10.4f, 0.9f, 0.25f));
-            b.With(new Paint(Palette.Gold, Glow: 0.9f), glow.Letters).Text("Market Square", new(0, 4.65f, 0.15f), 0.55f, 9);
+            b.With(new Paint(Palette.Gold, Glow: 0.9f), glow.Letters)
+                .Text("Market Square", new(0, 4.65f, 0.15f), 0.55f, 9);
         }
         b.PlazaLamp(new Vector3(Square.West + 13, 0, Square.South + 2) + ground, glow);
         b.PlazaLamp(new Vector3(Square.West + 13, 0, Square.North - 4) + ground, glow);

@@ -1,7 +1,175 @@
+using Bayside.Content.Kit;
+using Bayside.Content.Props;
+using static Bayside.Content.Scenes.CityMap;
+
 namespace Bayside.Content.Scenes;
 
-/// <summary>The backs of further streets beyond the ring road, and the hills behind them, so that the town has no edge.</summary>
+/// <summary>
+/// The fronts of further streets across the ring road, the town beyond them, and the hills behind it all, so that
+/// the town has no edge. Nothing here can be reached: an unseen wall stands along the fronts and across the streets
+/// that lead away.
+/// </summary>
 internal static class Outskirts
 {
-    public static void AddTo(Scene scene) { }
+    private const float Front = HalfCorridor;
+    private const float BarrierHeight = 40;
+    private const int HousesDrawnTogether = 12;
+
+    private static readonly float East = Avenues[^1] + Front;
+    private static readonly float West = Avenues[0] - Front;
+    private static readonly float North = Crossings[^1] + Front;
+    private static readonly float South = Crossings[0] + Front;
+
+    private static readonly Vector3 Middle = new(0, 0, 60);
+
+    // From the edge of the far town up to the ridge.
+    private static readonly (float Radius, float Height, Color Color)[] Contours =
+    [
+        (520, -2, Palette.Grass * 0.95f),
+        (560, 8, Palette.Grass),
+        (640, 40, Palette.Leaf),
+        (740, 75, Palette.Grass * 0.9f),
+        (860, 120, Palette.Pine),
+        (1000, 80, Palette.Pine * 0.9f),
+    ];
+
+    public static void AddTo(Scene scene)
+    {
+        var rng = new Rng(91);
+        foreach (var (from, to) in Fronts())
+            AddTerrace(scene, from, to, rng);
+        scene.AddBackdrop("Far ground", FarGround);
+        scene.AddBackdrop("Far town", b => FarTown(b, new Rng(5)));
+        scene.AddBackdrop("Hills", Slopes);
+        scene.AddBackdrop("Woods", b => Woods(b, new Rng(6)));
+        AddBarrier(scene, new(East, 0, Quays.North), new(East, 0, North));
+        AddBarrier(scene, new(East, 0, North), new(West, 0, North));
+        AddBarrier(scene, new(West, 0, North), new(West, 0, Quays.North));
+    }
+
+    /// <summary>
+    /// Runs of buildings that face the ring road from outside it, broken where the town's streets carry on, each run
+    /// going the way that keeps its fronts on its right.
+    /// </summary>
+    private static IEnumerable<(Vector3 From, Vector3 To)> Fronts()
+    {
+        float[] acrossEast = [South, .. Crossings[1..^1].SelectMany(z => new[] { z - Front, z + Front }), North];
+        for (int i = 0; i + 1 < acrossEast.Length; i += 2)
+        {
+            yield return (new(East, 0, acrossEast[i + 1]), new(East, 0, acrossEast[i]));
+            yield return (new(West, 0, acrossEast[i]), new(West, 0, acrossEast[i + 1]));
+        }
+        float[] acrossNorth = [West, .. Avenues[1..^1].SelectMany(x => new[] { x - Front, x + Front }), East];
+        for (int i = 0; i + 1 < acrossNorth.Length; i += 2)
+            yield return (new(acrossNorth[i], 0, North), new(acrossNorth[i + 1], 0, North));
+    }
+
+    private static void AddTerrace(Scene scene, Vector3 from, Vector3 to, Rng rng)
+    {
+        int houses = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / 10));
+        float width = Vector3.Distance(from, to) / houses;
+        var facing = Quaternion.LookAlong(to - from) * Quaternion.Yaw(90);
+        int seed = rng.Range(0, 10_000);
+        foreach (int[] run in Enumerable.Range(0, houses).Chunk(HousesDrawnTogether))
+            scene.AddBackdrop(
+                "Outer terrace",
+                b => Array.ForEach(run, index => House(b, index, isFar: false)),
+                b => Array.ForEach(run, index => House(b, index, isFar: true))
+            );
+
+        void House(MeshBuilder b, int index, bool isFar)
+        {
+            using (b.At(Vector3.Lerp(from, to, (index + 0.5f) / houses), facing))
+                b.Townhouse(width, new Rng(seed + 97 * index), isAtEnd: index == 0 || index == houses - 1, isFar);
+        }
+    }
+
+    private static void FarGround(MeshBuilder b)
+    {
+        b.With(Color.Lerp(Palette.Grass, Palette.Stone, 0.4f));
+        foreach (var plot in new Plot(-1400, QuayEdge, 1400, 1400).Without(CityMap.Town))
+            b.Floor(plot.Center + Vector3.Down * 0.02f, plot.Width, plot.Depth);
+    }
+
+    /// <summary>Streets of houses and a few blocks, behind the outer terraces and out to the hills.</summary>
+    private static void FarTown(MeshBuilder b, Rng rng)
+    {
+        const float Lot = 24;
+        for (float x = -500; x < 500; x += Lot)
+        {
+            for (float z = QuayEdge + 20; z < 520; z += Lot)
+            {
+                var at = new Vector3(x + rng.Range(-3f, 3), 0, z + rng.Range(-3f, 3));
+                if (CityMap.Town.Grown(14).Contains(at) || Vector3.Distance(at.Flat, Middle) > Contours[0].Radius + 10)
+                    continue;
+                if (rng.Chance(0.8f))
+                    b.FarBuilding(
+                        at,
+                        rng.Range(13f, 19),
+                        rng.Range(11f, 17),
+                        rng.Chance(0.12f) ? rng.Range(5, 10) : rng.Range(2, 5),
+                        rng
+                    );
+                else
+                    b.FarTree(at, rng.Range(10f, 15));
+            }
+        }
+    }
+
+    private static void Slopes(MeshBuilder b)
+    {
+        const int Bearings = 60;
+        b.Smoothing = 90;
+        b.Grid(Bearings + 1, Contours.Length, (i, contour) =>
+            (
+                PointOn(contour, i * 360f / Bearings),
+                Contours[contour].Color * (1 + 0.06f * Scalar.Sin(i * 37 + contour * 110))
+            )
+        );
+    }
+
+    private static Vector3 PointOn(int contour, float bearing)
+    {
+        var (radius, height, _) = Contours[contour];
+        float swell = Scalar.Sin(bearing * 4 + contour * 70) * 0.3f + Scalar.Sin(bearing * 11 + contour * 140) * 0.15f;
+
+        // The hills fall away into the sea to the south.
+        float land = Scalar.SmoothStep(40, 75, MathF.Abs(Scalar.DeltaAngle(180, bearing)));
+        var point = Middle + Quaternion.Yaw(bearing) * Vector3.Forward * (radius + 20 * swell);
+        return point with { Y = Scalar.Lerp(-6, height * (1 + swell), land) };
+    }
+
+    private static void Woods(MeshBuilder b, Rng rng)
+    {
+        for (int copse = 0; copse < 90; copse++)
+        {
+            int contour = rng.Range(1, 4);
+            float bearing = rng.Range(0f, 360);
+            var foot = PointOn(contour, bearing);
+            if (foot.Y < 2)
+                continue;
+            for (int tree = 0; tree < 3; tree++)
+                b.With(Palette.Pine * rng.Range(0.9f, 1.2f))
+                    .Cone(
+                        foot + new Vector3(tree * 9, -2, tree * 5),
+                        foot + new Vector3(tree * 9, rng.Range(10f, 16), tree * 5),
+                        6,
+                        sides: 3
+                    );
+        }
+    }
+
+    // Its face stands on the line of the fronts, so that nobody walks into a backdrop.
+    private static void AddBarrier(Scene scene, Vector3 from, Vector3 to)
+    {
+        var barrier = scene.Add("Barrier", (from + to) / 2, Quaternion.LookAlong(to - from));
+        barrier.Layer = Layers.Barrier;
+        barrier.Add(
+            new BoxCollider
+            {
+                Center = new(0, BarrierHeight / 2 - 1, 0),
+                Size = new(0.6f, BarrierHeight, Vector3.Distance(from, to) + 0.6f),
+            }
+        );
+    }
 }

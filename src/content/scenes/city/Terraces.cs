@@ -33,7 +33,9 @@ internal static class Terraces
                     houses.Add((middle, row.Facing, width, Houses.Pick(rng), rng.Range(0, 100_000)));
             }
             scene.AddScenery("Terrace", b => Each(b, (house, width, own) => b.HouseMass(house, width, glow, own)));
-            scene.AddDetail("Terrace fronts", b => Each(b, (house, width, own) => b.HouseFront(house, width, glow, own)));
+            scene.AddDetail("Terrace fronts", b =>
+                Each(b, (house, width, own) => b.HouseFront(house, width, glow, own))
+            );
             scene.AddScenery("Back yards", b => BackYards(b, block.Plot));
             scene.AddDetail("Back court", b => BackCourt(b, block.Plot, new Rng(rng.Range(0, 100_000))));
 
@@ -106,8 +108,18 @@ internal static class Terraces
         // Walls between neighbouring yards, every other house or so.
         for (float x = back.West + 11; x < back.East - 8; x += 11)
         {
-            b.YardWall(new(x, kerb, block.South + Houses.Depth), new(x, kerb, back.South), WallHeight, Palette.Brick * 0.9f);
-            b.YardWall(new(x, kerb, back.North), new(x, kerb, block.North - Houses.Depth), WallHeight, Palette.Brick * 0.9f);
+            b.YardWall(
+                new(x, kerb, block.South + Houses.Depth),
+                new(x, kerb, back.South),
+                WallHeight,
+                Palette.Brick * 0.9f
+            );
+            b.YardWall(
+                new(x, kerb, back.North),
+                new(x, kerb, block.North - Houses.Depth),
+                WallHeight,
+                Palette.Brick * 0.9f
+            );
         }
     }
 

@@ -42,7 +42,8 @@ internal static class Glazing
             using (b.At(center))
             {
                 b.With(board).Box(Vector3.Zero, new(width, 0.7f, 0.16f));
-                return b.With(new Paint(ink, Glow: 0.9f), glow.Letters).Text(name, new(0, 0, 0.1f), 0.42f, width - 0.6f);
+                return b.With(new Paint(ink, Glow: 0.9f), glow.Letters)
+                    .Text(name, new(0, 0, 0.1f), 0.42f, width - 0.6f);
             }
         }
     }

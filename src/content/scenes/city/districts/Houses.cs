@@ -18,13 +18,22 @@ internal static class Houses
 
     private static readonly Color[] Bricks =
     [
-        Palette.Brick, Palette.Brick * 0.92f, Palette.Terracotta, Palette.Brick * 1.06f, Palette.Rose * 0.9f,
+        Palette.Brick,
+        Palette.Brick * 0.92f,
+        Palette.Terracotta,
+        Palette.Brick * 1.06f,
+        Palette.Rose * 0.9f,
         Palette.Cream,
     ];
 
     private static readonly Color[] Doors =
     [
-        Palette.Navy, Palette.Red * 0.8f, Palette.Pine, Palette.DeepTeal, Palette.Gold * 0.85f, Palette.White,
+        Palette.Navy,
+        Palette.Red * 0.8f,
+        Palette.Pine,
+        Palette.DeepTeal,
+        Palette.Gold * 0.85f,
+        Palette.White,
         Palette.Iron,
     ];
 
@@ -92,7 +101,11 @@ internal static class Houses
                 b.With(Palette.Terracotta * 0.9f);
                 for (int pot = 0; pot < 2; pot++)
                 {
-                    var at = new Vector3(width / 2 - 0.4f, height + 3.5f, -FrontYard - (Depth - FrontYard) / 2 + pot * 0.6f - 0.3f);
+                    var at = new Vector3(
+                        width / 2 - 0.4f,
+                        height + 3.5f,
+                        -FrontYard - (Depth - FrontYard) / 2 + pot * 0.6f - 0.3f
+                    );
                     b.Cylinder(at, at + Vector3.Up * 0.45f, 0.14f, sides: 5);
                 }
             }
@@ -109,7 +122,11 @@ internal static class Houses
         {
             b.With(Palette.Cream).SolidBlock(new(0, 0, Out / 2), new(Width, 0.7f, Out));
             b.Block(new(0, Height, Out / 2), new(Width + 0.1f, 0.25f, Out + 0.1f));
-            b.With(Palette.Slate).Loft([Outline.Rectangle(Width + 0.1f, Out + 0.1f).AtY(Height + 0.25f, Out / 2), Outline.Rectangle(Width + 0.1f, 0.05f).AtY(Height + 0.75f, 0.03f)]);
+            b.With(Palette.Slate)
+                .Loft([
+                    Outline.Rectangle(Width + 0.1f, Out + 0.1f).AtY(Height + 0.25f, Out / 2),
+                    Outline.Rectangle(Width + 0.1f, 0.05f).AtY(Height + 0.75f, 0.03f),
+                ]);
             b.With(Palette.White).Block(new(0, 0.7f, Out), new(Width, Height - 0.7f, 0.05f));
             b.Pane(new(0, 1.7f, Out + 0.03f), Width - 0.3f, 1.7f, glow, rng);
             b.With(Palette.White).Block(new(0, 0.7f, Out), new(0.08f, Height - 0.7f, 0.1f));

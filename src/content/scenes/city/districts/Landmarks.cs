@@ -16,21 +16,28 @@ internal static class Landmarks
             using (b.At(foot + Vector3.Up * CityMap.KerbHeight))
             {
                 b.GroundShade(Vector3.Zero, 6, 6, reach: 1);
-                b.With(Palette.Stone * 1.2f, Materials.Concrete).SolidBlock(Vector3.Zero, new(6, 1.2f, 6), bevel: 0.05f);
+                b.With(Palette.Stone * 1.2f, Materials.Concrete)
+                    .SolidBlock(Vector3.Zero, new(6, 1.2f, 6), bevel: 0.05f);
                 b.DarkenFoot(4, 0.25f);
-                b.With(Palette.Brick, Materials.Brick).SolidBlock(Vector3.Up * 1.2f, new(Shaft, ClockHeight - 2, Shaft));
+                b.With(Palette.Brick, Materials.Brick)
+                    .SolidBlock(Vector3.Up * 1.2f, new(Shaft, ClockHeight - 2, Shaft));
                 b.DarkenFoot(0, 0);
                 b.With(Palette.Cream).Block(Vector3.Up * (ClockHeight - 0.8f), new(Shaft + 0.5f, 3.6f, Shaft + 0.5f));
                 b.Block(Vector3.Up * (ClockHeight + 2.8f), new(Shaft + 0.8f, 0.4f, Shaft + 0.8f));
-                b.With(Palette.Slate).Roof(Vector3.Up * (ClockHeight + 3.2f), Shaft + 0.6f, Shaft + 0.6f, 6.5f, hip: Shaft / 2 + 0.25f);
-                b.With(Palette.Gold, Materials.Plain).Cylinder(Vector3.Up * (ClockHeight + 9.5f), Vector3.Up * (ClockHeight + 11), 0.06f, 4);
+                b.With(Palette.Slate)
+                    .Roof(Vector3.Up * (ClockHeight + 3.2f), Shaft + 0.6f, Shaft + 0.6f, 6.5f, hip: Shaft / 2 + 0.25f);
+                b.With(Palette.Gold, Materials.Plain)
+                    .Cylinder(Vector3.Up * (ClockHeight + 9.5f), Vector3.Up * (ClockHeight + 11), 0.06f, 4);
                 for (int side = 0; side < 4; side++)
                 {
                     using (b.At(Vector3.Zero, yaw: 90 * side))
                     {
                         var face = new Vector3(0, ClockHeight + 1, Shaft / 2 + 0.27f);
                         b.With(new Paint(Palette.White, Glow: 0.7f), glow.Paint)
-                            .FaceTowards(Vector3.Forward, Outline.Circle(1.3f, 16).AtZ(0, 0).Select(p => p + face).ToArray());
+                            .FaceTowards(
+                                Vector3.Forward,
+                                Outline.Circle(1.3f, 16).AtZ(0, 0).Select(p => p + face).ToArray()
+                            );
                         b.With(Palette.Iron);
                         b.Beam(face + new Vector3(0, 0, 0.04f), face + new Vector3(0.55f, 0.5f, 0.04f), 0.09f, 0.03f);
                         b.Beam(face + new Vector3(0, 0, 0.05f), face + new Vector3(-0.2f, 0.95f, 0.05f), 0.07f, 0.03f);
@@ -53,7 +60,8 @@ internal static class Landmarks
             using (b.At(foot))
             {
                 b.Collide(new(0, 1.8f, 0), new(0.3f, 3.6f, 0.3f), slender: true);
-                b.With(Palette.Iron).Lathe(Vector3.Zero, [(0.2f, 0), (0.14f, 0.5f), (0.07f, 0.7f), (0.06f, 3.4f)], sides: 6);
+                b.With(Palette.Iron)
+                    .Lathe(Vector3.Zero, [(0.2f, 0), (0.14f, 0.5f), (0.07f, 0.7f), (0.06f, 3.4f)], sides: 6);
                 b.Beam(new(-0.6f, 3.4f, 0), new(0.6f, 3.4f, 0), 0.07f, 0.07f);
                 b.With(new Paint(Palette.Lamplight, Glow: 0.9f), glow.Paint);
                 return b.Sphere(new(-0.6f, 3.7f, 0), 0.24f, 6).Sphere(new(0.6f, 3.7f, 0), 0.24f, 6);

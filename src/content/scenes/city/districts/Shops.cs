@@ -14,21 +14,54 @@ internal static class Shops
 
     public static readonly string[] Names =
     [
-        "Bakery", "Cafe", "Books", "Hardware", "Florist", "Butcher", "Grocer", "Chemist", "Barber", "Tailor",
-        "Toys", "News", "Fish Bar", "Pizza", "Records", "Shoes", "Deli", "Wine", "Cycles", "Laundry", "Tea Room",
-        "Sweets", "Opticians", "Antiques",
+        "Bakery",
+        "Cafe",
+        "Books",
+        "Hardware",
+        "Florist",
+        "Butcher",
+        "Grocer",
+        "Chemist",
+        "Barber",
+        "Tailor",
+        "Toys",
+        "News",
+        "Fish Bar",
+        "Pizza",
+        "Records",
+        "Shoes",
+        "Deli",
+        "Wine",
+        "Cycles",
+        "Laundry",
+        "Tea Room",
+        "Sweets",
+        "Opticians",
+        "Antiques",
     ];
 
     private static readonly Color[] Walls =
     [
-        Palette.Cream, Palette.Sand, Palette.Ochre, Palette.Rose, Palette.Sage, Palette.Powder, Palette.Brick,
+        Palette.Cream,
+        Palette.Sand,
+        Palette.Ochre,
+        Palette.Rose,
+        Palette.Sage,
+        Palette.Powder,
+        Palette.Brick,
         Palette.White,
     ];
 
     private static readonly Color[] Trims =
     [
-        Palette.DeepTeal, Palette.Rust, Palette.Pine, Palette.Navy, Palette.Red * 0.85f, Palette.Slate,
-        Palette.Ochre * 0.8f, Palette.Teal,
+        Palette.DeepTeal,
+        Palette.Rust,
+        Palette.Pine,
+        Palette.Navy,
+        Palette.Red * 0.85f,
+        Palette.Slate,
+        Palette.Ochre * 0.8f,
+        Palette.Teal,
     ];
 
     public static Shop Pick(Rng rng) =>
@@ -52,7 +85,8 @@ internal static class Shops
                     b.With(rng.Pick([Palette.Terracotta, Palette.Slate, Palette.Terracotta * 0.9f]))
                         .Roof(new(0, height + 0.35f, -Depth / 2), width + 0.2f, Depth + 0.6f, 3.2f);
                 else
-                    b.With(Palette.Stone).Block(new(0, height + 0.35f, -Depth / 2 - 1), new(width - 1, 0.8f, Depth - 4));
+                    b.With(Palette.Stone)
+                        .Block(new(0, height + 0.35f, -Depth / 2 - 1), new(width - 1, 0.8f, Depth - 4));
 
                 int bays = Math.Max(1, (int)(width / 2.7f));
                 for (int level = 0; level < shop.Storeys; level++)

@@ -24,7 +24,10 @@ internal static class Stalls
                 var profile = Outline.Of((0, 0), (2.2f, -0.3f), (2.2f, -0.5f));
                 var sections = new Vector3[8][];
                 for (int i = 0; i < sections.Length; i++)
-                    sections[i] = profile.AtX(3.2f * ((float)i / (sections.Length - 1) - 0.5f)).Select(p => p + new Vector3(0, 2.7f, -1.5f)).ToArray();
+                    sections[i] = profile
+                        .AtX(3.2f * ((float)i / (sections.Length - 1) - 0.5f))
+                        .Select(p => p + new Vector3(0, 2.7f, -1.5f))
+                        .ToArray();
                 b.With(canopy).Loft(sections, (stripe, _) => stripe % 2 == 1 ? new Paint(Palette.White) : null);
                 for (int i = 0; i < 4; i++)
                 {
