@@ -94,19 +94,19 @@ internal static class Outskirts
     /// <summary>Streets of houses and a few blocks, behind the outer terraces and out to the hills.</summary>
     private static void FarTown(MeshBuilder b, Rng rng)
     {
-        const float Lot = 24;
+        const float Lot = 34;
         for (float x = -500; x < 500; x += Lot)
         {
             for (float z = QuayEdge + 20; z < 520; z += Lot)
             {
                 var at = new Vector3(x + rng.Range(-3f, 3), 0, z + rng.Range(-3f, 3));
-                if (CityMap.Town.Grown(14).Contains(at) || Vector3.Distance(at.Flat, Middle) > Contours[0].Radius + 10)
+                if (CityMap.Town.Grown(14).Contains(at) || Vector3.Distance(at.Flat, Middle) > Contours[0].Radius - 30)
                     continue;
-                if (rng.Chance(0.8f))
+                if (rng.Chance(0.7f))
                     b.FarBuilding(
                         at,
-                        rng.Range(13f, 19),
-                        rng.Range(11f, 17),
+                        rng.Range(18f, 26),
+                        rng.Range(16f, 24),
                         rng.Chance(0.12f) ? rng.Range(5, 10) : rng.Range(2, 5),
                         rng
                     );
