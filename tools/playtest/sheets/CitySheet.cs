@@ -73,6 +73,8 @@ public sealed class CitySheet : Sheet
             ("From the East Ring, outwards", Eye(196, 100), 90, -2),
             ("From the West Ring, outwards", Eye(-196, 40), 270, -2),
             ("From the North Ring, outwards", Eye(50, 236), 0, -2),
+            ("Down Bank Street, out of town", Eye(190, -16), 90, -1),
+            ("Up Central Avenue, out of town", Eye(4, 230), 0, -1),
             ("The north-east corner", Eye(196, 236), 45, -2),
             ("From the harbour, towards town", Eye(0, -185), 0, -6),
             ("From the harbour, along the quay", Eye(-230, -180), 60, 0),

@@ -176,7 +176,7 @@ internal static class CityPark
             {
                 float end = MathF.Min(gap - GateWidth / 2, length);
                 if (end - start > 0.5f)
-                    b.Railing([from + direction * start, from + direction * end], postSpacing: 2.4f);
+                    b.Railing([from + direction * start, from + direction * end], postSpacing: 3.5f);
                 start = gap + GateWidth / 2;
             }
         }
@@ -210,8 +210,14 @@ internal static class CityPark
             at.Y = terrain.HeightAt(at) - 0.1f;
             if (planted % 4 == 3)
                 b.Fir(at, rng.Range(8f, 12));
-            else
+            else if (DistanceToPath(at) < 12)
                 b.Tree(at, rng.Range(5.5f, 8.5f));
+            else
+            {
+                // Away from the paths a simpler tree does, with the trunk that a walker bumps into.
+                float height = rng.Range(6f, 9);
+                b.FarTree(at, height).Collide(at + Vector3.Up * 1.5f, new(0.4f, 3, 0.4f), slender: true);
+            }
             planted++;
         }
     }

@@ -17,29 +17,30 @@ internal static class MarketQuarter
         var rng = new Rng(57);
         foreach (var block in CityMap.Blocks.Where(block => block.District == District.Market))
         {
-            List<(Vector3 Middle, Quaternion Facing, float Width, Shop Shop, int Seed)> shops = [];
+            List<(Lot Lot, Shop Shop, int Seed)> shops = [];
             foreach (var side in Frontage.Around(block.Plot, Shops.Depth))
             {
                 foreach (var (middle, width) in side.Lots(7, 11, rng))
                 {
-                    if (
-                        !Footprint(middle, side.Facing, width)
-                            .Without(Square)
-                            .Contains(Footprint(middle, side.Facing, width))
-                    )
-                        continue;
-                    shops.Add((middle, side.Facing, width, Shops.Pick(rng), rng.Range(0, 100_000)));
+                    var footprint = Footprint(middle, side.Facing, width);
+                    if (footprint.Without(Square).Contains(footprint))
+                        shops.Add(
+                            (new(middle, side.Facing, width, Shops.Depth), Shops.Pick(rng), rng.Range(0, 100_000))
+                        );
                 }
             }
-            scene.AddScenery("Shops", b => Each(b, (shop, width, rng) => b.ShopMass(shop, width, glow, rng)));
-            scene.AddDetail("Shopfronts", b => Each(b, (shop, width, _) => b.ShopFront(shop, width, glow)));
+            var lots = shops.Select(shop => shop.Lot).ToArray();
+            scene.AddScenery("Shops", b =>
+                Each(b, (lot, shop, own) => b.ShopMass(shop, lot.Width, lot.OpenSides(lots), glow, own))
+            );
+            scene.AddDetail("Shopfronts", b => Each(b, (lot, shop, _) => b.ShopFront(shop, lot.Width, glow)));
 
-            void Each(MeshBuilder b, Action<Shop, float, Rng> build)
+            void Each(MeshBuilder b, Action<Lot, Shop, Rng> build)
             {
-                foreach (var (middle, facing, width, shop, seed) in shops)
+                foreach (var (lot, shop, seed) in shops)
                 {
-                    using (b.At(middle, facing))
-                        build(shop, width, new Rng(seed));
+                    using (b.At(lot.Middle, lot.Facing))
+                        build(lot, shop, new Rng(seed));
                 }
             }
         }

@@ -38,6 +38,7 @@ internal static class Outskirts
         var rng = new Rng(91);
         foreach (var (from, to) in Fronts())
             AddTerrace(scene, from, to, rng);
+        scene.AddDetail("Closed streets", ClosedStreets);
         scene.AddBackdrop("Far ground", FarGround);
         scene.AddBackdrop("Far town", b => FarTown(b, new Rng(5)));
         scene.AddBackdrop("Hills", Slopes);
@@ -62,6 +63,20 @@ internal static class Outskirts
         float[] acrossNorth = [West, .. Avenues[1..^1].SelectMany(x => new[] { x - Front, x + Front }), East];
         for (int i = 0; i + 1 < acrossNorth.Length; i += 2)
             yield return (new(acrossNorth[i], 0, North), new(acrossNorth[i + 1], 0, North));
+    }
+
+    /// <summary>Barriers across each street that leads out of town, where the unseen wall crosses it.</summary>
+    private static void ClosedStreets(MeshBuilder b)
+    {
+        const float Out = 0.8f;
+        const float Width = Carriageway + 2 * Pavement - 1;
+        foreach (float z in Crossings[1..^1])
+        {
+            b.RoadClosed(new(East + Out, 0, z), 270, Width);
+            b.RoadClosed(new(West - Out, 0, z), 90, Width);
+        }
+        foreach (float x in Avenues[1..^1])
+            b.RoadClosed(new(x, 0, North + Out), 180, Width);
     }
 
     private static void AddTerrace(Scene scene, Vector3 from, Vector3 to, Rng rng)
@@ -91,29 +106,54 @@ internal static class Outskirts
             b.Floor(plot.Center + Vector3.Down * 0.02f, plot.Width, plot.Depth);
     }
 
-    /// <summary>Streets of houses and a few blocks, behind the outer terraces and out to the hills.</summary>
+    /// <summary>
+    /// Blocks of houses and a few taller buildings, on the town's grid of streets carried on outward, behind the outer
+    /// terraces and out to the foot of the hills.
+    /// </summary>
     private static void FarTown(MeshBuilder b, Rng rng)
     {
-        const float Lot = 34;
-        for (float x = -500; x < 500; x += Lot)
+        const float Reach = 430;
+        const float Depth = 15;
+        float[] across = [-500, -400, -300, .. Avenues, 300, 400, 500];
+        float[] along = [.. Crossings, 330, 420, 510];
+        for (int i = 0; i + 1 < across.Length; i++)
         {
-            for (float z = QuayEdge + 20; z < 520; z += Lot)
+            for (int j = 0; j + 1 < along.Length; j++)
             {
-                var at = new Vector3(x + rng.Range(-3f, 3), 0, z + rng.Range(-3f, 3));
-                if (CityMap.Town.Grown(14).Contains(at) || Vector3.Distance(at.Flat, Middle) > Contours[0].Radius - 30)
+                var cell = new Plot(across[i], along[j], across[i + 1], along[j + 1]).Grown(-HalfCorridor);
+                bool isInTown =
+                    cell.Center.X > Avenues[0] && cell.Center.X < Avenues[^1] && cell.Center.Z < Crossings[^1];
+                if (isInTown || Vector3.Distance(cell.Center, Middle) > Reach)
                     continue;
-                if (rng.Chance(0.7f))
-                    b.FarBuilding(
-                        at,
-                        rng.Range(18f, 26),
-                        rng.Range(16f, 24),
-                        rng.Chance(0.12f) ? rng.Range(5, 10) : rng.Range(2, 5),
-                        rng
-                    );
-                else
-                    b.FarTree(at, rng.Range(10f, 15));
+
+                // The outer terraces already face the ring road.
+                const float Terrace = 15;
+                if (across[i] == Avenues[^1])
+                    cell = cell with { West = cell.West + Terrace };
+                if (across[i + 1] == Avenues[0])
+                    cell = cell with { East = cell.East - Terrace };
+                if (along[j] == Crossings[^1])
+                    cell = cell with { South = cell.South + Terrace };
+                FarBlock(b, cell, Depth, rng);
             }
         }
+    }
+
+    private static void FarBlock(MeshBuilder b, Plot block, float depth, Rng rng)
+    {
+        bool isTall = rng.Chance(0.15f);
+        foreach (var side in Frontage.Around(block, depth))
+        {
+            bool runsAlongX = MathF.Abs(side.From.Z - side.To.Z) < 0.01f;
+            foreach (var (middle, width) in side.Lots(18, 28, rng))
+            {
+                var foot = middle - side.Outward * depth / 2;
+                var (x, z) = runsAlongX ? (width - 0.6f, depth) : (depth, width - 0.6f);
+                int storeys = isTall && rng.Chance(0.4f) ? rng.Range(6, 11) : rng.Range(2, 5);
+                b.FarBuilding(foot, x, z, storeys, rng);
+            }
+        }
+        b.FarTree(block.Center, rng.Range(10f, 14));
     }
 
     private static void Slopes(MeshBuilder b)

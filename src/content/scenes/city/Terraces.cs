@@ -26,25 +26,29 @@ internal static class Terraces
         var rng = new Rng(73);
         foreach (var block in CityMap.Blocks.Where(block => block.District == District.Terraces))
         {
-            List<(Vector3 Middle, Quaternion Facing, float Width, House House, int Seed)> houses = [];
+            List<(Lot Lot, House House, int Seed)> houses = [];
             foreach (var row in Rows(block.Plot))
             {
                 foreach (var (middle, width) in row.Lots(5.2f, 6.4f, rng))
-                    houses.Add((middle, row.Facing, width, Houses.Pick(rng), rng.Range(0, 100_000)));
+                    houses.Add((new(middle, row.Facing, width, Houses.Depth), Houses.Pick(rng), rng.Range(0, 100_000)));
             }
-            scene.AddScenery("Terrace", b => Each(b, (house, width, own) => b.HouseMass(house, width, glow, own)));
-            scene.AddDetail("Terrace fronts", b =>
-                Each(b, (house, width, own) => b.HouseFront(house, width, glow, own))
+            var lots = houses.Select(house => house.Lot).ToArray();
+            scene.AddScenery("Terrace", b =>
+                Each(b, (lot, house, own) => b.HouseMass(house, lot.Width, lot.OpenSides(lots), glow, own))
             );
-            scene.AddScenery("Back yards", b => BackYards(b, block.Plot));
+            scene.AddDetail("Terrace fronts", b =>
+                Each(b, (lot, house, own) => b.HouseFront(house, lot.Width, glow, own))
+            );
+            scene.AddScenery("Back yards", b => YardGround(b, block.Plot));
+            scene.AddDetail("Yard walls", b => YardWalls(b, block.Plot));
             scene.AddDetail("Back court", b => BackCourt(b, block.Plot, new Rng(rng.Range(0, 100_000))));
 
-            void Each(MeshBuilder b, Action<House, float, Rng> build)
+            void Each(MeshBuilder b, Action<Lot, House, Rng> build)
             {
-                foreach (var (middle, facing, width, house, seed) in houses)
+                foreach (var (lot, house, seed) in houses)
                 {
-                    using (b.At(middle, facing))
-                        build(house, width, new Rng(seed));
+                    using (b.At(lot.Middle, lot.Facing))
+                        build(lot, house, new Rng(seed));
                 }
             }
         }
@@ -64,8 +68,8 @@ internal static class Terraces
         }
     }
 
-    /// <summary>The yards' ground, their back walls along the alley, and the walls of the alley mouths.</summary>
-    private static void BackYards(MeshBuilder b, Plot block)
+    /// <summary>The ground of the yards, the alleys and the court, and of the alley mouths.</summary>
+    private static void YardGround(MeshBuilder b, Plot block)
     {
         float kerb = CityMap.KerbHeight;
         var inner = block.Grown(-Houses.Depth);
@@ -77,6 +81,14 @@ internal static class Terraces
             b.Collide(ground.Center with { Y = kerb / 2 }, ground.Size(kerb));
         }
         b.With(Palette.Concrete * 0.8f).Block(inner.Center, inner.Size(kerb - 0.01f));
+    }
+
+    /// <summary>The yards' back walls along the alley, the walls of the alley mouths, and some between yards.</summary>
+    private static void YardWalls(MeshBuilder b, Plot block)
+    {
+        float kerb = CityMap.KerbHeight;
+        var inner = block.Grown(-Houses.Depth);
+        var mouths = Mouths(block);
 
         // The yards' back walls, broken where the alley mouths come through.
         var back = block.Grown(-Houses.Depth - Yard);
@@ -152,7 +164,7 @@ internal static class Terraces
             var (at, yaw) = spots[i];
             if (CityMap.GangZones.Any(zone => Vector3.Distance(zone.Flat, at) < Clearing + 3))
                 continue;
-            if (i % 2 == 0)
+            if (i == 0)
                 b.Skip(at + ground, yaw, rng.Pick([Palette.Amber, Palette.Green * 0.8f, Palette.PoliceBlue]));
             else
                 b.CrateStack(at + ground, yaw + rng.Range(-20f, 20));

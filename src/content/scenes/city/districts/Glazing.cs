@@ -36,6 +36,38 @@ internal static class Glazing
             }
         }
 
+        /// <summary>
+        /// Rows of windows in a side wall of a building that faces +z: its own -x side (-1) or +x side (1), which runs
+        /// back from <paramref name="front"/> to <paramref name="back"/>.
+        /// </summary>
+        public MeshBuilder SideWindows(
+            int side,
+            float halfWidth,
+            float front,
+            float back,
+            float firstRow,
+            int rows,
+            float rowHeight,
+            NightGlow glow,
+            Rng rng
+        )
+        {
+            float length = front - back;
+            int columns = Math.Max(1, (int)(length / 3.4f));
+            using (b.At(new(side * halfWidth, 0, (front + back) / 2), yaw: 90 * side))
+            {
+                for (int row = 0; row < rows; row++)
+                {
+                    for (int column = 0; column < columns; column++)
+                    {
+                        float x = ((column + 0.5f) / columns - 0.5f) * length;
+                        b.FramedWindow(new(x, firstRow + row * rowHeight, 0), 1, 1.5f, Palette.White, glow, rng);
+                    }
+                }
+            }
+            return b;
+        }
+
         /// <summary>A shop's lettering on a board over its window, which glows at night.</summary>
         public MeshBuilder Fascia(Vector3 center, float width, string name, Color board, Color ink, NightGlow glow)
         {

@@ -43,8 +43,11 @@ internal static class Houses
     extension(MeshBuilder b)
     {
         /// <summary>Walls, roof, chimney stack and windows.</summary>
-        public MeshBuilder HouseMass(House house, float width, NightGlow glow, Rng rng)
+        /// <param name="openSides">Its sides that no neighbour hides, as its own -x (-1) and +x (1).</param>
+        public MeshBuilder HouseMass(House house, float width, int[] openSides, NightGlow glow, Rng rng)
         {
+            foreach (int side in openSides)
+                b.SideWindows(side, width / 2, -FrontYard - 1, -Depth + 1, 1.5f, house.Storeys, Storey, glow, rng);
             float height = house.Storeys * Storey + 0.3f;
             float body = Depth - FrontYard;
             float doorX = (house.DoorOnLeft ? -1 : 1) * (width / 2 - 0.95f);
@@ -54,11 +57,8 @@ internal static class Houses
                     b.DarkenFoot(1.6f, 0.2f)
                         .With(house.Brick, Materials.Brick)
                         .SolidBlock(new(0, 0, -FrontYard - body / 2), new(width, height, body));
-                b.With(Palette.Cream).Block(new(0, height - 0.3f, -FrontYard + 0.04f), new(width, 0.3f, 0.1f));
                 b.With(rng.Pick([Palette.Slate, Palette.Slate * 0.9f, Palette.Slate * 1.1f]))
                     .Roof(new(0, height, -FrontYard - body / 2), width + 0.05f, body + 0.5f, 2.6f);
-                b.With(house.Brick * 0.9f, Materials.Brick)
-                    .Block(new(width / 2 - 0.4f, height + 1.4f, -FrontYard - body / 2), new(0.7f, 2.1f, 1.4f));
 
                 for (int level = 1; level < house.Storeys; level++)
                 {
@@ -76,14 +76,21 @@ internal static class Houses
         public MeshBuilder HouseFront(House house, float width, NightGlow glow, Rng rng)
         {
             float height = house.Storeys * Storey + 0.3f;
+            float body = Depth - FrontYard;
             float doorX = (house.DoorOnLeft ? -1 : 1) * (width / 2 - 0.95f);
             using (b.Group())
             {
+                b.With(Palette.Cream).Panel(new(0, height - 0.2f, -FrontYard + 0.02f), width, 0.3f);
+                b.With(house.Brick * 0.9f, Materials.Brick)
+                    .Block(new(width / 2 - 0.4f, height + 1.4f, -FrontYard - body / 2), new(0.7f, 2.1f, 1.4f));
                 b.With(Palette.Stone * 1.15f, Materials.Concrete)
                     .Block(new(doorX, 0, -FrontYard + 0.3f), new(1.4f, Groundworks.StepRise, 0.6f));
                 b.Door(new(doorX, Groundworks.StepRise, -FrontYard), 0.95f, house.Door);
-                b.With(new Paint(Palette.Lamplight, Glow: 0.8f), glow.Paint)
-                    .Sphere(new(doorX + (house.DoorOnLeft ? 0.8f : -0.8f), 2.3f, -FrontYard + 0.12f), 0.1f, 5);
+                using (b.At(new(doorX + (house.DoorOnLeft ? 0.8f : -0.8f), 2.3f, -FrontYard + 0.05f)))
+                {
+                    b.With(Palette.Iron).Panel(Vector3.Zero, 0.24f, 0.34f);
+                    b.With(new Paint(Palette.Lamplight, Glow: 0.8f), glow.Paint).Panel(new(0, 0, 0.01f), 0.16f, 0.24f);
+                }
                 if (house.HasBay)
                     Bay(b, new(-doorX * 0.55f, 0, -FrontYard), glow, rng);
 
@@ -94,8 +101,6 @@ internal static class Houses
                 b.With(house.Brick * 0.95f, Materials.Brick);
                 b.SolidBlock(new((left + gapFrom) / 2, 0, -0.15f), new(gapFrom - left, 0.6f, 0.3f));
                 b.SolidBlock(new((gapTo + right) / 2, 0, -0.15f), new(right - gapTo, 0.6f, 0.3f));
-                b.With(Palette.Cream).Block(new((left + gapFrom) / 2, 0.6f, -0.15f), new(gapFrom - left, 0.08f, 0.36f));
-                b.Block(new((gapTo + right) / 2, 0.6f, -0.15f), new(right - gapTo, 0.08f, 0.36f));
                 b.With(Palette.Grass * 0.8f, Materials.Grass)
                     .Floor(new(0, CityMap.KerbHeight + 0.02f, -FrontYard / 2 - 0.1f), width - 0.1f, FrontYard - 0.45f);
                 b.With(Palette.Terracotta * 0.9f);
@@ -106,7 +111,7 @@ internal static class Houses
                         height + 3.5f,
                         -FrontYard - (Depth - FrontYard) / 2 + pot * 0.6f - 0.3f
                     );
-                    b.Cylinder(at, at + Vector3.Up * 0.45f, 0.14f, sides: 5);
+                    b.Cylinder(at, at + Vector3.Up * 0.45f, 0.14f, sides: 3);
                 }
             }
             return b;
@@ -120,20 +125,17 @@ internal static class Houses
         const float Height = 2.7f;
         using (b.At(foot))
         {
-            b.With(Palette.Cream).SolidBlock(new(0, 0, Out / 2), new(Width, 0.7f, Out));
-            b.Block(new(0, Height, Out / 2), new(Width + 0.1f, 0.25f, Out + 0.1f));
+            b.With(Palette.White).SolidBlock(Vector3.Zero, new(Width, Height, 2 * Out));
+            b.With(Palette.Cream).Panel(new(0, 0.35f, Out + 0.01f), Width, 0.7f);
             b.With(Palette.Slate)
                 .Loft([
-                    Outline.Rectangle(Width + 0.1f, Out + 0.1f).AtY(Height + 0.25f, Out / 2),
-                    Outline.Rectangle(Width + 0.1f, 0.05f).AtY(Height + 0.75f, 0.03f),
+                    Outline.Rectangle(Width + 0.1f, Out + 0.1f).AtY(Height, Out / 2),
+                    Outline.Rectangle(Width + 0.1f, 0.05f).AtY(Height + 0.5f, 0.03f),
                 ]);
-            b.With(Palette.White).Block(new(0, 0.7f, Out), new(Width, Height - 0.7f, 0.05f));
-            b.Pane(new(0, 1.7f, Out + 0.03f), Width - 0.3f, 1.7f, glow, rng);
-            b.With(Palette.White).Block(new(0, 0.7f, Out), new(0.08f, Height - 0.7f, 0.1f));
+            b.Pane(new(0, 1.7f, Out + 0.02f), Width - 0.3f, 1.7f, glow, rng);
             b.Mirrored(() =>
             {
-                b.With(Palette.White).Block(new(Width / 2, 0.7f, Out / 2), new(0.05f, Height - 0.7f, Out));
-                using (b.At(new(Width / 2 + 0.03f, 1.7f, Out / 2), yaw: 90))
+                using (b.At(new(Width / 2 + 0.02f, 1.7f, Out / 2), yaw: 90))
                     b.Pane(Vector3.Zero, Out - 0.2f, 1.7f, glow, rng);
             });
         }

@@ -72,8 +72,11 @@ internal static class Shops
     extension(MeshBuilder b)
     {
         /// <summary>Walls, roof, cornice and upper windows.</summary>
-        public MeshBuilder ShopMass(Shop shop, float width, NightGlow glow, Rng rng)
+        /// <param name="openSides">Its sides that no neighbour hides, as its own -x (-1) and +x (1).</param>
+        public MeshBuilder ShopMass(Shop shop, float width, int[] openSides, NightGlow glow, Rng rng)
         {
+            foreach (int side in openSides)
+                b.SideWindows(side, width / 2, -1, -Depth + 1, GroundFloor + 1.6f, shop.Storeys, Storey, glow, rng);
             float height = shop.Height();
             using (b.Group())
             {
