@@ -194,9 +194,9 @@ internal static class Downtown
     private static void PlazaGround(MeshBuilder b)
     {
         b.With(Palette.Paving * 1.02f, Materials.Paving)
-            .Floor(Plaza.Center with { Y = CityMap.KerbHeight }, Plaza.Width, Plaza.Depth);
-        b.Collide(Plaza.Center with { Y = CityMap.KerbHeight / 2 }, Plaza.Size(CityMap.KerbHeight));
-        b.With(Palette.Concrete, Materials.Concrete).Block(Plaza.Center, Plaza.Size(CityMap.KerbHeight - 0.01f));
+            .Floor(Paved.Center with { Y = CityMap.KerbHeight }, Paved.Width, Paved.Depth);
+        b.Collide(Paved.Center with { Y = CityMap.KerbHeight / 2 }, Paved.Size(CityMap.KerbHeight));
+        b.With(Palette.Concrete, Materials.Concrete).Block(Paved.Center, Paved.Size(CityMap.KerbHeight - 0.01f));
         b.With(Palette.Terracotta * 0.9f, Materials.Paving)
             .Ring(ClockTower with { Y = CityMap.KerbHeight }, 7, 1.2f, 24);
     }
@@ -223,7 +223,18 @@ internal static class Downtown
             _ => (new(plot.West, 0, plot.Center.Z), 270, plot.Depth),
         };
 
-    private static bool FacesStreet(Plot lot, Plot block, int side) =>
+    /// <summary>Whether a side of a lot looks onto a street or across a lane onto the plaza.</summary>
+    private static bool FacesStreet(Plot lot, Plot block, int side)
+    {
+        var (center, yaw, _) = Side(lot, side);
+        var across = center + Quaternion.Yaw(yaw) * Vector3.Forward * (Lane / 2);
+        return IsOnBlockEdge(lot, block, side) || (lot != Plaza && Paved.Contains(across));
+    }
+
+    /// <summary>The plaza and the lanes along its inner sides, which are paved with it.</summary>
+    private static readonly Plot Paved = new(Plaza.West, Plaza.South, Plaza.East + Lane, Plaza.North + Lane);
+
+    private static bool IsOnBlockEdge(Plot lot, Plot block, int side) =>
         side switch
         {
             0 => MathF.Abs(lot.South - block.South) < 0.01f,

@@ -33,7 +33,9 @@ internal static class MarketQuarter
             scene.AddScenery("Shops", b =>
                 Each(b, (lot, shop, own) => b.ShopMass(shop, lot.Width, lot.OpenSides(lots), glow, own))
             );
-            scene.AddDetail("Shopfronts", b => Each(b, (lot, shop, _) => b.ShopFront(shop, lot.Width, glow)));
+            scene.AddDetail("Shopfronts", b =>
+                Each(b, (lot, shop, _) => b.ShopFront(shop, lot.Width, lot.OpenSides(lots), glow))
+            );
 
             void Each(MeshBuilder b, Action<Lot, Shop, Rng> build)
             {

@@ -169,6 +169,16 @@ internal static class Terraces
             else
                 b.CrateStack(at + ground, yaw + rng.Range(-20f, 20));
         }
+        bool isGangsCourt = CityMap.GangZones.Any(court.Contains);
+        if (isGangsCourt)
+        {
+            // Tags on the alley walls, well clear of the fight.
+            var wall = new Vector3(court.Center.X, CityMap.KerbHeight + 1.1f, court.South - Alley + 0.17f);
+            b.Graffiti("Bay Kings", wall + Vector3.Left * 6, 0.8f, Palette.Amber, Palette.Navy * 1.4f, tilt: 4);
+            b.Graffiti("BK", wall + Vector3.Right * 9, 0.9f, Palette.White, Palette.Red * 0.8f, tilt: -6);
+        }
+        else
+            b.Garages(new Vector3(court.Center.X, 0, court.North - 0.5f) + ground, 180, 7, rng);
         foreach (var corner in court.Border().Take(4))
         {
             var inward = (court.Center - corner).Normalized;

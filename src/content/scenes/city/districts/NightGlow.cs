@@ -9,7 +9,7 @@ namespace Bayside.Content.Scenes;
 public sealed class NightGlow : Component
 {
     /// <summary>The light that a lit window gives off.</summary>
-    private static readonly Color WindowLight = new(0.78f, 0.56f, 0.3f);
+    private static readonly Color WindowLight = new(0.66f, 0.46f, 0.22f);
 
     private NightGlow(Material panes, Material paint, Material letters) =>
         (Panes, Paint, Letters) = (panes, paint, letters);

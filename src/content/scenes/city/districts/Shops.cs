@@ -109,10 +109,20 @@ internal static class Shops
         }
 
         /// <summary>Shop window, door, awning and lettered fascia.</summary>
-        public MeshBuilder ShopFront(Shop shop, float width, NightGlow glow)
+        public MeshBuilder ShopFront(Shop shop, float width, int[] openSides, NightGlow glow)
         {
             using (b.Group())
             {
+                foreach (int side in openSides)
+                {
+                    using (b.At(new(side * width / 2, 0, -Depth / 2), yaw: 90 * side))
+                    {
+                        b.With(shop.Trim).Block(new(0, 0, 0.05f), new(Depth - 4, 0.6f, 0.15f));
+                        b.With(new Paint(Palette.Glass * 1.15f, Gloss: 0.8f), glow.Panes)
+                            .Panel(new(0, 2, 0.08f), Depth - 4, 2.7f);
+                        b.With(shop.Trim).Block(new(0, 3.4f, 0.05f), new(Depth - 3.6f, 0.5f, 0.2f));
+                    }
+                }
                 b.With(shop.Trim).Block(new(0, 0, 0.05f), new(width - 0.3f, 0.6f, 0.15f));
                 b.Mirrored(() => b.Block(new(width / 2 - 0.35f, 0, 0.05f), new(0.4f, GroundFloor - 0.2f, 0.16f)));
                 b.With(new Paint(Palette.Glass * 1.15f, Gloss: 0.8f), glow.Panes)
