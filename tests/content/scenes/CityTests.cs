@@ -63,6 +63,27 @@ public sealed class CityTests : IDisposable
             AssertClear(Vector3.Lerp(court, GangZones[1], t) + Vector3.Up * 1.2f, 0.8f, "the back court");
     }
 
+    [Fact]
+    public void ShowingTheNightGroupPutsTheTownInTheDarkWithItsWindowsLitAndTheDayGroupPutsThemOut()
+    {
+        var world = test.World;
+        var day = world.Entities.First(entity => entity.Name == "Day lighting");
+        var night = world.Entities.First(entity => entity.Name == "Night lighting");
+        var glows = world.FindAll<NightGlow>().ToArray();
+        Assert.True(glows.Length >= 4, $"Only {glows.Length} parts of town glow at night.");
+        Assert.All(glows, glow => Assert.False(glow.IsLit));
+
+        (day.Shown, night.Shown) = (false, true);
+        test.Frames();
+        Assert.Same(CityLighting.Night, world.Scenes.Current.Atmosphere);
+        Assert.All(glows, glow => Assert.True(glow.IsLit, $"{glow} stays dark at night."));
+
+        (night.Shown, day.Shown) = (false, true);
+        test.Frames();
+        Assert.Same(CityLighting.Day, world.Scenes.Current.Atmosphere);
+        Assert.All(glows, glow => Assert.False(glow.IsLit, $"{glow} is still lit by day."));
+    }
+
     private void AssertClear(Vector3 center, float radius, string where)
     {
         List<Collider> touched = [];

@@ -61,9 +61,9 @@ public sealed class CitySheet : Sheet
     private static (string, Vector3, float, float)[] Above() =>
         [
             ("Downtown", new(-60, 90, -90), 45, 30),
-            ("The market", new(60, 70, -80), 60, 30),
+            ("The market", new(100, 55, -150), 15, 28),
             ("The terraces", new(60, 70, 60), 40, 35),
-            ("The park", new(-100, 80, 20), 0, 35),
+            ("The park", new(-150, 60, 30), 25, 30),
             ("The whole town from the south", new(0, 260, -420), 0, 32),
             ("The whole town from the north-east", new(380, 240, 420), 225, 30),
         ];

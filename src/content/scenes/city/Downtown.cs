@@ -127,12 +127,12 @@ internal static class Downtown
         using (b.At(center, yaw))
         {
             if (isGlass)
-                b.With(wall * 0.8f).Panel(new(0, foot + storeys * storey / 2, 0.02f), width - 0.4f, storeys * storey);
+                b.With(wall * 0.8f).Panel(new(0, foot + storeys * storey / 2, 0.05f), width - 0.4f, storeys * storey);
             for (int level = 0; level < storeys; level++)
             {
                 for (int i = 0; i < bays; i++)
                 {
-                    var at = new Vector3((i + 0.5f) * bay - width / 2, foot + (level + 0.55f) * storey, 0.05f);
+                    var at = new Vector3((i + 0.5f) * bay - width / 2, foot + (level + 0.55f) * storey, 0.12f);
                     b.Pane(at, paneWidth, paneHeight, glow, rng);
                 }
             }
@@ -193,10 +193,7 @@ internal static class Downtown
 
     private static void PlazaGround(MeshBuilder b)
     {
-        b.With(Palette.Paving * 1.02f, Materials.Paving)
-            .Floor(Paved.Center with { Y = CityMap.KerbHeight }, Paved.Width, Paved.Depth);
-        b.Collide(Paved.Center with { Y = CityMap.KerbHeight / 2 }, Paved.Size(CityMap.KerbHeight));
-        b.With(Palette.Concrete, Materials.Concrete).Block(Paved.Center, Paved.Size(CityMap.KerbHeight - 0.01f));
+        b.With(Palette.Paving * 1.02f, Materials.Paving).SolidBlock(Paved.Center, Paved.Size(CityMap.KerbHeight));
         b.With(Palette.Terracotta * 0.9f, Materials.Paving)
             .Ring(ClockTower with { Y = CityMap.KerbHeight }, 7, 1.2f, 24);
     }

@@ -66,12 +66,11 @@ internal static class MarketQuarter
     private static void SquareGround(MeshBuilder b)
     {
         float kerb = CityMap.KerbHeight;
-        b.With(Palette.Paving * 0.97f, Materials.Paving)
-            .Floor(Square.Center with { Y = kerb }, Square.Width, Square.Depth);
-        b.Collide(Square.Center with { Y = kerb / 2 }, Square.Size(kerb));
-        b.With(Palette.Concrete, Materials.Concrete).Block(Square.Center, Square.Size(kerb - 0.01f));
-        b.With(Palette.Brick * 0.95f, Materials.Paving);
-        b.PaintedBorder(Square.Grown(-2.5f) with { North = Square.North }, 0.5f);
+        b.With(Palette.Paving * 0.97f, Materials.Paving).SolidBlock(Square.Center, Square.Size(kerb));
+        // A band of darker setts round the stalls, open to the north where the sign stands.
+        using (b.At(Vector3.Up * kerb))
+            b.With(Palette.Brick * 0.95f, Materials.Paving)
+                .PaintedBorder(Square.Grown(-2.5f) with { North = Square.North }, 0.5f);
     }
 
     private static void Stalls(MeshBuilder b, NightGlow glow)

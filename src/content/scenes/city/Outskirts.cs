@@ -145,7 +145,7 @@ internal static class Outskirts
         foreach (var side in Frontage.Around(block, depth))
         {
             bool runsAlongX = MathF.Abs(side.From.Z - side.To.Z) < 0.01f;
-            foreach (var (middle, width) in side.Lots(18, 28, rng))
+            foreach (var (middle, width) in side.Lots(22, 32, rng))
             {
                 var foot = middle - side.Outward * depth / 2;
                 var (x, z) = runsAlongX ? (width - 0.6f, depth) : (depth, width - 0.6f);

@@ -76,11 +76,7 @@ internal static class Terraces
         var mouths = Mouths(block);
         b.With(Palette.Concrete * 0.9f, Materials.Concrete);
         foreach (var ground in (Plot[])[inner, .. mouths])
-        {
-            b.Floor(ground.Center with { Y = kerb }, ground.Width, ground.Depth);
-            b.Collide(ground.Center with { Y = kerb / 2 }, ground.Size(kerb));
-        }
-        b.With(Palette.Concrete * 0.8f).Block(inner.Center, inner.Size(kerb - 0.01f));
+            b.SolidBlock(ground.Center, ground.Size(kerb));
     }
 
     /// <summary>The yards' back walls along the alley, the walls of the alley mouths, and some between yards.</summary>

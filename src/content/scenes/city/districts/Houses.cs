@@ -58,7 +58,7 @@ internal static class Houses
                         .With(house.Brick, Materials.Brick)
                         .SolidBlock(new(0, 0, -FrontYard - body / 2), new(width, height, body));
                 b.With(rng.Pick([Palette.Slate, Palette.Slate * 0.9f, Palette.Slate * 1.1f]))
-                    .Roof(new(0, height, -FrontYard - body / 2), width + 0.05f, body + 0.5f, 2.6f);
+                    .Roof(new(0, height, -FrontYard - body / 2), width, body + 0.5f, 2.6f);
 
                 for (int level = 1; level < house.Storeys; level++)
                 {

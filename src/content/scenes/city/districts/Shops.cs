@@ -86,7 +86,7 @@ internal static class Shops
                 b.With(shop.Trim).Block(new(0, GroundFloor - 0.05f, 0), new(width, 0.3f, 0.3f));
                 if (shop.IsPitched)
                     b.With(rng.Pick([Palette.Terracotta, Palette.Slate, Palette.Terracotta * 0.9f]))
-                        .Roof(new(0, height + 0.35f, -Depth / 2), width + 0.2f, Depth + 0.6f, 3.2f);
+                        .Roof(new(0, height + 0.35f, -Depth / 2), width, Depth + 0.6f, 3.2f);
                 else
                     b.With(Palette.Stone)
                         .Block(new(0, height + 0.35f, -Depth / 2 - 1), new(width - 1, 0.8f, Depth - 4));
