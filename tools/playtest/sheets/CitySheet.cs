@@ -78,7 +78,7 @@ public sealed class CitySheet : Sheet
             ("The north-east corner", Eye(196, 236), 45, -2),
             ("From the harbour, towards town", Eye(0, -185), 0, -6),
             ("From the harbour, along the quay", Eye(-230, -180), 60, 0),
-            ("From a tower top", new(60, 80, 40), 300, 10),
+            ("From above the towers", new(60, 130, 40), 300, 14),
             ("High above", new(0, 420, -100), 0, 70),
         ];
 

@@ -232,7 +232,9 @@ internal static class CityPark
             b.With(Palette.Cream, Materials.Concrete)
                 .Lathe(Vector3.Zero, [(Radius, 0), (Radius, Floor), (0, Floor)], sides: 8);
             b.Collide(new(0, Floor / 2, 0), new(2 * Radius * 0.92f, Floor, 2 * Radius * 0.92f));
-            b.With(Palette.Stone, Materials.Concrete).Stairs(new(0, 0, -Radius - 0.1f), 180, 3, 2.4f);
+            // Sunk 0.2 m, so its floor stands 0.3 m above the grass: one step up to it, on the side facing the hub.
+            float face = Radius * Scalar.Cos(22.5f);
+            b.With(Palette.Stone, Materials.Concrete).SolidBlock(new(0, 0, -face - 0.35f), new(2.6f, 0.35f, 0.7f));
             b.With(Palette.White);
             for (int i = 0; i < 8; i++)
             {

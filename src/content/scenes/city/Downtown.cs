@@ -139,25 +139,62 @@ internal static class Downtown
         }
     }
 
+    /// <summary>A parapet, and on it roof plant, a lit crown of two steps, or a copper pyramid; the tallest get a mast.</summary>
     private static void Crown(MeshBuilder b, Plot roof, float top, int storeys, Rng rng, NightGlow glow)
     {
         b.With(Palette.White * 0.95f).Block(roof.Center + Vector3.Up * top, roof.Grown(0.25f).Size(1));
-        var plant = Plot.Around(roof.Center + new Vector3(rng.Range(-2f, 2), 0, rng.Range(-2f, 2)), 7, 5);
-        b.With(Palette.Steel * 0.85f, Materials.Ribbed).Block(plant.Center + Vector3.Up * (top + 1), plant.Size(2.6f));
-        b.With(Palette.Iron * 1.3f);
-        for (int i = 0; i < 3; i++)
-            b.Cylinder(
-                plant.Center + new Vector3(i * 2.2f - 2.2f, top + 3.6f, 0),
-                plant.Center + new Vector3(i * 2.2f - 2.2f, top + 4.4f, 0),
-                0.8f,
-                sides: 6
-            );
+        top += 1;
+        switch (rng.Range(0, 3))
+        {
+            case 0:
+                RoofPlant(b, roof, top, rng);
+                break;
+            case 1:
+                var step = roof.Grown(-MathF.Min(roof.Width, roof.Depth) * 0.18f);
+                b.With(Palette.White * 0.9f).Block(step.Center + Vector3.Up * top, step.Size(Storey));
+                b.With(Palette.Iron).Block(step.Center + Vector3.Up * (top + Storey), step.Grown(-0.3f).Size(0.5f));
+                b.With(new Paint(Palette.Lamplight, Glow: 0.45f), glow.Paint);
+                for (int side = 0; side < 4; side++)
+                {
+                    var (center, yaw, width) = Side(step.Grown(-0.3f), side);
+                    using (b.At(center + Vector3.Up * (top + Storey + 0.25f), yaw))
+                        b.Panel(new(0, 0, 0.02f), width - 0.2f, 0.3f);
+                }
+                var upper = step.Grown(-MathF.Min(step.Width, step.Depth) * 0.22f);
+                b.With(Palette.White * 0.9f)
+                    .Block(upper.Center + Vector3.Up * (top + Storey + 0.5f), upper.Size(Storey));
+                top += 2 * Storey + 0.5f;
+                break;
+            default:
+                b.With(Palette.DeepTeal * 1.1f)
+                    .Roof(
+                        roof.Center + Vector3.Up * top,
+                        roof.Width,
+                        roof.Depth,
+                        MathF.Min(roof.Width, roof.Depth) * 0.45f,
+                        hip: roof.Width / 2 - 0.5f
+                    );
+                top += MathF.Min(roof.Width, roof.Depth) * 0.45f;
+                break;
+        }
         if (storeys >= 20)
         {
             b.With(Palette.Steel)
-                .Cone(roof.Center + Vector3.Up * (top + 1), roof.Center + Vector3.Up * (top + 16), 0.5f, 0.1f, 4);
+                .Cone(roof.Center + Vector3.Up * top, roof.Center + Vector3.Up * (top + 14), 0.5f, 0.1f, 4);
             b.With(new Paint(Palette.Red, Glow: 1), glow.Paint)
-                .Sphere(roof.Center + Vector3.Up * (top + 16.2f), 0.35f, 6);
+                .Sphere(roof.Center + Vector3.Up * (top + 14.2f), 0.35f, 6);
+        }
+    }
+
+    private static void RoofPlant(MeshBuilder b, Plot roof, float top, Rng rng)
+    {
+        var plant = Plot.Around(roof.Center + new Vector3(rng.Range(-2f, 2), 0, rng.Range(-2f, 2)), 7, 5);
+        b.With(Palette.Steel * 0.85f, Materials.Ribbed).Block(plant.Center + Vector3.Up * top, plant.Size(2.6f));
+        b.With(Palette.Iron * 1.3f);
+        for (int i = 0; i < 3; i++)
+        {
+            var fan = plant.Center + new Vector3(i * 2.2f - 2.2f, top + 2.6f, 0);
+            b.Cylinder(fan, fan + Vector3.Up * 0.8f, 0.8f, sides: 6);
         }
     }
 
@@ -172,11 +209,23 @@ internal static class Downtown
             var (center, yaw, width) = Side(lot, side);
             using (b.At(center, yaw))
             {
-                b.With(new Paint(Palette.Glass * 1.1f, Gloss: 0.8f), glow.Panes)
-                    .Panel(new(0, 1.7f, 0.07f), width - 3, 3.2f);
+                // Glazed bays between mullions, of which the middle one, the entrance, is always lit.
+                int bays = Math.Max(1, (int)MathF.Round((width - 3) / 4.5f)) | 1;
+                float bay = (width - 3) / bays;
+                for (int i = 0; i < bays; i++)
+                {
+                    var pane = new Vector3((i + 0.5f) * bay - (width - 3) / 2, 1.7f, 0.07f);
+                    var glass = new Paint(Palette.Glass * 1.1f, Gloss: 0.8f);
+                    if (i == bays / 2 || rng.Chance(0.4f))
+                        b.With(glass, glow.Panes);
+                    else
+                        b.With(glass * 0.8f);
+                    b.Panel(pane, bay, 3.2f);
+                }
                 b.With(Palette.Iron * 1.2f);
-                for (float x = -width / 2 + 1.5f; x <= width / 2 - 1.4f; x += 4.5f)
-                    b.Block(new(x, 0, 0.12f), new(0.2f, 3.4f, 0.12f));
+                for (int i = 0; i <= bays; i++)
+                    b.Block(new(i * bay - (width - 3) / 2, 0, 0.12f), new(0.2f, 3.4f, 0.12f));
+                b.Box(new(0, 2.75f, 0.12f), new(width - 3, 0.12f, 0.1f));
                 b.With(Palette.Iron).Block(new(0, 3.3f, 1.3f), new(7, 0.25f, 2.6f));
                 b.With(new Paint(Palette.White, Glow: 0.8f), glow.Letters)
                     .Text($"{100 + rng.Range(1, 99)}", new(0, 3.42f, 2.62f), 0.22f);

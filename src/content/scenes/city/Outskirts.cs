@@ -36,11 +36,13 @@ internal static class Outskirts
     public static void AddTo(Scene scene)
     {
         var rng = new Rng(91);
+        var glow = NightGlow.AddTo(scene, "Outskirts");
         foreach (var (from, to) in Fronts())
-            AddTerrace(scene, from, to, rng);
+            AddTerrace(scene, from, to, glow, rng);
         scene.AddDetail("Closed streets", ClosedStreets);
         scene.AddBackdrop("Far ground", FarGround);
         scene.AddBackdrop("Far town", b => FarTown(b, new Rng(5)));
+        scene.AddBackdrop("Far sheds", FarSheds);
         scene.AddBackdrop("Hills", Slopes);
         scene.AddBackdrop("Woods", b => Woods(b, new Rng(6)));
         AddBarrier(scene, new(East, 0, Quays.North), new(East, 0, North));
@@ -79,23 +81,39 @@ internal static class Outskirts
             b.RoadClosed(new(x, 0, North + Out), 180, Width);
     }
 
-    private static void AddTerrace(Scene scene, Vector3 from, Vector3 to, Rng rng)
+    /// <summary>Shops with flats over them, in runs drawn together; from afar without their shopfronts.</summary>
+    private static void AddTerrace(Scene scene, Vector3 from, Vector3 to, NightGlow glow, Rng rng)
     {
-        int houses = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / 10));
-        float width = Vector3.Distance(from, to) / houses;
-        var facing = Quaternion.LookAlong(to - from) * Quaternion.Yaw(90);
-        int seed = rng.Range(0, 10_000);
-        foreach (int[] run in Enumerable.Range(0, houses).Chunk(HousesDrawnTogether))
-            scene.AddBackdrop(
-                "Outer terrace",
-                b => Array.ForEach(run, index => House(b, index, isFar: false)),
-                b => Array.ForEach(run, index => House(b, index, isFar: true))
-            );
+        var frontage = new Frontage(from, to);
+        (Lot Lot, Shop Shop, int Seed)[] shops =
+        [
+            .. frontage
+                .Lots(8, 12, rng)
+                .Select(lot =>
+                    (
+                        new Lot(lot.Middle, frontage.Facing, lot.Width, Shops.Depth),
+                        Shops.Pick(rng),
+                        rng.Range(0, 100_000)
+                    )
+                ),
+        ];
+        var lots = shops.Select(shop => shop.Lot).ToArray();
+        foreach (var run in shops.Chunk(HousesDrawnTogether))
+            scene.AddBackdrop("Outer terrace", b => Build(b, run, isFar: false), b => Build(b, run, isFar: true));
 
-        void House(MeshBuilder b, int index, bool isFar)
+        void Build(MeshBuilder b, (Lot Lot, Shop Shop, int Seed)[] run, bool isFar)
         {
-            using (b.At(Vector3.Lerp(from, to, (index + 0.5f) / houses), facing))
-                b.Townhouse(width, new Rng(seed + 97 * index), isAtEnd: index == 0 || index == houses - 1, isFar);
+            b.Sections(Materials.Plain, glow.Panes, glow.Letters);
+            foreach (var (lot, shop, seed) in run)
+            {
+                var open = lot.OpenSides(lots);
+                using (b.At(lot.Middle, lot.Facing))
+                {
+                    b.ShopMass(shop, lot.Width, open, glow, new Rng(seed), isFar);
+                    if (!isFar)
+                        b.ShopFront(shop, lot.Width, open, glow);
+                }
+            }
         }
     }
 
@@ -154,6 +172,27 @@ internal static class Outskirts
             }
         }
         b.FarTree(block.Center, rng.Range(10f, 14));
+    }
+
+    /// <summary>Warehouses along the shore beyond either end of the quays, their doors to the water.</summary>
+    private static void FarSheds(MeshBuilder b)
+    {
+        (string Name, Color Color)[] firms =
+        [
+            ("Bayside Cold Store", Palette.DeepTeal),
+            ("Harbour Timber", Palette.Rust),
+            ("Sunline Freight", Palette.Slate),
+            ("Marlin Marine", Palette.Ochre),
+            ("Kestrel Salvage", Palette.PoliceBlue),
+            ("Pier Nine", Palette.Sage),
+        ];
+        float z = QuayEdge + 14;
+        for (int i = 0; i < firms.Length; i++)
+        {
+            float x = 282 + 34 * (i / 2);
+            using (b.At(new(i % 2 == 0 ? x : -x, 0, z), yaw: 180))
+                b.Warehouse(28, firms[i].Name, firms[i].Color);
+        }
     }
 
     private static void Slopes(MeshBuilder b)

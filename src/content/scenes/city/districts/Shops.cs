@@ -73,38 +73,52 @@ internal static class Shops
     {
         /// <summary>Walls, roof, cornice and upper windows.</summary>
         /// <param name="openSides">Its sides that no neighbour hides, as its own -x (-1) and +x (1).</param>
-        public MeshBuilder ShopMass(Shop shop, float width, int[] openSides, NightGlow glow, Rng rng)
+        /// <param name="isFar">Leaves out all but walls, roof and panes.</param>
+        public MeshBuilder ShopMass(
+            Shop shop,
+            float width,
+            int[] openSides,
+            NightGlow glow,
+            Rng rng,
+            bool isFar = false
+        )
         {
-            foreach (int side in openSides)
-                b.SideWindows(side, width / 2, -1, -Depth + 1, GroundFloor + 1.6f, shop.Storeys, Storey, glow, rng);
             float height = shop.Height();
             using (b.Group())
             {
                 using (b.Group())
                     b.DarkenFoot(3, 0.2f).With(shop.Wall).SolidBlock(new(0, 0, -Depth / 2), new(width, height, Depth));
-                b.With(Palette.White).Block(new(0, height, -Depth / 2), new(width + 0.2f, 0.35f, Depth + 0.4f));
-                b.With(shop.Trim).Block(new(0, GroundFloor - 0.05f, 0), new(width, 0.3f, 0.3f));
+                if (!isFar)
+                {
+                    b.With(Palette.White).Block(new(0, height, -Depth / 2), new(width + 0.2f, 0.35f, Depth + 0.4f));
+                    b.With(shop.Trim).Block(new(0, GroundFloor - 0.05f, 0), new(width, 0.3f, 0.3f));
+                }
                 if (shop.IsPitched)
                     b.With(rng.Pick([Palette.Terracotta, Palette.Slate, Palette.Terracotta * 0.9f]))
-                        .Roof(new(0, height + 0.35f, -Depth / 2), width, Depth + 0.6f, 3.2f);
+                        .Roof(new(0, height + (isFar ? 0 : 0.35f), -Depth / 2), width, Depth + 0.6f, 3.2f);
                 else
                     b.With(Palette.Stone)
-                        .Block(new(0, height + 0.35f, -Depth / 2 - 1), new(width - 1, 0.8f, Depth - 4));
+                        .Block(new(0, height + (isFar ? 0 : 0.35f), -Depth / 2 - 1), new(width - 1, 0.8f, Depth - 4));
 
                 int bays = Math.Max(1, (int)(width / 2.7f));
                 for (int level = 0; level < shop.Storeys; level++)
                 {
                     for (int i = 0; i < bays; i++)
-                        b.FramedWindow(
-                            new(((i + 0.5f) / bays - 0.5f) * width, GroundFloor + (level + 0.55f) * Storey, 0),
-                            1.1f,
-                            1.6f,
-                            Palette.White,
-                            glow,
-                            rng
+                    {
+                        var at = new Vector3(
+                            ((i + 0.5f) / bays - 0.5f) * width,
+                            GroundFloor + (level + 0.55f) * Storey,
+                            0
                         );
+                        if (isFar)
+                            b.Pane(at + new Vector3(0, 0, 0.06f), 1.1f, 1.6f, glow, rng);
+                        else
+                            b.FramedWindow(at, 1.1f, 1.6f, Palette.White, glow, rng);
+                    }
                 }
             }
+            foreach (int side in isFar ? [] : openSides)
+                b.SideWindows(side, width / 2, -1, -Depth + 1, GroundFloor + 1.6f, shop.Storeys, Storey, glow, rng);
             return b;
         }
 
@@ -119,7 +133,9 @@ internal static class Shops
                     {
                         b.With(shop.Trim).Block(new(0, 0, 0.05f), new(Depth - 4, 0.6f, 0.15f));
                         b.With(new Paint(Palette.Glass * 1.15f, Gloss: 0.8f), glow.Panes)
-                            .Panel(new(0, 2, 0.08f), Depth - 4, 2.7f);
+                            .Panel(new(-(Depth - 4) / 4, 2, 0.08f), (Depth - 4) / 2 - 0.1f, 2.7f)
+                            .Panel(new((Depth - 4) / 4, 2, 0.08f), (Depth - 4) / 2 - 0.1f, 2.7f);
+                        b.With(shop.Trim).Box(new(0, 2, 0.1f), new(0.2f, 2.7f, 0.06f));
                         b.With(shop.Trim).Block(new(0, 3.4f, 0.05f), new(Depth - 3.6f, 0.5f, 0.2f));
                     }
                 }
