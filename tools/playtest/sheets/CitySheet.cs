@@ -54,7 +54,7 @@ public sealed class CitySheet : Sheet
             ("The market square", Eye(104, 25), 150, 0),
             ("Brick Lane terraces", Eye(104, 160), 90, 0),
             ("A back court", Eye(140, 110), 60, 0),
-            ("The park from Park Road", Eye(-60, 66), 0, 0),
+            ("The park gate from Park Road", Eye(-56, 70), 20, -4),
             ("In the park", new(-125, 4.5f, 150), 60, 4),
         ];
 

@@ -56,6 +56,7 @@ internal static class CityPark
         scene.AddScenery("Railings", b => Railings(b));
         scene.AddScenery("Park trees", b => Trees(b, terrain));
         scene.AddScenery("Bandstand", b => BandstandModel(b, glow));
+        scene.AddScenery("Park arch", b => Arch(b, Gates[1], glow));
         scene.AddDetail("Park benches", b => Benches(b, terrain, glow));
     }
 
@@ -190,6 +191,29 @@ internal static class CityPark
                 b.Pier(foot, 1.4f);
                 b.Collide(foot + Vector3.Up * 0.8f, new(0.6f, 1.6f, 0.6f));
             }
+        }
+    }
+
+    /// <summary>An iron arch over the gate from Park Road, named for those who walk up from downtown.</summary>
+    private static void Arch(MeshBuilder b, Vector3 gate, NightGlow glow)
+    {
+        const float Spring = 3.4f;
+        const float Rise = 1.1f;
+        float half = GateWidth / 2 + 0.3f;
+        using (b.At(gate + Vector3.Up * Edge, yaw: 180))
+        {
+            b.With(Palette.Iron);
+            b.Mirrored(() => b.Cylinder(new(half, 1.5f, 0), new(half, Spring, 0), 0.07f, sides: 5));
+            var arc = new Vector3[9];
+            for (int i = 0; i < arc.Length; i++)
+            {
+                float t = (float)i / (arc.Length - 1);
+                arc[i] = new((t * 2 - 1) * half, Spring + Rise * Scalar.Sin(180 * t), 0);
+            }
+            b.Tube(arc, 0.06f, sides: 4);
+            b.With(Palette.Pine).Box(new(0, Spring + 0.55f, 0), new(3.1f, 0.55f, 0.08f));
+            b.With(new Paint(Palette.Gold, Glow: 0.8f), glow.Letters)
+                .Text("Bayside Park", new(0, Spring + 0.55f, 0.05f), 0.3f, 2.9f);
         }
     }
 
