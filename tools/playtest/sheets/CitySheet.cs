@@ -22,6 +22,7 @@ public sealed class CitySheet : Sheet
         studio.Wait(1);
         var day = studio.World.FindByName("Day lighting")!;
         var night = studio.World.Entities.First(entity => entity.Name == "Night lighting");
+        List<string> figures = [];
 
         foreach (var (time, isNight) in ((string, bool)[])[("day", false), ("night", true)])
         {
@@ -35,6 +36,7 @@ public sealed class CitySheet : Sheet
         night.Shown = false;
         studio.Wait(0.1f);
         folder.Save("edges", columns: 2, Edges().Select(view => Take(view)));
+        File.WriteAllLines(folder.PathOf("figures", "txt"), figures);
 
         Texture Take((string Caption, Vector3 Eye, float Yaw, float Pitch) view)
         {
@@ -42,6 +44,7 @@ public sealed class CitySheet : Sheet
             var picture = studio.Photograph(view.Caption, 880, 495);
             var stats = Darkroom.View.Stats;
             picture.Name = $"{view.Caption}: {stats.Triangles / 1000}k triangles, {stats.DrawCalls} draws";
+            figures.Add($"{(night.Shown ? "night" : "day")}\t{stats.Triangles}\t{stats.DrawCalls}\t{view.Caption}");
             return picture;
         }
     }

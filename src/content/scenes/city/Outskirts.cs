@@ -130,7 +130,7 @@ internal static class Outskirts
     /// </summary>
     private static void FarTown(MeshBuilder b, Rng rng)
     {
-        const float Reach = 430;
+        const float Reach = 380;
         const float Depth = 15;
         float[] across = [-500, -400, -300, .. Avenues, 300, 400, 500];
         float[] along = [.. Crossings, 330, 420, 510];

@@ -83,7 +83,7 @@ internal static class Houses
                 b.With(Palette.Cream).Panel(new(0, height - 0.2f, -FrontYard + 0.02f), width, 0.3f);
                 b.With(house.Brick * 0.9f, Materials.Brick)
                     .Block(new(width / 2 - 0.4f, height + 1.4f, -FrontYard - body / 2), new(0.7f, 2.1f, 1.4f));
-                b.With(Palette.Stone * 1.15f, Materials.Concrete)
+                b.With(Palette.Stone * 1.15f)
                     .Block(new(doorX, 0, -FrontYard + 0.3f), new(1.4f, Groundworks.StepRise, 0.6f));
                 b.Door(new(doorX, Groundworks.StepRise, -FrontYard), 0.95f, house.Door);
                 using (b.At(new(doorX + (house.DoorOnLeft ? 0.8f : -0.8f), 2.3f, -FrontYard + 0.05f)))
@@ -101,7 +101,7 @@ internal static class Houses
                 b.With(house.Brick * 0.95f, Materials.Brick);
                 b.SolidBlock(new((left + gapFrom) / 2, 0, -0.15f), new(gapFrom - left, 0.6f, 0.3f));
                 b.SolidBlock(new((gapTo + right) / 2, 0, -0.15f), new(right - gapTo, 0.6f, 0.3f));
-                b.With(Palette.Grass * 0.8f, Materials.Grass)
+                b.With(Palette.Grass * 0.8f)
                     .Floor(new(0, CityMap.KerbHeight + 0.02f, -FrontYard / 2 - 0.1f), width - 0.1f, FrontYard - 0.45f);
                 b.With(Palette.Terracotta * 0.9f);
                 for (int pot = 0; pot < 2; pot++)
