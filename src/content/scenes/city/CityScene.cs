@@ -17,7 +17,8 @@ public static class CityScene
         Materials.Prepare();
         CarDesigns.Prepare();
         Vehicles.TrafficCars.Prepare();
-        Daylight.AddTo(scene, sunYaw: 130);
+        var lights = CityLighting.AddTo(scene);
+        var farBuildings = scene.Add("Far Buildings");
 
         scene.AddInParallel(
             CityStreets.AddTo,
@@ -27,13 +28,20 @@ public static class CityScene
             MarketQuarter.AddTo,
             Terraces.AddTo,
             CityPark.AddTo,
-            Outskirts.AddTo
+            part => Outskirts.AddTo(part, farBuildings)
         );
 
         var officer = OnFoot.AddTo(scene, Officers.Reyes, OfficerStart, OfficerStartYaw);
         var (driving, riding) = (Driving.AddTo(scene), Riding.AddTo(scene));
         var vehicles = StationVehicles.AddTo(scene, driving, riding);
         var level = CityControl.AddTo(scene, officer, vehicles, driving, riding);
+        (level.DayLighting, level.NightLighting, level.Dayskybox, level.nightskybox) = (
+            lights.Day,
+            lights.Night,
+            CityLighting.Day,
+            CityLighting.Night
+        );
+        (level.directionallight, level.directionallight2, level.buildings) = (lights.Sun, lights.Fill, farBuildings);
         var panels = CityPanels.AddTo(scene, level, officer);
         CityStreetLife.AddTraffic(scene, level, TrafficCars);
         CityGangFights.AddTo(scene);
