@@ -1,8 +1,5 @@
 using Bayside.Content.Clips;
-using Bayside.Content.Effects;
-using Bayside.Content.Kit;
 using Bayside.Content.People;
-using Bayside.Content.Vehicles;
 
 namespace Bayside.Content.Cutscenes;
 
@@ -19,25 +16,6 @@ public static class ChaseCutscene
         (Pullout.Officer(), Pullout.Driver())
     );
 
-    private static readonly ParticleStyle Smoke = VehicleEffects.TyreSmoke with
-    {
-        Capacity = 24,
-        Rate = 9,
-        Lifetime = 2.6f,
-        Region = new(0.35f, 0.05f, 0.3f),
-        Direction = Vector3.Up,
-        AimsWithEmitter = false,
-        Spread = 20,
-        Speed = (0.4f, 0.8f),
-        Inherits = 0,
-        Acceleration = Vector3.Up * 0.3f,
-        Drag = 0.6f,
-        Size = (0.3f, 0.45f),
-        Growth = 1.1f,
-        Young = (Palette.Iron * 1.2f).WithAlpha(0.6f),
-        Old = (Palette.Stone * 1.1f).WithAlpha(0),
-    };
-
     /// <summary>At the door, past the officer; panning as he is walked round it; at the bonnet; from the side as he is stood up.</summary>
     private static readonly Shot[] Shots =
     [
@@ -51,7 +29,7 @@ public static class ChaseCutscene
     public static Cutscene Build()
     {
         var root = new Entity("Chase Cutscene");
-        root.AddChild(Wreck());
+        root.AddChild(Wreck.Build());
         var (officerClip, driverClip) = Clips.Value;
         var drivers = Filming.Actors(root, [Driver], driverClip, Pullout.DriverMark);
         var officers = Filming.Actors(root, People.Officers.All, officerClip, Pullout.OfficerMark);
@@ -76,19 +54,5 @@ public static class ChaseCutscene
             Camera = camera,
             Reel = reel,
         };
-    }
-
-    /// <summary>The getaway car nosed down on a burst front tyre, its door flung open and smoke rising from under the bonnet.</summary>
-    private static Entity Wreck()
-    {
-        var car = CarDesigns.Getaway.Build();
-        car.Root.Name = "Wreck";
-        car.Body.Transform.LocalPosition = new(0, -0.06f, 0);
-        car.Body.Transform.LocalRotation = Quaternion.Euler(1.6f, 0, -1.2f);
-        car.Door.Transform.LocalRotation = Quaternion.Yaw(-Pullout.DoorOpen);
-        car.Wheels[0].Transform.LocalRotation = Quaternion.Yaw(-14);
-        var smoke = car.Body.AddChild("Smoke", new(0, 0.95f, 1.7f));
-        smoke.Add(new ParticleEmitter(Smoke));
-        return car.Root;
     }
 }

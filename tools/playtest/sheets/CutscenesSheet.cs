@@ -36,6 +36,8 @@ public sealed class CutscenesSheet : Sheet
                 .. Watch(ChaseCutscene.Build, 1, 0, new(6.4f, 2.2f, 0.7f), new(1.4f, 0.75f, 0.7f)),
             ]
         );
+        using (var studio = new Studio())
+            folder.Save("wreck", 3, studio.ThreeSides(Wreck.Build(), 420));
         folder.Save("markers", 6, [.. Markers(night: false), .. Markers(night: true)]);
         folder.Save("icons", 1, [Icons()]);
     }

@@ -13,18 +13,20 @@ public static class Arrest
     /// <summary>Seconds at which the cuffs close on the wrists.</summary>
     public const float CuffedAt = 4.6f;
 
+    /// <summary>Metres by which a kneeling man's hands and back are lower than a standing man's.</summary>
     private const float KneelingDrop = 0.45f;
 
+    /// <summary>Where the thief kneels and where he is led; where the officer starts, cuffs him and follows him.</summary>
     private static readonly Mark Kneels = new(0, 0);
     private static readonly Mark Led = new(0, 1.05f);
     private static readonly Mark OfficerStart = new(0.4f, -2.3f, -8);
+    private static readonly Mark Behind = new(0.06f, -0.7f);
+    private static readonly Mark Following = new(0.08f, Led.At.Z - 0.5f);
 
     /// <summary>Where the thief's and the officer's clips begin.</summary>
     public static Mark ThiefMark => Kneels;
 
     public static Mark OfficerMark => OfficerStart;
-    private static readonly Mark Behind = new(0.06f, -0.7f);
-    private static readonly Mark Following = new(0.08f, Led.At.Z - 0.5f);
 
     /// <summary>The thief's wrists, crossed at the small of his back when he stands.</summary>
     private static readonly Vector3 RightWristCuffed = new(0.035f, 1.04f, -0.19f);

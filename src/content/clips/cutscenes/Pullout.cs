@@ -16,7 +16,10 @@ public static class Pullout
     /// <summary>Degrees that the driver's door stands open.</summary>
     public const float DoorOpen = 62;
 
-    /// <summary>Sitting in the doorway with his feet out; hauled up; clear of the car; round the door; at the front wing.</summary>
+    /// <summary>
+    /// Sitting in the doorway with his feet out; hauled up; clear of the car; round the door; at the front wing; turned
+    /// away from it.
+    /// </summary>
     private static readonly Mark InTheDoorway = new(1.4f, -0.22f, 90);
     private static readonly Mark Hauled = new(1.5f, -0.22f, 70);
     private static readonly Mark Out = new(2.1f, -0.45f, 60);
