@@ -33,6 +33,8 @@ public sealed class OfficerLineupTests
         Assert.Same(models[shown].Transform, patrol.Character.Get<FootIK>().root);
         Assert.Equal([models[shown]], patrol.Character.Root.Get<PlayerMeshes>().BodyMesh);
         patrol.AssertOnlyHisAreActive(models[shown]);
+        var voices = patrol.Character.Components.ToArray().OfType<AudioSource>();
+        Assert.Equal(shown == 2, voices.Any(voice => voice.Pitch == 0.86f)); // the sergeant's deeper voice
 
         var skeleton = models[shown].Get<Skeleton>();
         Assert.Same(skeleton, patrol.Character.Get<Animator>().Skeleton);
