@@ -31,7 +31,7 @@ public static class CityScene
             part => Outskirts.AddTo(part, farBuildings)
         );
 
-        var officer = OnFoot.AddTo(scene, Officers.Reyes, OfficerStart, OfficerStartYaw);
+        var officer = OnFoot.AddTo(scene, Officers.All, OfficerStart, OfficerStartYaw);
         var (driving, riding) = (Driving.AddTo(scene), Riding.AddTo(scene));
         var vehicles = StationVehicles.AddTo(scene, driving, riding);
         var level = CityControl.AddTo(scene, officer, vehicles, driving, riding);

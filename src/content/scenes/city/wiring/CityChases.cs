@@ -44,7 +44,9 @@ internal static class CityChases
         );
 
         var car = CarTemplate.ForPath(CarDesigns.Getaway, RouteName(index));
-        scene.Add(car.Entity.SeenWithin(Scenery.MiddleDistance)).Transform.SetPose(parking.Transform.Position, parking.Transform.Rotation);
+        scene
+            .Add(car.Entity.SeenWithin(Scenery.MiddleDistance))
+            .Transform.SetPose(parking.Transform.Position, parking.Transform.Rotation);
         car.Entity.Get<Car_AI>().canReverseCheck = true;
         var carMarker = car.Entity.AddChild(TaskMarkers.Getaway().Entity);
         carMarker.Add(CityPointer.FleeingCar());
@@ -54,7 +56,9 @@ internal static class CityChases
         zone.Add(new SphereCollider { Radius = ZoneRadius, IsZone = true });
         zone.AddChild(TaskMarkers.CarChaseZone().Entity).Add(CityPointer.Destination("Car chase"));
 
-        var startPoint = scene.Add(new Entity($"Chase {index + 1} Start Point", course.StartPoint) { Layer = Layers.Zone });
+        var startPoint = scene.Add(
+            new Entity($"Chase {index + 1} Start Point", course.StartPoint) { Layer = Layers.Zone }
+        );
         var startMarker = startPoint.AddChild(TaskMarkers.ChaseStart().Entity);
         startMarker.Add(CityPointer.Destination("Chase start"));
         var trigger = startPoint.AddChild(new Entity("Start Trigger", Vector3.Up) { Layer = Layers.Zone });
@@ -74,7 +78,14 @@ internal static class CityChases
         var cutscene = ChaseCutscene.Build();
         cutscene.Root.Add(new CarChasecutscene { Playercharacters = cutscene.Officers });
         scene.Add(cutscene.Root);
-        car.Entity.Add(new EnemyCarHealth { blackscreen = blackScreen, Cutscene = cutscene.Root, TaskTrigger = zone });
+        car.Entity.Add(
+            new EnemyCarHealth
+            {
+                blackscreen = blackScreen,
+                Cutscene = cutscene.Root,
+                TaskTrigger = zone,
+            }
+        );
 
         zone.Add(
             new CarChaseScript

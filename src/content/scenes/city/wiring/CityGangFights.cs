@@ -17,9 +17,22 @@ internal static class CityGangFights
     /// <summary>Who hangs about in each zone, and where about its middle they stand, facing which way.</summary>
     private static readonly (GangMember Member, Vector3 Offset, float Yaw)[][] Rosters =
     [
-        [(GangMember.Tank, new(-1.2f, 0, 0.8f), 120), (GangMember.Spike, new(1.4f, 0, 1.6f), 200), (GangMember.Dice, new(0.4f, 0, -1.7f), 20)],
-        [(GangMember.Roxy, new(-1.6f, 0, -0.5f), 80), (GangMember.Ghost, new(1.3f, 0, 0.9f), 230), (GangMember.Tank, new(0.6f, 0, -1.8f), 330)],
-        [(GangMember.Spike, new(-1, 0, 1.2f), 150), (GangMember.Dice, new(1.5f, 0, 0), 260), (GangMember.Ghost, new(-0.3f, 0, -1.6f), 10), (GangMember.Roxy, new(2.2f, 0, -1.8f), 300)],
+        [
+            (GangMember.Tank, new(-1.2f, 0, 0.8f), 120),
+            (GangMember.Spike, new(1.4f, 0, 1.6f), 200),
+            (GangMember.Dice, new(0.4f, 0, -1.7f), 20),
+        ],
+        [
+            (GangMember.Roxy, new(-1.6f, 0, -0.5f), 80),
+            (GangMember.Ghost, new(1.3f, 0, 0.9f), 230),
+            (GangMember.Tank, new(0.6f, 0, -1.8f), 330),
+        ],
+        [
+            (GangMember.Spike, new(-1, 0, 1.2f), 150),
+            (GangMember.Dice, new(1.5f, 0, 0), 260),
+            (GangMember.Ghost, new(-0.3f, 0, -1.6f), 10),
+            (GangMember.Roxy, new(2.2f, 0, -1.8f), 300),
+        ],
     ];
 
     public static void AddTo(Scene scene)
