@@ -46,5 +46,6 @@ public static class CityScene
         CityStreetLife.AddTraffic(scene, level, TrafficCars);
         CityGangFights.AddTo(scene);
         CityChases.AddTo(scene, panels.BlackScreen);
+        CityWater.AddTo(scene);
     }
 }

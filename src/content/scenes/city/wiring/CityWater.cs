@@ -1,0 +1,24 @@
+using static Bayside.Content.Scenes.CityMap;
+
+namespace Bayside.Content.Scenes;
+
+/// <summary>The harbour's water, wired to the rule that starts the patrol again when the officer or his vehicle goes in.</summary>
+internal static class CityWater
+{
+    /// <summary>Metres of zone above the water: a car that rolls off the quay is in it before it has sunk a wheel.</summary>
+    private const float Above = Waterfront.WaterZoneAbove - 0.1f;
+
+    /// <summary>Metres of zone below the water, well down towards the bed, so that nothing sinks through it unseen.</summary>
+    private const float Below = 5;
+
+    public static void AddTo(Scene scene)
+    {
+        foreach (var plot in Waterfront.Water)
+        {
+            var zone = scene.Add("Water Zone", plot.Center with { Y = WaterLevel + (Above - Below) / 2 });
+            zone.Layer = Layers.Zone;
+            zone.Add(new BoxCollider { Size = plot.Size(Above + Below), IsZone = true });
+            zone.Add(new WaterScript());
+        }
+    }
+}

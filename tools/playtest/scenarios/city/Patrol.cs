@@ -1,0 +1,103 @@
+using Bayside.Content.Scenes;
+using Bayside.Content.Vehicles;
+using Kv_CombatSystem;
+using static Bayside.Content.Scenes.CityMap;
+
+namespace Bayside.Playtest;
+
+/// <summary>A player who knows his way about the town from the station, and watches for the patrol starting over.</summary>
+public sealed class Patrol(Player player)
+{
+    /// <summary>Out of the yard's gate onto Harbour Road, from a car's bay, turning east at the kerb's far side.</summary>
+    public static readonly Vector3[] OutOfTheGate = [new(-162, 0, -93), new(-150, 0, -99), new(-148, 0, -108)];
+
+    private GameLevelScript? seen = GameLevelScript.instance;
+
+    public GameLevelScript Level =>
+        GameLevelScript.instance.Exists() ? GameLevelScript.instance : throw new PlaytestFailure("there is no town");
+
+    /// <summary>How many times the patrol has started over since he began watching.</summary>
+    public int Restarts { get; private set; }
+
+    public Walker Legs => new(player);
+    public MeleeFighter Officer => player.World.Find<CombatController>()!.meleeFighter;
+
+    /// <summary>The police car that the player chose, parked in its bay.</summary>
+    public Entity ChosenCar =>
+        Level.UnlockedCars[
+            player.World.Preferences.GetIndex(GameLevelScript.SelectedCarKey, Level.UnlockedCars.Length)
+        ];
+
+    /// <summary>To be done before every frame: notes a new controller of the town.</summary>
+    public void Watch()
+    {
+        var now = GameLevelScript.instance;
+        if (now.Exists() && now != seen)
+        {
+            seen = now;
+            Restarts++;
+        }
+    }
+
+    /// <summary>Plays on, watching, for a while.</summary>
+    public void Wait(float seconds) => player.Wait(seconds, Watch);
+
+    /// <summary>Walks round the car's nose to the driver's door zone of a parked car.</summary>
+    public void WalkToDoor(Entity car)
+    {
+        var door = car.FindBelow<DoorTrigger>()!.Transform.Position.Flat;
+        var nose = car.Transform.Position + car.Transform.Forward * 4;
+        Legs.GoThrough(new Vector3(door.X, 0, nose.Z), new Vector3(door.X, 0, door.Z));
+    }
+
+    /// <summary>Gets into the car at whose door he stands, by a key, and takes the wheel.</summary>
+    public Motorist GetIn(Control key)
+    {
+        player.Tap(key);
+        var driving = player.World.Find<Driving>()!;
+        player.Until("he is driving", () => Level.IsDriving && driving.Car is not null, within: 1, Watch);
+        return new Motorist(player);
+    }
+
+    /// <summary>Drives through each point at no more than a speed (mph), slowing for the corners.</summary>
+    public void Drive(Motorist motorist, IEnumerable<Vector3> way, float speed, float within = 30)
+    {
+        foreach (var point in way)
+        {
+            player.Until(
+                $"the car reaches {point}",
+                () => (point - motorist.Position).Flat.Length() < 4,
+                within,
+                meanwhile: () =>
+                {
+                    Watch();
+                    motorist.SteerFor(point);
+                    bool facesIt = Vector3.Angle(motorist.Facing, (point - motorist.Position).Flat) < 20;
+                    motorist.KeepTo(facesIt ? speed : MathF.Min(speed, 10));
+                }
+            );
+        }
+    }
+
+    /// <summary>The patrol has started over once, fresh: a new controller, and the officer whole at the start.</summary>
+    public void ExpectFreshStart(float within)
+    {
+        int before = Restarts;
+        player.Until("the patrol starts over", () => Restarts > before, within, Watch);
+        player.Wait(1.5f, Watch);
+        player.Expect(Restarts == before + 1, $"the patrol started over {Restarts - before} times");
+        var level = Level;
+        player.Expect(!level.IsDriving && !level.IsRiding, "he did not start on foot");
+        player.Expect(
+            (Legs.Position - OfficerStart).Flat.Length() < 1.5f,
+            $"he started again at {Legs.Position}, not at {OfficerStart}"
+        );
+        player.ExpectBetween(
+            "his health on starting over",
+            Officer.CurrentHealth,
+            Officer.MaxHealth,
+            Officer.MaxHealth
+        );
+        player.Expect(!player.Sees("Task Failed") && !player.Sees("Loading"), "a panel stayed up after starting over");
+    }
+}
