@@ -79,11 +79,14 @@ public sealed class Patrol(Player player)
         }
     }
 
-    /// <summary>The patrol has started over once, fresh: a new controller, and the officer whole at the start.</summary>
-    public void ExpectFreshStart(float within)
+    /// <summary>The patrol starts over once, fresh: a new controller, and the officer whole at the start.</summary>
+    /// <returns>Seconds that it took to start over.</returns>
+    public float ExpectFreshStart(float within)
     {
         int before = Restarts;
+        double since = player.World.Clock.RealNow;
         player.Until("the patrol starts over", () => Restarts > before, within, Watch);
+        float took = (float)(player.World.Clock.RealNow - since);
         player.Wait(1.5f, Watch);
         player.Expect(Restarts == before + 1, $"the patrol started over {Restarts - before} times");
         var level = Level;
@@ -99,5 +102,6 @@ public sealed class Patrol(Player player)
             Officer.MaxHealth
         );
         player.Expect(!player.Sees("Task Failed") && !player.Sees("Loading"), "a panel stayed up after starting over");
+        return took;
     }
 }
