@@ -19,6 +19,13 @@ public sealed class Biker
         GetOn();
     }
 
+    /// <summary>Takes over the bike that he is already on.</summary>
+    public Biker(Player player, RolvexBikeController bike)
+    {
+        this.player = player;
+        Bike = bike;
+    }
+
     public RolvexBikeController Bike { get; private set; } = null!;
     public BikeReferences Parts => Bike.bikeReferences;
     public RagdollActivator Crash => Parts.ragdollActivator!;

@@ -60,7 +60,14 @@ public sealed class Patrol(Player player)
     }
 
     /// <summary>Drives through each point at no more than a speed (mph), slowing for the corners.</summary>
-    public void Drive(Motorist motorist, IEnumerable<Vector3> way, float speed, float within = 30)
+    /// <param name="meanwhile">Done before each frame, besides the driving.</param>
+    public void Drive(
+        Motorist motorist,
+        IEnumerable<Vector3> way,
+        float speed,
+        float within = 30,
+        Action? meanwhile = null
+    )
     {
         foreach (var point in way)
         {
@@ -71,6 +78,7 @@ public sealed class Patrol(Player player)
                 meanwhile: () =>
                 {
                     Watch();
+                    meanwhile?.Invoke();
                     motorist.SteerFor(point);
                     bool facesIt = Vector3.Angle(motorist.Facing, (point - motorist.Position).Flat) < 20;
                     motorist.KeepTo(facesIt ? speed : MathF.Min(speed, 10));

@@ -14,13 +14,25 @@ internal static class CityStreetLife
         return traffic;
     }
 
+    /// <summary>
+    /// Kilograms of a rammed car's loose copy. The ram's throw, up to 25 units of impulse, is meant as that many metres
+    /// a second, so the copy weighs one unit: a car's own weight would leave it sitting where it was struck.
+    /// </summary>
+    private const float ThrownMass = 1;
+
     /// <summary>A traffic car that turns its wheels as it goes and can be rammed aside.</summary>
     private static Entity Rigged(TrafficCar car)
     {
         var root = car.Traffic();
-        root.Add(new CarDummy { Dummycar = car.Dummy });
+        root.Add(new CarDummy { Dummycar = () => Thrown(car.Dummy()) });
         root.Add(new WheelsOnTheMove());
         return root;
+    }
+
+    private static Entity Thrown(Entity dummy)
+    {
+        dummy.Get<Body>().Mass = ThrownMass;
+        return dummy;
     }
 
     /// <summary>Rolls a traffic car's wheels by the distance that the traffic has moved it, and steers the front pair.</summary>
