@@ -28,17 +28,24 @@ public sealed class CityVehiclesScenario : Scenario
     /// <summary>Harbour Road's eastbound lane, and the fish market's way onto the quay at its end.</summary>
     private static readonly Vector3 HarbourRoadEast = new(-75, 0, -112.5f);
 
-    private static readonly Vector3[] OntoTheQuay = [new(-62, 0, -117), new(-50, 0, -123)];
+    /// <summary>The ways onto the quay from Harbour Road, west to east; he takes the first ahead once he has rammed.</summary>
+    private static readonly float[] QuayWays = [-60, 40, 130];
+
+    /// <summary>How far east along Harbour Road he goes for a traffic car, so as to leave a way onto the quay ahead.</summary>
+    private const float LastRam = 100;
 
     /// <summary>On foot from the quay, over the road and back along its north pavement to the yard.</summary>
-    private static readonly Vector3[] BackToTheYard =
-    [
-        new(-52, 0, -119),
-        new(-52, 0, -103.2f),
-        new(-100, 0, -103.2f),
-        new(-148, 0, -103.2f),
-        new(-148, 0, -97),
-    ];
+    private static IEnumerable<Vector3> BackToTheYard(Vector3 start)
+    {
+        yield return start with
+        {
+            Z = -119,
+        };
+        for (float x = start.X; x > -148; x -= 40)
+            yield return new(x, 0, -103.2f);
+        yield return new(-148, 0, -103.2f);
+        yield return new(-148, 0, -97);
+    }
 
     public override string Name => "city-vehicles";
     protected override string Scene => GameScenes.City;
@@ -75,6 +82,7 @@ public sealed class CityVehiclesScenario : Scenario
             level.RadiosoundManager is { IsActive: true } radio && radio.Get<AudioSource>().IsPlaying,
             "the radio is silent"
         );
+        player.Expect(!player.Sees("Get in"), "he is offered to get into the car that he drives");
         player.Shot("lights-on");
 
         var lamp = NearestLamp(player, YardLamp);
@@ -121,7 +129,12 @@ public sealed class CityVehiclesScenario : Scenario
         player.Expect(!broken!.IsActive, "the broken lamp still lies there");
 
         RamTraffic(player, patrol, motorist);
-        patrol.Drive(motorist, [HarbourRoadEast, .. OntoTheQuay], speed: 20);
+        float way = QuayWays.First(x => x > motorist.Position.X + 12);
+        patrol.Drive(
+            motorist,
+            [new(way - 15, 0, HarbourRoadEast.Z), new(way - 2, 0, -117), new(way + 10, 0, -123)],
+            speed: 20
+        );
         motorist.Halt();
         motorist.Press();
         player.Shot("on-the-quay");
@@ -149,38 +162,60 @@ public sealed class CityVehiclesScenario : Scenario
             .World.Entities.Where(e => e.Name == "Lamppost" && e.Tag == StreetLamps.Tag && e.Parent is null)
             .MinBy(e => Vector3.Distance(e.Transform.Position, near))!;
 
-    /// <summary>Goes for the nearest traffic car ahead on Harbour Road, hard, and sees it thrown aside.</summary>
+    /// <summary>
+    /// Goes hard for a traffic car on Harbour Road, one coming the other way for choice, else one far enough ahead to
+    /// get up speed for; if he is held up against it, he backs off and tries another. Then he sees it thrown aside.
+    /// </summary>
     private static void RamTraffic(Player player, Patrol patrol, Motorist motorist)
     {
+        const int Tries = 5;
+        const float ChaseFor = 8;
         var traffic = patrol.Level.traffic!;
-        TrafficVehicle? target = null;
-        player.Until(
-            "a traffic car comes along Harbour Road",
-            () => (target = Ahead()) is not null,
-            within: 20,
-            () =>
-            {
-                patrol.Watch();
-                motorist.SteerFor(HarbourRoadEast);
-                motorist.KeepTo(motorist.Position.X < -110 ? 20 : 8);
-            }
-        );
-        var victim = target!;
-        var body = victim.Entity;
-        float fastest = 0;
-        player.Until(
-            "he rams it",
-            () => !body.Exists(),
-            within: 15,
-            () =>
-            {
-                patrol.Watch();
-                var there = victim.Transform.Position + victim.Transform.Forward * victim.Speed * 0.4f;
-                motorist.SteerFor(there);
-                motorist.KeepTo(50);
-                fastest = MathF.Max(fastest, motorist.Car.Body.Velocity.Length());
-            }
-        );
+        TrafficVehicle? victim = null;
+        for (int attempt = 1; victim is null; attempt++)
+        {
+            player.Expect(attempt <= Tries, $"he was held up in all of {Tries} rams");
+            TrafficVehicle? target = null;
+            player.Until(
+                "a traffic car comes along Harbour Road",
+                () => (target = Target()) is not null,
+                within: 30,
+                () =>
+                {
+                    patrol.Watch();
+                    if (patrol.BacksOff(motorist))
+                        return;
+                    motorist.SteerFor(HarbourRoadEast);
+                    bool queue = OnTheRoad().Any(v => v.Gap is > 0 and < 20);
+                    motorist.KeepTo(
+                        queue ? 0
+                        : motorist.Position.X < -110 ? 20
+                        : 6
+                    );
+                }
+            );
+            var body = target!.Entity;
+            bool heldUp = false;
+            double since = player.World.Clock.Now;
+            player.Until(
+                "he rams it, or is held up, or it gets away",
+                () => !body.Exists() || heldUp || GetsAway(target) || player.World.Clock.Now - since > ChaseFor,
+                within: 15,
+                () =>
+                {
+                    patrol.Watch();
+                    if (heldUp = patrol.BacksOff(motorist))
+                        return;
+                    var there = target.Transform.Position + target.Transform.Forward * target.Speed * 0.4f;
+                    motorist.SteerFor(there);
+                    motorist.KeepTo(50);
+                }
+            );
+            if (!body.Exists())
+                victim = target;
+            else if (heldUp)
+                player.Until("he has backed off", () => !patrol.BacksOff(motorist), within: 3);
+        }
         player.Expect(!traffic.Vehicles.Contains(victim), "the rammed car stayed in the traffic");
         var wreck = player
             .World.Entities.Where(e => e.IsActive && e.Name.EndsWith(" wreck") && e.Find<Body>() is not null)
@@ -194,15 +229,26 @@ public sealed class CityVehiclesScenario : Scenario
         player.ExpectBetween("fastest that the wreck flew, m/s", highest, 3, 60);
         player.Shot("rammed");
 
-        TrafficVehicle? Ahead() =>
+        IEnumerable<(TrafficVehicle Car, float Gap)> OnTheRoad() =>
             traffic
-                .Vehicles.Where(v =>
-                    v.Entity.IsActive
-                    && MathF.Abs(v.Transform.Position.Z - Crossings[0]) < 5
-                    && v.Transform.Position.X > motorist.Position.X + 15
-                    && v.Transform.Position.X < motorist.Position.X + 70
-                )
-                .MinBy(v => v.Transform.Position.X);
+                .Vehicles.Where(v => v.Entity.IsActive && MathF.Abs(v.Transform.Position.Z - Crossings[0]) < 5)
+                .Select(v => (Car: v, Gap: v.Transform.Position.X - motorist.Position.X));
+
+        bool GetsAway(TrafficVehicle car) =>
+            motorist.Position.X > LastRam + 10
+            || MathF.Abs(car.Transform.Position.Z - Crossings[0]) > 6
+            || car.Transform.Position.X < motorist.Position.X - 3;
+
+        TrafficVehicle? Target()
+        {
+            var onTheRoad = OnTheRoad().ToList();
+            if (motorist.Position.X > LastRam - 30)
+                return null;
+            onTheRoad.RemoveAll(v => v.Car.Transform.Position.X > LastRam);
+            var oncoming = onTheRoad.Where(v => v.Car.Transform.Forward.X < -0.7f && v.Gap is > 25 and < 90);
+            var ahead = onTheRoad.Where(v => v.Gap is > 30 and < 80);
+            return (oncoming.Any() ? oncoming : ahead).OrderBy(v => v.Gap).Select(v => v.Car).FirstOrDefault();
+        }
     }
 
     private static void GetOut(Player player, Patrol patrol, Entity car)
@@ -240,7 +286,7 @@ public sealed class CityVehiclesScenario : Scenario
             player.World.Preferences.GetIndex(GameLevelScript.SelectedBikeKey, level.UnlockedBikes.Length)
         ];
         patrol.Legs.GoThrough([
-            .. BackToTheYard,
+            .. BackToTheYard(patrol.Legs.Position),
             parked.Transform.Position + new Vector3(0, 0, -3),
             parked.Transform.Position + new Vector3(1.6f, 0, 0),
         ]);
@@ -250,8 +296,12 @@ public sealed class CityVehiclesScenario : Scenario
         player.Expect(!parked.IsActive, "the parked bike still stands in its bay");
         var biker = new Biker(player, level.CurrentBike!.FindBelow<RolvexBikeController>()!);
         player.Wait(0.5f, patrol.Watch);
+        player.Expect(!player.Sees("Get on"), "he is offered to get on the bike that he rides");
         player.Shot("on-the-bike");
-        biker.RideThrough([.. ToTheLamp[..1], .. Patrol.OutOfTheGate, HarbourRoadEast with { X = -115 }], speed: 9);
+        biker.RideThrough(
+            [new(-142, 0, -90), new(-150, 0, -95), new(-150, 0, -104), new(-138, 0, -112.5f), new(-115, 0, -112.5f)],
+            speed: 9
+        );
         biker.Stop();
         var (stoodAt, turned) = (biker.Position, biker.Parts.Rotator.Rotation);
         player.Tap(Control.E);

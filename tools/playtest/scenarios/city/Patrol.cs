@@ -79,12 +79,40 @@ public sealed class Patrol(Player player)
                 {
                     Watch();
                     meanwhile?.Invoke();
+                    if (BacksOff(motorist))
+                        return;
                     motorist.SteerFor(point);
                     bool facesIt = Vector3.Angle(motorist.Facing, (point - motorist.Position).Flat) < 20;
                     motorist.KeepTo(facesIt ? speed : MathF.Min(speed, 10));
                 }
             );
         }
+    }
+
+    private double stuckSince = double.MaxValue,
+        reversingUntil;
+
+    /// <summary>
+    /// Sets the keys for a frame of backing away, as a driver does who finds the car held against something with
+    /// his foot down. True while he does.
+    /// </summary>
+    public bool BacksOff(Motorist motorist)
+    {
+        const float Held = 2;
+        const float Back = 1.5f;
+        double now = player.World.Clock.Now;
+        if (now < reversingUntil)
+        {
+            motorist.Press(Control.S);
+            return true;
+        }
+        bool held = motorist.Speed < 2 && player.Devices[Control.W].Held;
+        stuckSince = held ? Math.Min(stuckSince, now) : double.MaxValue;
+        if (now - stuckSince < Held)
+            return false;
+        (stuckSince, reversingUntil) = (double.MaxValue, now + Back);
+        motorist.Press(Control.S);
+        return true;
     }
 
     /// <summary>The patrol starts over once, fresh: a new controller, and the officer whole at the start.</summary>

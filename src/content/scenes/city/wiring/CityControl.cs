@@ -108,6 +108,11 @@ internal static class CityControl
         // The officer's own screens, and the riding rig that stands ready in the town, follow the rules' switches.
         riding.Entity.Shown = true;
         officer.Controls.Add(new ShownWhile(() => officer.Character.Root.IsActive));
+
+        // The rules leave the entry prompts up once he has gone from the zone by getting in or on, so they offer
+        // themselves only while he is on foot.
+        getIn.Add(new ShownWhile(() => officer.Character.Root.IsActive));
+        getOn.Add(new ShownWhile(() => officer.Character.Root.IsActive));
         return level;
     }
 
