@@ -25,5 +25,8 @@ public sealed record GangMember(Look Look, WeaponData Weapon, float Health, floa
 
     /// <summary>Slow on his feet, and takes twice what anyone else does.</summary>
     public static GangMember Giant(GiantChoice dress) =>
-        new(People.Giant.Look, GangWeapons.GiantFists, Health: 85, BlockChance: 10) { Body = People.Giant.Template(dress) };
+        new(People.Giant.Look, GangWeapons.GiantFists, Health: 85, BlockChance: 10)
+        {
+            Body = People.Giant.Template(dress),
+        };
 }

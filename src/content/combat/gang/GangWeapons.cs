@@ -1,10 +1,10 @@
 using Bayside.Content.Clips;
-using Giant = Bayside.Content.People.Giant;
-using BigGuy = Bayside.Content.People.BigGuy;
-using Look = Bayside.Content.People.Look;
 using Kv_CombatSystem;
 using static Bayside.Content.Combat.GangAttacks;
 using static Kv_CombatSystem.HitDirections;
+using BigGuy = Bayside.Content.People.BigGuy;
+using Giant = Bayside.Content.People.Giant;
+using Look = Bayside.Content.People.Look;
 
 namespace Bayside.Content.Combat;
 

@@ -34,7 +34,10 @@ internal static class TargetMarker
         enemy.Entity.Add(
             new TargetEnemyHighlighter
             {
-                meshesToHiglight = [.. parts.Select(part => new MeshData(part, part.Materials, Glowing(part.Materials)))],
+                meshesToHiglight =
+                [
+                    .. parts.Select(part => new MeshData(part, part.Materials, Glowing(part.Materials))),
+                ],
             }
         );
 
@@ -47,16 +50,12 @@ internal static class TargetMarker
         enemy.OnRemovedAsTarget += () => ring.Enabled = arrow.Shown = false;
     }
 
-    private static Material[] Glowing(Material[] materials) =>
-        Array.ConvertAll(
-            materials,
-            material =>
-            {
-                var glowing = material.Copy();
-                (glowing.Color, glowing.Emission) = (material.Color * Brightening, Glow);
-                return glowing;
-            }
-        );
+    private static Material[] Glowing(Material[] materials) => Array.ConvertAll(materials, material =>
+        {
+            var glowing = material.Copy();
+            (glowing.Color, glowing.Emission) = (material.Color * Brightening, Glow);
+            return glowing;
+        });
 
     private static Texture PaintRing()
     {

@@ -41,11 +41,7 @@ public static class GangAnimation
             ],
             [
                 new(Loitering, Swaggering(carrying, run), new Transition(Fighting, 0.3f, IsSet(combatMode))),
-                new(
-                    Fighting,
-                    Footwork.Tree(stance, circling),
-                    new Transition(Loitering, 0.35f, IsClear(combatMode))
-                ),
+                new(Fighting, Footwork.Tree(stance, circling), new Transition(Loitering, 0.35f, IsClear(combatMode))),
             ]
         );
 
