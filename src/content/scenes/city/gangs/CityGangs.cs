@@ -32,8 +32,8 @@ public static class CityGangs
         [
             Post(GangMember.Ghost with { Look = Moss }, health: 30, x: -1.8f, z: 0, yaw: 80),
             Post(GangMember.Roxy with { Look = Wren }, health: 30, x: 1.9f, z: 0.5f, yaw: -95),
-            Post(GangMember.BigMan(ParkBigMan), health: 55, x: 0.4f, z: 1.6f, yaw: 180),
-            Post(GangMember.Giant(ParkGiant), health: 80, x: -0.2f, z: -1.3f, yaw: 10),
+            Post(GangMember.BigMan(ParkBigMan), health: 55, x: 1, z: 1.5f, yaw: -150),
+            Post(GangMember.Giant(ParkGiant), health: 80, x: -0.9f, z: -1.2f, yaw: 25),
         ],
     ];
 

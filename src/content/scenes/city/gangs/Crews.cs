@@ -77,9 +77,8 @@ internal static class Crews
         Tracksuit("Nell") with
         {
             Figure = Figure.Feminine,
-            Skin = Colouring.FairSkin,
-            Eyes = Colouring.GreenEyes,
-            Hair = new(HairStyle.Ponytail, Colouring.BrownHair),
+            Skin = Colouring.BrownSkin,
+            Hair = new(HairStyle.Ponytail, Colouring.BlackHair),
             Hat = new(HatStyle.Bandana, TrackWhite),
             WearsChain = true,
         };
