@@ -11,6 +11,15 @@ namespace Bayside.Content.Combat;
 /// <summary>What the gang fight with. Each weapon brings its own controller, which suits the animator from the start.</summary>
 public static class GangWeapons
 {
+    // Times the usual damage.
+    private const float BigMight = 1.5f;
+    private const float GiantMight = 1.3f;
+
+    // Metres a second.
+    private const float Circling = GangAnimation.CirclingSpeed;
+    private const float GiantRun = 3.3f;
+    private const float GiantCircling = 1.1f;
+
     public static WeaponData Fists { get; } = Bare(might: 1, GangAnimation.Brawler, GangAnimation.RunSpeed);
 
     /// <summary>The big man's: the same blows, half as hard again.</summary>
@@ -29,15 +38,6 @@ public static class GangWeapons
             GiantRun,
             GiantCircling
         );
-
-    // Times the usual damage.
-    private const float BigMight = 1.5f;
-    private const float GiantMight = 1.3f;
-
-    // Metres a second.
-    private const float Circling = GangAnimation.CirclingSpeed;
-    private const float GiantRun = 3.3f;
-    private const float GiantCircling = 1.1f;
 
     private static WeaponData Bare(
         float might,
