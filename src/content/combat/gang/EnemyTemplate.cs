@@ -16,7 +16,7 @@ public static class EnemyTemplate
         var entity = new Entity(member.Look.Name, position, Quaternion.Yaw(yaw)) { Layer = Layers.Enemy };
         var model = entity.AddChild(Model(member));
         float size = model.Transform.LocalScale.Y;
-        entity.Add(Person.Shadow());
+        entity.Add(Person.Shadow()).Size *= size;
         entity.Add(new Animator(member.Weapon.OverrideController!));
         entity.Add(new AnimGraph());
         entity.Add(Capsule(size, isBroad: member.Body is not null));

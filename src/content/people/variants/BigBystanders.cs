@@ -52,7 +52,7 @@ public static class BigBystanders
     private static Entity Walking(Entity body)
     {
         body.Add(new Animator(TownsfolkAnimation.Controller));
-        body.Add(Person.Shadow());
+        body.Add(Person.Shadow()).Size *= body.Transform.LocalScale.Y;
         return body;
     }
 }
