@@ -30,5 +30,6 @@ public static class CityScene
         var (driving, riding) = (Driving.AddTo(scene), Riding.AddTo(scene));
         var vehicles = StationVehicles.AddTo(scene, driving, riding);
         CityControl.AddTo(scene, officer, vehicles, driving, riding);
+        CityPedestrians.AddTo(scene, 30);
     }
 }
