@@ -29,9 +29,10 @@ public sealed record CityPedestrians(
         var rng = new Rng(11);
         var walks = PavementWalks.Plan(count);
         var walkers = new List<PedestrianMovement>[PavementWalks.Zones.Count];
+        HashSet<Look> worn = [];
         for (int i = 0; i < walks.Length; i++)
         {
-            var walker = AddWalker(root, points, walks[i], Townsfolk.Random(rng), rng);
+            var walker = AddWalker(root, points, walks[i], Dressed(rng, worn), rng);
             (walkers[walks[i].Zone] ??= []).Add(walker);
         }
 
@@ -54,6 +55,19 @@ public sealed record CityPedestrians(
             zones.Add(entity.Add(new NPCActivator { Npcs = [.. held] }));
         }
         return new(root, [.. walkers.Where(list => list is not null).SelectMany(list => list)], zones);
+    }
+
+    /// <summary>Someone in an outfit that nobody else in the street wears yet, while there are any left.</summary>
+    private static Look Dressed(Rng rng, HashSet<Look> worn)
+    {
+        if (worn.Count >= Townsfolk.Outfits)
+            worn.Clear();
+        while (true)
+        {
+            var look = Townsfolk.Random(rng);
+            if (worn.Add(look with { Height = Look.StandardHeight, Girth = 0 }))
+                return look;
+        }
     }
 
     private static PedestrianMovement AddWalker(Entity root, Entity points, Walk walk, Look look, Rng rng)
