@@ -50,9 +50,16 @@ public sealed class CityPedestriansTests
     }
 
     [Fact]
-    public void TheDenseTownHasRoomForFourTimesAsManyWithoutTwoOnOneStretch()
+    public void TheDenseTownHasRoomForFourTimesAsManyOnItsPavementsWithoutTwoOnOneStretch()
     {
         var walks = PavementWalks.Plan(120);
+        Assert.Equal(120, walks.Length);
+        foreach (var walk in walks)
+        {
+            OnAPavement(walk.A);
+            OnAPavement(walk.B);
+            Assert.True(PavementWalks.Zones[walk.Zone].Contains(walk.A), $"{walk.A} is outside its zone");
+        }
         var along = walks.Where(walk => !walk.Crosses).ToArray();
         for (int i = 0; i < along.Length; i++)
         {
@@ -83,7 +90,7 @@ public sealed class CityPedestriansTests
     }
 
     [Fact]
-    public void APedestrianStruckByTheDrivenCarBecomesARagdollAndScreams()
+    public void APedestrianStruckByTheDrivenCarBecomesARagdollScreamsAndIsBackWhileTheCarStaysNear()
     {
         using var test = Town();
         var world = test.World;
@@ -96,7 +103,11 @@ public sealed class CityPedestriansTests
         Assert.True(level.IsDriving);
 
         var car = doorZone.car;
-        var walker = world.Entities.Select(e => e.Find<PedestrianMovement>()).OfType<PedestrianMovement>().First();
+        var zone = world
+            .Entities.Select(e => e.Find<NPCActivator>())
+            .OfType<NPCActivator>()
+            .First(zone => zone.Entity.Get<BoxCollider>().Bounds.Contains(car.Transform.Position));
+        var walker = zone.Npcs[0];
         var inFront = car.Transform.Position + car.Transform.Forward.Flat.Normalized * 7;
         walker.pointA.Position = walker.pointB.Position = walker.Transform.Position = inFront;
         var screams = FightSoundManager.fsm!;
@@ -111,9 +122,19 @@ public sealed class CityPedestriansTests
         var ragdoll = world.Entities.Single(e => e.Name.EndsWith("Ragdoll", StringComparison.Ordinal) && e.Exists());
         Assert.True(Vector3.Distance(inFront, ragdoll.Transform.Position) < 1.5f);
         Assert.Equal(screamed + 1, screams.currentSoundIndex + screams.currentmaleSoundIndex);
+        test.Devices.SetButton(Control.S, true);
         test.Frames(10);
         var thrown = ragdoll.FindAllBelow<Body>().Select(limb => limb.Velocity.Flat.Length()).Max();
         Assert.True(thrown > 3, $"the fastest limb of the ragdoll flies at {thrown} m/s");
+        test.Seconds(1.5f);
+        test.Devices.SetButton(Control.S, false);
+
+        test.Seconds(18);
+        Assert.False(walker.Entity.Shown);
+        test.Seconds(1);
+        Assert.True(zone.Entity.Get<BoxCollider>().Bounds.Contains(car.Transform.Position), "the car left the zone");
+        Assert.True(walker.Entity.Shown && !walker.isRagdolled, "the pedestrian did not come back");
+        Assert.False(ragdoll.Exists());
     }
 
     private static TestWorld Town()
