@@ -110,32 +110,50 @@ public static class PavementWalks
         }
     }
 
+    /// <summary>The pieces of a walk line that no driveway crosses, long enough to walk.</summary>
     private static IEnumerable<(Vector3 From, Vector3 To)> AroundDriveways(Vector3 from, Vector3 to)
     {
         float length = Vector3.Distance(from, to);
+        var along = (to - from) / length;
         List<(float Start, float End)> pieces = [(0, length)];
         foreach (var driveway in Driveways)
         {
-            // The stretch of the line that lies over the driveway, found by steps of a metre.
-            var over = Enumerable
-                .Range(0, (int)length + 1)
-                .Where(metre => driveway.Contains(Vector3.Lerp(from, to, metre / length)))
-                .ToArray();
-            if (over.Length == 0)
+            if (Over(driveway, from, along, length) is not var (enter, leave))
                 continue;
             pieces =
             [
                 .. pieces.SelectMany(piece =>
-                    new[]
-                    {
-                        (piece.Start, MathF.Min(piece.End, over[0] - 1f)),
-                        (MathF.Max(piece.Start, over[^1] + 1f), piece.End),
-                    }
+                    new[] { (piece.Start, MathF.Min(piece.End, enter)), (MathF.Max(piece.Start, leave), piece.End) }
                 ),
             ];
         }
         foreach (var (start, end) in pieces.Where(piece => piece.End - piece.Start >= Shortest + 1))
-            yield return (Vector3.Lerp(from, to, start / length), Vector3.Lerp(from, to, end / length));
+            yield return (from + along * start, from + along * end);
+    }
+
+    /// <summary>Metres along a line at which it comes onto a plot and leaves it, if it passes over it.</summary>
+    private static (float Enter, float Leave)? Over(Plot plot, Vector3 from, Vector3 along, float length)
+    {
+        (float Start, float Step, float Low, float High)[] axes =
+        [
+            (from.X, along.X, plot.West, plot.East),
+            (from.Z, along.Z, plot.South, plot.North),
+        ];
+        float enter = 0;
+        float leave = length;
+        foreach (var (start, step, low, high) in axes)
+        {
+            if (MathF.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return null;
+                continue;
+            }
+            var (a, b) = ((low - start) / step, (high - start) / step);
+            enter = MathF.Max(enter, MathF.Min(a, b));
+            leave = MathF.Min(leave, MathF.Max(a, b));
+        }
+        return enter < leave ? (enter, leave) : null;
     }
 
     /// <summary>From the pavement on one side of a street to the other over its zebra, at every junction that has them.</summary>
