@@ -14,4 +14,7 @@ public static class Tags
     public const string Ground = "Ground";
 
     public const string Road = "Road";
+
+    /// <summary>The zone in front of the walking officer's fists that knocks pedestrians down.</summary>
+    public const string HitPedestriants = "HitPedestriants";
 }

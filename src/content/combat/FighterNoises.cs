@@ -15,15 +15,14 @@ internal sealed class FighterNoises(Look look) : Component
     // Seconds. A voice answers a blow, and would be drowned if it came with it.
     private const float ReactionTime = 0.05f;
 
-    private readonly IReadOnlyList<AudioClip> grunts =
-        look.Figure == Figure.Feminine ? VoiceSounds.HighGrunts : VoiceSounds.LowGrunts;
-    private readonly IReadOnlyList<AudioClip> cries =
-        look.Figure == Figure.Feminine ? VoiceSounds.HighCries : VoiceSounds.LowCries;
     private readonly IReadOnlyList<AudioClip> falls = BodySounds.Falls;
+    private IReadOnlyList<AudioClip> grunts = [];
+    private IReadOnlyList<AudioClip> cries = [];
     private MeleeFighter fighter = null!;
-    private Transform hips = null!;
-    private AudioSource voice = null!;
+    private Animator? animator;
+    private AudioSource? voice;
     private AudioSource body = null!;
+    private Look speaker = look;
     private int take;
     private bool isDown;
     private bool wasDodging;
@@ -31,21 +30,27 @@ internal sealed class FighterNoises(Look look) : Component
     protected override void OnWake()
     {
         fighter = Entity.Get<MeleeFighter>();
-        hips = Entity.FindBelow<Skeleton>()![HumanBone.Hips];
+        animator = Entity.Find<Animator>();
         body = Entity.Add(new AudioSource { IsPositional = true });
-        voice = Entity.Add(
-            new AudioSource
-            {
-                IsPositional = true,
-                Pitch = look.Physique switch
-                {
-                    Physique.Burly => 0.86f,
-                    Physique.Slim => 1.08f,
-                    _ => 1,
-                },
-            }
-        );
+        voice = Entity.Add(new AudioSource { IsPositional = true });
+        SpeakAs(speaker);
         fighter.OnGotHit += Suffer;
+    }
+
+    /// <summary>Gives him the voice of another look, as when another officer's model is shown.</summary>
+    public void SpeakAs(Look voiceOf)
+    {
+        speaker = voiceOf;
+        bool isHigh = voiceOf.Figure == Figure.Feminine;
+        (grunts, cries) = isHigh
+            ? (VoiceSounds.HighGrunts, VoiceSounds.HighCries)
+            : (VoiceSounds.LowGrunts, VoiceSounds.LowCries);
+        voice?.Pitch = voiceOf.Physique switch
+        {
+            Physique.Burly => 0.86f,
+            Physique.Slim => 1.08f,
+            _ => 1,
+        };
     }
 
     protected override void OnLateFrame()
@@ -55,6 +60,8 @@ internal sealed class FighterNoises(Look look) : Component
             body.PlayOnce(World.Random.Pick(BodySounds.Dodges));
         wasDodging = isDodging;
 
+        // Whichever model the animator poses.
+        var hips = (animator?.Skeleton ?? Entity.FindBelow<Skeleton>()!)[HumanBone.Hips];
         float height = hips.Position.Y - Transform.Position.Y;
         if (height > Up)
         {
@@ -87,7 +94,7 @@ internal sealed class FighterNoises(Look look) : Component
     private void Utter(IReadOnlyList<AudioClip> takes)
     {
         take = (take + World.Random.Range(1, takes.Count)) % takes.Count;
-        voice.Clip = takes[take];
+        voice!.Clip = takes[take];
         voice.Play();
     }
 }

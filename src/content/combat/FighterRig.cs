@@ -14,6 +14,13 @@ public static class FighterRig
     /// <param name="character">Has the <see cref="CharacterCapsule"/>, and a <see cref="Skeleton"/> below it.</param>
     public static void AddTo(Entity character)
     {
+        AddBody(character);
+        AddHitboxes(character.FindBelow<Skeleton>()!);
+    }
+
+    /// <summary>The collider that he is hit on, the size of his <see cref="CharacterCapsule"/>.</summary>
+    public static void AddBody(Entity character)
+    {
         var mover = character.Get<CharacterCapsule>();
         character.Add(
             new CapsuleCollider
@@ -23,8 +30,11 @@ public static class FighterRig
                 Center = mover.Center,
             }
         );
+    }
 
-        var bones = character.FindBelow<Skeleton>()!;
+    /// <summary>The boxes that a model's fists, feet, head, elbows and knees strike with.</summary>
+    public static void AddHitboxes(Skeleton bones)
+    {
         Hitbox("Left Fist", HumanBone.LeftHand, FistSize, bones[HumanBone.LeftFingers].LocalPosition);
         Hitbox("Right Fist", HumanBone.RightHand, FistSize, bones[HumanBone.RightFingers].LocalPosition);
         Hitbox("Left Boot", HumanBone.LeftFoot, FootSize, bones[HumanBone.LeftToes].LocalPosition / 2);

@@ -7,7 +7,8 @@ namespace Bayside.Content.Officer;
 /// <summary>How each floor sounds under the officer's feet, and what it gives off.</summary>
 internal static class Footsteps
 {
-    public static void AddTo(Entity character, Skeleton skeleton)
+    /// <summary>Give each model that he may be shown as its soles with <see cref="AddSoles"/>.</summary>
+    public static void AddTo(Entity character)
     {
         character.Add(
             new FootStepEffects
@@ -25,7 +26,10 @@ internal static class Footsteps
                 ],
             }
         );
+    }
 
+    public static void AddSoles(Skeleton skeleton)
+    {
         // Reaches 2 cm below the middle of the sole.
         foreach (var foot in (ReadOnlySpan<HumanBone>)[HumanBone.LeftFoot, HumanBone.RightFoot])
         {

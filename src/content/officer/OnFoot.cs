@@ -6,7 +6,8 @@ using Kv_ThirdPerson;
 namespace Bayside.Content.Officer;
 
 /// <summary>All that a scene needs to be played on foot: the officer, his camera, the controls and the rules of fighting.</summary>
-public sealed record OnFoot(Look Look, Entity Character, Entity Camera, Entity Controls)
+/// <param name="Lineup">The looks that he may be shown as.</param>
+public sealed record OnFoot(IReadOnlyList<Look> Lineup, Entity Character, Entity Camera, Entity Controls)
 {
     /// <summary>Metres from a vehicle's side to where he steps out.</summary>
     private const float Elbowroom = 0.6f;
@@ -14,13 +15,36 @@ public sealed record OnFoot(Look Look, Entity Character, Entity Camera, Entity C
     private static readonly LayerMask InTheWay =
         OfficerTemplate.Solid | Layers.Slender | Layers.Barrier | Layers.Obstacle | Layers.Enemy;
 
+    /// <summary>Whom he is shown as: the player's choice from a lineup, once the scene has started.</summary>
+    public Look Look => Character.Root.Find<OfficerLineup>()?.Shown.Look ?? Lineup[0];
+
     /// <summary>Alive, and on the ground.</summary>
     public bool IsAfoot => Character.Get<CharacterCapsule>().IsGrounded && !Character.Get<MeleeFighter>().IsDead;
 
     /// <param name="training">Switches on the jump and foot placement, which a patrol does without.</param>
-    public static OnFoot AddTo(Scene scene, Look look, Vector3 position, float yaw, bool training = false)
+    public static OnFoot AddTo(Scene scene, Look look, Vector3 position, float yaw, bool training = false) =>
+        AddTo(scene, OfficerTemplate.Build(look), [look], position, yaw, training);
+
+    /// <summary>As a play scene has him: shown as the officer that the player chose, and knocking down passers-by.</summary>
+    /// <param name="training">Switches on the jump and foot placement, which a patrol does without.</param>
+    public static OnFoot AddTo(
+        Scene scene,
+        IReadOnlyList<Look> lineup,
+        Vector3 position,
+        float yaw,
+        bool training = false
+    ) => AddTo(scene, OfficerTemplate.Build(lineup), lineup, position, yaw, training);
+
+    private static OnFoot AddTo(
+        Scene scene,
+        Entity officer,
+        IReadOnlyList<Look> lineup,
+        Vector3 position,
+        float yaw,
+        bool training
+    )
     {
-        var root = scene.Add(OfficerTemplate.Build(look));
+        var root = scene.Add(officer);
         root.Transform.SetPose(position, Quaternion.Yaw(yaw));
         var character = root.Children[0];
         character.Get<LocomotionController>().verticalJump = training;
@@ -37,7 +61,7 @@ public sealed record OnFoot(Look Look, Entity Character, Entity Camera, Entity C
             .AddChild(OnFootControls.Build(scene.Layout, canJump: training, () => combat.TargetEnemy is not null))
             .FindChild("Look Area")
             ?.Add(new MobileCameraInputController { locomotionInput = character.Get<LocomotionInputManager>() });
-        return new(look, character, scene.Add(OfficerCamera.Build(character, scene.Layout)), controls);
+        return new(lineup, character, scene.Add(OfficerCamera.Build(character, scene.Layout)), controls);
     }
 
     public void Hide() => Show(false);

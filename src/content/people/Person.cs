@@ -6,10 +6,13 @@ namespace Bayside.Content.People;
 public static class Person
 {
     /// <summary>Metres from the camera at which the cheap mesh takes over.</summary>
-    private const float FarDistance = 11;
+    internal const float FarDistance = 11;
 
     /// <summary>Makes a person seven heads tall.</summary>
-    private const float HeadScale = 1.06f;
+    internal const float HeadScale = 1.06f;
+
+    /// <summary>About which the head is enlarged.</summary>
+    internal static readonly Vector3 HeadMiddle = new(0, 1.67f, 0);
 
     private static readonly Material ShadowSpot = Projector.Spot(Color.Black.WithAlpha(0.3f));
     private static readonly ConcurrentDictionary<Look, Lazy<Model>> Models = [];
@@ -49,13 +52,17 @@ public static class Person
         var bindPose = new BindPose(frame.Avatar);
         return new(frame.Avatar, bindPose, Bake(look.IsOfficer ? Detail.Close : Detail.Near), Bake(Detail.Far));
 
-        Mesh Bake(Detail detail)
-        {
-            var sitter = new Sitter(look, frame, detail, new SkinBuilder());
-            ModelBody(sitter);
-            sitter.Skin.Enlarged(HeadScale, about: new(0, 1.67f, 0), () => ModelHead(sitter));
-            return SkinBaker.Bake($"{look.Name} ({detail})", sitter.Skin.Facets, frame.Avatar, bindPose);
-        }
+        Mesh Bake(Detail detail) =>
+            SkinBaker.Bake($"{look.Name} ({detail})", Facets(look, frame, detail), frame.Avatar, bindPose);
+    }
+
+    /// <summary>Everything that a person is made of, at rest and at standard height, for a model cut into parts.</summary>
+    internal static IReadOnlyList<Facet> Facets(Look look, Frame frame, Detail detail)
+    {
+        var sitter = new Sitter(look, frame, detail, new SkinBuilder());
+        ModelBody(sitter);
+        sitter.Skin.Enlarged(HeadScale, about: HeadMiddle, () => ModelHead(sitter));
+        return sitter.Skin.Facets;
     }
 
     private static void ModelBody(Sitter sitter)

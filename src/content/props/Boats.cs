@@ -75,6 +75,23 @@ public static class Boats
             return b;
         }
 
+        /// <summary>A small trawler with its wheelhouse aft and a mast with a boom.</summary>
+        public MeshBuilder FishingBoat(Vector3 at, float yaw, Color color)
+        {
+            using (b.At(at, yaw))
+            {
+                b.Hull(length: 10, beam: 3.4f, freeboard: 1.3f, color, Palette.White);
+                var house = new Vector3(0, 1.3f, -1.6f);
+                b.With(Palette.White).Block(house, new(2, 1.9f, 2.4f), bevel: 0.08f);
+                b.With(Pane).Block(house + Vector3.Up * 1.1f, new(2.05f, 0.55f, 1.8f));
+                b.With(Palette.Red).Block(house + Vector3.Up * 1.9f, new(2.2f, 0.12f, 2.6f));
+                b.With(Palette.Iron)
+                    .Cone(new(0, 1.3f, 1.6f), new(0, 6.5f, 1.6f), 0.08f, 0.05f, sides: 4)
+                    .Tube([new(0, 2.4f, 1.6f), new(0, 3.6f, 4.4f)], 0.04f, sides: 3);
+                return b.With(Palette.Amber).Block(new(0.9f, 1.3f, 2.6f), new(0.6f, 0.5f, 0.6f));
+            }
+        }
+
         private void Hull(float length, float beam, float freeboard, Color topsides, Color waterline)
         {
             Vector3[][] ribs =

@@ -31,6 +31,30 @@ public class RagdollTests
         Assert.All(ragdoll.Get<Skeleton>().Bones, bone => Assert.InRange(bone.Position.Z, -5, 5));
     }
 
+    [Fact]
+    public void TheBigManAndTheGiantGoLimpInTheirOwnClothesAndComeToRest()
+    {
+        foreach (
+            var build in new Template[]
+            {
+                () => BigGuy.Ragdoll(new(BigGuy_CharCustomize.BodyType.V2, default, default)),
+                () => Giant.Ragdoll(Giant.Variants[3]),
+            }
+        )
+        {
+            using var test = new TestWorld();
+            test.Ground();
+            var ragdoll = test.World.Spawn(build, Vector3.Up, Quaternion.Yaw(40));
+            Assert.True(
+                ragdoll.FindAllBelow<SkinnedRenderer>().Count(part => part.Entity.IsActive) >= 2,
+                "It is not dressed."
+            );
+            foreach (var body in ragdoll.FindAllBelow<Body>())
+                body.Velocity = new(0, 2, 8);
+            WatchUntilStill(test, ragdoll);
+        }
+    }
+
     [Theory]
     [InlineData(1, 1.6f)]
     [InlineData(2, 1.8f)]

@@ -98,7 +98,7 @@ internal sealed class City : IDisposable
                     carInput = driving.Controls,
                     PlayerCars = [Car.Controller],
                     screenIndicator = scene.Add("Indicator").Add(new OffScreenIndicator()),
-                    traffic = scene.Add("Traffic").Add(new TrafficSystem()),
+                    traffic = scene.Add("Traffic").Add(new TrafficSystem { Network = new(), Cars = [] }),
                 }
             );
         more?.Invoke(scene, this);

@@ -105,7 +105,7 @@ public sealed class StreetTests
     {
         using var test = new TestWorld();
         test.Ground();
-        var traffic = test.World.Spawn(new Entity("Traffic")).Add(new TrafficSystem());
+        var traffic = test.World.Spawn(new Entity("Traffic")).Add(new TrafficSystem { Network = new(), Cars = [] });
         var car = CarTemplate.ForPlayer(CarDesigns.Cruiser);
         test.World.Spawn(car.Entity);
         var other = new Entity("Traffic Car", new(0, 0, 6));

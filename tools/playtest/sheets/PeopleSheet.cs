@@ -4,7 +4,7 @@ using Bayside.Content.People;
 namespace Bayside.Playtest;
 
 /// <summary>The officers, the gang and the townsfolk: from all sides, close up, far off, and in the poses that strain their skin.</summary>
-public sealed class PeopleSheet : Sheet
+public sealed partial class PeopleSheet : Sheet
 {
     private static readonly Pose AtEase = Held(Postures.Standing);
     private static readonly Pose Strolling = At(Gaits.Stroll.Loop("Stroll"), 0.22f);
@@ -118,6 +118,7 @@ public sealed class PeopleSheet : Sheet
         folder.Save("gang-far", 10, Gang.All.SelectMany(look => Shoot(studio, Far(look), AtEase, Figure, [25, 170])));
         folder.Save("builds", 8, Builds().SelectMany(look => Take(look, AtEase, Figure, 20, 100)));
         folder.Save("in-play", InPlay(studio));
+        AddBodies(folder);
 
         Texture[] Take(Look look, Pose pose, Framing framing, params float[] yaws) =>
             Shoot(studio, Person.Build(look), pose, framing, yaws);
@@ -162,7 +163,11 @@ public sealed class PeopleSheet : Sheet
         float distance = framing.Span / 2 / MathF.Tan(Lens / 2 * Scalar.DegreesToRadians);
         studio.Camera.FieldOfView = Lens;
         studio.Look(new(0, framing.Middle + distance * 0.06f, distance), new(0, framing.Middle, 0));
-        string caption = $"{model.Name}, {model.Get<SkinnedRenderer>()!.Mesh.TriangleCount} triangles";
+        int triangles = model
+            .FindAllBelow<SkinnedRenderer>()
+            .Where(part => part.Entity.IsActive)
+            .Sum(part => part.Mesh.TriangleCount);
+        string caption = $"{model.Name}, {triangles} triangles";
         var pictures = new Texture[yaws.Length];
         for (int i = 0; i < yaws.Length; i++)
         {

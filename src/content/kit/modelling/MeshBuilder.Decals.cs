@@ -58,13 +58,17 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>Capitals centred on a point, in the paint's colour, to be read from +z. They shrink to fit a width.</summary>
+    /// <summary>
+    /// Capitals centred on a point, in the paint's colour, to be read from +z. They shrink to fit a width. They go on
+    /// the current material if that is lettered, and on <see cref="Materials.Letters"/> if not.
+    /// </summary>
     public MeshBuilder Text(string text, Vector3 center, float height, float maxWidth = float.MaxValue)
     {
         float width = Lettering.WidthOf(text);
         using (At(center, yaw: 180, MathF.Min(height, maxWidth / width)))
         {
-            now.Material = Materials.Letters;
+            if (now.Material.Texture != Lettering.Atlas)
+                now.Material = Materials.Letters;
             float pen = -width / 2;
             foreach (char letter in text)
             {

@@ -52,7 +52,7 @@ internal static class SkinBaker
     }
 
     // Shade deepens a colour's strongest channel least, which keeps creases rich instead of grey.
-    private static Color32 Lit(Color color, float shade)
+    internal static Color32 Lit(Color color, float shade)
     {
         float strongest = MathF.Max(MathF.Max(color.R, color.G), MathF.Max(color.B, 0.01f));
         return new Color(Channel(color.R), Channel(color.G), Channel(color.B));

@@ -6,13 +6,15 @@ namespace Bayside.Content.People;
 /// <summary>Eyes, brows, nose, mouth and ears, and what is worn over them.</summary>
 internal sealed class Face(Sitter sitter, Surface skull) : BodyPart(sitter)
 {
-    private const float EyeX = 0.039f;
-    private const float EyeY = 1.673f;
+    internal const float EyeX = 0.039f;
+    internal const float EyeY = 1.673f;
 
     private static readonly Color EyeWhite = Color.Hex(0xf4f0ea);
     private static readonly Color Lashes = Color.Hex(0x241a18);
 
-    private float MouthY => IsFeminine ? 1.606f : 1.602f;
+    internal const float MasculineMouthY = 1.602f;
+
+    private float MouthY => IsFeminine ? 1.606f : MasculineMouthY;
 
     public void Model()
     {

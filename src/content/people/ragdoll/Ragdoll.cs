@@ -24,9 +24,11 @@ public sealed class Ragdoll
     /// It is upright over its entity's origin, and has an animator, switched off, to find its bones by. Until its first physics
     /// step they can be put in any pose that a person could hold.
     /// </summary>
-    public static Entity Build(Look look)
+    public static Entity Build(Look look) => Build(Person.Build(look), look);
+
+    /// <summary>Makes one of a model on the shared skeleton, at rest, whose build is that of a look.</summary>
+    internal static Entity Build(Entity person, Look look)
     {
-        var person = Person.Build(look);
         person.Name += " Ragdoll";
         var skeleton = person.Get<Skeleton>();
         var pose = new Pose();

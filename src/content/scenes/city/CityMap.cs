@@ -97,7 +97,7 @@ public static class CityMap
     public static readonly ChaseCourse[] Chases =
     [
         new(
-            Zone: new(-112, 0, -60),
+            Zone: new(-107, 0, -60),
             StartPoint: new(-92, 0, -48),
             Route:
             [
@@ -111,7 +111,7 @@ public static class CityMap
             ]
         ),
         new(
-            Zone: new(88, 0, 84),
+            Zone: new(86, 0, 77),
             StartPoint: new(60, 0, 62),
             Route:
             [

@@ -9,11 +9,16 @@ namespace Bayside.Content.Scenes;
 /// <summary>Bayside itself: the town that an officer patrols, with its traffic, its people and its trouble.</summary>
 public static class CityScene
 {
+    /// <summary>How many traffic cars are kept about the player.</summary>
+    public const int TrafficCars = 25;
+
     public static void Build(Scene scene)
     {
         Materials.Prepare();
         CarDesigns.Prepare();
-        Daylight.AddTo(scene, sunYaw: 130);
+        Vehicles.TrafficCars.Prepare();
+        var lights = CityLighting.AddTo(scene);
+        var farBuildings = scene.Add("Far Buildings");
 
         scene.AddInParallel(
             CityStreets.AddTo,
@@ -23,13 +28,24 @@ public static class CityScene
             MarketQuarter.AddTo,
             Terraces.AddTo,
             CityPark.AddTo,
-            Outskirts.AddTo
+            part => Outskirts.AddTo(part, farBuildings)
         );
 
-        var officer = OnFoot.AddTo(scene, Officers.Reyes, OfficerStart, OfficerStartYaw);
+        var officer = OnFoot.AddTo(scene, Officers.All, OfficerStart, OfficerStartYaw);
         var (driving, riding) = (Driving.AddTo(scene), Riding.AddTo(scene));
         var vehicles = StationVehicles.AddTo(scene, driving, riding);
-        CityControl.AddTo(scene, officer, vehicles, driving, riding);
+        var level = CityControl.AddTo(scene, officer, vehicles, driving, riding);
+        (level.DayLighting, level.NightLighting, level.Dayskybox, level.nightskybox) = (
+            lights.Day,
+            lights.Night,
+            CityLighting.Day,
+            CityLighting.Night
+        );
+        (level.directionallight, level.directionallight2, level.buildings) = (lights.Sun, lights.Fill, farBuildings);
+        var panels = CityPanels.AddTo(scene, level, officer);
+        CityStreetLife.AddTraffic(scene, level, TrafficCars);
+        CityGangFights.AddTo(scene);
+        CityChases.AddTo(scene, panels.BlackScreen);
         CityPedestrians.AddTo(scene, 30);
     }
 }

@@ -6,6 +6,26 @@ public sealed partial class GameLevelScript
 
     private Routine? chaseTimer;
     private Routine? fightTimer;
+    private (double Ends, FighterGroup Gang)? fightClock;
+    private double chaseEnds;
+
+    /// <summary>Seconds left to the task that is under way, for the clock on the screen; none while none is.</summary>
+    public float? TaskSecondsLeft
+    {
+        get
+        {
+            if (chasetaskaccept && chaseTimer is { IsFinished: false })
+                return SecondsUntil(chaseEnds);
+            if (
+                fightClock is var (ends, gang)
+                && fightTimer is { IsFinished: false }
+                && gang.Exists()
+                && gang.TaskAccepted
+            )
+                return SecondsUntil(ends);
+            return null;
+        }
+    }
 
     /// <summary>For the offer panel's accept button.</summary>
     public void Taskaccepted()
@@ -18,8 +38,11 @@ public sealed partial class GameLevelScript
     }
 
     /// <summary>Fails a chase still running after some seconds, and shows its zone again.</summary>
-    public void LevelTimerStart(int levelTime, Entity TaskTrigger) =>
+    public void LevelTimerStart(int levelTime, Entity TaskTrigger)
+    {
+        chaseEnds = Clock.Now + levelTime;
         chaseTimer = Run(TimeChase(levelTime, TaskTrigger));
+    }
 
     public void StopLevelTimer()
     {
@@ -28,13 +51,19 @@ public sealed partial class GameLevelScript
     }
 
     /// <summary>Fails a gang fight still running after some seconds, and builds the gang afresh.</summary>
-    public void FightTimerStart(int levelTime, FighterGroup fg) => fightTimer = Run(TimeFight(levelTime, fg));
+    public void FightTimerStart(int levelTime, FighterGroup fg)
+    {
+        fightClock = (Clock.Now + levelTime, fg);
+        fightTimer = Run(TimeFight(levelTime, fg));
+    }
 
     public void StopFightTimer()
     {
         fightTimer?.Stop();
         fightTimer = null;
     }
+
+    private float SecondsUntil(double moment) => MathF.Max(0, (float)(moment - Clock.Now));
 
     private IEnumerator<Wait> TimeChase(int seconds, Entity zone)
     {

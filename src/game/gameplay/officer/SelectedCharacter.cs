@@ -17,6 +17,9 @@ public sealed class SelectedCharacter : Component
     public CombatInputManager? cim;
     public Animator? PlayerAnimator;
 
+    /// <summary>Told the index of the model just shown, for whatever else belongs to that model.</summary>
+    public event Action<int>? Selected;
+
     public void SelectCharacter(int characterno)
     {
         if (characterno >= 0 && characterno < characteravatars.Length)
@@ -24,6 +27,7 @@ public sealed class SelectedCharacter : Component
         DisableCharacters();
         if (characterno >= 0 && characterno < characters.Length)
             characters[characterno].Shown = true;
+        Selected?.Invoke(characterno);
     }
 
     public void DisableCharacters()

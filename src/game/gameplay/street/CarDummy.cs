@@ -23,9 +23,10 @@ public sealed class CarDummy : Component
         var up = Transform.Up;
         if (Entity.FindAbove<TrafficVehicle>() is { } vehicle)
         {
-            if (World.Find<TrafficSystem>() is { } traffic)
-                traffic.Remove(vehicle);
-            else
+            World.Find<TrafficSystem>()?.Remove(vehicle);
+
+            // One that the traffic never drove is gone all the same.
+            if (vehicle.Entity.Exists())
                 vehicle.Entity.Destroy();
         }
         dummy.Shown = true;

@@ -32,6 +32,9 @@ internal sealed record Form
     /// <summary>How much higher the top is in the middle than at the sides.</summary>
     public float Crown { get; init; } = 0.05f;
 
+    /// <summary>Crosses the top in one band instead of two, which flattens its crown and saves a row of facets.</summary>
+    public bool IsPlain { get; init; }
+
     /// <summary>The right half of a tier, from the middle of the tail to the middle of the nose. Each end has four points.</summary>
     /// <param name="narrowed">Below 1 it is drawn in towards the middle line, over the top.</param>
     public Vector3[] Ring(int tier, float narrowed = 1)
@@ -64,7 +67,7 @@ internal sealed record Form
         Vector3[][] rings =
         [
             .. Enumerable.Range(0, tiers).Select(tier => Ring(tier)),
-            Ring(tiers - 1, narrowed: 0.55f),
+            .. IsPlain ? [] : new[] { Ring(tiers - 1, narrowed: 0.55f) },
             Ring(tiers - 1, narrowed: 0),
         ];
         var lattice = new Lattice(

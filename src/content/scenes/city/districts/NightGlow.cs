@@ -1,0 +1,48 @@
+using Bayside.Content.Kit;
+
+namespace Bayside.Content.Scenes;
+
+/// <summary>
+/// The materials of one part of town that light up at night: panes that shine warm from within, and paint and
+/// lettering whose glow is out by day. Each part makes its own, as the materials change while the scene runs.
+/// </summary>
+public sealed class NightGlow : Component
+{
+    /// <summary>The light that a lit window gives off.</summary>
+    private static readonly Color WindowLight = new(0.66f, 0.46f, 0.22f);
+
+    private NightGlow(Material panes, Material paint, Material letters) =>
+        (Panes, Paint, Letters) = (panes, paint, letters);
+
+    /// <summary>Glass that is lit from within at night, whatever its paint.</summary>
+    public Material Panes { get; }
+
+    /// <summary>Plain paint whose vertex glow shows only at night: lamps, shop windows, sign boards.</summary>
+    public Material Paint { get; }
+
+    /// <summary>Lettering whose vertex glow shows only at night.</summary>
+    public Material Letters { get; }
+
+    public bool IsLit
+    {
+        get => Paint.GlowStrength > 0;
+        set
+        {
+            Panes.Emission = value ? WindowLight : Color.Black;
+            Paint.GlowStrength = Letters.GlowStrength = value ? 1 : 0;
+        }
+    }
+
+    /// <summary>Unlit, on an entity of its own.</summary>
+    public static NightGlow AddTo(Scene scene, string part)
+    {
+        var glow = new NightGlow(
+            new Material($"{part} lit panes") { Smoothness = 0.5f },
+            new Material($"{part} lamps"),
+            new Material($"{part} signs") { Texture = Materials.Letters.Texture, Blending = Blending.Transparent }
+        );
+        glow.IsLit = false;
+        scene.Add($"{part} night glow").Add(glow);
+        return glow;
+    }
+}
