@@ -22,6 +22,9 @@ public sealed record CityPedestrians(
     private const float ZoneFloor = -2;
     private const float ZoneHeight = 8;
 
+    /// <summary>One passer-by in so many is a big man or a giant.</summary>
+    private const int BigOnesEvery = 8;
+
     public static CityPedestrians AddTo(Scene scene, int count)
     {
         var root = scene.Add("Pedestrians");
@@ -32,7 +35,16 @@ public sealed record CityPedestrians(
         HashSet<Look> worn = [];
         for (int i = 0; i < walks.Length; i++)
         {
-            var walker = AddWalker(root, points, walks[i], Dressed(rng, worn), rng);
+            var walker =
+                i % BigOnesEvery == BigOnesEvery / 2
+                    ? AddBigOne(
+                        root,
+                        points,
+                        walks[i],
+                        BigBystanders.All[i / BigOnesEvery % BigBystanders.All.Count],
+                        rng
+                    )
+                    : AddWalker(root, points, walks[i], Dressed(rng, worn), rng);
             (walkers[walks[i].Zone] ??= []).Add(walker);
         }
 
@@ -72,10 +84,35 @@ public sealed record CityPedestrians(
 
     private static PedestrianMovement AddWalker(Entity root, Entity points, Walk walk, Look look, Rng rng)
     {
+        var person = root.AddChild(Person.Build(look));
+        person.Add(new Animator(TownsfolkAnimation.Controller)).Play("Idle", startAt: rng.Next());
+        person.Name = look.Figure == Figure.Feminine ? "Woman" : "Man";
+        // Strolling at the pace of the clip, scaled by height, keeps the feet planted.
+        float speed = TownsfolkAnimation.WalkSpeed * look.Height / Look.StandardHeight;
+        return Walking(person, points, walk, rng, speed, () => Ragdoll.Build(look), look.Figure == Figure.Feminine);
+    }
+
+    /// <summary>A big man or a giant, who comes with his own animator.</summary>
+    private static PedestrianMovement AddBigOne(Entity root, Entity points, Walk walk, Bystander big, Rng rng)
+    {
+        var person = root.AddChild(big.Walker());
+        person.Name = big.Name;
+        person.Find<Animator>()?.Play("Idle", startAt: rng.Next());
+        return Walking(person, points, walk, rng, big.WalkSpeed, big.Ragdoll, female: false);
+    }
+
+    private static PedestrianMovement Walking(
+        Entity person,
+        Entity points,
+        Walk walk,
+        Rng rng,
+        float speed,
+        Template ragdoll,
+        bool female
+    )
+    {
         var a = points.AddChild("A", walk.A);
         var b = points.AddChild("B", walk.B);
-        var person = root.AddChild(Person.Build(look));
-        person.Name = look.Figure == Figure.Feminine ? "Woman" : "Man";
         person.Transform.SetPose(walk.A, Quaternion.LookAlong((walk.B - walk.A).Flat));
         // Found by the traffic, which brakes for people, and past which the camera looks.
         person.Layer = Layers.Prop;
@@ -89,8 +126,8 @@ public sealed record CityPedestrians(
                 Center = new(0, 0.9f, 0),
             }
         );
-        person.Add(new Animator(TownsfolkAnimation.Controller)).Play("Idle", startAt: rng.Next());
-        person.Add(Person.Shadow());
+        if (person.Find<Projector>() is null)
+            person.Add(Person.Shadow());
         person.SeenWithin(SeenWithin);
         if (walk.Crosses)
             person.Add(new KerbStep { Street = walk.Street });
@@ -99,11 +136,10 @@ public sealed record CityPedestrians(
             {
                 pointA = a.Transform,
                 pointB = b.Transform,
-                // Strolling at the pace of the clip, scaled by height, keeps the feet planted.
-                moveSpeed = TownsfolkAnimation.WalkSpeed * look.Height / Look.StandardHeight,
+                moveSpeed = speed,
                 waitTime = rng.Range(1.5f, 4f),
-                RagdollPrefab = () => Ragdoll.Build(look),
-                isFemale = look.Figure == Figure.Feminine,
+                RagdollPrefab = ragdoll,
+                isFemale = female,
             }
         );
     }
