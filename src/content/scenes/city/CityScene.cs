@@ -50,7 +50,7 @@ public static class CityScene
         CityGangFights.AddTo(scene);
         CityChases.AddTo(scene, panels.BlackScreen);
         CityRoadblocks.AddTo(scene);
-        CityLeftovers.AddTo(scene);
+        CityLeftovers.AddTo(scene, officer, driving);
         CityPedestrians.AddTo(scene, Pedestrians);
     }
 }
