@@ -129,6 +129,7 @@ public sealed class CityVehiclesScenario : Scenario
         player.Expect(!broken!.IsActive, "the broken lamp still lies there");
 
         RamTraffic(player, patrol, motorist);
+        KnockOverSomeone(player, patrol, motorist);
         float way = QuayWays.First(x => x > motorist.Position.X + 12);
         patrol.Drive(
             motorist,
@@ -138,6 +139,67 @@ public sealed class CityVehiclesScenario : Scenario
         motorist.Halt();
         motorist.Press();
         player.Shot("on-the-quay");
+    }
+
+    /// <summary>Goes for the nearest person walking beside Harbour Road, over the kerb, and sees him fall and hears him.</summary>
+    private static void KnockOverSomeone(Player player, Patrol patrol, Motorist motorist)
+    {
+        PedestrianMovement? victim = null;
+        player.Until(
+            "someone walks beside Harbour Road ahead",
+            () => (victim = Nearest()) is not null,
+            within: 30,
+            () =>
+            {
+                patrol.Watch();
+                if (patrol.BacksOff(motorist))
+                    return;
+                motorist.SteerFor(new(motorist.Position.X + 20, 0, HarbourRoadEast.Z));
+                motorist.KeepTo(12);
+            }
+        );
+        var walker = victim!;
+        player.Until(
+            "he knocks someone over",
+            () => walker.isRagdolled,
+            within: 25,
+            () =>
+            {
+                patrol.Watch();
+                if (patrol.BacksOff(motorist))
+                    return;
+                motorist.SteerFor(walker.Transform.Position);
+                motorist.KeepTo(14);
+            }
+        );
+        player.Frame();
+        player.Expect(!walker.Entity.IsActive, "the person knocked over still walks");
+        var ragdoll = player
+            .World.Entities.Where(e => e.IsActive && e.Parent is null && e.FindAllBelow<Body>().Count() > 3)
+            .MinBy(e => Vector3.Distance(e.Transform.Position, walker.Transform.Position));
+        player.Expect(
+            ragdoll is not null && Vector3.Distance(ragdoll.Transform.Position, walker.Transform.Position) < 3,
+            "nobody lies where the person was knocked over"
+        );
+        player.Expect(FightSoundManager.fsm?.audioSource.IsPlaying == true, "the person knocked over made no sound");
+        motorist.Press(Control.S);
+        player.Wait(0.5f, patrol.Watch);
+        player.Shot("knocked-over");
+
+        PedestrianMovement? Nearest() =>
+            player
+                .World.FindAll<PedestrianMovement>()
+                .Where(p =>
+                    p.Entity.IsActive
+                    && !p.isRagdolled
+                    && (
+                        Crossings[0] - p.Transform.Position.Z is > 5.5f and < 14
+                        || p.Transform.Position.Z - Crossings[0] is > 5.5f and < 8.5f
+                    )
+                    && p.Transform.Position.X - motorist.Position.X is > 12 and < 100
+                    && p.Transform.Position.X < LastRam
+                )
+                .MinBy(p => p.Transform.Position.X);
     }
 
     private static void ExpectFlashing(Player player, SirenScript siren)
