@@ -7,7 +7,8 @@ namespace Bayside.Playtest;
 
 /// <summary>
 /// The officer takes the chosen police car out of the station's yard onto Harbour Road, knocking down a lamp in the
-/// yard and a traffic car on the road, and leaves it on the quay; then he does the same on the motorbike.
+/// yard, a traffic car on the road and someone on its pavement, and leaves it on the quay; then he walks back and
+/// rides the chosen motorbike out onto the road.
 /// </summary>
 public sealed class CityVehiclesScenario : Scenario
 {
@@ -25,7 +26,7 @@ public sealed class CityVehiclesScenario : Scenario
         new(-140, 0, -112.5f),
     ];
 
-    /// <summary>Harbour Road's eastbound lane, and the fish market's way onto the quay at its end.</summary>
+    /// <summary>A point in Harbour Road's eastbound lane.</summary>
     private static readonly Vector3 HarbourRoadEast = new(-75, 0, -112.5f);
 
     /// <summary>The ways onto the quay from Harbour Road, west to east; he takes the first ahead once he has rammed.</summary>
@@ -130,7 +131,8 @@ public sealed class CityVehiclesScenario : Scenario
 
         RamTraffic(player, patrol, motorist);
         KnockOverSomeone(player, patrol, motorist);
-        float way = QuayWays.First(x => x > motorist.Position.X + 12);
+        float way = QuayWays.FirstOrDefault(x => x > motorist.Position.X + 12, float.NaN);
+        player.Expect(!float.IsNaN(way), $"he is at {motorist.Position}, past every way onto the quay");
         patrol.Drive(
             motorist,
             [new(way - 15, 0, HarbourRoadEast.Z), new(way - 2, 0, -117), new(way + 10, 0, -123)],
