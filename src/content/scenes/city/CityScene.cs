@@ -46,5 +46,7 @@ public static class CityScene
         CityStreetLife.AddTraffic(scene, level, TrafficCars);
         CityGangFights.AddTo(scene);
         CityChases.AddTo(scene, panels.BlackScreen);
+        CityRoadblocks.AddTo(scene);
+        CityLeftovers.AddTo(scene);
     }
 }

@@ -1,5 +1,6 @@
 using Bayside.Content.Combat;
 using Bayside.Content.Cutscenes;
+using Bayside.Content.Markers;
 using Bayside.Content.People;
 using Bayside.Content.Screens;
 using Kv_CombatSystem;
@@ -54,7 +55,7 @@ internal static class CityGangFights
         var zone = root.AddChild(new Entity("Gang Zone") { Layer = Layers.Zone });
         zone.Add(new SphereCollider { Radius = GangZoneRadius, IsZone = true });
         var marker = root.AddChild(TaskMarkers.GangFightZone().Entity);
-        marker.Add(CityPointer.Destination("Gang fight"));
+        marker.Add(CityPointer.Offer("Gang fight", MarkerIcons.GangFight, TaskMarkers.GangFight));
         zone.Add(new ShownWhileOpen(marker));
 
         var roster = Rosters[gang];
