@@ -200,6 +200,7 @@ public sealed class GangFightScenario : GangFightPlay
 public sealed class GangFightTimeoutScenario : GangFightPlay
 {
     public override string Name => "gang-fight-timeout";
+    public override IEnumerable<int> Seeds => Enumerable.Range(1, 3);
 
     protected override void Play(Player player)
     {
