@@ -110,24 +110,23 @@ public sealed class GangFightScenario : GangFightPlay
         var zone = ZoneAt(player, middle);
         ExpectOffer(player, zone);
         player.Shot("offered");
-        double offered = player.World.Clock.Now;
         Accept(player, zone);
         double accepted = player.World.Clock.Now;
         player.Shot("accepted");
 
         double arrested = Fight(player, zone, accepted);
-        Continue(player, "Task Completed");
         var old = zone;
         player.Until("the gang is rebuilt", () => !old.Exists(), within: 12);
         player.ExpectBetween("seconds of the arrest", (float)(player.World.Clock.Now - arrested), 9.9f, 10.2f);
         zone = ExpectRebuilt(player, zone, middle);
+        player.Expect(OfficerModels(player) == 1, "the officer did not come back after the arrest");
         player.Shot("rebuilt");
 
         // The radio keeps quiet until the pause from the acceptance has run out, however often he comes and goes.
         var wayIn = Patrolman.WaysIntoGangZones[gang];
         player.Expect(!OfferedOnComingBack(player, patrol, wayIn), "the radio called again within the pause");
         player.Expect(
-            player.World.Clock.Now - offered < OfferBlock,
+            player.World.Clock.Now - accepted < OfferBlock,
             "the pause had run out before he came back, so nothing was tried"
         );
         player.Wait((float)(accepted + OfferBlock - player.World.Clock.Now) + 0.5f);
@@ -136,7 +135,6 @@ public sealed class GangFightScenario : GangFightPlay
         player.Shot("offered again");
         Accept(player, zone);
         Fight(player, zone, player.World.Clock.Now);
-        Continue(player, "Task Completed");
     }
 
     /// <returns>When the arrest began.</returns>
@@ -164,6 +162,8 @@ public sealed class GangFightScenario : GangFightPlay
         double completed = player.World.Clock.Now;
         player.Until("the clock goes", () => !player.Sees("Task Timer"), within: 0.2f);
         player.Shot("completed");
+        player.Wait(0.4f);
+        Continue(player, "Task Completed");
 
         var arrest = zone.ArrestCutscene;
         var fallen = thief.Transform.Position;
@@ -185,12 +185,16 @@ public sealed class GangFightScenario : GangFightPlay
             shown.Count == 1 && shown[0].Name == thief.Entity.Name,
             $"the arrest showed {string.Join(", ", shown.Select(model => model.Name))}, not {thief.Entity.Name}"
         );
+        player.Expect(OfficerModels(player) == 0, "the officer's own model stayed up beside the arrest's");
         player.Wait(2);
         player.Shot("arrest");
         return arrested;
     }
 
     private const float CityGangFightTime = 100;
+
+    private static int OfficerModels(Player player) =>
+        player.World.Find<SelectedCharacter>()!.characters.Count(model => model.IsActive);
 }
 
 /// <summary>
