@@ -12,6 +12,9 @@ public static class CityScene
     /// <summary>How many traffic cars are kept about the player.</summary>
     public const int TrafficCars = 25;
 
+    /// <summary>How many people walk the pavements.</summary>
+    public const int Pedestrians = 30;
+
     public static void Build(Scene scene)
     {
         Materials.Prepare();
@@ -48,5 +51,6 @@ public static class CityScene
         CityChases.AddTo(scene, panels.BlackScreen);
         CityRoadblocks.AddTo(scene);
         CityLeftovers.AddTo(scene);
+        CityPedestrians.AddTo(scene, Pedestrians);
     }
 }
