@@ -1,3 +1,4 @@
+using Bayside.Content.Combat;
 using Bayside.Content.Scenes;
 using Bayside.Content.Screens;
 using Kv_CombatSystem;
@@ -134,6 +135,10 @@ public sealed class GangFightScenario : GangFightPlay
         ExpectOffer(player, zone);
         player.Shot("offered again");
         Accept(player, zone);
+        // Nothing heals him between fights, so, hurt, he takes out his baton for the second.
+        player.Tap(Control.Digit2);
+        var officer = player.World.Find<CombatController>()!.meleeFighter;
+        player.Until("the baton is in hand", () => officer.CurrentWeapon == OfficerWeapons.Baton, within: 3);
         Fight(player, zone, player.World.Clock.Now);
     }
 
