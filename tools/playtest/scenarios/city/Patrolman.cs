@@ -10,7 +10,7 @@ namespace Bayside.Playtest;
 public sealed class Patrolman(Player player)
 {
     /// <summary>Metres from a street's middle line to where he walks: between the lampposts and the shopfronts.</summary>
-    private const float Kerbside = KerbLine + 2;
+    private const float Footway = KerbLine + 2;
 
     private const float KerbLine = Carriageway / 2;
 
@@ -82,15 +82,15 @@ public sealed class Patrolman(Player player)
         {
             var along = (middles[i + 1] - middles[i]).Normalized;
             if (i == 0)
-                way.Add(middles[0] + Left(along) * Kerbside);
+                way.Add(middles[0] + Left(along) * Footway);
             if (i + 2 < middles.Count)
             {
                 var next = (middles[i + 2] - middles[i + 1]).Normalized;
                 if (MathF.Abs(Vector3.Dot(along, next)) < 0.5f)
-                    way.Add(middles[i + 1] + (Left(along) + Left(next)) * Kerbside);
+                    way.Add(middles[i + 1] + (Left(along) + Left(next)) * Footway);
             }
             else
-                way.Add(middles[i + 1] + Left(along) * Kerbside);
+                way.Add(middles[i + 1] + Left(along) * Footway);
         }
         way.AddRange(inward);
         return way;
