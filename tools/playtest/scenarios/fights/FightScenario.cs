@@ -4,15 +4,9 @@ using Kv_CombatSystem;
 
 namespace Bayside.Playtest;
 
-/// <summary>
-/// Someone of ordinary skill takes on three of the gang. He mostly jabs at the button, notices only every other wind-up,
-/// and needs a third of a second to answer one.
-/// </summary>
+/// <summary>Someone of ordinary skill takes on three of the gang in the training yard.</summary>
 public abstract class FightScenario(WeaponData weapon, Control key) : Scenario
 {
-    private const float ReactionSeconds = 0.33f;
-    private const float StrikingRange = 3.5f;
-
     public override IEnumerable<int> Seeds => Enumerable.Range(1, 10);
     protected override string Scene => GameScenes.ProvingGround;
 
@@ -31,7 +25,7 @@ public abstract class FightScenario(WeaponData weapon, Control key) : Scenario
         {
             player.Expect(!brawler.Officer.IsDead, "the officer lost");
             player.Expect(player.World.Clock.RealNow - began < 60, "the gang was still standing after a minute");
-            Act(player, brawler, whim);
+            brawler.Spar(whim);
             if (presses % 7 == 0)
                 player.Shot("fighting");
         }
@@ -40,40 +34,6 @@ public abstract class FightScenario(WeaponData weapon, Control key) : Scenario
         player.Push(Stick.Left, Vector2.Zero);
         brawler.ExpectToBeFree();
         player.Shot("won");
-    }
-
-    private static void Act(Player player, Brawler brawler, Rng whim)
-    {
-        if (brawler.Threat is not null && whim.Chance(0.5f))
-        {
-            Pause(ReactionSeconds);
-            var defence = whim.Pick<Control>([Control.MouseRight, Control.Q, Control.LeftAlt]);
-            Press(defence, defence == Control.MouseRight ? 0.8f : 0.08f);
-            return;
-        }
-
-        var foe = brawler.Target ?? brawler.Gang.First(enemy => !enemy.Fighter.IsDead);
-        var way = foe.Transform.Position - brawler.Legs.Position;
-        brawler.Legs.Steer(way, way.Length() > 2 ? 0.9f : 0);
-        if (way.Length() < StrikingRange)
-        {
-            float fancy = whim.Next();
-            var button =
-                fancy < 0.85f ? Control.MouseLeft
-                : fancy < 0.95f ? Control.R
-                : Control.X;
-            Press(button, fancy < 0.07f ? 0.3f : 0.08f);
-        }
-        Pause(whim.Range(0.15f, 0.4f));
-
-        void Pause(float seconds) => player.Wait(seconds, brawler.ExpectOneAttackerAtMost);
-
-        void Press(Control control, float seconds)
-        {
-            player.Hold(control);
-            Pause(seconds);
-            player.Release(control);
-        }
     }
 }
 
