@@ -12,7 +12,10 @@ public static class CityScene
     /// <summary>How many traffic cars are kept about the player.</summary>
     public const int TrafficCars = 25;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, density: 1);
+
+    /// <summary>The town with that many times its traffic and people, for timing a busier street.</summary>
+    public static void Build(Scene scene, int density)
     {
         Materials.Prepare();
         CarDesigns.Prepare();
@@ -43,7 +46,7 @@ public static class CityScene
         );
         (level.directionallight, level.directionallight2, level.buildings) = (lights.Sun, lights.Fill, farBuildings);
         var panels = CityPanels.AddTo(scene, level, officer);
-        CityStreetLife.AddTraffic(scene, level, TrafficCars);
+        CityStreetLife.AddTraffic(scene, level, TrafficCars * density);
         CityGangFights.AddTo(scene);
         CityChases.AddTo(scene, panels.BlackScreen);
     }
