@@ -22,11 +22,14 @@ public static class ArrestCutscene
     ];
 
     /// <summary>Hidden; show it to play it. The thieves are in the order of <see cref="Gang.All"/>.</summary>
-    public static Cutscene Build()
+    public static Cutscene Build() => Build(Gang.All);
+
+    /// <summary>As the other, with a thief of each of these looks, in their order.</summary>
+    public static Cutscene Build(IReadOnlyList<Look> suspects)
     {
         var root = new Entity("Arrest Cutscene");
         var (officerClip, thiefClip) = Clips.Value;
-        var thieves = Filming.Actors(root, Gang.All, thiefClip, Arrest.ThiefMark);
+        var thieves = Filming.Actors(root, suspects, thiefClip, Arrest.ThiefMark);
         var officers = Filming.Actors(root, People.Officers.All, officerClip, Arrest.OfficerMark);
         var camera = Filming.Camera(root);
         Filming.Letterbox(root);

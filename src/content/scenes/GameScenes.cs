@@ -8,9 +8,9 @@ public static class GameScenes
 
     public const string MainMenu = "MainMenu";
 
-    /// <summary>Where "Main menu" leads: the main menu, or the first scene while the game has none.</summary>
-    public static string MainMenuOrFirst => All.Any(scene => scene.Name == MainMenu) ? MainMenu : All[0].Name;
+    /// <summary>Where "Main menu" leads: the main menu, or the training yard while the game has none.</summary>
+    public static string MainMenuOrYard => All.Any(scene => scene.Name == MainMenu) ? MainMenu : ProvingGround;
 
     public static IReadOnlyList<SceneDefinition> All { get; } =
-    [new(ProvingGround, ProvingGroundScene.Build), new(City, CityScene.Build)];
+    [new(City, CityScene.Build), new(ProvingGround, ProvingGroundScene.Build)];
 }

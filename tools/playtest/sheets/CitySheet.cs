@@ -59,6 +59,8 @@ public sealed class CitySheet : Sheet
             ("A back court", Eye(140, 110), 60, 0),
             ("The park gate from Park Road", Eye(-56, 70), 20, -4),
             ("In the park", new(-125, 4.5f, 150), 60, 4),
+            ("The police station from its gate", Eye(-150, -106), 0, -2),
+            ("The container yard", Eye(100, -130), 120, -2),
         ];
 
     private static (string, Vector3, float, float)[] Above() =>
@@ -67,6 +69,8 @@ public sealed class CitySheet : Sheet
             ("The market", new(100, 55, -150), 15, 28),
             ("The terraces", new(60, 70, 60), 40, 35),
             ("The park", new(-150, 60, 30), 25, 30),
+            ("The station and its yard", new(-190, 45, -130), 40, 32),
+            ("The harbour", new(40, 70, -60), 180, 35),
             ("The whole town from the south", new(0, 260, -420), 0, 32),
             ("The whole town from the north-east", new(380, 240, 420), 225, 30),
         ];

@@ -119,6 +119,7 @@ public sealed partial class PeopleSheet : Sheet
         folder.Save("builds", 8, Builds().SelectMany(look => Take(look, AtEase, Figure, 20, 100)));
         folder.Save("in-play", InPlay(studio));
         AddBodies(folder);
+        AddGangs(folder);
 
         Texture[] Take(Look look, Pose pose, Framing framing, params float[] yaws) =>
             Shoot(studio, Person.Build(look), pose, framing, yaws);

@@ -14,11 +14,12 @@ public static class EnemyTemplate
     public static Entity Build(GangMember member, Vector3 position = default, float yaw = 0)
     {
         var entity = new Entity(member.Look.Name, position, Quaternion.Yaw(yaw)) { Layer = Layers.Enemy };
-        var model = entity.AddChild(Person.Build(member.Look));
-        entity.Add(Person.Shadow());
+        var model = entity.AddChild(Model(member));
+        float size = model.Transform.LocalScale.Y;
+        entity.Add(Person.Shadow()).Size *= size;
         entity.Add(new Animator(member.Weapon.OverrideController!));
         entity.Add(new AnimGraph());
-        entity.Add(new CharacterCapsule());
+        entity.Add(Capsule(size, isBroad: member.Body is not null));
         entity.Add(new NavigationAgent { Speed = member.Weapon.CombatModeSpeed });
 
         FighterRig.AddTo(entity);
@@ -35,8 +36,32 @@ public static class EnemyTemplate
         entity.Add(new FighterNoises(member.Look));
 
         var enemy = AddMind(entity, member);
-        TargetMarker.AddTo(enemy, model.Get<SkinnedRenderer>(), HealthPlate.AddTo(entity));
+        TargetMarker.AddTo(enemy, model.FindAllBelow<SkinnedRenderer>(), HealthPlate.AddTo(entity));
         return entity;
+    }
+
+    /// <summary>A body model is dressed here, before the highlight copies its materials, and not only as it wakes.</summary>
+    private static Entity Model(GangMember member)
+    {
+        if (member.Body is null)
+            return Person.Build(member.Look);
+        var model = member.Body();
+        model.Find<BigGuy_CharCustomize>()?.ApplyAuthored();
+        model.Find<GiantMan_CharacterCustomize>()?.ApplyAuthored();
+        return model;
+    }
+
+    /// <param name="size">His height over the standard height.</param>
+    /// <param name="isBroad">Built on a heavy body model, whose shoulders stand out a fifth further.</param>
+    private static CharacterCapsule Capsule(float size, bool isBroad)
+    {
+        var standard = new CharacterCapsule();
+        return new()
+        {
+            Radius = standard.Radius * size * (isBroad ? 1.2f : 1),
+            Height = standard.Height * size,
+            Center = standard.Center * size,
+        };
     }
 
     private static EnemyController AddMind(Entity entity, GangMember member)

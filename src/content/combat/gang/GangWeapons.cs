@@ -2,26 +2,68 @@ using Bayside.Content.Clips;
 using Kv_CombatSystem;
 using static Bayside.Content.Combat.GangAttacks;
 using static Kv_CombatSystem.HitDirections;
+using BigGuy = Bayside.Content.People.BigGuy;
+using Giant = Bayside.Content.People.Giant;
+using Look = Bayside.Content.People.Look;
 
 namespace Bayside.Content.Combat;
 
 /// <summary>What the gang fight with. Each weapon brings its own controller, which suits the animator from the start.</summary>
 public static class GangWeapons
 {
-    public static WeaponData Fists { get; } =
+    // Times the usual damage.
+    private const float BigMight = 1.5f;
+    private const float GiantMight = 1.3f;
+
+    // Metres a second.
+    private const float Circling = GangAnimation.CirclingSpeed;
+    private const float GiantRun = 3.3f;
+    private const float GiantCircling = 1.1f;
+
+    public static WeaponData Fists { get; } = Bare(might: 1, GangAnimation.Brawler, GangAnimation.RunSpeed);
+
+    /// <summary>The big man's: the same blows, half as hard again.</summary>
+    public static WeaponData HeavyFists { get; } =
+        Bare(
+            BigMight,
+            GangAnimation.BrawlerOfSize(BigGuy.Look.Height / Look.StandardHeight, GangAnimation.RunSpeed, Circling),
+            GangAnimation.RunSpeed
+        );
+
+    /// <summary>The giant's: hard, but he gets about at a jog and circles at a shuffle.</summary>
+    public static WeaponData GiantFists { get; } =
+        Bare(
+            GiantMight,
+            GangAnimation.BrawlerOfSize(Giant.Look.Height / Look.StandardHeight, GiantRun, GiantCircling),
+            GiantRun,
+            GiantCircling
+        );
+
+    private static WeaponData Bare(
+        float might,
+        AnimatorController controller,
+        float runSpeed,
+        float circlingSpeed = Circling
+    ) =>
         new()
         {
             Attacks =
             [
-                Entry(Punch(Brawling.Haymaker()).Dealing(10, ReactionTags.Heavy, Left).AnsweredBy(Counters.ToForehand)),
                 Entry(
-                    Punch(Brawling.Hook(), AttackHitbox.LeftHand)
-                        .Dealing(7, ReactionTags.Light, Right)
-                        .AnsweredBy(Counters.ToBackhand),
-                    Punch(Brawling.GutPunch()).Dealing(7, ReactionTags.Light, Bottom)
+                    Punch(Brawling.Haymaker())
+                        .Dealing(10 * might, ReactionTags.Heavy, Left)
+                        .AnsweredBy(Counters.ToForehand)
                 ),
                 Entry(
-                    Kick(Brawling.FrontKick()).Dealing(9, ReactionTags.Heavy, Bottom).AnsweredBy(Counters.ToStraight)
+                    Punch(Brawling.Hook(), AttackHitbox.LeftHand)
+                        .Dealing(7 * might, ReactionTags.Light, Right)
+                        .AnsweredBy(Counters.ToBackhand),
+                    Punch(Brawling.GutPunch()).Dealing(7 * might, ReactionTags.Light, Bottom)
+                ),
+                Entry(
+                    Kick(Brawling.FrontKick())
+                        .Dealing(9 * might, ReactionTags.Heavy, Bottom)
+                        .AnsweredBy(Counters.ToStraight)
                 ),
             ],
             ReactionData = Reactions.Hit,
@@ -30,10 +72,10 @@ public static class GangWeapons
             BlockReactionData = Reactions.Blocked(GangStances.BrawlerCover),
             BlockMask = Guard.UpperBody,
             CanCounter = false,
-            OverrideController = GangAnimation.Brawler,
+            OverrideController = controller,
             OverrideMoveSpeed = true,
-            RunSpeed = GangAnimation.RunSpeed,
-            CombatModeSpeed = GangAnimation.CirclingSpeed,
+            RunSpeed = runSpeed,
+            CombatModeSpeed = circlingSpeed,
         };
 
     public static WeaponData Bat { get; } =

@@ -8,6 +8,7 @@ namespace Bayside.Content.Combat;
 internal static class TargetMarker
 {
     private static readonly Color Glow = new(0.045f, 0.035f, 0.02f);
+    private const float Brightening = 1.18f;
 
     private static readonly Material Ring = new("Target Ring")
     {
@@ -27,11 +28,18 @@ internal static class TargetMarker
         canvas.DrawPath(shape, paint);
     });
 
-    public static void AddTo(EnemyController enemy, MeshRenderer body, Entity healthPanel)
+    /// <param name="parts">Dressed already: each of their materials is copied as it stands, in its own colour.</param>
+    public static void AddTo(EnemyController enemy, IEnumerable<MeshRenderer> parts, Entity healthPanel)
     {
-        var glowing = body.Materials[0].Copy();
-        (glowing.Color, glowing.Emission) = (Color.White * 1.18f, Glow);
-        enemy.Entity.Add(new TargetEnemyHighlighter { meshesToHiglight = [new(body, body.Materials, [glowing])] });
+        enemy.Entity.Add(
+            new TargetEnemyHighlighter
+            {
+                meshesToHiglight =
+                [
+                    .. parts.Select(part => new MeshData(part, part.Materials, Glowing(part.Materials))),
+                ],
+            }
+        );
 
         var ring = enemy.Entity.Add(new Projector(Ring) { Size = new(1.3f), Enabled = false });
         var arrow = healthPanel.AddChild(
@@ -41,6 +49,13 @@ internal static class TargetMarker
         enemy.OnSelectedAsTarget += () => ring.Enabled = arrow.Shown = true;
         enemy.OnRemovedAsTarget += () => ring.Enabled = arrow.Shown = false;
     }
+
+    private static Material[] Glowing(Material[] materials) => Array.ConvertAll(materials, material =>
+        {
+            var glowing = material.Copy();
+            (glowing.Color, glowing.Emission) = (material.Color * Brightening, Glow);
+            return glowing;
+        });
 
     private static Texture PaintRing()
     {

@@ -12,6 +12,9 @@ public static class CityScene
     /// <summary>How many traffic cars are kept about the player.</summary>
     public const int TrafficCars = 25;
 
+    /// <summary>How many people walk the pavements.</summary>
+    public const int Pedestrians = 30;
+
     public static void Build(Scene scene) => Build(scene, density: 1);
 
     /// <summary>The town with that many times its traffic and people, for timing a busier street.</summary>
@@ -49,5 +52,8 @@ public static class CityScene
         CityStreetLife.AddTraffic(scene, level, TrafficCars * density);
         CityGangFights.AddTo(scene);
         CityChases.AddTo(scene, panels.BlackScreen);
+        CityRoadblocks.AddTo(scene);
+        CityLeftovers.AddTo(scene);
+        CityPedestrians.AddTo(scene, Pedestrians * density);
     }
 }

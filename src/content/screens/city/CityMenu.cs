@@ -20,7 +20,7 @@ public sealed class CityMenu
 
         Root = EscapeMenu.Build(
             [
-                OnFootControls.List(canJump: true) with
+                OnFootControls.List(canJump: false) with
                 {
                     Applies = isOnFoot,
                 },

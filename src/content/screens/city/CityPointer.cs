@@ -47,6 +47,20 @@ public static class CityPointer
             Height = 3,
         };
 
+    /// <summary>
+    /// Where a task of some kind is offered, in its marker's icon and colour. Of several of a kind only the nearest is
+    /// pointed at.
+    /// </summary>
+    public static IndicatorTarget Offer(string caption, Sprite icon, Color color) =>
+        new()
+        {
+            Icon = icon,
+            Color = color,
+            Caption = caption,
+            Kind = caption,
+            Height = 3,
+        };
+
     /// <summary>The gang member to arrest.</summary>
     public static IndicatorTarget Thief() =>
         new()

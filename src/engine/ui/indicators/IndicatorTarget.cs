@@ -13,6 +13,9 @@ public sealed class IndicatorTarget : Component
     /// <summary>A word or two above the distance, or nothing.</summary>
     public string? Caption { get; set; }
 
+    /// <summary>Of the targets that share a kind, only the nearest is pointed at; none points at each alone.</summary>
+    public string? Kind { get; set; }
+
     /// <summary>Metres above the entity's origin at which it is pointed at, so that the marker stands over it.</summary>
     public float Height { get; set; } = 2;
 

@@ -83,14 +83,66 @@ public sealed class OffScreenIndicator : Component
 
     protected override void OnLateFrame()
     {
+        int shown = 0;
         for (int i = 0; i < targets.Count; i++)
         {
-            if (i == pointers.Count)
+            if (!IsNearestOfItsKind(targets[i]))
+                continue;
+            if (shown == pointers.Count)
                 pointers.Add(new Pointer(this));
-            Show(pointers[i], targets[i]);
+            Show(pointers[shown], targets[i]);
+            SpreadFromThoseBefore(shown++);
         }
-        for (int i = targets.Count; i < pointers.Count; i++)
+        for (int i = shown; i < pointers.Count; i++)
             pointers[i].Root.Shown = false;
+    }
+
+    private bool IsNearestOfItsKind(IndicatorTarget target)
+    {
+        if (target.Kind is null)
+            return true;
+        var from = From.Exists()
+            ? From.Transform.Position
+            : (World.Stage.ActiveCamera?.Transform.Position ?? Vector3.Zero);
+        float distance = Vector3.DistanceSquared(from, target.Transform.Position);
+        foreach (var other in targets)
+        {
+            if (
+                other != target
+                && other.Kind == target.Kind
+                && Vector3.DistanceSquared(from, other.Transform.Position) < distance
+            )
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Moves a pointer along the screen's edge, or down, until it covers none of those placed before it.</summary>
+    private void SpreadFromThoseBefore(int index)
+    {
+        var pointer = pointers[index];
+        if (!pointer.Root.Shown)
+            return;
+        float gap = Size * 1.9f;
+        var screen = World.Stage.ScreenSize;
+        float middle = screen.Y / Screen.PixelsPerUnit(screen) / 2;
+        var step = new Vector2(0, pointer.Rect.Position.Y < middle ? gap : -gap);
+        for (int tries = 0; tries < 6; tries++)
+        {
+            bool clear = true;
+            for (int i = 0; i < index; i++)
+            {
+                var other = pointers[i];
+                if (other.Root.Shown && Vector2.Distance(other.Rect.Position, pointer.Rect.Position) < gap)
+                {
+                    clear = false;
+                    break;
+                }
+            }
+            if (clear)
+                return;
+            pointer.Rect.Position += step;
+        }
     }
 
     private void Show(Pointer pointer, IndicatorTarget target)

@@ -16,9 +16,13 @@ public sealed partial class GameLevelScript
             || !post.Entity.IsActive
         )
             return;
-        var pose = post.Entity.Transform;
+        // The post is the outermost of the tagged entities: its reach may be a zone of its own below it.
+        var whole = post.Entity;
+        while (whole.Parent is { Tag: LamppostTag } above)
+            whole = above;
+        var pose = whole.Transform;
         var lamp = level.World.Spawn(broken, pose.Position, pose.Rotation);
-        level.lamppostreactive(post.Entity, lamp);
+        level.lamppostreactive(whole, lamp);
     }
 
     /// <summary>Hides a post for a while; its broken lamp lies there for the first half of that, and is then cleared away.</summary>

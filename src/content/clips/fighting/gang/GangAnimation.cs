@@ -16,8 +16,23 @@ public static class GangAnimation
     public static AnimatorController Brawler { get; } = Controller(GangStances.Brawler, carrying: null);
     public static AnimatorController Batter { get; } = Controller(GangStances.Batter, GangStances.Shouldering);
 
+    /// <summary>
+    /// A brawler of another size, whose "moveAmount" reads 1 at <paramref name="runSpeed"/> and whose stance does at
+    /// <paramref name="circlingSpeed"/>. His steps are as long as his legs, so his feet stay planted.
+    /// </summary>
+    /// <param name="scale">His height over the standard height.</param>
+    public static AnimatorController BrawlerOfSize(float scale, float runSpeed, float circlingSpeed) =>
+        Controller(GangStances.Brawler, carrying: null, runSpeed / scale, circlingSpeed / scale);
+
     /// <param name="carrying">The right arm out of a fight, if it has something to carry.</param>
-    private static AnimatorController Controller(Posture stance, Arm? carrying) =>
+    /// <param name="run">Metres a second, at the standard height, at which "moveAmount" reads 1 out of a stance.</param>
+    /// <param name="circling">The same, in a stance.</param>
+    private static AnimatorController Controller(
+        Posture stance,
+        Arm? carrying,
+        float run = RunSpeed,
+        float circling = CirclingSpeed
+    ) =>
         new(
             [
                 AnimatorParameter.Bool(combatMode),
@@ -25,18 +40,14 @@ public static class GangAnimation
                 AnimatorParameter.Float(strafeSpeed),
             ],
             [
-                new(Loitering, Swaggering(carrying), new Transition(Fighting, 0.3f, IsSet(combatMode))),
-                new(
-                    Fighting,
-                    Footwork.Tree(stance, CirclingSpeed),
-                    new Transition(Loitering, 0.35f, IsClear(combatMode))
-                ),
+                new(Loitering, Swaggering(carrying, run), new Transition(Fighting, 0.3f, IsSet(combatMode))),
+                new(Fighting, Footwork.Tree(stance, circling), new Transition(Loitering, 0.35f, IsClear(combatMode))),
             ]
         );
 
-    private static BlendTree Swaggering(Arm? carrying)
+    private static BlendTree Swaggering(Arm? carrying, float run)
     {
-        float[] speeds = [0.1f, 0.6f, 1.1f, 1.6f, 2, 2.45f, 2.9f, 3.6f, RunSpeed];
+        float[] speeds = [.. new[] { 0.1f, 0.6f, 1.1f, 1.6f, 2, 2.45f, 2.9f, 3.6f }.Where(speed => speed < run), run];
         var idle = Idles.Breathing(
             "Slouch",
             GangStances.Slouch with
@@ -48,7 +59,7 @@ public static class GangAnimation
             moveAmount,
             [
                 new(0, idle) { KeepsStep = false },
-                .. speeds.Select(speed => new BlendChild(speed / RunSpeed, Swagger(Gaits.For(speed)).Loop("Swagger"))),
+                .. speeds.Select(speed => new BlendChild(speed / run, Swagger(Gaits.For(speed)).Loop("Swagger"))),
             ]
         );
 

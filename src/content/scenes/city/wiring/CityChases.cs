@@ -1,5 +1,6 @@
 using Bayside.Content.Cutscenes;
 using Bayside.Content.Kit;
+using Bayside.Content.Markers;
 using Bayside.Content.Screens;
 using Bayside.Content.Vehicles;
 using Brenlow;
@@ -54,13 +55,14 @@ internal static class CityChases
 
         var zone = scene.Add(new Entity($"Chase {index + 1} Zone", course.Zone) { Layer = Layers.Zone });
         zone.Add(new SphereCollider { Radius = ZoneRadius, IsZone = true });
-        zone.AddChild(TaskMarkers.CarChaseZone().Entity).Add(CityPointer.Destination("Car chase"));
+        zone.AddChild(TaskMarkers.CarChaseZone().Entity)
+            .Add(CityPointer.Offer("Car chase", MarkerIcons.CarChase, TaskMarkers.CarChase));
 
         var startPoint = scene.Add(
             new Entity($"Chase {index + 1} Start Point", course.StartPoint) { Layer = Layers.Zone }
         );
         var startMarker = startPoint.AddChild(TaskMarkers.ChaseStart().Entity);
-        startMarker.Add(CityPointer.Destination("Chase start"));
+        startMarker.Add(CityPointer.Offer("Chase start", MarkerIcons.StartPoint, TaskMarkers.CarChase));
         var trigger = startPoint.AddChild(new Entity("Start Trigger", Vector3.Up) { Layer = Layers.Zone });
         trigger.Add(new SphereCollider { Radius = StartRadius, IsZone = true });
         var start = trigger.Add(

@@ -1,4 +1,5 @@
 using Bayside.Content.Officer;
+using Bayside.Content.Props;
 using Bayside.Content.Screens;
 using Bayside.Content.Sounds;
 using Bayside.Content.Vehicles;
@@ -100,6 +101,7 @@ internal static class CityControl
                 PlayerCars = [.. vehicles.Cars.Select(car => car.Controller)],
                 UnlockedCars = [.. vehicles.Cars.Select(car => car.Entity)],
                 UnlockedBikes = vehicles.Bikes,
+                Lampostprefab = StreetLamps.Broken,
             }
         );
 

@@ -1,5 +1,6 @@
 using Bayside.Content.Combat;
 using Bayside.Content.Cutscenes;
+using Bayside.Content.Markers;
 using Bayside.Content.People;
 using Bayside.Content.Screens;
 using Kv_CombatSystem;
@@ -14,26 +15,8 @@ internal static class CityGangFights
     /// <summary>Seconds that the officer has to beat a gang.</summary>
     public const int FightTime = 100;
 
-    /// <summary>Who hangs about in each zone, and where about its middle they stand, facing which way.</summary>
-    private static readonly (GangMember Member, Vector3 Offset, float Yaw)[][] Rosters =
-    [
-        [
-            (GangMember.Tank, new(-1.2f, 0, 0.8f), 120),
-            (GangMember.Spike, new(1.4f, 0, 1.6f), 200),
-            (GangMember.Dice, new(0.4f, 0, -1.7f), 20),
-        ],
-        [
-            (GangMember.Roxy, new(-1.6f, 0, -0.5f), 80),
-            (GangMember.Ghost, new(1.3f, 0, 0.9f), 230),
-            (GangMember.Tank, new(0.6f, 0, -1.8f), 330),
-        ],
-        [
-            (GangMember.Spike, new(-1, 0, 1.2f), 150),
-            (GangMember.Dice, new(1.5f, 0, 0), 260),
-            (GangMember.Ghost, new(-0.3f, 0, -1.6f), 10),
-            (GangMember.Roxy, new(2.2f, 0, -1.8f), 300),
-        ],
-    ];
+    /// <summary>Degrees that each gang faces: towards the way that the officer comes.</summary>
+    private static readonly float[] Facing = [20, 270, 160];
 
     public static void AddTo(Scene scene)
     {
@@ -54,23 +37,28 @@ internal static class CityGangFights
         var zone = root.AddChild(new Entity("Gang Zone") { Layer = Layers.Zone });
         zone.Add(new SphereCollider { Radius = GangZoneRadius, IsZone = true });
         var marker = root.AddChild(TaskMarkers.GangFightZone().Entity);
-        marker.Add(CityPointer.Destination("Gang fight"));
+        marker.Add(CityPointer.Offer("Gang fight", MarkerIcons.GangFight, TaskMarkers.GangFight));
         zone.Add(new ShownWhileOpen(marker));
 
-        var roster = Rosters[gang];
-        var members = new EnemyController[roster.Length];
-        var indicators = new Entity[roster.Length];
-        for (int i = 0; i < roster.Length; i++)
+        var roster = CityGangs.Roster(gang);
+        var thieves = CityGangs.Thieves(gang);
+        var members = new EnemyController[roster.Count];
+        var indicators = new Entity?[roster.Count];
+        for (int i = 0; i < roster.Count; i++)
         {
-            var (member, offset, yaw) = roster[i];
-            var enemy = root.AddChild(EnemyTemplate.Build(member, offset, yaw));
+            var enemy = root.AddChild(CityGangs.Build(roster[i], Vector3.Zero, Facing[gang]));
             enemy.Add(new FighterDeadState { FighterGroup = zone });
             members[i] = enemy.Get<EnemyController>();
-            indicators[i] = enemy.AddChild(TaskMarkers.Thief().Entity);
-            indicators[i].Add(CityPointer.Thief());
+
+            // Only those whom the arrest can show may be the thief.
+            if (i < thieves.Count)
+            {
+                indicators[i] = enemy.AddChild(TaskMarkers.Thief().Entity);
+                indicators[i]!.Add(CityPointer.Thief());
+            }
         }
 
-        var arrest = ArrestCutscene.Build();
+        var arrest = ArrestCutscene.Build(thieves);
         arrest.Root.Add(new SelectedThief { Enemycharacters = arrest.Suspects });
         arrest.Root.Add(new CarChasecutscene { Playercharacters = arrest.Officers });
         root.AddChild(arrest.Root);
@@ -79,8 +67,8 @@ internal static class CityGangFights
             new FighterGroup
             {
                 enemyfighters = members,
-                fighterno = [.. roster.Select(entry => IndexOf(entry.Member.Look))],
-                indicators = indicators,
+                fighterno = [.. roster.Select((_, i) => i < thieves.Count ? i : 0)],
+                indicators = [.. indicators.Take(thieves.Count)],
                 fighttime = FightTime,
                 ResetObject = keeper,
                 ArrestCutscene = arrest.Root,
@@ -88,8 +76,6 @@ internal static class CityGangFights
         );
         return root;
     }
-
-    private static int IndexOf(Look look) => Math.Max(0, Gang.All.ToList().IndexOf(look));
 
     /// <summary>Shows a marker while its zone can still offer its fight.</summary>
     private sealed class ShownWhileOpen(Entity marker) : Component

@@ -45,7 +45,7 @@ internal sealed record CityPanels(Entity BlackScreen, Entity Fader, OffScreenInd
         menu.Shadows = on => Switch(on, l => l.shadowOn(), l => l.shadowsOff());
         menu.PostProcessing = on => Switch(on, l => l.postOn(), l => l.postOff());
         menu.Buildings = on => Switch(on, l => l.BuildingsOn(), l => l.BuildingsOff());
-        menu.MainMenu = () => level.World.Scenes.Load(GameScenes.MainMenuOrFirst);
+        menu.MainMenu = () => level.World.Scenes.Load(GameScenes.MainMenuOrYard);
         scene.Add(menu.Root);
 
         var black = scene.Add(CityOverlays.BlackScreen());
