@@ -26,6 +26,14 @@ public static class CityScene
         var lights = CityLighting.AddTo(scene);
         var farBuildings = scene.Add("Far Buildings");
 
+        // People take long to build and share nothing with the streets, so they are built meanwhile.
+        OnFoot officer = null!;
+        var officerPart = scene.BuildAside(part =>
+            officer = OnFoot.AddTo(part, Officers.All, OfficerStart, OfficerStartYaw)
+        );
+        var gangs = scene.BuildAside(CityGangFights.AddTo);
+        var pedestrians = scene.BuildAside(part => CityPedestrians.AddTo(part, Pedestrians * density));
+
         scene.AddInParallel(
             CityStreets.AddTo,
             Waterfront.AddTo,
@@ -37,7 +45,7 @@ public static class CityScene
             part => Outskirts.AddTo(part, farBuildings)
         );
 
-        var officer = OnFoot.AddTo(scene, Officers.All, OfficerStart, OfficerStartYaw);
+        officerPart.Place();
         var (driving, riding) = (Driving.AddTo(scene), Riding.AddTo(scene));
         var vehicles = StationVehicles.AddTo(scene, driving, riding);
         var level = CityControl.AddTo(scene, officer, vehicles, driving, riding);
@@ -50,10 +58,10 @@ public static class CityScene
         (level.directionallight, level.directionallight2, level.buildings) = (lights.Sun, lights.Fill, farBuildings);
         var panels = CityPanels.AddTo(scene, level, officer);
         CityStreetLife.AddTraffic(scene, level, TrafficCars * density);
-        CityGangFights.AddTo(scene);
+        gangs.Place();
         CityChases.AddTo(scene, panels.BlackScreen);
         CityRoadblocks.AddTo(scene);
         CityLeftovers.AddTo(scene);
-        CityPedestrians.AddTo(scene, Pedestrians * density);
+        pedestrians.Place();
     }
 }
