@@ -15,13 +15,24 @@ public static class CityScene
     /// <summary>How many people walk the pavements.</summary>
     public const int Pedestrians = 30;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, density: 1);
+
+    /// <summary>The town with that many times its traffic and people, for timing a busier street.</summary>
+    public static void Build(Scene scene, int density)
     {
         Materials.Prepare();
         CarDesigns.Prepare();
         Vehicles.TrafficCars.Prepare();
         var lights = CityLighting.AddTo(scene);
         var farBuildings = scene.Add("Far Buildings");
+
+        // People take long to build and share nothing with the streets, so they are built meanwhile.
+        OnFoot officer = null!;
+        var officerPart = scene.BuildAside(part =>
+            officer = OnFoot.AddTo(part, Officers.All, OfficerStart, OfficerStartYaw)
+        );
+        var gangs = scene.BuildAside(CityGangFights.AddTo);
+        var pedestrians = scene.BuildAside(part => CityPedestrians.AddTo(part, Pedestrians * density));
 
         scene.AddInParallel(
             CityStreets.AddTo,
@@ -34,7 +45,7 @@ public static class CityScene
             part => Outskirts.AddTo(part, farBuildings)
         );
 
-        var officer = OnFoot.AddTo(scene, Officers.All, OfficerStart, OfficerStartYaw);
+        officerPart.Place();
         var (driving, riding) = (Driving.AddTo(scene), Riding.AddTo(scene));
         var vehicles = StationVehicles.AddTo(scene, driving, riding);
         var level = CityControl.AddTo(scene, officer, vehicles, driving, riding);
@@ -46,12 +57,12 @@ public static class CityScene
         );
         (level.directionallight, level.directionallight2, level.buildings) = (lights.Sun, lights.Fill, farBuildings);
         var panels = CityPanels.AddTo(scene, level, officer);
-        CityStreetLife.AddTraffic(scene, level, TrafficCars);
-        CityGangFights.AddTo(scene);
+        CityStreetLife.AddTraffic(scene, level, TrafficCars * density);
+        gangs.Place();
         CityChases.AddTo(scene, panels.BlackScreen);
         CityRoadblocks.AddTo(scene);
         CityLeftovers.AddTo(scene, officer, driving);
-        CityPedestrians.AddTo(scene, Pedestrians);
+        pedestrians.Place();
         CityWater.AddTo(scene);
     }
 }

@@ -29,9 +29,10 @@ internal sealed class StillGeometry
         return true;
     }
 
+    /// <summary>Kinds merge on several threads at once; each keeps its renderers in the order that they came.</summary>
     private Chunk[] Merge()
     {
-        var mergers = new Dictionary<Kind, MeshMerger>();
+        var kinds = new Dictionary<Kind, List<(Mesh Mesh, int Section, Matrix4x4 Placement)>>();
         foreach (var renderer in arrivals.Keys.OrderBy(renderer => arrivals[renderer]))
         {
             for (int section = 0; section < Math.Min(renderer.Mesh.SectionCount, renderer.Materials.Length); section++)
@@ -43,21 +44,25 @@ internal sealed class StillGeometry
                     renderer.ReceivesShadows,
                     renderer.CullDistance
                 );
-                if (!mergers.TryGetValue(kind, out var merger))
-                    mergers[kind] = merger = new MeshMerger(kind.Material.Name);
-                merger.Add(renderer.Mesh, section, renderer.Transform.LocalToWorld);
+                if (!kinds.TryGetValue(kind, out var parts))
+                    kinds[kind] = parts = [];
+                parts.Add((renderer.Mesh, section, renderer.Transform.LocalToWorld));
             }
         }
 
-        // What has a layer of its own may have a cull distance too, which only works on small areas.
-        var merged = new List<Chunk>();
-        foreach (var (kind, merger) in mergers)
+        var work = kinds.ToArray();
+        var areas = new List<Mesh>[work.Length];
+        Parallel.For(0, work.Length, i =>
         {
-            float widest = kind.Layer != Layer.Default ? 0 : kind.CullDistance / 2;
-            foreach (var mesh in merger.ToAreas(widest))
-                merged.Add(new Chunk(mesh, kind));
-        }
-        return [.. merged];
+            var (kind, parts) = work[i];
+            var merger = new MeshMerger(kind.Material.Name);
+            foreach (var (mesh, section, placement) in parts)
+                merger.Add(mesh, section, placement);
+
+            // What has a layer of its own may have a cull distance too, which only works on small areas.
+            areas[i] = merger.ToAreas(kind.Layer != Layer.Default ? 0 : kind.CullDistance / 2);
+        });
+        return [.. work.SelectMany((entry, i) => areas[i].Select(mesh => new Chunk(mesh, entry.Key)))];
     }
 
     /// <summary>What renderers must share, besides their area, to be merged.</summary>

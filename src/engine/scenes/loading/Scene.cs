@@ -37,11 +37,51 @@ public sealed class Scene
             entities.AddRange(part.entities);
     }
 
+    /// <summary>
+    /// Starts building a part that shares nothing on another thread, while the rest of the scene is built. Its entities
+    /// join the scene where <see cref="ScenePart.Place"/> is called, which waits for it.
+    /// </summary>
+    public ScenePart BuildAside(Action<Scene> build)
+    {
+        var part = new Scene(Name, Index, Layout) { Atmosphere = Atmosphere };
+        return new ScenePart(this, part, Task.Run(() => build(part)));
+    }
+
+    internal List<Entity> TakeAll()
+    {
+        List<Entity> taken = [.. entities];
+        entities.Clear();
+        return taken;
+    }
+
     /// <summary>Hands over the top-level entities, which belong to the world from then on.</summary>
     internal Entity[] TakeRoots()
     {
         Entity[] roots = [.. entities.Where(entity => entity.Parent is null && !entity.IsDestroyed).Distinct()];
         entities.Clear();
         return roots;
+    }
+}
+
+/// <summary>A part of a scene being built on another thread.</summary>
+public sealed class ScenePart
+{
+    private readonly Scene scene;
+    private readonly Scene part;
+    private readonly Task building;
+    private bool placed;
+
+    internal ScenePart(Scene scene, Scene part, Task building) =>
+        (this.scene, this.part, this.building) = (scene, part, building);
+
+    /// <summary>Waits for the part, throwing what its builder threw, and adds its entities to the scene. Once only.</summary>
+    public void Place()
+    {
+        building.GetAwaiter().GetResult();
+        if (placed)
+            throw new InvalidOperationException($"A part of {scene.Name} was placed twice.");
+        placed = true;
+        foreach (var entity in part.TakeAll())
+            scene.Add(entity);
     }
 }
