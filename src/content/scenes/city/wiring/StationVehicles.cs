@@ -14,7 +14,7 @@ internal sealed record StationVehicles(Car[] Cars, Entity[] Bikes)
     private static readonly Vector3 DoorZone = new(1.8f, 2.2f, 3.6f);
 
     /// <summary>Metres across the zone round a parked motorbike in which the officer can get on.</summary>
-    private static readonly Vector3 BikeZone = new(2.6f, 2.2f, 3.2f);
+    private static readonly Vector3 BikeZone = new(3.6f, 2.2f, 3.6f);
 
     public static StationVehicles AddTo(Scene scene, Driving driving, Riding riding)
     {
