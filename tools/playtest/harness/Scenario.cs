@@ -1,4 +1,5 @@
 using Bayside.Content.Scenes;
+using Bayside.Content.Screens;
 
 namespace Bayside.Playtest;
 
@@ -35,6 +36,7 @@ public abstract class Scenario : INamed
                 Scenes = GameScenes.All,
                 Seed = options.Seed,
                 Layout = Layout,
+                Adverts = AdvertPoster.Network,
             },
             Scene
         );
