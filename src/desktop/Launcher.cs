@@ -43,7 +43,7 @@ internal sealed class Launcher(LaunchOptions options)
                 Preferences = OpenPreferences(),
                 Layout = options.Layout,
                 Settings = SettingsFile.Read(Path.Combine(options.DataFolder, "settings.json"), log),
-                Adverts = AdvertPoster.Network,
+                Adverts = world => AdvertPoster.Network(world),
             }
         );
 

@@ -59,7 +59,9 @@ public static class AdvertPoster
     );
 
     /// <summary>The local network, showing this poster.</summary>
-    public static IAdvertNetwork Network(World world) => new LocalAdvertNetwork(world) { Poster = Build };
+    /// <param name="answer">How it answers; by default a moment later, on a pool thread.</param>
+    public static IAdvertNetwork Network(World world, Action<Action>? answer = null) =>
+        new LocalAdvertNetwork(world) { Poster = Build, Answer = answer ?? LocalReply.Later };
 
     public static Entity Build() =>
         new Entity("Advert Poster")

@@ -12,6 +12,7 @@ internal sealed class PosterHold(LocalAdvert advert, float seconds) : Component
     protected override void OnWake()
     {
         shownInFrame = Clock.Frame;
+        // Escape and East reach the game even under a menu, unless the menu takes them first by being dismissed.
         Entity.FindBelow<Menu>()?.Dismissed ??= () => advert.Close(byPointer: false);
     }
 

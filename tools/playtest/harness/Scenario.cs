@@ -36,7 +36,9 @@ public abstract class Scenario : INamed
                 Scenes = GameScenes.All,
                 Seed = options.Seed,
                 Layout = Layout,
-                Adverts = AdvertPoster.Network,
+                // The services answer from threads of their own, but in time for the next frame, on every run.
+                Adverts = world => AdvertPoster.Network(world, LocalReply.AtOnce),
+                Analytics = _ => new LocalAnalytics { Answer = LocalReply.AtOnce },
             },
             Scene
         );
