@@ -52,6 +52,7 @@ internal sealed class LocalAdvert(LocalAdvertNetwork network, string responseInf
         {
             if (byPointer)
                 Clicked?.Invoke();
+            // Whoever sees a poster has earned its reward, however soon it was put away.
             reward?.Invoke(new("Goodwill", 1));
             Closed?.Invoke();
         });

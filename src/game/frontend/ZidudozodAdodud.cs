@@ -48,8 +48,9 @@ public sealed partial class ZidudozodAdodud : Component
     {
         instance = this;
         Network.Configure(new AdvertRequestSettings(testDevices));
+        var post = OnMainThread;
         Network.Initialise(_ =>
-            OnMainThread(() =>
+            post(() =>
             {
                 LoadInterstitialAd();
                 LoadInterstitialAd_forloading();
