@@ -15,11 +15,18 @@ internal sealed class AdvertWorld : IDisposable
 
     public AdvertWorld(Action<Scene>? more = null)
     {
-        var options = new WorldOptions { Scenes = [new("Front", scene =>
-                {
-                    FrontEndServices.AddTo(scene);
-                    more?.Invoke(scene);
-                })], Adverts = world => Network = new(new LocalAdvertNetwork(world) { Poster = AdvertPoster.Build, Answer = held.Enqueue }) };
+        var front = new SceneDefinition("Front", scene =>
+        {
+            FrontEndServices.AddTo(scene);
+            more?.Invoke(scene);
+        });
+        var options = new WorldOptions
+        {
+            Scenes = [front],
+            Analytics = _ => new LocalAnalytics { Answer = held.Enqueue },
+            Adverts = world =>
+                Network = new(new LocalAdvertNetwork(world) { Poster = AdvertPoster.Build, Answer = held.Enqueue }),
+        };
         options.Log.Written += (_, _) => loggingThreads.Add(Environment.CurrentManagedThreadId);
         Test = new TestWorld(options);
         Test.Frames();
