@@ -1,0 +1,212 @@
+using Bayside.Content.Kit;
+using static Bayside.Content.Animals.DogBone;
+
+namespace Bayside.Content.Animals;
+
+/// <summary>Models a dog's head: skull, cheeks, muzzle and jaw, nose, eyes and brows, and ears of its breed.</summary>
+internal sealed class DogHead(DogFrame frame, CoatPainter coat)
+{
+    private static readonly Color MouthColour = Color.Hex(0x4a1f24);
+    private static readonly Color TongueColour = Color.Hex(0xd96c7a);
+    private static readonly Paint Glint = new(Color.White, Gloss: 1, Glow: 0.7f);
+
+    private readonly Proportions build = frame.Build;
+    private readonly Vector3 head = frame[Head];
+
+    /// <summary>The height of the line of the mouth, and the z at which the muzzle starts and ends.</summary>
+    private float Lip => head.Y - 0.25f * build.SkullWidth;
+    private float MuzzleRoot => head.Z + 0.78f * build.SkullLength;
+    private float MuzzleTip => head.Z + build.SkullLength + build.MuzzleLength;
+    private float Taper => Math.Clamp(0.12f * build.MuzzleLength / build.MuzzleWidth, 0.15f, 0.5f);
+
+    public void Model(DogSkin skin)
+    {
+        skin.Part(Weights.Rigid(Head), ModelSkull);
+        skin.Part(Weights.Rigid(Head), ModelFace);
+        skin.Part(Weights.Rigid(Jaw), ModelJaw);
+        foreach (var (bone, side) in new[] { (LeftEar, -1), (RightEar, 1) })
+            ModelEar(skin, bone, side);
+    }
+
+    private void ModelSkull(MeshBuilder builder)
+    {
+        var w = build.SkullWidth;
+        Fur.Blob(
+            builder,
+            head + new Vector3(0, 0.1f * w, 0.45f * build.SkullLength),
+            new(w, 0.82f * w, 0.55f * build.SkullLength),
+            coat.Head,
+            sides: 14
+        );
+        // Cheeks fill out the head behind the muzzle; a dark breed's are heavy.
+        float heft = build.MuzzleWidth / w;
+        for (int side = -1; side <= 1; side += 2)
+            Fur.Blob(
+                builder,
+                head + new Vector3(side * 0.5f * w, -0.22f * w, 0.62f * build.SkullLength),
+                new Vector3(0.5f, 0.55f, 0.55f) * (w * (0.6f + heft * 0.5f)),
+                coat.Head,
+                sides: 10
+            );
+    }
+
+    private void ModelFace(MeshBuilder builder)
+    {
+        float top(float u) => Lip + 0.62f * build.MuzzleDepth * (1 - 0.28f * u);
+        float half(float u) => build.MuzzleWidth * (1 - Taper * u) * (u > 0.95f ? 0.75f : 1);
+        float[] stations = [0, 0.35f, 0.7f, 0.9f, 1];
+        var rings = Array.ConvertAll(stations, u => MuzzleRing(u, top(u), Lip, half(u)));
+        Fur.Loft(builder, rings, p => IsInside(p, Lip, top(0), +1) ? MouthColour : coat.Muzzle(p, Lip));
+
+        var nose = new Vector3(0, top(1) - 0.12f * build.MuzzleDepth, MuzzleTip + 0.004f);
+        var noseSize = new Vector3(
+            0.5f * build.MuzzleWidth,
+            0.2f * build.MuzzleDepth + 0.004f,
+            0.3f * build.MuzzleWidth
+        );
+        Fur.Blob(builder, nose, noseSize, _ => new Paint(frame.Look.Coat.Nose, Gloss: 0.55f), sides: 10);
+        for (int side = -1; side <= 1; side += 2)
+            Fur.Blob(
+                builder,
+                nose + new Vector3(side * 0.45f * noseSize.X, -0.2f * noseSize.Y, 0.8f * noseSize.Z),
+                new(0.22f * noseSize.X, 0.3f * noseSize.Y, 0.2f * noseSize.Z),
+                _ => Color.Black,
+                sides: 6
+            );
+
+        for (int side = -1; side <= 1; side += 2)
+            ModelEye(builder, side);
+    }
+
+    private void ModelEye(MeshBuilder builder, int side)
+    {
+        float w = build.SkullWidth;
+        float r = 0.17f * w;
+        var eye = head + new Vector3(side * 0.47f * w, 0.3f * w, 0.89f * build.SkullLength);
+        var facing = Quaternion.Yaw(side * 28) * Quaternion.Euler(-4, 0, 0);
+        var forward = facing * Vector3.Forward;
+        Fur.Blob(
+            builder,
+            eye - forward * 0.2f * r,
+            new Vector3(1.25f, 0.7f, 1.05f) * r,
+            _ => frame.Look.Coat.Nose,
+            facing * Quaternion.Euler(90, 0, 0),
+            10
+        );
+        Fur.Blob(
+            builder,
+            eye,
+            new Vector3(1, 0.6f, 0.82f) * r,
+            _ => new Paint(frame.Look.Coat.Eyes, Gloss: 0.8f),
+            facing * Quaternion.Euler(90, 0, 0),
+            10
+        );
+        Fur.Blob(
+            builder,
+            eye + forward * 0.32f * r,
+            new Vector3(0.55f, 0.35f, 0.55f) * r,
+            _ => new Paint(Color.Hex(0x0c0a0a), Gloss: 0.9f),
+            facing * Quaternion.Euler(90, 0, 0),
+            8
+        );
+        Fur.Blob(
+            builder,
+            eye + forward * 0.6f * r + new Vector3(-side * 0.25f * r, 0.3f * r, 0),
+            new(0.2f * r),
+            _ => Glint,
+            sides: 6
+        );
+
+        // The brow ridge shades the eye and gives the face its expression.
+        var brow = eye + new Vector3(side * 0.1f * r, 0.95f * r, -0.15f * r);
+        Paint browPaint = frame.Look.Coat.Pattern == Markings.TanPoints ? frame.Look.Coat.Marking : coat.Head(brow);
+        Fur.Blob(
+            builder,
+            brow,
+            new Vector3(1.15f, 0.8f, 0.45f) * r,
+            _ => browPaint,
+            Quaternion.Yaw(side * 20) * Quaternion.Euler(90, 0, side * -12),
+            8
+        );
+    }
+
+    private void ModelJaw(MeshBuilder builder)
+    {
+        float bottom(float u) => Lip - 0.38f * build.MuzzleDepth * (1 - 0.35f * u);
+        float half(float u) => 0.86f * build.MuzzleWidth * (1 - 1.1f * Taper * u) * (u > 0.9f ? 0.75f : 1);
+        float[] stations = [0, 0.4f, 0.75f, 0.93f];
+        var rings = Array.ConvertAll(stations, u => MuzzleRing(u, Lip + 0.002f, bottom(u), half(u)));
+        Fur.Loft(builder, rings, p => IsInside(p, bottom(0), Lip, -1) ? MouthColour : coat.Muzzle(p, Lip));
+        if (!frame.Look.Pants)
+            return;
+        float length = 0.5f * build.MuzzleLength;
+        var tip = new Vector3(0, Lip - 0.005f, MuzzleTip - 0.1f * build.MuzzleLength);
+        Fur.Blob(
+            builder,
+            tip + new Vector3(0, -0.01f, -0.2f * length),
+            new(0.62f * build.MuzzleWidth, 0.012f, length),
+            _ => TongueColour,
+            Quaternion.Euler(24, 0, 0),
+            10
+        );
+    }
+
+    private Vector3[] MuzzleRing(float u, float high, float low, float half)
+    {
+        var middle = new Vector3(0, (high + low) / 2, float.Lerp(MuzzleRoot, MuzzleTip, u));
+        return Fur.Ring(middle, Vector3.UnitX * half, Vector3.UnitY * ((high - low) / 2), 12, squareness: 0.35f);
+    }
+
+    // The roof of the mouth and the top of the jaw, which show only when it opens.
+    private static bool IsInside(Vector3 p, float low, float high, int facing) =>
+        facing > 0 ? p.Y < low + 0.15f * (high - low) : p.Y > high - 0.15f * (high - low);
+
+    private void ModelEar(DogSkin skin, DogBone bone, int side)
+    {
+        var root = frame[bone];
+        float length = build.EarLength;
+        var flip = new Vector3(side, 1, 1);
+        (Vector3 Offset, float Wide, float Thick)[] shape = frame.Look.Ears switch
+        {
+            EarStyle.Erect =>
+            [
+                (new(-0.06f, -0.15f, 0.02f), 0.42f, 0.16f),
+                (Vector3.Zero, 0.4f, 0.15f),
+                (new(0.14f, 0.45f, -0.04f), 0.3f, 0.1f),
+                (new(0.26f, 0.8f, -0.08f), 0.13f, 0.05f),
+                (new(0.31f, 1, -0.1f), 0.02f, 0.02f),
+            ],
+            EarStyle.Drop =>
+            [
+                (new(-0.08f, 0.05f, 0), 0.22f, 0.07f),
+                (new(0.06f, 0, 0), 0.3f, 0.09f),
+                (new(0.16f, -0.35f, 0.02f), 0.38f, 0.1f),
+                (new(0.15f, -0.75f, 0.04f), 0.36f, 0.09f),
+                (new(0.12f, -0.98f, 0.05f), 0.15f, 0.05f),
+            ],
+            _ =>
+            [
+                (new(-0.1f, 0.02f, -0.05f), 0.55f, 0.12f),
+                (new(0.08f, 0.1f, 0), 0.6f, 0.12f),
+                (new(0.3f, 0, 0.25f), 0.42f, 0.1f),
+                (new(0.4f, -0.35f, 0.4f), 0.2f, 0.08f),
+                (new(0.42f, -0.55f, 0.45f), 0.03f, 0.03f),
+            ],
+        };
+        var path = Array.ConvertAll(shape, part => root + part.Offset * flip * length);
+        // Pricked ears face forward, so they are wide across the head; hanging ones lie flat against it.
+        bool erect = frame.Look.Ears == EarStyle.Erect;
+        var radii = Array.ConvertAll(shape, part => new Vector2(part.Thick, part.Wide) * length);
+        var across = erect ? Vector3.Forward : Vector3.Right;
+        var carried = Weights.Along([Head, bone], [path[0], root, path[^1]], 0.012f);
+        skin.Part(carried, builder => Fur.Limb(builder, path, radii, p => EarPaint(p, path, erect), across, 10, 0.3f));
+    }
+
+    // The hollow of a pricked ear faces forward; a hanging ear's lining faces the head.
+    private Paint EarPaint(Vector3 p, Vector3[] path, bool erect)
+    {
+        var middle = Vector3.Lerp(path[1], path[2], 0.5f);
+        bool inside = erect ? p.Z > middle.Z + 0.004f : MathF.Abs(p.X) < MathF.Abs(middle.X) - 0.004f;
+        return coat.Ear(p, Vector3.Zero, inside);
+    }
+}
