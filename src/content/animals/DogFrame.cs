@@ -24,8 +24,12 @@ internal sealed class DogFrame
         rest[(int)Chest] = new(0, 0.66f * w, 0.05f * build.Length);
         rest[(int)Ribs] = new(0, 0.6f * w, 0.1f * build.Length);
         rest[(int)Neck] = new(0, 0.84f * w, Fore + 0.01f);
-        rest[(int)Head] = rest[(int)Neck] + build.NeckLength * new Vector3(0, Scalar.Sin(58), Scalar.Cos(58));
-        rest[(int)Jaw] = rest[(int)Head] + new Vector3(0, -0.3f * build.MuzzleDepth, 0.45f * build.SkullLength);
+        rest[(int)Head] =
+            rest[(int)Neck] + build.NeckLength * new Vector3(0, Scalar.Sin(NeckRise), Scalar.Cos(NeckRise));
+        EyeHeight = rest[(int)Head].Y + 0.35f * build.SkullWidth;
+        MuzzleTop = EyeHeight - 0.12f * build.SkullWidth - 0.5f * build.Stop;
+        Lip = MuzzleTop - 0.66f * build.MuzzleDepth;
+        rest[(int)Jaw] = new(0, Lip, rest[(int)Head].Z + 0.62f * build.SkullLength);
         var ear = look.Ears switch
         {
             EarStyle.Erect => new Vector3(0.55f, 0.78f, 0.3f),
@@ -44,7 +48,7 @@ internal sealed class DogFrame
 
         foreach (var leg in DogLeg.All)
         {
-            float x = leg.Side * (leg.IsFore ? 0.6f : 0.55f) * build.ChestWidth;
+            float x = leg.Side * (leg.IsFore ? 0.58f : 0.5f) * build.ChestWidth;
             Vector3[] joints = leg.IsFore
                 ?
                 [
@@ -65,6 +69,9 @@ internal sealed class DogFrame
         }
     }
 
+    /// <summary>Degrees above level at which the neck is carried.</summary>
+    private const float NeckRise = 48;
+
     /// <summary>Metres above the ground at which a paw's bone lies.</summary>
     public const float PawHeight = 0.035f;
 
@@ -76,6 +83,11 @@ internal sealed class DogFrame
     public float Hind { get; }
 
     public Vector3 TailTip { get; }
+
+    /// <summary>The heights of the middle of the eyes, of the top of the muzzle where it leaves the face, and of the line of the mouth.</summary>
+    public float EyeHeight { get; }
+    public float MuzzleTop { get; }
+    public float Lip { get; }
 
     public Vector3 this[DogBone bone] => rest[(int)bone];
 

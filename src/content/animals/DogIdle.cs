@@ -125,7 +125,7 @@ internal static class DogIdle
                 TailLift = lift * (eager - 0.5f),
                 LeftEar = Flick(seconds, 2.3f) + Flick(seconds, 13.1f),
                 RightEar = Flick(seconds, 9.6f) + Flick(seconds, 9.95f),
-                JawOpen = look.Pants ? 13 + 4 * MathF.Sin(MathF.Tau * breaths * cycle) : 0,
+                JawOpen = look.Pants ? 5.5f + 2.5f * MathF.Sin(MathF.Tau * breaths * cycle) : 0,
             };
         };
     }

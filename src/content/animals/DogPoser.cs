@@ -19,12 +19,12 @@ internal sealed class DogPoser(DogFrame frame)
         float w = frame.Build.Withers;
         var pose = new DogPose
         {
-            HipsPosition = frame[Hips] + new Vector3(stance.Sway, -0.34f * w * stance.Sit, -0.1f * w * stance.Sit),
+            HipsPosition = frame[Hips] + new Vector3(stance.Sway, -0.36f * w * stance.Sit, -0.14f * w * stance.Sit),
             RibsScale = new(1 + 0.035f * stance.Breath, 1 + 0.045f * stance.Breath, 1),
         };
 
         // The trunk rears until the shoulders stand a little higher than they do on all fours.
-        float shoulderHeight = frame[RightForeUpper].Y + 0.04f * w * stance.Sit;
+        float shoulderHeight = frame[RightForeUpper].Y + 0.09f * w * stance.Sit;
         float rear = Solve(0, 70, pitch => ShoulderHeightAt(pose, stance, pitch) - shoulderHeight);
         SetTrunk(pose, stance, rear);
 

@@ -44,7 +44,7 @@ public static class PoliceDog
         var frame = new DogFrame(look);
         var coat = new CoatPainter(frame);
         var barrel = new Barrel(frame);
-        var skin = new DogSkin();
+        var skin = new DogSkin(look.Build.Withers);
         var body = new DogBody(frame, coat, barrel);
         body.Model(skin);
         new DogHead(frame, coat).Model(skin);

@@ -14,7 +14,8 @@ public sealed class DogsSheet : Sheet
     public override void Make(SheetFolder folder)
     {
         using var studio = new Studio();
-        folder.Save("breeds", 4, PoliceDogs.All.SelectMany(look => Portraits(studio, look)));
+        folder.Save("breeds", 3, PoliceDogs.All.SelectMany(look => Portraits(studio, look)));
+        folder.Save("faces", 3, PoliceDogs.All.SelectMany(look => Faces(studio, look)));
         foreach (var look in PoliceDogs.All)
             folder.Save($"idle-{look.Name.ToLowerInvariant()}", 4, Idle(studio, look));
     }
@@ -29,9 +30,19 @@ public sealed class DogsSheet : Sheet
         yield return Shot(studio, $"{look.Name}, {look.Breed} ({triangles})", middle, 35, 10, 2.5f * withers + 0.9f);
         yield return Shot(studio, "side", middle, 90, 4, 2.5f * withers + 0.9f);
         yield return Shot(studio, "behind", middle, 200, 14, 2.5f * withers + 0.9f);
+        dog.Destroy();
+        studio.Wait(0);
+    }
+
+    private static IEnumerable<Texture> Faces(Studio studio, DogLook look)
+    {
+        var dog = studio.World.Spawn(PoliceDog.Build(look));
+        studio.Wait(0.1f);
         var head = dog.FindChild("Hips/Chest/Neck/Head")!.Transform;
-        var face = head.Position + head.Forward * 0.12f + Vector3.Up * 0.01f;
-        yield return Shot(studio, "face", face, 22, 6, 0.85f);
+        var face = head.Position + head.Forward * 0.13f;
+        yield return Shot(studio, $"{look.Name} face on", face, 8, 4, 0.8f);
+        yield return Shot(studio, "three-quarter", face, 40, 8, 0.8f);
+        yield return Shot(studio, "profile", face, 90, 2, 0.8f);
         dog.Destroy();
         studio.Wait(0);
     }
@@ -39,12 +50,12 @@ public sealed class DogsSheet : Sheet
     private static IEnumerable<Texture> Idle(Studio studio, DogLook look)
     {
         var dog = studio.World.Spawn(PoliceDog.Build(look));
-        var middle = new Vector3(0, 0.6f * look.Build.Withers, 0);
+        var middle = new Vector3(0, 0.75f * look.Build.Withers, 0);
         float interval = 16f / IdleFrames;
         for (int i = 0; i < IdleFrames; i++)
         {
             string caption = i == 0 ? $"{look.Name} idling" : FormattableString.Invariant($"{i * interval:F0} s");
-            yield return Shot(studio, caption, middle, 55, 8, 2.3f * look.Build.Withers + 0.8f);
+            yield return Shot(studio, caption, middle, 55, 8, 2.6f * look.Build.Withers + 1.1f);
             studio.Wait(interval);
         }
         dog.Destroy();

@@ -22,9 +22,9 @@ internal sealed class Barrel
         float loin = chest + build.Tuck * build.ChestDepth;
         top = Scaled(
             w,
-            (0, 0.74f),
-            (0.06f, 0.84f),
-            (0.18f, 0.9f),
+            (0, 0.8f),
+            (0.07f, 0.87f),
+            (0.18f, 0.91f),
             (0.5f, 0.93f),
             (0.78f, 0.99f),
             (0.92f, 0.96f),
@@ -32,8 +32,8 @@ internal sealed class Barrel
         );
         bottom = Scaled(
             w,
-            (0, 0.66f),
-            (0.08f, 0.57f),
+            (0, 0.7f),
+            (0.1f, 0.6f),
             (0.3f, loin),
             (0.55f, chest + 0.03f),
             (0.72f, chest),
@@ -42,8 +42,8 @@ internal sealed class Barrel
         );
         width = Scaled(
             build.ChestWidth,
-            (0, 0.4f),
-            (0.1f, 0.82f),
+            (0, 0.32f),
+            (0.12f, 0.8f),
             (0.32f, 0.74f),
             (0.62f, 1),
             (0.86f, 0.94f),

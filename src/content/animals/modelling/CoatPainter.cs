@@ -14,7 +14,7 @@ internal sealed class CoatPainter(DogFrame frame)
     private Color Mark => coat.Marking;
     private Color Light => coat.Light;
 
-    public Paint Body(Vector3 p) => Shaded(BodyColour(p), p);
+    public Paint Body(Vector3 p) => BodyColour(p);
 
     public Paint Neck(Vector3 p)
     {
@@ -51,12 +51,13 @@ internal sealed class CoatPainter(DogFrame frame)
         new(0.7f * frame.Build.SkullWidth, -0.3f * frame.Build.SkullWidth, 0.75f * frame.Build.SkullLength);
 
     /// <param name="lip">The height of the line of the mouth.</param>
-    public Paint Muzzle(Vector3 p, float lip) =>
+    /// <param name="along">From 0 where the muzzle leaves the face to 1 at the nose.</param>
+    public Paint Muzzle(Vector3 p, float lip, float along) =>
         coat.Pattern switch
         {
-            Markings.Saddle => Color.Lerp(Mark, Main, 0.12f),
-            Markings.Patched => Speckle(p) < 0.14f ? Color.Lerp(Main, Mark, 0.7f) : Main,
-            _ => p.Y < lip + 0.25f * frame.Build.MuzzleDepth ? Mark : Main,
+            Markings.Saddle => Color.Lerp(Mark, Main, along < 0.2f ? 0.45f : 0.1f),
+            Markings.Patched => Main,
+            _ => p.Y < lip + 0.4f * frame.Build.MuzzleDepth && (along > 0.1f || p.Y < lip) ? Mark : Main,
         };
 
     public Paint Ear(Vector3 p, Vector3 outward, bool isInside)
@@ -69,7 +70,7 @@ internal sealed class CoatPainter(DogFrame frame)
     {
         var colour = coat.Pattern switch
         {
-            Markings.Saddle => !isFore && p.Z < frame.Hind - 0.05f && p.Y > 0.3f * w ? Light
+            Markings.Saddle => !isFore && p.Z < frame.Hind - 0.07f && p.Y > 0.3f * w ? Color.Lerp(Main, Light, 0.5f)
             : p.Y < 0.2f * w ? Color.Lerp(Main, Light, 0.5f)
             : Main,
             Markings.Patched => Speckle(p) < 0.12f && p.Y < 0.5f * w ? Color.Lerp(Main, Mark, 0.6f)
@@ -77,7 +78,7 @@ internal sealed class CoatPainter(DogFrame frame)
             : Main,
             _ => p.Y < (isFore ? 0.21f : 0.19f) * w ? Mark : Main,
         };
-        return Shaded(colour, p);
+        return colour;
     }
 
     public Paint Paw(Vector3 p) =>
@@ -137,9 +138,6 @@ internal sealed class CoatPainter(DogFrame frame)
         var upward = (Vector3.Up - way.Normalized * Vector3.Dot(Vector3.Up, way.Normalized)).Normalized;
         return (along, Vector3.Dot((p - axis).Normalized, upward));
     }
-
-    // Darkens the fur toward the ground, where less of the sky reaches it.
-    private Paint Shaded(Color colour, Vector3 p) => colour * (0.8f + 0.2f * Scalar.SmoothStep(0, 0.6f * w, p.Y));
 
     private static float Bump(float z, float from, float to) =>
         Scalar.Sin(180 * Scalar.Clamp01((z - from) / (to - from)));

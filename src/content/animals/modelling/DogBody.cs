@@ -53,14 +53,26 @@ internal sealed class DogBody(DogFrame frame, CoatPainter coat, Barrel barrel)
 
     private void ModelTrunk(MeshBuilder builder)
     {
-        var rings = new Vector3[Rings][];
+        List<Vector3[]> rings = [];
+        // The rump and the breast are rounded off beyond the ends of the barrel.
+        float w = frame.Build.Withers;
+        rings.Add(Shrunk(barrel.Ring(barrel.Rump), 0.35f, -0.05f * w));
+        rings.Add(Shrunk(barrel.Ring(barrel.Rump), 0.75f, -0.03f * w));
         for (int i = 0; i < Rings; i++)
         {
             // Closer together at the ends, where the shape turns fastest.
             float u = 0.5f - 0.5f * Scalar.Cos(180f * i / (Rings - 1));
-            rings[i] = barrel.Ring(float.Lerp(barrel.Rump, barrel.Breast, u));
+            rings.Add(barrel.Ring(float.Lerp(barrel.Rump, barrel.Breast, u)));
         }
-        Fur.Loft(builder, rings, coat.Body);
+        rings.Add(Shrunk(barrel.Ring(barrel.Breast), 0.8f, 0.03f * w));
+        rings.Add(Shrunk(barrel.Ring(barrel.Breast), 0.4f, 0.05f * w));
+        Fur.Loft(builder, [.. rings], coat.Body);
+    }
+
+    private static Vector3[] Shrunk(Vector3[] ring, float scale, float forward)
+    {
+        var middle = ring.Aggregate(Vector3.Zero, (sum, point) => sum + point) / ring.Length;
+        return Array.ConvertAll(ring, point => middle + (point - middle) * scale + Vector3.Forward * forward);
     }
 
     private (Vector3[] Path, Vector2[] Radii) NeckShape()
@@ -68,11 +80,18 @@ internal sealed class DogBody(DogFrame frame, CoatPainter coat, Barrel barrel)
         var (root, top) = (frame[Neck], frame[Head]);
         var way = (top - root).Normalized;
         float girth = frame.Build.NeckGirth;
-        Vector3[] path = [root - way * 0.11f, root, Vector3.Lerp(root, top, 0.5f), top, top + way * 0.04f];
+        Vector3[] path =
+        [
+            root - way * 0.11f + Vector3.Down * 0.02f,
+            root,
+            Vector3.Lerp(root, top, 0.5f),
+            top,
+            top + way * 0.04f,
+        ];
         Vector2[] radii =
         [
-            new(1.55f * girth, 2.0f * girth),
-            new(1.45f * girth, 1.8f * girth),
+            new(1.6f * girth, 2.3f * girth),
+            new(1.5f * girth, 2.0f * girth),
             new(1.2f * girth, 1.4f * girth),
             new(1.02f * girth, 1.15f * girth),
             new(0.9f * girth, 1.0f * girth),

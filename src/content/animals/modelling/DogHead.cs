@@ -13,11 +13,18 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
     private readonly Proportions build = frame.Build;
     private readonly Vector3 head = frame[Head];
 
-    /// <summary>The height of the line of the mouth, and the z at which the muzzle starts and ends.</summary>
-    private float Lip => head.Y - 0.25f * build.SkullWidth;
+    private float Lip => frame.Lip;
+
+    /// <summary>The line of the mouth, which hangs lowest at its corner and rises toward the nose.</summary>
+    private float LipAt(float u) => Lip - build.MuzzleDepth * (0.1f * (1 - u) - 0.06f * u);
+
     private float MuzzleRoot => head.Z + 0.78f * build.SkullLength;
     private float MuzzleTip => head.Z + build.SkullLength + build.MuzzleLength;
-    private float Taper => Math.Clamp(0.12f * build.MuzzleLength / build.MuzzleWidth, 0.15f, 0.5f);
+
+    /// <summary>How much narrower the muzzle is at the nose than at its root: a long muzzle tapers more.</summary>
+    private float Taper => Math.Clamp(0.1f * build.MuzzleLength / build.MuzzleWidth, 0.1f, 0.4f);
+
+    private float MuzzleU(Vector3 p) => (p.Z - MuzzleRoot) / (MuzzleTip - MuzzleRoot);
 
     public void Model(DogSkin skin)
     {
@@ -52,13 +59,30 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
 
     private void ModelFace(MeshBuilder builder)
     {
-        float top(float u) => Lip + 0.62f * build.MuzzleDepth * (1 - 0.28f * u);
-        float half(float u) => build.MuzzleWidth * (1 - Taper * u) * (u > 0.95f ? 0.75f : 1);
-        float[] stations = [0, 0.35f, 0.7f, 0.9f, 1];
-        var rings = Array.ConvertAll(stations, u => MuzzleRing(u, top(u), Lip, half(u)));
-        Fur.Loft(builder, rings, p => IsInside(p, Lip, top(0), +1) ? MouthColour : coat.Muzzle(p, Lip));
+        // A wedge from under the eyes to the nose, widest where it meets the cheeks.
+        (float U, float Half, float Top)[] stations =
+        [
+            (-0.25f, 1.3f, 0.12f),
+            (0, 1.18f, 0),
+            (0.3f, 1.0f, -0.04f),
+            (0.6f, 0.92f, -0.08f),
+            (0.85f, 0.84f, -0.12f),
+            (1, 0.6f, -0.22f),
+        ];
+        float top(float rise) => frame.MuzzleTop + rise * build.MuzzleDepth;
+        var rings = Array.ConvertAll(stations, s =>
+            MuzzleRing(
+                s.U,
+                top(s.Top),
+                LipAt(Math.Clamp(s.U, 0, 1)),
+                build.MuzzleWidth * s.Half * (1 - Taper * MathF.Max(s.U, 0))
+            )
+        );
+        Fur.Loft(builder, rings, p =>
+            IsInside(p, Lip, frame.MuzzleTop, +1) ? MouthColour : coat.Muzzle(p, Lip, MuzzleU(p))
+        );
 
-        var nose = new Vector3(0, top(1) - 0.12f * build.MuzzleDepth, MuzzleTip + 0.004f);
+        var nose = new Vector3(0, top(stations[^1].Top) - 0.2f * build.MuzzleDepth, MuzzleTip + 0.003f);
         var noseSize = new Vector3(
             0.5f * build.MuzzleWidth,
             0.2f * build.MuzzleDepth + 0.004f,
@@ -81,8 +105,12 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
     private void ModelEye(MeshBuilder builder, int side)
     {
         float w = build.SkullWidth;
-        float r = 0.17f * w;
-        var eye = head + new Vector3(side * 0.47f * w, 0.3f * w, 0.89f * build.SkullLength);
+        float r = 0.19f * w;
+        // Set into the front of the skull, with most of the eye standing out of it.
+        float x = 0.47f;
+        float y = (frame.EyeHeight - head.Y - 0.1f * w) / (0.82f * w);
+        float onSkull = 0.45f + 0.55f * MathF.Sqrt(MathF.Max(1 - x * x - y * y, 0));
+        var eye = new Vector3(side * x * w, frame.EyeHeight, head.Z + onSkull * build.SkullLength - 0.25f * r);
         var facing = Quaternion.Yaw(side * 28) * Quaternion.Euler(-4, 0, 0);
         var forward = facing * Vector3.Forward;
         Fur.Blob(
@@ -132,14 +160,16 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
 
     private void ModelJaw(MeshBuilder builder)
     {
-        float bottom(float u) => Lip - 0.38f * build.MuzzleDepth * (1 - 0.35f * u);
-        float half(float u) => 0.86f * build.MuzzleWidth * (1 - 1.1f * Taper * u) * (u > 0.9f ? 0.75f : 1);
-        float[] stations = [0, 0.4f, 0.75f, 0.93f];
-        var rings = Array.ConvertAll(stations, u => MuzzleRing(u, Lip + 0.002f, bottom(u), half(u)));
-        Fur.Loft(builder, rings, p => IsInside(p, bottom(0), Lip, -1) ? MouthColour : coat.Muzzle(p, Lip));
+        float bottom(float u) => LipAt(u) - 0.34f * build.MuzzleDepth * (1 - 0.3f * u);
+        float half(float u) => 0.8f * build.MuzzleWidth * (1 - 1.2f * Taper * u) * (u > 0.85f ? 0.7f : 1);
+        float[] stations = [-0.2f, 0.1f, 0.45f, 0.75f, 0.9f];
+        var rings = Array.ConvertAll(stations, u =>
+            MuzzleRing(u, LipAt(MathF.Max(u, 0)) + 0.002f, bottom(MathF.Max(u, 0)), half(MathF.Max(u, 0)))
+        );
+        Fur.Loft(builder, rings, p => IsInside(p, bottom(0), Lip, -1) ? MouthColour : coat.Muzzle(p, Lip, MuzzleU(p)));
         if (!frame.Look.Pants)
             return;
-        float length = 0.5f * build.MuzzleLength;
+        float length = 0.34f * build.MuzzleLength;
         var tip = new Vector3(0, Lip - 0.005f, MuzzleTip - 0.1f * build.MuzzleLength);
         Fur.Blob(
             builder,
@@ -178,7 +208,7 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
             ],
             EarStyle.Drop =>
             [
-                (new(-0.08f, 0.05f, 0), 0.22f, 0.07f),
+                (new(-0.02f, 0.14f, 0), 0.22f, 0.07f),
                 (new(0.06f, 0, 0), 0.3f, 0.09f),
                 (new(0.16f, -0.35f, 0.02f), 0.38f, 0.1f),
                 (new(0.15f, -0.75f, 0.04f), 0.36f, 0.09f),
@@ -186,20 +216,53 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
             ],
             _ =>
             [
-                (new(-0.1f, 0.02f, -0.05f), 0.55f, 0.12f),
-                (new(0.08f, 0.1f, 0), 0.6f, 0.12f),
-                (new(0.3f, 0, 0.25f), 0.42f, 0.1f),
-                (new(0.4f, -0.35f, 0.4f), 0.2f, 0.08f),
-                (new(0.42f, -0.55f, 0.45f), 0.03f, 0.03f),
+                (new(-0.05f, -0.12f, 0), 0.55f, 0.12f),
+                (new(0.05f, 0.1f, 0.04f), 0.62f, 0.13f),
+                (new(0.22f, -0.05f, 0.28f), 0.5f, 0.1f),
+                (new(0.3f, -0.4f, 0.4f), 0.26f, 0.08f),
+                (new(0.32f, -0.62f, 0.44f), 0.04f, 0.04f),
             ],
         };
         var path = Array.ConvertAll(shape, part => root + part.Offset * flip * length);
+        if (frame.Look.Ears == EarStyle.Folded)
+        {
+            ModelFlap(skin, bone, side);
+            return;
+        }
         // Pricked ears face forward, so they are wide across the head; hanging ones lie flat against it.
         bool erect = frame.Look.Ears == EarStyle.Erect;
         var radii = Array.ConvertAll(shape, part => new Vector2(part.Thick, part.Wide) * length);
         var across = erect ? Vector3.Forward : Vector3.Right;
         var carried = Weights.Along([Head, bone], [path[0], root, path[^1]], 0.012f);
         skin.Part(carried, builder => Fur.Limb(builder, path, radii, p => EarPaint(p, path, erect), across, 10, 0.3f));
+    }
+
+    // A small triangle that rises from the top of the skull and folds forward to hang beside the brow.
+    private void ModelFlap(DogSkin skin, DogBone bone, int side)
+    {
+        var root = frame[bone];
+        float length = build.EarLength;
+        var flip = new Vector3(side, 1, 1);
+        Vector3[] outline =
+        [
+            new(0, 0.12f, -0.36f),
+            new(0.04f, 0.2f, 0),
+            new(0.1f, 0.12f, 0.32f),
+            new(0.2f, -0.35f, 0.42f),
+            new(0.24f, -0.8f, 0.36f),
+            new(0.14f, -0.3f, 0.02f),
+        ];
+        var points = Array.ConvertAll(outline, point => root + point * flip * length);
+        var outward = Vector3.UnitX * side * 0.006f;
+        var tip = points[4];
+        var carried = Weights.Along([Head, bone], [root + Vector3.Down * 0.02f, root, tip], 0.012f);
+        skin.Part(carried, builder =>
+            Fur.Loft(
+                builder,
+                [Array.ConvertAll(points, p => p - outward), Array.ConvertAll(points, p => p + outward)],
+                p => coat.Ear(p, Vector3.Zero, false)
+            )
+        );
     }
 
     // The hollow of a pricked ear faces forward; a hanging ear's lining faces the head.

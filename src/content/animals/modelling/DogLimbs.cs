@@ -23,7 +23,13 @@ internal sealed class DogLimbs(DogFrame frame, CoatPainter coat)
         var (root, knee, ankle, paw) = (frame[leg.Upper], frame[leg.Lower], frame[leg.Pastern], frame[leg.Paw]);
         float w = build.Withers;
         float r = build.Bone;
-        var top = root + new Vector3(-leg.Side * 0.01f, (leg.IsFore ? 0.1f : 0.12f) * w, leg.IsFore ? 0 : 0.02f);
+        var top =
+            root
+            + new Vector3(
+                -leg.Side * (leg.IsFore ? 0.01f : 0.02f),
+                (leg.IsFore ? 0.1f : 0.11f) * w,
+                leg.IsFore ? 0 : 0.02f
+            );
         Vector3[] path = leg.IsFore
             ?
             [
@@ -51,26 +57,26 @@ internal sealed class DogLimbs(DogFrame frame, CoatPainter coat)
         (float Across, float Deep)[] shape = leg.IsFore
             ?
             [
-                (2.1f, 2.7f),
-                (2.0f, 2.8f),
-                (1.65f, 2.3f),
-                (1.25f, 1.7f),
-                (1.08f, 1.25f),
-                (0.86f, 0.95f),
-                (0.92f, 1.02f),
-                (0.8f, 0.88f),
-                (0.84f, 0.9f),
+                (1.5f, 2.0f),
+                (1.55f, 2.4f),
+                (1.4f, 2.0f),
+                (1.15f, 1.45f),
+                (1.02f, 1.15f),
+                (0.84f, 0.92f),
+                (0.9f, 1.0f),
+                (0.78f, 0.86f),
+                (0.82f, 0.88f),
             ]
             :
             [
-                (2.5f, 3.8f),
-                (2.5f, 3.9f),
-                (2.15f, 3.2f),
-                (1.3f, 1.75f),
-                (1.0f, 1.5f),
-                (0.78f, 1.15f),
-                (0.74f, 0.84f),
-                (0.8f, 0.86f),
+                (0.9f, 1.5f),
+                (1.4f, 2.3f),
+                (1.4f, 2.2f),
+                (1.1f, 1.5f),
+                (0.95f, 1.35f),
+                (0.74f, 1.05f),
+                (0.7f, 0.8f),
+                (0.78f, 0.84f),
             ];
         var radii = Array.ConvertAll(shape, s => new Vector2(s.Across, s.Deep) * r);
         var parent = leg.IsFore ? Chest : Hips;

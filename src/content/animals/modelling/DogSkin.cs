@@ -3,7 +3,7 @@ using Bayside.Content.Kit;
 namespace Bayside.Content.Animals;
 
 /// <summary>Gathers the parts of a dog, each modelled at rest and carried by bones as it says, into one skinned mesh.</summary>
-internal sealed class DogSkin
+internal sealed class DogSkin(float withers)
 {
     /// <summary>Degrees within which the faces of one part are shaded as a single rounded surface.</summary>
     private const float Smoothing = 65;
@@ -23,7 +23,7 @@ internal sealed class DogSkin
         int first = vertices.Count;
         foreach (var vertex in mesh.Vertices)
         {
-            vertices.Add(vertex);
+            vertices.Add(vertex with { Color = Shaded(vertex) });
             weights.Add(carriedBy(vertex.Position));
         }
         var indices = mesh.Indices;
@@ -46,6 +46,14 @@ internal sealed class DogSkin
             ends[i] = indices.Count;
         }
         return (new Mesh(name, [.. vertices], [.. indices], ends) { Skin = [.. weights] }, [.. materials]);
+    }
+
+    // Less of the sky reaches the underside and the legs near the ground, and the shadows there are baked in.
+    private Color32 Shaded(in Vertex vertex)
+    {
+        float low = Scalar.SmoothStep(0, 0.6f * withers, vertex.Position.Y);
+        float under = 0.5f + 0.5f * vertex.Normal.Y;
+        return vertex.Color.ToColor() * ((0.78f + 0.22f * low) * (0.84f + 0.16f * under));
     }
 
     private List<int> SectionOf(Material material)
