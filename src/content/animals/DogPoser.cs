@@ -6,26 +6,39 @@ namespace Bayside.Content.Animals;
 /// Turns a <see cref="DogStance"/> into a pose, keeping the paws where they stand: the body is placed first, and each
 /// leg then reaches its paw through its two long bones, bending the elbow back and the stifle forward.
 /// </summary>
-internal sealed class DogPoser(DogFrame frame)
+internal sealed class DogPoser
 {
     /// <summary>Degrees by which a sitting dog's hind pasterns lie down along the ground.</summary>
     private const float FoldedPastern = 78;
 
     private readonly Vector3[] positions = new Vector3[DogFrame.BoneCount];
     private readonly Quaternion[] rotations = new Quaternion[DogFrame.BoneCount];
+    private readonly DogFrame frame;
+
+    /// <summary>Degrees by which the trunk rears in a full sit, for the planted forelegs to be all but straight.</summary>
+    private readonly float sittingRear;
+
+    public DogPoser(DogFrame frame)
+    {
+        this.frame = frame;
+        var sitting = new DogStance { Sit = 1 };
+        var pose = new DogPose { HipsPosition = HipsAt(sitting) };
+        var (upper, lower) = (
+            frame[RightForeLower] - frame[RightForeUpper],
+            frame[RightForePastern] - frame[RightForeLower]
+        );
+        float straight = 0.97f * (upper.Length() + lower.Length());
+        sittingRear = Solve(10, 70, pitch => ForeReachAt(pose, sitting, pitch) - straight);
+    }
 
     public DogPose Pose(DogStance stance)
     {
-        float w = frame.Build.Withers;
         var pose = new DogPose
         {
-            HipsPosition = frame[Hips] + new Vector3(stance.Sway, -0.36f * w * stance.Sit, -0.14f * w * stance.Sit),
+            HipsPosition = HipsAt(stance),
             RibsScale = new(1 + 0.035f * stance.Breath, 1 + 0.045f * stance.Breath, 1),
         };
-
-        // The trunk rears until the shoulders stand a little higher than they do on all fours.
-        float shoulderHeight = frame[RightForeUpper].Y + 0.09f * w * stance.Sit;
-        float rear = Solve(0, 70, pitch => ShoulderHeightAt(pose, stance, pitch) - shoulderHeight);
+        float rear = sittingRear * stance.Sit;
         SetTrunk(pose, stance, rear);
 
         var chest = pose[Hips] * pose[Chest];
@@ -53,6 +66,12 @@ internal sealed class DogPoser(DogFrame frame)
         return pose;
     }
 
+    private Vector3 HipsAt(DogStance stance)
+    {
+        float w = frame.Build.Withers;
+        return frame[Hips] + new Vector3(stance.Sway, -0.36f * w * stance.Sit, -0.14f * w * stance.Sit);
+    }
+
     private Quaternion Ear(float flick, int side) =>
         frame.Look.Ears switch
         {
@@ -68,25 +87,32 @@ internal sealed class DogPoser(DogFrame frame)
         pose[Chest] = Quaternion.Euler(0.3f * rear - 1.5f * stance.Breath, lean * 0.5f, -0.4f * lean);
     }
 
-    private float ShoulderHeightAt(DogPose pose, DogStance stance, float rear)
+    // How far the shoulders are from the wrists of planted forelegs, on average.
+    private float ForeReachAt(DogPose pose, DogStance stance, float rear)
     {
         SetTrunk(pose, stance, rear);
         frame.Locate(pose, positions, rotations);
-        return (positions[(int)LeftForeUpper].Y + positions[(int)RightForeUpper].Y) / 2;
+        return (
+                Vector3.Distance(positions[(int)LeftForeUpper], frame[LeftForePastern])
+                + Vector3.Distance(positions[(int)RightForeUpper], frame[RightForePastern])
+            ) / 2;
     }
 
+    // Raises the tail, by as little as will do, until no part of it is lower than a few centimetres.
     private void KeepTailOffGround(DogPose pose)
     {
         const float Clearance = 0.04f;
-        for (int tries = 0; tries < 30; tries++)
+        var (first, second) = (pose[Tail1], pose[Tail2]);
+        float lift = Solve(0, 80, degrees => LowestOfTail(degrees) - Clearance);
+        LowestOfTail(lift);
+
+        float LowestOfTail(float degrees)
         {
+            pose[Tail1] = Quaternion.Euler(degrees, 0, 0) * first;
+            pose[Tail2] = Quaternion.Euler(0.6f * degrees, 0, 0) * second;
             frame.Locate(pose, positions, rotations);
             var tip = positions[(int)Tail3] + rotations[(int)Tail3] * (frame.TailTip - frame[Tail3]);
-            float lowest = MathF.Min(MathF.Min(positions[(int)Tail2].Y, positions[(int)Tail3].Y), tip.Y);
-            if (lowest >= Clearance)
-                return;
-            pose[Tail1] = Quaternion.Euler(3, 0, 0) * pose[Tail1];
-            pose[Tail2] = Quaternion.Euler(2, 0, 0) * pose[Tail2];
+            return MathF.Min(MathF.Min(positions[(int)Tail2].Y, positions[(int)Tail3].Y), tip.Y);
         }
     }
 
