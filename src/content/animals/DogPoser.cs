@@ -69,7 +69,7 @@ internal sealed class DogPoser
     private Vector3 HipsAt(DogStance stance)
     {
         float w = frame.Build.Withers;
-        return frame[Hips] + new Vector3(stance.Sway, -0.36f * w * stance.Sit, -0.14f * w * stance.Sit);
+        return frame[Hips] + new Vector3(stance.Sway, -0.4f * w * stance.Sit, -0.2f * w * stance.Sit);
     }
 
     private Quaternion Ear(float flick, int side) =>
@@ -84,7 +84,7 @@ internal sealed class DogPoser
     {
         float lean = 60 * stance.Sway;
         pose[Hips] = Quaternion.Euler(-rear, -lean * 0.3f, lean);
-        pose[Chest] = Quaternion.Euler(0.3f * rear - 1.5f * stance.Breath, lean * 0.5f, -0.4f * lean);
+        pose[Chest] = Quaternion.Euler(0.15f * rear - 1.5f * stance.Breath, lean * 0.5f, -0.4f * lean);
     }
 
     // How far the shoulders are from the wrists of planted forelegs, on average.

@@ -55,12 +55,12 @@ internal sealed class CoatPainter(DogFrame frame)
     public Paint Muzzle(Vector3 p, float lip, float along) =>
         coat.Pattern switch
         {
-            Markings.Saddle => Color.Lerp(Mark, Main, along < 0.2f ? 0.45f : 0.1f),
+            Markings.Saddle => Color.Lerp(Mark, Main, along < 0.1f ? 0.35f : 0.08f),
             Markings.Patched => Main,
             _ => p.Y < lip + 0.4f * frame.Build.MuzzleDepth && (along > 0.1f || p.Y < lip) ? Mark : Main,
         };
 
-    public Paint Ear(Vector3 p, Vector3 outward, bool isInside)
+    public Paint Ear(bool isInside)
     {
         var outer = coat.Pattern == Markings.TanPoints ? Main : Mark;
         return isInside ? Color.Lerp(outer, InnerEar, coat.Pattern == Markings.Saddle ? 0.45f : 0.15f) * 0.85f : outer;

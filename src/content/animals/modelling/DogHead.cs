@@ -16,7 +16,7 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
     private float Lip => frame.Lip;
 
     /// <summary>The line of the mouth, which hangs lowest at its corner and rises toward the nose.</summary>
-    private float LipAt(float u) => Lip - build.MuzzleDepth * (0.1f * (1 - u) - 0.06f * u);
+    private float LipAt(float u) => Lip - build.MuzzleDepth * (0.1f * (1 - u) - 0.1f * u);
 
     private float MuzzleRoot => head.Z + 0.78f * build.SkullLength;
     private float MuzzleTip => head.Z + build.SkullLength + build.MuzzleLength;
@@ -62,12 +62,12 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
         // A wedge from under the eyes to the nose, widest where it meets the cheeks.
         (float U, float Half, float Top)[] stations =
         [
-            (-0.25f, 1.3f, 0.12f),
-            (0, 1.18f, 0),
-            (0.3f, 1.0f, -0.04f),
-            (0.6f, 0.92f, -0.08f),
-            (0.85f, 0.84f, -0.12f),
-            (1, 0.6f, -0.22f),
+            (-0.25f, 1.36f, 0.12f),
+            (0, 1.24f, 0),
+            (0.3f, 1.02f, -0.05f),
+            (0.6f, 0.9f, -0.1f),
+            (0.85f, 0.82f, -0.15f),
+            (1, 0.58f, -0.26f),
         ];
         float top(float rise) => frame.MuzzleTop + rise * build.MuzzleDepth;
         var rings = Array.ConvertAll(stations, s =>
@@ -260,7 +260,7 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
             Fur.Loft(
                 builder,
                 [Array.ConvertAll(points, p => p - outward), Array.ConvertAll(points, p => p + outward)],
-                p => coat.Ear(p, Vector3.Zero, false)
+                _ => coat.Ear(isInside: false)
             )
         );
     }
@@ -270,6 +270,6 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
     {
         var middle = Vector3.Lerp(path[1], path[2], 0.5f);
         bool inside = erect ? p.Z > middle.Z + 0.004f : MathF.Abs(p.X) < MathF.Abs(middle.X) - 0.004f;
-        return coat.Ear(p, Vector3.Zero, inside);
+        return coat.Ear(inside);
     }
 }

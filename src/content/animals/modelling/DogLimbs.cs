@@ -78,7 +78,11 @@ internal sealed class DogLimbs(DogFrame frame, CoatPainter coat)
                 (0.7f, 0.8f),
                 (0.78f, 0.84f),
             ];
-        var radii = Array.ConvertAll(shape, s => new Vector2(s.Across, s.Deep) * r);
+        // A broad dog carries more muscle about its shoulders and thighs, the first rings of a leg.
+        float heft = Math.Clamp(build.ChestWidth / (0.2f * w), 1, 1.4f);
+        var radii = shape
+            .Select((s, i) => new Vector2(s.Across, s.Deep) * r * float.Lerp(heft, 1, Scalar.Clamp01((i - 2) / 2f)))
+            .ToArray();
         var parent = leg.IsFore ? Chest : Hips;
         var carried = Weights.Along(
             [parent, leg.Upper, leg.Lower, leg.Pastern, leg.Paw],
