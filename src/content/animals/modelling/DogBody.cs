@@ -47,6 +47,7 @@ internal sealed class DogBody(DogFrame frame, CoatPainter coat, Barrel barrel)
     public void Model(DogSkin skin)
     {
         skin.Part(Trunk, ModelTrunk);
+        skin.Part(Trunk, ModelBreast);
         var (path, radii) = NeckShape();
         skin.Part(NeckWeights, b => Fur.Limb(b, path, radii, coat.Neck, Vector3.Right, 12));
     }
@@ -67,6 +68,15 @@ internal sealed class DogBody(DogFrame frame, CoatPainter coat, Barrel barrel)
         rings.Add(Shrunk(barrel.Ring(barrel.Breast), 0.8f, 0.03f * w));
         rings.Add(Shrunk(barrel.Ring(barrel.Breast), 0.4f, 0.05f * w));
         Fur.Loft(builder, [.. rings], coat.Body);
+    }
+
+    // The breastbone stands out between the forelegs, rounding the front of the chest.
+    private void ModelBreast(MeshBuilder builder)
+    {
+        var build = frame.Build;
+        var middle = new Vector3(0, 0.64f * build.Withers, barrel.Breast - 0.05f * build.Withers);
+        var size = new Vector3(0.6f * build.ChestWidth, 0.12f * build.Withers, 0.07f * build.Withers);
+        Fur.Blob(builder, middle, size, coat.Body, Quaternion.Euler(-20, 0, 0), 12);
     }
 
     private static Vector3[] Shrunk(Vector3[] ring, float scale, float forward)

@@ -78,9 +78,7 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
                 build.MuzzleWidth * s.Half * (1 - Taper * MathF.Max(s.U, 0))
             )
         );
-        Fur.Loft(builder, rings, p =>
-            IsInside(p, Lip, frame.MuzzleTop, +1) ? MouthColour : coat.Muzzle(p, Lip, MuzzleU(p))
-        );
+        Fur.Loft(builder, rings, p => IsInside(p) ? MouthColour : coat.Muzzle(p, Lip, MuzzleU(p)));
 
         var nose = new Vector3(0, top(stations[^1].Top) - 0.2f * build.MuzzleDepth, MuzzleTip + 0.003f);
         var noseSize = new Vector3(
@@ -166,7 +164,7 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
         var rings = Array.ConvertAll(stations, u =>
             MuzzleRing(u, LipAt(MathF.Max(u, 0)) + 0.002f, bottom(MathF.Max(u, 0)), half(MathF.Max(u, 0)))
         );
-        Fur.Loft(builder, rings, p => IsInside(p, bottom(0), Lip, -1) ? MouthColour : coat.Muzzle(p, Lip, MuzzleU(p)));
+        Fur.Loft(builder, rings, p => IsInside(p) ? MouthColour : coat.Muzzle(p, Lip, MuzzleU(p)));
         if (!frame.Look.Pants)
             return;
         float length = 0.34f * build.MuzzleLength;
@@ -187,9 +185,14 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
         return Fur.Ring(middle, Vector3.UnitX * half, Vector3.UnitY * ((high - low) / 2), 12, squareness: 0.35f);
     }
 
-    // The roof of the mouth and the top of the jaw, which show only when it opens.
-    private static bool IsInside(Vector3 p, float low, float high, int facing) =>
-        facing > 0 ? p.Y < low + 0.15f * (high - low) : p.Y > high - 0.15f * (high - low);
+    // The roof of the mouth and the top of the jaw, which show only when it opens: near the line of the mouth, and
+    // inside the lips.
+    private bool IsInside(Vector3 p)
+    {
+        float u = Scalar.Clamp01(MuzzleU(p));
+        return MathF.Abs(p.Y - LipAt(u)) < 0.1f * build.MuzzleDepth
+            && MathF.Abs(p.X) < 0.65f * build.MuzzleWidth * (1 - Taper * u);
+    }
 
     private void ModelEar(DogSkin skin, DogBone bone, int side)
     {
