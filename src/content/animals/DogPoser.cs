@@ -69,7 +69,7 @@ internal sealed class DogPoser
     private Vector3 HipsAt(DogStance stance)
     {
         float w = frame.Build.Withers;
-        return frame[Hips] + new Vector3(stance.Sway, -0.4f * w * stance.Sit, -0.2f * w * stance.Sit);
+        return frame[Hips] + new Vector3(stance.Sway, -0.42f * w * stance.Sit, 0.04f * w * stance.Sit);
     }
 
     private Quaternion Ear(float flick, int side) =>
