@@ -14,6 +14,10 @@ public enum DogBone : byte
     Neck,
     Head,
     Jaw,
+
+    /// <summary>The eyelids, which a blink grows from nothing in the middle of each eye to cover it.</summary>
+    LeftLid,
+    RightLid,
     LeftEar,
     RightEar,
     Tail1,

@@ -30,6 +30,17 @@ internal sealed class DogFrame
         MuzzleTop = EyeHeight - 0.12f * build.SkullWidth - 0.5f * build.Stop;
         Lip = MuzzleTop - 0.66f * build.MuzzleDepth;
         rest[(int)Jaw] = new(0, Lip, rest[(int)Head].Z + 0.62f * build.SkullLength);
+        EyeRadius = 0.19f * build.SkullWidth;
+        // Set into the front of the skull, with most of the eye standing out of it.
+        float across = 0.47f;
+        float up = 0.25f / 0.82f;
+        float onSkull = 0.45f + 0.55f * MathF.Sqrt(1 - across * across - up * up);
+        rest[(int)RightLid] = new(
+            across * build.SkullWidth,
+            EyeHeight,
+            rest[(int)Head].Z + onSkull * build.SkullLength - 0.25f * EyeRadius
+        );
+        rest[(int)LeftLid] = rest[(int)RightLid] with { X = -rest[(int)RightLid].X };
         var ear = look.Ears switch
         {
             EarStyle.Erect => new Vector3(0.55f, 0.78f, 0.3f),
@@ -89,6 +100,8 @@ internal sealed class DogFrame
     public float MuzzleTop { get; }
     public float Lip { get; }
 
+    public float EyeRadius { get; }
+
     public Vector3 this[DogBone bone] => rest[(int)bone];
 
     public static DogBone? ParentOf(DogBone bone) => Parents[(int)bone];
@@ -138,6 +151,8 @@ internal sealed class DogFrame
         parents[(int)Neck] = Chest;
         parents[(int)Head] = Neck;
         parents[(int)Jaw] = Head;
+        parents[(int)LeftLid] = Head;
+        parents[(int)RightLid] = Head;
         parents[(int)LeftEar] = Head;
         parents[(int)RightEar] = Head;
         parents[(int)Tail1] = Hips;

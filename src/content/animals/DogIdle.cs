@@ -14,6 +14,9 @@ internal static class DogIdle
     public const float Length = 16;
 
     private const float FrameRate = 30;
+
+    /// <summary>Seconds into the loop at which the dog blinks, twice in a row once.</summary>
+    private static readonly float[] Blinks = [1.7f, 5.9f, 9.1f, 9.4f, 13.4f];
     private const float SitAt = 4.2f;
     private const float SittingDown = 1.1f;
     private const float StandingUp = 0.9f;
@@ -31,6 +34,8 @@ internal static class DogIdle
         [
             Track.Position(Path(Hips), seconds => At(seconds).HipsPosition),
             Track.Scale(Path(Ribs), seconds => At(seconds).RibsScale),
+            Track.Scale(Path(LeftLid), seconds => new(At(seconds).LidScale)),
+            Track.Scale(Path(RightLid), seconds => new(At(seconds).LidScale)),
         ];
         for (int i = 0; i < DogFrame.BoneCount; i++)
         {
@@ -125,6 +130,7 @@ internal static class DogIdle
                 TailLift = lift * (eager - 0.5f),
                 LeftEar = Flick(seconds, 2.3f) + Flick(seconds, 13.1f),
                 RightEar = Flick(seconds, 9.6f) + Flick(seconds, 9.95f),
+                Blink = Blinks.Sum(at => Bump(seconds, at, 0.2f)),
                 JawOpen = look.Pants ? 5.5f + 2.5f * MathF.Sin(MathF.Tau * breaths * cycle) : 0,
             };
         };
@@ -154,9 +160,11 @@ internal static class DogIdle
     }
 
     // A quick twitch and return over a third of a second.
-    private static float Flick(float seconds, float at)
+    private static float Flick(float seconds, float at) => Bump(seconds, at, 0.32f);
+
+    private static float Bump(float seconds, float at, float length)
     {
-        float t = (seconds - at) / 0.32f;
+        float t = (seconds - at) / length;
         return t is > 0 and < 1 ? MathF.Sin(MathF.PI * t) * MathF.Sin(MathF.PI * t) : 0;
     }
 }

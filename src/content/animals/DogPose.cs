@@ -11,6 +11,9 @@ internal sealed class DogPose
     /// <summary>The scale of the barrel of the ribs.</summary>
     public Vector3 RibsScale { get; set; } = Vector3.One;
 
+    /// <summary>The scale of the eyelids: all but nothing while the eyes are open, 1 when they are shut.</summary>
+    public float LidScale { get; set; } = DogPoser.OpenLids;
+
     public Quaternion this[DogBone bone]
     {
         get => turns[(int)bone];
@@ -23,6 +26,7 @@ internal sealed class DogPose
         {
             HipsPosition = Vector3.Lerp(from.HipsPosition, to.HipsPosition, t),
             RibsScale = Vector3.Lerp(from.RibsScale, to.RibsScale, t),
+            LidScale = float.Lerp(from.LidScale, to.LidScale, t),
         };
         for (int i = 0; i < DogFrame.BoneCount; i++)
             pose.turns[i] = Quaternion.Slerp(from.turns[i], to.turns[i], t);

@@ -8,6 +8,9 @@ namespace Bayside.Content.Animals;
 /// </summary>
 internal sealed class DogPoser
 {
+    /// <summary>The scale at which the eyelids lie hidden inside the eyes.</summary>
+    public const float OpenLids = 0.01f;
+
     /// <summary>Degrees by which a sitting dog's hind pasterns lie down along the ground.</summary>
     private const float FoldedPastern = 78;
 
@@ -37,6 +40,7 @@ internal sealed class DogPoser
         {
             HipsPosition = HipsAt(stance),
             RibsScale = new(1 + 0.035f * stance.Breath, 1 + 0.045f * stance.Breath, 1),
+            LidScale = float.Lerp(OpenLids, 1, stance.Blink),
         };
         float rear = sittingRear * stance.Sit;
         SetTrunk(pose, stance, rear);

@@ -28,4 +28,7 @@ internal readonly record struct DogStance
     public float RightEar { get; init; }
 
     public float JawOpen { get; init; }
+
+    /// <summary>0 with the eyes open, 1 shut.</summary>
+    public float Blink { get; init; }
 }

@@ -15,7 +15,7 @@ public sealed class DogsSheet : Sheet
     {
         using var studio = new Studio();
         folder.Save("breeds", 3, PoliceDogs.All.SelectMany(look => Portraits(studio, look)));
-        folder.Save("faces", 3, PoliceDogs.All.SelectMany(look => Faces(studio, look)));
+        folder.Save("faces", 4, PoliceDogs.All.SelectMany(look => Faces(studio, look)));
         foreach (var look in PoliceDogs.All)
             folder.Save($"idle-{look.Name.ToLowerInvariant()}", 4, Idle(studio, look));
     }
@@ -43,6 +43,10 @@ public sealed class DogsSheet : Sheet
         yield return Shot(studio, $"{look.Name} face on", face, 8, 4, 0.8f);
         yield return Shot(studio, "three-quarter", face, 40, 8, 0.8f);
         yield return Shot(studio, "profile", face, 90, 2, 0.8f);
+        // The first blink is at its deepest 1.8 s in.
+        studio.Wait(1.7f);
+        face = head.Position + head.Forward * 0.13f;
+        yield return Shot(studio, "blinking", face, 8, 4, 0.8f);
         dog.Destroy();
         studio.Wait(0);
     }

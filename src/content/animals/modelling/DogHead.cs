@@ -31,6 +31,8 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
         skin.Part(Weights.Rigid(Head), ModelSkull);
         skin.Part(Weights.Rigid(Head), ModelFace);
         skin.Part(Weights.Rigid(Jaw), ModelJaw);
+        ModelLid(skin, LeftLid, -1);
+        ModelLid(skin, RightLid, 1);
         foreach (var (bone, side) in new[] { (LeftEar, -1), (RightEar, 1) })
             ModelEar(skin, bone, side);
     }
@@ -102,14 +104,9 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
 
     private void ModelEye(MeshBuilder builder, int side)
     {
-        float w = build.SkullWidth;
-        float r = 0.19f * w;
-        // Set into the front of the skull, with most of the eye standing out of it.
-        float x = 0.47f;
-        float y = (frame.EyeHeight - head.Y - 0.1f * w) / (0.82f * w);
-        float onSkull = 0.45f + 0.55f * MathF.Sqrt(MathF.Max(1 - x * x - y * y, 0));
-        var eye = new Vector3(side * x * w, frame.EyeHeight, head.Z + onSkull * build.SkullLength - 0.25f * r);
-        var facing = Quaternion.Yaw(side * 28) * Quaternion.Euler(-4, 0, 0);
+        float r = frame.EyeRadius;
+        var eye = frame[side < 0 ? LeftLid : RightLid];
+        var facing = EyeFacing(side);
         var forward = facing * Vector3.Forward;
         Fur.Blob(
             builder,
@@ -153,6 +150,25 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
             _ => browPaint,
             Quaternion.Yaw(side * 20) * Quaternion.Euler(90, 0, side * -12),
             8
+        );
+    }
+
+    private static Quaternion EyeFacing(int side) => Quaternion.Yaw(side * 28) * Quaternion.Euler(-4, 0, 0);
+
+    // Each lid is a shell over the eye in the colour of the fur about it, shrunk to nothing while the eye is open.
+    private void ModelLid(DogSkin skin, DogBone bone, int side)
+    {
+        var eye = frame[bone];
+        var fur = coat.Head(eye + new Vector3(0, frame.EyeRadius, 0));
+        skin.Part(Weights.Rigid(bone), builder =>
+            Fur.Blob(
+                builder,
+                eye,
+                new Vector3(1.1f, 0.7f, 0.92f) * frame.EyeRadius,
+                _ => fur,
+                EyeFacing(side) * Quaternion.Euler(90, 0, 0),
+                10
+            )
         );
     }
 
