@@ -174,7 +174,7 @@ internal sealed class DogHead(DogFrame frame, CoatPainter coat)
 
     private void ModelJaw(MeshBuilder builder)
     {
-        float bottom(float u) => LipAt(u) - 0.34f * build.MuzzleDepth * (1 - 0.3f * u);
+        float bottom(float u) => LipAt(u) - 0.34f * build.MuzzleDepth * (1 - 0.5f * u);
         float half(float u) => 0.8f * build.MuzzleWidth * (1 - 1.2f * Taper * u) * (u > 0.85f ? 0.7f : 1);
         float[] stations = [-0.2f, 0.1f, 0.45f, 0.75f, 0.9f];
         var rings = Array.ConvertAll(stations, u =>
