@@ -25,7 +25,8 @@ internal sealed class CoatPainter(DogFrame frame)
             : facing < -0.55f ? Light
             : Main,
             Markings.Patched => facing > -0.3f && along > 0.3f ? Mark : Main,
-            _ => Main,
+            // Two tan patches on the chest, either side of the breastbone, below the throat.
+            _ => facing < -0.45f && along < 0.05f && MathF.Abs(p.X) > 0.012f ? Mark : Main,
         };
     }
 

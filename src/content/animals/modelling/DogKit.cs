@@ -1,5 +1,4 @@
 using Bayside.Content.Kit;
-using static Bayside.Content.Animals.DogBone;
 
 namespace Bayside.Content.Animals;
 
@@ -23,7 +22,7 @@ internal sealed class DogKit(DogFrame frame, DogBody body, Barrel barrel)
     {
         float length = frame.Build.Length;
         float girth = frame.Fore - 0.2f * length;
-        Band(builder, z => girth - 0.022f, z => girth + 0.022f, Thickness);
+        Band(builder, _ => girth - 0.022f, _ => girth + 0.022f, Thickness);
 
         // The breast strap runs from over the withers down across the front of the chest.
         float withers = frame.Fore - 0.05f;
@@ -37,16 +36,13 @@ internal sealed class DogKit(DogFrame frame, DogBody body, Barrel barrel)
 
         // A padded saddle over the back between the straps carries the lettering and a grab handle.
         var (back, front) = (girth - 0.05f, withers);
-        var pad = Enumerable
-            .Range(0, 5)
-            .Select(i => barrel.Ring(float.Lerp(back, front, i / 4f), 1.6f * Thickness, -68, 68, 8))
-            .ToArray();
-        var skinSide = Enumerable
-            .Range(0, 5)
-            .Select(i => barrel.Ring(float.Lerp(back, front, i / 4f), 0.002f, -68, 68, 8))
-            .ToArray();
-        builder.With(webbing);
-        builder.Loft([.. pad.Select((ring, i) => (Vector3[])[.. ring, .. skinSide[i].Reverse()])]);
+        // Each section runs over the back on the outside of the pad and returns underneath it, against the coat.
+        Vector3[] Section(int i)
+        {
+            float z = float.Lerp(back, front, i / 4f);
+            return [.. barrel.Ring(z, 1.6f * Thickness, -68, 68, 8), .. barrel.Ring(z, 0.002f, -68, 68, 8).Reverse()];
+        }
+        builder.With(webbing).Loft([.. Enumerable.Range(0, 5).Select(Section)]);
 
         var top = barrel.At((back + front) / 2, 0, 1.6f * Thickness);
         builder
