@@ -58,7 +58,8 @@ internal sealed class DogPoser
         pose[LeftEar] = Ear(stance.LeftEar, -1);
         pose[RightEar] = Ear(stance.RightEar, 1);
 
-        // The tail swings as a whip does, each part a little behind the one before, and is raised off the ground in a sit.
+        // A wag bends the whole tail, most at its root. In a sit the tail is swung back along the ground, and lifted
+        // off it where it would touch.
         pose[Tail1] = Quaternion.Euler(rear * 0.8f + stance.TailLift, 0.6f * stance.Wag, 0);
         pose[Tail2] = Quaternion.Euler(0.3f * stance.TailLift, 0.35f * stance.Wag, 0);
         pose[Tail3] = Quaternion.Euler(0.2f * stance.TailLift, 0.25f * stance.Wag, 0);

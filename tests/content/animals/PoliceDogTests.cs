@@ -44,16 +44,13 @@ public class PoliceDogTests
         using var test = new TestWorld { FrameTime = FrameTime };
         var dog = test.World.Spawn(PoliceDog.Build(PoliceDogs.All[index]));
         var bones = dog.Tree().Skip(1).Select(entity => entity.Transform).ToArray();
-        var paws = Paws.Select(name => dog.Tree().Single(entity => entity.Name == name).Transform).ToArray();
-        var head = dog.Tree().Single(entity => entity.Name == "Head").Transform;
-        var tail = dog.Tree().Single(entity => entity.Name == "Tail3").Transform;
-        var hips = dog.Tree().Single(entity => entity.Name == "Hips").Transform;
+        var paws = Paws.Select(Bone).ToArray();
+        var (head, tail, hips, ribs) = (Bone("Head"), Bone("Tail3"), Bone("Hips"), Bone("Ribs"));
         var restPaws = paws.Select(paw => paw.Position).ToArray();
         float restHips = hips.Position.Y;
 
         float length = dog.Get<Animator>().CurrentState.Length;
         int frames = (int)MathF.Round(length / FrameTime);
-        var ribs = dog.Tree().Single(entity => entity.Name == "Ribs").Transform;
         var poses = new List<Quaternion[]>();
         var bodies = new List<(Vector3 Hips, Vector3 Ribs)>();
         var (headYaws, tailXs, lowestHips) = (new List<float>(), new List<float>(), restHips);
@@ -80,6 +77,8 @@ public class PoliceDogTests
         Assert.True(headYaws.Max() - headYaws.Min() > 0.4f, "The dog never looks about.");
         Assert.True(tailXs.Max() - tailXs.Min() > 0.02f, "The tail never wags.");
         Assert.True(restHips - lowestHips > 0.12f, "The dog never sits.");
+
+        Transform Bone(string name) => bones.Single(bone => bone.Entity.Name == name);
     }
 
     /// <summary>No step from one frame to the next is much bigger than the steps either side of it.</summary>
