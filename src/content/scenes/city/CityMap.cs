@@ -75,13 +75,16 @@ public static class CityMap
     /// <summary>The police station and its yard, where a patrol begins.</summary>
     public static readonly Plot Station = Between(0, 0, 1, 1);
 
-    /// <summary>On the station's forecourt, facing the yard's gate onto Harbour Road.</summary>
-    public static readonly Vector3 OfficerStart = new(-150, 0, -86);
+    /// <summary>On the station's forecourt between the cars and the motorbikes, facing the station.</summary>
+    public static readonly Vector3 OfficerStart = new(-149, 0, -87);
 
-    public const float OfficerStartYaw = 180;
+    public const float OfficerStartYaw = 0;
 
-    /// <summary>The three police cars of the station yard, nose to the street, in the order of the player's choice.</summary>
-    public static readonly Vector3[] CarBays = [new(-170, 0, -80), new(-163, 0, -80), new(-156, 0, -80)];
+    /// <summary>
+    /// The three police cars of the station yard, nose to the street, in the order of the player's choice: only the
+    /// chosen one is out, and the first choice stands nearest the officer.
+    /// </summary>
+    public static readonly Vector3[] CarBays = [new(-156, 0, -80), new(-163, 0, -80), new(-170, 0, -80)];
 
     /// <summary>The three police motorbikes, beside the cars and likewise nose to the street.</summary>
     public static readonly Vector3[] BikeBays = [new(-141, 0, -81), new(-138, 0, -81), new(-135, 0, -81)];

@@ -133,7 +133,7 @@ public sealed class GangFightScenario : GangFightPlay
         player.Wait((float)(accepted + OfferBlock - player.World.Clock.Now) + 0.5f);
         player.Expect(OfferedOnComingBack(player, patrol, wayIn), "the radio did not call again after the pause");
         ExpectOffer(player, zone);
-        player.Shot("offered again");
+        player.Shot("offered-again");
         Accept(player, zone);
         // Nothing heals him between fights, so, hurt, he takes out his baton for the second.
         player.Tap(Control.Digit2);
@@ -248,7 +248,7 @@ public sealed class GangFightTimeoutScenario : GangFightPlay
         player.Wait((float)(accepted + OfferBlock - player.World.Clock.Now) + 0.5f);
         patrol.Run([middle], sprinting: false, stopWhen: () => Offered(player));
         ExpectOffer(player, zone);
-        player.Shot("offered again");
+        player.Shot("offered-again");
 
         bool HasFailed()
         {

@@ -11,10 +11,10 @@ namespace Bayside.Content.Scenes;
 internal sealed record StationVehicles(Car[] Cars, Entity[] Bikes)
 {
     /// <summary>Metres across the zone at a driver's door in which the officer can get in, and along the car.</summary>
-    private static readonly Vector3 DoorZone = new(1.8f, 2.2f, 2.4f);
+    private static readonly Vector3 DoorZone = new(1.8f, 2.2f, 3.6f);
 
     /// <summary>Metres across the zone round a parked motorbike in which the officer can get on.</summary>
-    private static readonly Vector3 BikeZone = new(2.6f, 2.2f, 3.2f);
+    private static readonly Vector3 BikeZone = new(3.6f, 2.2f, 3.6f);
 
     public static StationVehicles AddTo(Scene scene, Driving driving, Riding riding)
     {
@@ -34,12 +34,19 @@ internal sealed record StationVehicles(Car[] Cars, Entity[] Bikes)
             driver.Shown = false;
         door.Add(new DoorScript { Drivers = drivers });
 
+        // He can get in from either side: walking up to the near side of the car and finding no way in would be
+        // a puzzle, and the way out is always by the driver's door.
         var doorstep = car.Model.Doorstep;
-        var zone = car.Entity.AddChild(
-            new Entity("Door Zone", doorstep + Vector3.Up * DoorZone.Y / 2) { Layer = Layers.Zone }
-        );
-        zone.Add(new BoxCollider { Size = DoorZone, IsZone = true });
-        zone.Add(new DoorTrigger { door = door, car = car.Entity });
+        // Reaching forward along the front door to the wing, where someone walking up from the front stops.
+        var middle = doorstep + Vector3.Forward * 0.6f;
+        foreach (var side in new[] { middle, middle with { X = -middle.X } })
+        {
+            var zone = car.Entity.AddChild(
+                new Entity("Door Zone", side + Vector3.Up * DoorZone.Y / 2) { Layer = Layers.Zone }
+            );
+            zone.Add(new BoxCollider { Size = DoorZone, IsZone = true });
+            zone.Add(new DoorTrigger { door = door, car = car.Entity });
+        }
 
         var exit = car.Entity.AddChild("Exit Point", doorstep, Quaternion.Identity);
         exit.Shown = false;
