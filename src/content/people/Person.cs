@@ -23,9 +23,7 @@ public static class Person
     /// </summary>
     public static Entity Build(Look look)
     {
-        var model = Models
-            .GetOrAdd(look with { Height = Look.StandardHeight, Girth = 0 }, key => new(() => Make(key)))
-            .Value;
+        var model = ModelOf(look);
         var entity = new Entity(look.Name);
         entity.Transform.LocalScale = new(look.Height / Look.StandardHeight);
         var skeleton = Skeleton.AddTo(entity, model.Avatar);
@@ -42,6 +40,14 @@ public static class Person
         renderer.BlendWeights[0] = look.Girth;
         return entity;
     }
+
+    /// <summary>Makes the models of those looks side by side on several threads, so that building them is quick.</summary>
+    public static void Prepare(IEnumerable<Look> looks) =>
+        Parallel.ForEach(looks.Select(Shared).Distinct(), look => ModelOf(look));
+
+    private static Look Shared(Look look) => look with { Height = Look.StandardHeight, Girth = 0 };
+
+    private static Model ModelOf(Look look) => Models.GetOrAdd(Shared(look), key => new(() => Make(key))).Value;
 
     /// <summary>The soft patch that keeps someone on the ground where the sun casts no shadow.</summary>
     public static Projector Shadow() => new(ShadowSpot) { Size = new(0.9f) };

@@ -46,5 +46,34 @@ public sealed partial class Entity
     }
 
     /// <summary>This entity and all below it, in scene order.</summary>
-    public IEnumerable<Entity> Tree() => IsDestroyed ? [] : children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Entity> Tree()
+    {
+        // Depth first from a stack of its own, as nested iterators would cost a step for every level above each entity.
+        var waiting = new Stack<Entity>();
+        waiting.Push(this);
+        while (waiting.TryPop(out var entity))
+        {
+            if (entity.IsDestroyed)
+                continue;
+            yield return entity;
+            for (int i = entity.children.Count - 1; i >= 0; i--)
+                waiting.Push(entity.children[i]);
+        }
+    }
+
+    /// <summary>The first component of the type on an active entity at or below this one, in scene order.</summary>
+    internal T? FindActiveBelow<T>()
+        where T : class
+    {
+        if (IsDestroyed)
+            return null;
+        if (IsActive && Find<T>() is { } found)
+            return found;
+        foreach (var child in children)
+        {
+            if (child.FindActiveBelow<T>() is { } below)
+                return below;
+        }
+        return null;
+    }
 }

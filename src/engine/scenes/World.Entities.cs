@@ -32,7 +32,15 @@ public sealed partial class World
 
     /// <summary>The first such component on an active entity.</summary>
     public T? Find<T>()
-        where T : class => FindAll<T>().FirstOrDefault();
+        where T : class
+    {
+        foreach (var root in RootList)
+        {
+            if (root.FindActiveBelow<T>() is { } found)
+                return found;
+        }
+        return null;
+    }
 
     public IEnumerable<T> FindAll<T>()
         where T : class =>

@@ -7,7 +7,7 @@ namespace Bayside.Playtest;
 /// <summary>
 /// A car of the town's traffic sets off east along Bank Street through downtown and goes where the traffic takes it,
 /// seen from a chase camera like the one at the wheel. The rest of the traffic gathers about it as it would about the
-/// player, and the town's people walk its pavements.
+/// player, and people walk the town's pavements, enough of them that dozens are always about the car.
 /// </summary>
 public class CityBenchmark : Benchmark
 {
@@ -16,12 +16,37 @@ public class CityBenchmark : Benchmark
 
     private const float ChaseDistance = 7.2f;
 
+    /// <summary>Seconds that the car may stand, as at a light, before the drive begins again with another.</summary>
+    private const float LongestStand = 5;
+
+    /// <summary>
+    /// People on the town's pavements. They are spread over every block, and about a third of them are within sight
+    /// of downtown's streets, so that this many keep at least <see cref="CityScene.Pedestrians"/> about the car.
+    /// </summary>
+    private const int People = 3 * CityScene.Pedestrians + 20;
+
+    /// <summary>Metres from the car within which people count as about it: as far as they are drawn.</summary>
+    private const float AboutTheCar = 120;
+
+    /// <summary>The share of measured frames in which the traffic may be short of its number.</summary>
+    private const double MostFramesShort = 0.05;
+
     /// <summary>Downtown's blocks and the streets about them.</summary>
     private static readonly Plot Downtown = new(-110, -120, 110, 80);
 
     private Entity? camera;
     private TrafficVehicle? leader;
     private SmoothFollow2? chase;
+    private TrafficLane? setoutLane;
+    private PedestrianMovement[] people = [];
+
+    // What the measured frames held.
+    private int fewestCars = int.MaxValue;
+    private int fewestPeople = int.MaxValue;
+    private int framesShortOfCars;
+    private int framesCounted;
+    private double secondsCounted;
+    private double metresDriven;
 
     public override string Name => "city";
 
@@ -34,15 +59,19 @@ public class CityBenchmark : Benchmark
     {
         if (camera is null || GameLevelScript.instance is not { traffic: { } traffic } level)
             return;
-        if (leader.Exists() && Downtown.Contains(leader.Transform.Position))
+        if (Measuring)
+            Count(traffic, player.FrameTime);
+        if (leader.Exists() && Downtown.Contains(leader.Transform.Position) && leader.StoppedSeconds <= LongestStand)
             return;
 
-        // Leaving downtown, the drive begins again on Bank Street with another car.
-        var lane = traffic
+        // Leaving downtown, or held up, the drive begins again on Bank Street with another car.
+        var lane = setoutLane ??= traffic
             .Network.Roads.Where(road => road.StartDirection.X > 0.9f)
             .MinBy(road => Vector3.Distance(road.PositionAt(road.Length / 2), Setout))!;
         if (traffic.SpawnAt(lane, lane.Length / 2) is not { } car)
             return;
+        if (people.Length == 0)
+            people = [.. player.World.FindAll<PedestrianMovement>()];
         if (leader.Exists())
             traffic.Remove(leader);
         leader = car;
@@ -73,9 +102,51 @@ public class CityBenchmark : Benchmark
         );
     }
 
+    protected override void Tally(Dictionary<string, double> figures)
+    {
+        int cars = CityScene.TrafficCars * Density;
+        int people = CityScene.Pedestrians * Density;
+        figures["traffic_cars_min"] = fewestCars;
+        figures["frames_short_of_cars"] = framesShortOfCars / (double)framesCounted;
+        figures["pedestrians_near_min"] = fewestPeople;
+        figures["drive_m_per_s"] = metresDriven / secondsCounted;
+        // A car taken away out of sight is replaced within moments, so the traffic may be one or two short briefly.
+        if (framesShortOfCars > framesCounted * MostFramesShort || fewestPeople < people)
+            throw new PlaytestFailure(
+                $"fewer than {cars} cars about the car in {framesShortOfCars} of {framesCounted} frames, "
+                    + $"and as few as {fewestPeople} people within {AboutTheCar} m"
+            );
+    }
+
+    /// <summary>The traffic kept about the car besides itself, and the people within sight of it.</summary>
+    private void Count(TrafficSystem traffic, float frameTime)
+    {
+        if (!leader.Exists())
+            return;
+        var at = leader.Transform.Position;
+        int cars = traffic.Vehicles.Count - 1;
+        int near = 0;
+        foreach (var person in people)
+        {
+            if (
+                person.Entity.IsActive
+                && Vector3.DistanceSquared(person.Transform.Position, at) <= AboutTheCar * AboutTheCar
+            )
+                near++;
+        }
+        fewestCars = Math.Min(fewestCars, cars);
+        fewestPeople = Math.Min(fewestPeople, near);
+        if (cars < CityScene.TrafficCars * Density)
+            framesShortOfCars++;
+        framesCounted++;
+        metresDriven += MathF.Abs(leader.Speed) * frameTime;
+        secondsCounted += frameTime;
+    }
+
     private void Build(Scene scene)
     {
-        CityScene.Build(scene, Density);
+        // The car driven is one of the traffic, which keeps its number about it besides.
+        CityScene.Build(scene, (CityScene.TrafficCars + 1) * Density, People * Density);
 
         camera = scene.Add("Following Camera");
         camera.Add(

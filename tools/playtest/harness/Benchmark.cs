@@ -17,6 +17,9 @@ public abstract class Benchmark : INamed
 
     protected abstract SceneDefinition Scene { get; }
 
+    /// <summary>Whether the frame about to run is one of those measured, simulated or drawn.</summary>
+    protected bool Measuring { get; private set; }
+
     public IReadOnlyDictionary<string, double> Measure()
     {
         var figures = new Dictionary<string, double>();
@@ -30,8 +33,11 @@ public abstract class Benchmark : INamed
         while (player.World.Clock.Frame < WarmUpFrames || warming.Elapsed < ShortestWarmUp)
             Frame(drawn: false);
 
+        Measuring = true;
         MeasureSimulation(Frame, figures);
         MeasureDrawing(Frame, figures);
+        Measuring = false;
+        Tally(figures);
         figures["peak_rss_mb"] = Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
         return figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 3));
 
@@ -44,6 +50,9 @@ public abstract class Benchmark : INamed
 
     /// <summary>Works the controls before each frame.</summary>
     protected virtual void Steer(Player player) { }
+
+    /// <summary>Adds what shows that the measured frames did what the benchmark says, and fails if they did not.</summary>
+    protected virtual void Tally(Dictionary<string, double> figures) { }
 
     private static void MeasureSimulation(Action<bool> frame, Dictionary<string, double> figures)
     {

@@ -15,10 +15,10 @@ public static class CityScene
     /// <summary>How many people walk the pavements.</summary>
     public const int Pedestrians = 30;
 
-    public static void Build(Scene scene) => Build(scene, density: 1);
+    public static void Build(Scene scene) => Build(scene, TrafficCars, Pedestrians);
 
-    /// <summary>The town with that many times its traffic and people, for timing a busier street.</summary>
-    public static void Build(Scene scene, int density)
+    /// <summary>The town with that many traffic cars about the player and that many people on its pavements, for timing a busier street.</summary>
+    public static void Build(Scene scene, int trafficCars, int people)
     {
         Materials.Prepare();
         CarDesigns.Prepare();
@@ -32,7 +32,7 @@ public static class CityScene
             officer = OnFoot.AddTo(part, Officers.All, OfficerStart, OfficerStartYaw)
         );
         var gangs = scene.BuildAside(CityGangFights.AddTo);
-        var pedestrians = scene.BuildAside(part => CityPedestrians.AddTo(part, Pedestrians * density));
+        var pedestrians = scene.BuildAside(part => CityPedestrians.AddTo(part, people));
 
         scene.AddInParallel(
             CityStreets.AddTo,
@@ -57,7 +57,7 @@ public static class CityScene
         );
         (level.directionallight, level.directionallight2, level.buildings) = (lights.Sun, lights.Fill, farBuildings);
         var panels = CityPanels.AddTo(scene, level, officer);
-        CityStreetLife.AddTraffic(scene, level, TrafficCars * density);
+        CityStreetLife.AddTraffic(scene, level, trafficCars);
         gangs.Place();
         CityChases.AddTo(scene, panels.BlackScreen);
         CityRoadblocks.AddTo(scene);

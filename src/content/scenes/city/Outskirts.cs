@@ -42,7 +42,8 @@ internal static class Outskirts
             AddTerrace(scene, from, to, glow, rng);
         scene.AddDetail("Closed streets", ClosedStreets);
         scene.AddBackdrop("Far ground", FarGround);
-        farBuildings.AddChild(scene.AddBackdrop("Far town", b => FarTown(b, new Rng(5))));
+        foreach (var side in Enum.GetValues<FarSide>())
+            farBuildings.AddChild(scene.AddBackdrop("Far town", b => FarTown(b, new Rng(5), side)));
         farBuildings.AddChild(scene.AddBackdrop("Far sheds", FarSheds));
         scene.AddBackdrop("Hills", Slopes);
         scene.AddBackdrop("Woods", b => Woods(b, new Rng(6)));
@@ -125,12 +126,29 @@ internal static class Outskirts
             b.Floor(plot.Center + Vector3.Down * 0.02f, plot.Width, plot.Depth);
     }
 
+    /// <summary>The parts of the far town, each drawn only when the camera looks its way.</summary>
+    private enum FarSide
+    {
+        East,
+        West,
+        NorthEast,
+        NorthWest,
+    }
+
+    private static FarSide SideOf(Vector3 point) =>
+        point.X > Avenues[^1] ? FarSide.East
+        : point.X < Avenues[0] ? FarSide.West
+        : point.X > Middle.X ? FarSide.NorthEast
+        : FarSide.NorthWest;
+
     /// <summary>
     /// Blocks of houses and a few taller buildings, on the town's grid of streets carried on outward, behind the outer
-    /// terraces and out to the foot of the hills.
+    /// terraces and out to the foot of the hills: those on one side of the town. Every side deals its houses from the
+    /// same generator, so that together they make the same town.
     /// </summary>
-    private static void FarTown(MeshBuilder b, Rng rng)
+    private static void FarTown(MeshBuilder b, Rng rng, FarSide side)
     {
+        var elsewhere = new MeshBuilder("Far town elsewhere");
         const float Reach = 380;
         const float Depth = 15;
         float[] across = [-500, -400, -300, .. Avenues, 300, 400, 500];
@@ -153,7 +171,7 @@ internal static class Outskirts
                     cell = cell with { East = cell.East - Terrace };
                 if (along[j] == Crossings[^1])
                     cell = cell with { South = cell.South + Terrace };
-                FarBlock(b, cell, Depth, rng);
+                FarBlock(SideOf(cell.Center) == side ? b : elsewhere, cell, Depth, rng);
             }
         }
     }

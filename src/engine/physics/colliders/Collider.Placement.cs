@@ -1,6 +1,7 @@
 namespace Bayside.Engine.Physics;
 
-// What the physics world knows of a collider. Changes are only noted; the work is done when somebody asks.
+// What the physics world knows of a collider. Changes are only noted; the work is done when somebody asks, but for
+// the triangles of a surface, which are filed as soon as it is enabled.
 public abstract partial class Collider
 {
     private PhysicsWorld? physics;
@@ -62,6 +63,7 @@ public abstract partial class Collider
         Entity.LayerChanged += onLayerChanged ??= () => physics?.NoteSwitch(this);
         moved = true;
         physics.Add(this);
+        _ = Triangles;
     }
 
     protected override void OnDisable()

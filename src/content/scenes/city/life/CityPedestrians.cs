@@ -31,20 +31,14 @@ public sealed record CityPedestrians(
         var points = root.AddChild("Walk Points");
         var rng = new Rng(11);
         var walks = PavementWalks.Plan(count);
+        var cast = Cast(walks.Length, rng);
+        Person.Prepare(cast.Select(one => one.Look).OfType<Look>());
         var walkers = new List<PedestrianMovement>[PavementWalks.Zones.Count];
-        HashSet<Look> worn = [];
         for (int i = 0; i < walks.Length; i++)
         {
-            var walker =
-                i % BigOnesEvery == BigOnesEvery / 2
-                    ? AddBigOne(
-                        root,
-                        points,
-                        walks[i],
-                        BigBystanders.All[i / BigOnesEvery % BigBystanders.All.Count],
-                        rng
-                    )
-                    : AddWalker(root, points, walks[i], Dressed(rng, worn), rng);
+            var walker = cast[i].Big is { } big
+                ? AddBigOne(root, points, walks[i], big, cast[i])
+                : AddWalker(root, points, walks[i], cast[i].Look!, cast[i]);
             (walkers[walks[i].Zone] ??= []).Add(walker);
         }
 
@@ -69,6 +63,26 @@ public sealed record CityPedestrians(
         return new(root, [.. walkers.Where(list => list is not null).SelectMany(list => list)], zones);
     }
 
+    /// <summary>
+    /// Who walks each walk, in order: one in so many a big man or a giant, everyone else dressed as nobody yet in the
+    /// street, each at a moment of their clip and with seconds to stand at either end.
+    /// </summary>
+    private static Casting[] Cast(int count, Rng rng)
+    {
+        HashSet<Look> worn = [];
+        var cast = new Casting[count];
+        for (int i = 0; i < count; i++)
+        {
+            var big =
+                i % BigOnesEvery == BigOnesEvery / 2
+                    ? BigBystanders.All[i / BigOnesEvery % BigBystanders.All.Count]
+                    : null;
+            var look = big is null ? Dressed(rng, worn) : null;
+            cast[i] = new(big, look, StartAt: rng.Next(), WaitTime: rng.Range(1.5f, 4f));
+        }
+        return cast;
+    }
+
     /// <summary>Someone in an outfit that nobody else in the street wears yet, while there are any left.</summary>
     private static Look Dressed(Rng rng, HashSet<Look> worn)
     {
@@ -82,30 +96,30 @@ public sealed record CityPedestrians(
         }
     }
 
-    private static PedestrianMovement AddWalker(Entity root, Entity points, Walk walk, Look look, Rng rng)
+    private static PedestrianMovement AddWalker(Entity root, Entity points, Walk walk, Look look, Casting one)
     {
         var person = root.AddChild(Person.Build(look));
-        person.Add(new Animator(TownsfolkAnimation.Controller)).Play("Idle", startAt: rng.Next());
+        person.Add(new Animator(TownsfolkAnimation.Controller)).Play("Idle", startAt: one.StartAt);
         person.Name = look.Figure == Figure.Feminine ? "Woman" : "Man";
         // Strolling at the pace of the clip, scaled by height, keeps the feet planted.
         float speed = TownsfolkAnimation.WalkSpeed * look.Height / Look.StandardHeight;
-        return Walking(person, points, walk, rng, speed, () => Ragdoll.Build(look), look.Figure == Figure.Feminine);
+        return Walking(person, points, walk, one, speed, () => Ragdoll.Build(look), look.Figure == Figure.Feminine);
     }
 
     /// <summary>A big man or a giant, who comes with his own animator.</summary>
-    private static PedestrianMovement AddBigOne(Entity root, Entity points, Walk walk, Bystander big, Rng rng)
+    private static PedestrianMovement AddBigOne(Entity root, Entity points, Walk walk, Bystander big, Casting one)
     {
         var person = root.AddChild(big.Walker());
         person.Name = big.Name;
-        person.Find<Animator>()?.Play("Idle", startAt: rng.Next());
-        return Walking(person, points, walk, rng, big.WalkSpeed, big.Ragdoll, female: false);
+        person.Find<Animator>()?.Play("Idle", startAt: one.StartAt);
+        return Walking(person, points, walk, one, big.WalkSpeed, big.Ragdoll, female: false);
     }
 
     private static PedestrianMovement Walking(
         Entity person,
         Entity points,
         Walk walk,
-        Rng rng,
+        Casting one,
         float speed,
         Template ragdoll,
         bool female
@@ -137,10 +151,15 @@ public sealed record CityPedestrians(
                 pointA = a.Transform,
                 pointB = b.Transform,
                 moveSpeed = speed,
-                waitTime = rng.Range(1.5f, 4f),
+                waitTime = one.WaitTime,
                 RagdollPrefab = ragdoll,
                 isFemale = female,
             }
         );
     }
+
+    /// <param name="Big">Null for one of the townsfolk, who wears <paramref name="Look"/>.</param>
+    /// <param name="StartAt">How far into the clip, 0 to 1.</param>
+    /// <param name="WaitTime">Seconds.</param>
+    private readonly record struct Casting(Bystander? Big, Look? Look, float StartAt, float WaitTime);
 }
