@@ -20,10 +20,10 @@ public class CityBenchmark : Benchmark
     private const float LongestStand = 5;
 
     /// <summary>
-    /// People on the town's pavements. They are spread over every block, and about a third of them are within sight
-    /// of downtown's streets, so that this many keep at least <see cref="CityScene.Pedestrians"/> about the car.
+    /// People that must be within sight of the car: the town's are spread over every block, and about a third of
+    /// them walk downtown's streets.
     /// </summary>
-    private const int People = 3 * CityScene.Pedestrians + 20;
+    private const int PeopleNear = 30;
 
     /// <summary>Metres from the car within which people count as about it: as far as they are drawn.</summary>
     private const float AboutTheCar = 120;
@@ -105,7 +105,7 @@ public class CityBenchmark : Benchmark
     protected override void Tally(Dictionary<string, double> figures)
     {
         int cars = CityScene.TrafficCars * Density;
-        int people = CityScene.Pedestrians * Density;
+        int people = PeopleNear * Density;
         figures["traffic_cars_min"] = fewestCars;
         figures["frames_short_of_cars"] = framesShortOfCars / (double)framesCounted;
         figures["pedestrians_near_min"] = fewestPeople;
@@ -146,7 +146,7 @@ public class CityBenchmark : Benchmark
     private void Build(Scene scene)
     {
         // The car driven is one of the traffic, which keeps its number about it besides.
-        CityScene.Build(scene, (CityScene.TrafficCars + 1) * Density, People * Density);
+        CityScene.Build(scene, (CityScene.TrafficCars + 1) * Density, CityScene.Pedestrians * Density);
 
         camera = scene.Add("Following Camera");
         camera.Add(

@@ -13,7 +13,7 @@ public static class CityScene
     public const int TrafficCars = 25;
 
     /// <summary>How many people walk the pavements.</summary>
-    public const int Pedestrians = 30;
+    public const int Pedestrians = 110;
 
     public static void Build(Scene scene) => Build(scene, TrafficCars, Pedestrians);
 

@@ -19,7 +19,7 @@ public sealed class CityPedestriansTests
             .OfType<PedestrianMovement>()
             .ToArray();
         var zones = test.World.Entities.Select(e => e.Find<NPCActivator>()).OfType<NPCActivator>().ToArray();
-        Assert.Equal(30, walkers.Length);
+        Assert.Equal(CityScene.Pedestrians, walkers.Length);
         Assert.Equal(walkers.ToHashSet(), zones.SelectMany(zone => zone.Npcs).ToHashSet());
         Assert.Equal(walkers.Length, zones.Sum(zone => zone.Npcs.Length));
 
@@ -45,15 +45,16 @@ public sealed class CityPedestriansTests
         }
         var districts = zones.Select(zone => DistrictAt(zone.Npcs[0].pointA.Position)).Distinct();
         Assert.Equal(Enum.GetValues<District>().Order(), districts.Order());
-        Assert.InRange(walkers.Count(w => w.isFemale), 9, 21);
-        Assert.InRange(walkers.Count(w => Crosses(w)), 3, 8);
+        int all = walkers.Length;
+        Assert.InRange(walkers.Count(w => w.isFemale), all * 3 / 10, all * 7 / 10);
+        Assert.InRange(walkers.Count(w => Crosses(w)), all / 10, all * 3 / 10);
     }
 
     [Fact]
     public void TheDenseTownHasRoomForFourTimesAsManyOnItsPavementsWithoutTwoOnOneStretch()
     {
-        var walks = PavementWalks.Plan(120);
-        Assert.Equal(120, walks.Length);
+        var walks = PavementWalks.Plan(4 * CityScene.Pedestrians);
+        Assert.Equal(4 * CityScene.Pedestrians, walks.Length);
         foreach (var walk in walks)
         {
             OnAPavement(walk.A);

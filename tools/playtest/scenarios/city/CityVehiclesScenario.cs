@@ -129,10 +129,8 @@ public sealed class CityVehiclesScenario : Scenario
         player.ExpectBetween("seconds that the post was down", (float)(back.Value - knocked), 4.9f, 5.2f);
         player.Expect(!broken!.IsActive, "the broken lamp still lies there");
 
-        // Few walk Harbour Road's pavements, and he may not turn back for them: he goes for someone before the ram
-        // carries him on past them all.
-        KnockOverSomeone(player, patrol, motorist);
         RamTraffic(player, patrol, motorist);
+        KnockOverSomeone(player, patrol, motorist);
         float way = QuayWays.FirstOrDefault(x => x > motorist.Position.X + 12, float.NaN);
         player.Expect(!float.IsNaN(way), $"he is at {motorist.Position}, past every way onto the quay");
         patrol.Drive(

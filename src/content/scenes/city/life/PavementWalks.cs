@@ -71,12 +71,13 @@ public static class PavementWalks
         for (int r = 0; r < order.Count; r++)
         {
             var run = order[r];
-            // Several people on one run each keep to a part of it, and so never walk through each other.
+            // Several people on one run each keep to a part of it, half a metre short of either end, and so never
+            // walk through each other.
             float part = run.Length / Math.Max(walkers[r], 1);
             for (int k = 0; k < walkers[r]; k++)
             {
                 float length = MathF.Min(part - 1, rng.Range(Shortest, Longest));
-                float start = k * part + rng.Range(0, part - length);
+                float start = k * part + 0.5f + rng.Range(0, part - 1 - length);
                 var (a, b) = (run.At(start), run.At(start + length));
                 yield return rng.Chance(0.5f)
                     ? new(a, b, run.Zone, run.Street, false)
