@@ -47,12 +47,9 @@ internal static class Filming
 
     public static void Letterbox(Entity root) =>
         root.AddChild(
-            Widgets.Screen(
-                "Letterbox",
-                BarsOrder,
-                Band(new(0, 1 - Bar), Anchor.TopRight),
-                Band(Anchor.BottomLeft, new(1, Bar))
-            )
+            new Entity("Letterbox")
+                .With(new Screen { Order = BarsOrder, HidesLowerScreens = true })
+                .Holding(Band(new(0, 1 - Bar), Anchor.TopRight), Band(Anchor.BottomLeft, new(1, Bar)))
         );
 
     private static Entity Band(Vector2 from, Vector2 to) =>

@@ -14,6 +14,9 @@ public sealed class Screen : Component
     /// <summary>For controls and prompts: not painted while a menu on a higher screen has put them out of reach.</summary>
     public bool GivesWayToMenus { get; init; }
 
+    /// <summary>For a cutscene's bars: while it is shown, no screen lower in the order is painted.</summary>
+    public bool HidesLowerScreens { get; init; }
+
     public static float PixelsPerUnit(Vector2 window) =>
         MathF.Min(window.X / ReferenceSize.X, window.Y / ReferenceSize.Y);
 

@@ -71,8 +71,16 @@ public sealed class UiSystem
             painter.Atlas.MakeRoom();
             foreach (var panel in panels)
                 panel.Paint(painter);
+            int lowestPainted = int.MinValue;
             foreach (var screen in screens)
             {
+                if (screen.HidesLowerScreens)
+                    lowestPainted = Math.Max(lowestPainted, screen.Order);
+            }
+            foreach (var screen in screens)
+            {
+                if (screen.Order < lowestPainted)
+                    continue;
                 if (
                     screen.GivesWayToMenus
                     && Menu is { IsRunning: true } menu

@@ -19,12 +19,12 @@ public static class TaskTexts
     ];
 
     public static IReadOnlyList<string> ChaseHeadlines { get; } =
-    ["Stolen car heading for the docks", "Getaway from the harbour bank", "Joyrider on the promenade"];
+    ["Stolen coupé in the town centre", "Getaway from the harbour bank", "Joyrider on the loose"];
 
     public static IReadOnlyList<string> ChaseDetails { get; } =
     [
-        "A silver saloon was taken from the ferry car park, and the driver is racing for the container yard. Run it off the road. You have 100 seconds.",
-        "Two masked men have robbed the harbour bank and are fleeing along the waterfront. Stop their car before they reach the bypass. You have 100 seconds.",
-        "A joyrider is tearing along the seafront, scattering people on the crossings. Ram him until his car gives up. You have 100 seconds.",
+        "An orange coupé was taken from the ferry car park, and the driver is tearing round the town centre. Run it off the road. You have 100 seconds.",
+        "A masked man has robbed the harbour bank and is racing round the back streets to shake off pursuit. Stop his car before he goes to ground. You have 100 seconds.",
+        "A joyrider in an orange coupé is scattering people on the crossings. Ram him until his car gives up. You have 100 seconds.",
     ];
 }
