@@ -1,0 +1,98 @@
+using Bayside.Content.Scenes;
+using Bayside.Game.Frontend;
+
+namespace Bayside.Playtest;
+
+/// <summary>
+/// The game from its start: the title, the loading panel, the main menu's intro as a strip, and the title menu, each
+/// selection screen and the loading screen in windows of three shapes.
+/// </summary>
+public sealed class FrontEndSheet : Sheet
+{
+    private const float FrameTime = 1f / Clock.DefaultFrameRate;
+
+    private static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (2560, 1080)];
+
+    public override string Name => "front-end";
+
+    public override void Make(SheetFolder folder)
+    {
+        using var game = new StrictWorld(new() { Scenes = GameScenes.All }, GameScenes.Startup);
+        var world = game.World;
+        var screens = Windows.ToDictionary(window => window, _ => new List<Texture>());
+
+        Wait(1);
+        Shots("title");
+        // The menu is built in a moment here, so the loading panel is caught in the one frame it is drawn.
+        while (world.Clock.Now + FrameTime < TitleScreenScript.TitleSeconds)
+            game.RunFrame(FrameTime);
+        screens[Windows[0]].Add(Shot("loading the menu", Windows[0].Width, Windows[0].Height, FrameTime));
+        while (world.Scenes.Current.Name != GameScenes.MainMenu)
+            game.RunFrame(FrameTime);
+        var gm = GameManager.gm!;
+
+        List<Texture> intro = [];
+        foreach (float seconds in (float[])[0.5f, 2, 2.5f, 0.8f, 1.7f, 1.3f, 1.6f, 1.4f, 0.5f])
+        {
+            Wait(seconds);
+            intro.Add(Shot($"{world.Clock.Now:F1} s", 640, 360));
+        }
+        while (!gm.Menus[GameManager.TitleMenu].Shown)
+            game.RunFrame(FrameTime);
+        Wait(0.4f);
+        Shots("title menu");
+        while (!gm.Menus[GameManager.CharacterMenu].Shown)
+            game.RunFrame(FrameTime);
+
+        Wait(1.5f);
+        Shots("officer 1");
+        gm.CharacterSelect(1);
+        gm.UpgradedCharacter();
+        gm.UpgradedCharacter();
+        Wait(2.5f);
+        Shots("officer 2, upgraded twice");
+        gm.DogSelection();
+        Wait(1.5f);
+        Shots("dog 1");
+        gm.Carselection();
+        Wait(2);
+        Shots("car 1");
+        gm.CarSelect(2);
+        Wait(2);
+        Shots("car 3");
+        gm.EnableBikeSelection();
+        Wait(2);
+        Shots("motorbike 1");
+        gm.BikeSelect(1);
+        Wait(2);
+        Shots("motorbike 2");
+        gm.GamePlay();
+        Wait(1);
+        Shots("loading the town");
+
+        folder.Save("intro", 3, intro);
+        foreach (var ((width, height), pictures) in screens)
+            folder.Save($"{width}x{height}", width > 1280 ? 2 : 3, pictures);
+
+        void Wait(float seconds)
+        {
+            for (; seconds > 1e-5f; seconds -= FrameTime)
+                game.RunFrame(MathF.Min(seconds, FrameTime));
+        }
+
+        void Shots(string caption)
+        {
+            foreach (var (width, height) in Windows)
+                screens[(width, height)].Add(Shot(caption, width, height));
+        }
+
+        Texture Shot(string caption, int width, int height, float seconds = 0)
+        {
+            world.Stage.ScreenSize = new(width, height);
+            game.RunFrame(seconds, drawn: true);
+            var picture = Darkroom.View.Capture();
+            picture.Name = caption;
+            return picture;
+        }
+    }
+}
