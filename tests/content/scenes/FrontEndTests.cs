@@ -1,5 +1,6 @@
 using Bayside.Content.Scenes;
 using Bayside.Game.Frontend;
+using Bayside.Tests.Engine.Ui;
 
 namespace Bayside.Tests.Content;
 
@@ -31,5 +32,50 @@ public sealed class FrontEndTests
             $"The car only went to {car.Transform.Position}."
         );
         Assert.InRange(seconds, 12, 20);
+    }
+
+    [Fact]
+    public void TheSelectionScreensAnswerKeysClicksAndFingers()
+    {
+        var preferences = new Preferences();
+        preferences.SetInt(GameManager.CutSceneKey, 1);
+        using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All, Preferences = preferences });
+        test.World.Scenes.Open(GameScenes.MainMenu);
+        test.Frames(2);
+        var gm = GameManager.gm!;
+        Assert.True(Panel(GameManager.CharacterMenu).Shown);
+
+        test.Click(Row(GameManager.CharacterMenu, "Sergeant Okafor"));
+        test.Click(Row(GameManager.CharacterMenu, "Upgrade"));
+        Assert.Equal(2, gm.currentCharacter);
+        Assert.Equal(1, gm.LevelOf(GameManager.CharacterLevelKey, 2));
+
+        test.Click(Row(GameManager.CharacterMenu, "Choose a dog"));
+        Assert.True(Panel(GameManager.DogMenu).Shown);
+        test.Tap(Control.PadEast);
+        Assert.True(Panel(GameManager.CharacterMenu).Shown);
+        test.Tap(Control.PadSouth, Control.Enter);
+        Assert.True(Panel(GameManager.CarMenu).Shown);
+
+        test.Finger(1, TouchPhase.Began, Row(GameManager.CarMenu, "Interceptor"));
+        test.Finger(1, TouchPhase.Ended, Row(GameManager.CarMenu, "Interceptor"));
+        Assert.Equal(2, gm.currentCar);
+        test.Finger(1, TouchPhase.Began, Row(GameManager.CarMenu, "Back"));
+        test.Finger(1, TouchPhase.Ended, Row(GameManager.CarMenu, "Back"));
+        Assert.True(Panel(GameManager.DogMenu).Shown);
+        test.Tap(Control.Enter);
+        Assert.Equal(0, test.World.Preferences.GetInt(GameManager.SelectedCarKey));
+        test.Tap(Control.Escape, Control.Enter, Control.Enter);
+        Assert.True(Panel(GameManager.BikeMenu).Shown);
+        Assert.Equal(0, gm.currentCharacter);
+
+        Entity Panel(int index) => gm.Menus[index];
+
+        Vector2 Row(int panel, string caption) =>
+            Panel(panel)
+                .FindAllBelow<Button>()
+                .Single(button => button.Entity.Name == caption)
+                .Entity.Get<Rect>()
+                .ScreenBounds.Centre;
     }
 }

@@ -1,11 +1,12 @@
 using Bayside.Content.Scenes;
+using Bayside.Content.Sounds;
 using Bayside.Game.Frontend;
 
 namespace Bayside.Playtest;
 
 /// <summary>
 /// The game from its start: the title, the loading panel, the main menu's intro as a strip, and the title menu, each
-/// selection screen and the loading screen in windows of three shapes.
+/// selection screen and the loading screen in windows of three shapes; and the menu's music.
 /// </summary>
 public sealed class FrontEndSheet : Sheet
 {
@@ -29,10 +30,11 @@ public sealed class FrontEndSheet : Sheet
         screens[Windows[0]].Add(Shot("loading the menu", Windows[0].Width, Windows[0].Height, FrameTime));
         while (world.Scenes.Current.Name != GameScenes.MainMenu)
             game.RunFrame(FrameTime);
+        game.RunFrame(FrameTime);
         var gm = GameManager.gm!;
 
         List<Texture> intro = [];
-        foreach (float seconds in (float[])[0.5f, 2, 2.5f, 0.8f, 1.7f, 1.3f, 1.6f, 1.4f, 0.5f])
+        foreach (float seconds in (float[])[0.5f, 2, 2.6f, 0.5f, 0.5f, 2, 1.3f, 2.2f, 0.3f])
         {
             Wait(seconds);
             intro.Add(Shot($"{world.Clock.Now:F1} s", 640, 360));
@@ -71,6 +73,7 @@ public sealed class FrontEndSheet : Sheet
         Shots("loading the town");
 
         folder.Save("intro", 3, intro);
+        folder.SaveSounds("music", [MenuMusic.Loop], columns: 1);
         foreach (var ((width, height), pictures) in screens)
             folder.Save($"{width}x{height}", width > 1280 ? 2 : 3, pictures);
 

@@ -35,16 +35,17 @@ internal sealed class ShowroomCamera : Component
     public required (Entity Panel, Vector3 From, Vector3 At)[] Places { get; init; }
 
     private Vector3 lookingAt;
-    private bool placed;
+    private float aspect;
 
     protected override void OnLateFrame()
     {
         var place = Array.Find(Places, each => each.Panel.Shown);
         if (place.Panel is null)
             return;
-        float share = placed ? 1 - MathF.Exp(-Clock.RealDelta / EaseSeconds * 3) : 1;
-        placed = true;
-        var aspect = World.Stage.ScreenSize.X / MathF.Max(World.Stage.ScreenSize.Y, 1);
+        // A new window, or a window of a new shape, is framed at once.
+        float shape = World.Stage.ScreenSize.X / MathF.Max(World.Stage.ScreenSize.Y, 1);
+        float share = shape == aspect ? 1 - MathF.Exp(-Clock.RealDelta / EaseSeconds * 3) : 1;
+        aspect = shape;
         var from = place.At + (place.From - place.At) * MathF.Max(1, WideAspect / aspect);
         var position = Vector3.Lerp(Transform.Position, from, share);
         lookingAt = Vector3.Lerp(lookingAt, place.At, share);

@@ -61,7 +61,7 @@ public sealed class SelectionScreen
                 [
                     Box("Names", Rect.Across(40)).Holding(Names),
                     Box("Subtitles", Rect.Across(24)).Holding(Subtitles),
-                    Rule(),
+                    page.Bars.Count > 0 ? Rule() : null,
                     .. barRows,
                     .. (Entity[])(page.Upgrade is { } upgrade ? [Space(2), UpgradeRow(upgrade)] : []),
                 ]
