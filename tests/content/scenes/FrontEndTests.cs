@@ -78,4 +78,30 @@ public sealed class FrontEndTests
                 .Entity.Get<Rect>()
                 .ScreenBounds.Centre;
     }
+
+    [Fact]
+    public void TheTownStartsWithTheOfficerCarAndMotorbikeOnShowWhenTheMenuWasLeft()
+    {
+        var preferences = new Preferences();
+        preferences.SetInt(GameManager.CutSceneKey, 1);
+        using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All, Preferences = preferences });
+        test.World.Scenes.Open(GameScenes.MainMenu);
+        test.Frames(2);
+        var gm = GameManager.gm!;
+        gm.CharacterSelect(2);
+        gm.DogSelection();
+        gm.Carselection();
+        gm.CarSelect(2);
+        gm.EnableBikeSelection();
+        gm.BikeSelect(1);
+        gm.GamePlay();
+        test.Seconds(3.5f);
+        Assert.Equal(GameScenes.City, test.World.Scenes.Current.Name);
+        test.Seconds(1);
+        var level = GameLevelScript.instance!;
+        Assert.Equal([false, false, true], level.UnlockedCars.Select(car => car.Shown));
+        Assert.Equal([false, true, false], level.UnlockedBikes.Select(bike => bike.Shown));
+        var officer = level.Player.Find<SelectedCharacter>()!;
+        Assert.Equal([false, false, true], officer.characters.Select(model => model.Shown));
+    }
 }

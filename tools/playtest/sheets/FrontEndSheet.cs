@@ -24,10 +24,11 @@ public sealed class FrontEndSheet : Sheet
 
         Wait(1);
         Shots("title");
-        // The menu is built in a moment here, so the loading panel is caught in the one frame it is drawn.
-        while (world.Clock.Now + FrameTime < TitleScreenScript.TitleSeconds)
-            game.RunFrame(FrameTime);
-        screens[Windows[0]].Add(Shot("loading the menu", Windows[0].Width, Windows[0].Height, FrameTime));
+        // Here the menu is built within a frame, so the loading panel is put up for its picture.
+        var (title, loading) = (world.FindByName("Title")!, world.Entities.First(entity => entity.Name == "Loading"));
+        (title.Shown, loading.Shown) = (false, true);
+        Shots("loading the menu");
+        (title.Shown, loading.Shown) = (true, false);
         while (world.Scenes.Current.Name != GameScenes.MainMenu)
             game.RunFrame(FrameTime);
         game.RunFrame(FrameTime);

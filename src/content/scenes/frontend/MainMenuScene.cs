@@ -147,7 +147,7 @@ public static class MainMenuScene
             {
                 Places =
                 [
-                    (cars.Root, t + new Vector3(4, 2.5f, -8.8f), t + new Vector3(0, 0.5f, 0)),
+                    (cars.Root, t + new Vector3(4.3f, 2.7f, -9.6f), t + new Vector3(0, 0.45f, 0)),
                     (bikes.Root, t + new Vector3(1.8f, 1.7f, -6.1f), t + new Vector3(-0.2f, 0.85f, 0)),
                     (dogs.Root, t + new Vector3(0.4f, 1.3f, -4.6f), t + new Vector3(0, 0.75f, 0)),
                     (officers.Root, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
