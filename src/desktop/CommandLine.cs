@@ -34,7 +34,7 @@ internal static class CommandLine
         var data = new Option<string>("--data-dir")
         {
             HelpName = "DIR",
-            Description = "Where progress and the log are kept.",
+            Description = "Where progress, settings.json and the log are kept.",
             CustomParser = ReadFolder,
         };
         var command = new Command("BaysidePatrol", "Bayside Patrol: keep the peace in a harbour town.")

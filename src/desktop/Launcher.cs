@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Bayside.Content.Scenes;
+using Bayside.Content.Screens;
 
 namespace Bayside.Desktop;
 
@@ -41,6 +42,8 @@ internal sealed class Launcher(LaunchOptions options)
                 Log = log,
                 Preferences = OpenPreferences(),
                 Layout = options.Layout,
+                Settings = SettingsFile.Read(Path.Combine(options.DataFolder, "settings.json"), log),
+                Adverts = world => AdvertPoster.Network(world),
             }
         );
 

@@ -28,6 +28,9 @@ public sealed partial class World : IDisposable
         Animation = new AnimationSystem(this);
         Ui = new UiSystem(this);
         Audio = new AudioSystem(this);
+        Settings = options.Settings;
+        Adverts = options.Adverts(this);
+        Analytics = options.Analytics(this);
     }
 
     public Clock Clock { get; } = new();
@@ -41,6 +44,9 @@ public sealed partial class World : IDisposable
     public AnimationSystem Animation { get; }
     public UiSystem Ui { get; }
     public AudioSystem Audio { get; }
+    public IReadOnlyDictionary<string, string> Settings { get; }
+    public IAdvertNetwork Adverts { get; }
+    public IAnalytics Analytics { get; }
 
     /// <summary>The host leaves its loop once this is set.</summary>
     public bool QuitRequested { get; private set; }

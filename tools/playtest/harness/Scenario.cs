@@ -1,4 +1,5 @@
 using Bayside.Content.Scenes;
+using Bayside.Content.Screens;
 
 namespace Bayside.Playtest;
 
@@ -35,6 +36,9 @@ public abstract class Scenario : INamed
                 Scenes = GameScenes.All,
                 Seed = options.Seed,
                 Layout = Layout,
+                // The services answer from threads of their own, but in time for the next frame, on every run.
+                Adverts = world => AdvertPoster.Network(world, LocalReply.AtOnce),
+                Analytics = _ => new LocalAnalytics { Answer = LocalReply.AtOnce },
             },
             Scene
         );

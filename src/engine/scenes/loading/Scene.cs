@@ -8,13 +8,17 @@ public sealed class Scene
 {
     private readonly List<Entity> entities = [];
 
-    internal Scene(string name, int index, ControlLayout layout) => (Name, Index, Layout) = (name, index, layout);
+    internal Scene(string name, int index, ControlLayout layout, IReadOnlyDictionary<string, string> settings) =>
+        (Name, Index, Layout, Settings) = (name, index, layout, settings);
 
     public string Name { get; }
     public int Index { get; }
 
     /// <summary>Which on-screen controls to build.</summary>
     public ControlLayout Layout { get; }
+
+    /// <summary>The host's settings by name (<see cref="WorldOptions.Settings"/>).</summary>
+    public IReadOnlyDictionary<string, string> Settings { get; }
 
     /// <summary>Sky, sky light and haze; may be changed while the scene runs.</summary>
     public Atmosphere Atmosphere { get; set; } = new();
@@ -31,7 +35,10 @@ public sealed class Scene
     /// <summary>Builds parts that share nothing on several threads at once. Their entities follow in the order given.</summary>
     public void AddInParallel(params Action<Scene>[] builders)
     {
-        var parts = Array.ConvertAll(builders, _ => new Scene(Name, Index, Layout) { Atmosphere = Atmosphere });
+        var parts = Array.ConvertAll(builders, _ => new Scene(Name, Index, Layout, Settings)
+        {
+            Atmosphere = Atmosphere,
+        });
         Parallel.For(0, parts.Length, i => builders[i](parts[i]));
         foreach (var part in parts)
             entities.AddRange(part.entities);
@@ -43,7 +50,7 @@ public sealed class Scene
     /// </summary>
     public ScenePart BuildAside(Action<Scene> build)
     {
-        var part = new Scene(Name, Index, Layout) { Atmosphere = Atmosphere };
+        var part = new Scene(Name, Index, Layout, Settings) { Atmosphere = Atmosphere };
         return new ScenePart(this, part, Task.Run(() => build(part)));
     }
 

@@ -12,7 +12,7 @@ public sealed class SceneLoader
         this.world = world;
         this.waitsForBackgroundLoads = waitsForBackgroundLoads;
         All = all;
-        Current = new Scene("", -1, ControlLayout.Desk);
+        Current = new Scene("", -1, ControlLayout.Desk, new Dictionary<string, string>());
     }
 
     public IReadOnlyList<SceneDefinition> All { get; }
@@ -64,7 +64,8 @@ public sealed class SceneLoader
         world.Admit(next.TakeRoots());
     }
 
-    private Request NewRequest(int index) => new(All[index], new Scene(All[index].Name, index, world.Input.Layout));
+    private Request NewRequest(int index) =>
+        new(All[index], new Scene(All[index].Name, index, world.Input.Layout, world.Settings));
 
     private int IndexOf(string name)
     {

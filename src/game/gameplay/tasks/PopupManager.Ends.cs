@@ -4,7 +4,7 @@ public sealed partial class PopupManager
     public void TaskCompleted()
     {
         isTaskGoingOn = false;
-        // The interstitial advert goes here, once there is an advert manager.
+        ZidudozodAdodud.instance?.ShowInterstitialAd();
         ShowPanels(completed: true);
     }
 
@@ -29,7 +29,7 @@ public sealed partial class PopupManager
         if (restarting)
             return;
         restarting = true;
-        // The loading advert goes here, once there is an advert manager.
+        ZidudozodAdodud.instance?.ShowInterstitialAdforloading();
         LoadingUi?.Shown = true;
         CallAfter(RestartDelay, RestartSceneAsync);
     }

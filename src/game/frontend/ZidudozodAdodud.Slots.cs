@@ -1,0 +1,93 @@
+using System.Diagnostics.CodeAnalysis;
+
+// Loading the three slots, and following what their adverts do.
+public sealed partial class ZidudozodAdodud
+{
+    private const string Interstitial = "Interstitial ad";
+    private const string Rewarded = "Rewarded ad";
+
+    // The interstitials' failure line alone begins in lower case.
+    private const string InterstitialFailure = "interstitial ad";
+
+    public void LoadInterstitialAd()
+    {
+        _interstitialAd?.Destroy();
+        _interstitialAd = null;
+        Log.Info("Loading the interstitial ad.");
+        var post = OnMainThread;
+        Network.LoadInterstitial(Interstitialunitid, new AdvertRequest(), (advert, error) => post(() =>
+            {
+                if (!Loaded(advert, error, Interstitial, InterstitialFailure))
+                    return;
+                _interstitialAd = advert;
+                IsInterstitalLoaded = true;
+                Follow(advert, Interstitial, LoadInterstitialAd);
+            }));
+    }
+
+    public void LoadInterstitialAd_forloading()
+    {
+        _loadinginterstitialAd?.Destroy();
+        _loadinginterstitialAd = null;
+        Log.Info("Loading the interstitial ad.");
+        var post = OnMainThread;
+        Network.LoadInterstitial(InterstitialLoadingunitid, new AdvertRequest(), (advert, error) => post(() =>
+            {
+                if (!Loaded(advert, error, Interstitial, InterstitialFailure))
+                    return;
+                _loadinginterstitialAd = advert;
+                IsInterstitialLoadedforLoading = true;
+                Follow(advert, Interstitial, LoadInterstitialAd_forloading);
+            }));
+    }
+
+    public void LoadRewardedAd()
+    {
+        _rewardedAd?.Destroy();
+        _rewardedAd = null;
+        Log.Info("Loading the rewarded ad.");
+        var post = OnMainThread;
+        Network.LoadRewarded(_rewardedadUnitId, new AdvertRequest(), (advert, error) => post(() =>
+            {
+                if (!Loaded(advert, error, Rewarded, Rewarded))
+                    return;
+                _rewardedAd = advert;
+                IsRewardedLoaded = true;
+                Follow(advert, Rewarded, LoadRewardedAd);
+            }));
+    }
+
+    /// <summary>Logs the outcome of a load; a failed one leaves the slot empty until the next show request.</summary>
+    private bool Loaded([NotNullWhen(true)] IAdvert? advert, AdvertError? error, string kind, string failureKind)
+    {
+        if (error is not null || advert is null)
+        {
+            Log.Error($"{failureKind} failed to load an ad with error : {error?.ToString() ?? "no advert"}");
+            return false;
+        }
+        Log.Info($"{kind} loaded with response : {advert.ResponseInfo}");
+        return true;
+    }
+
+    /// <summary>Logs the advert's events, and loads its slot again once it has closed or failed to open.</summary>
+    private void Follow(IAdvert advert, string kind, Action reload)
+    {
+        var post = OnMainThread;
+        advert.Paid += (value, currency) => post(() => Log.Info($"{kind} paid {value} {currency}."));
+        advert.Impression += () => post(() => Log.Info($"{kind} recorded an impression."));
+        advert.Clicked += () => post(() => Log.Info($"{kind} was clicked."));
+        advert.Opened += () => post(() => Log.Info($"{kind} full screen content opened."));
+        advert.Closed += () =>
+            post(() =>
+            {
+                Log.Info($"{kind} full screen content closed.");
+                reload();
+            });
+        advert.FailedToOpen += error =>
+            post(() =>
+            {
+                Log.Error($"{kind} failed to open full screen content with error : {error}");
+                reload();
+            });
+    }
+}
