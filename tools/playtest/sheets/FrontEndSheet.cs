@@ -57,6 +57,12 @@ public sealed class FrontEndSheet : Sheet
         gm.DogSelection();
         Wait(1.5f);
         Shots("dog 1");
+        gm.SelectDog(1);
+        Wait(2);
+        Shots("dog 2");
+        gm.SelectDog(2);
+        Wait(2);
+        Shots("dog 3");
         gm.Carselection();
         Wait(2);
         Shots("car 1");

@@ -14,9 +14,6 @@ namespace Bayside.Content.Scenes;
 /// </summary>
 public static class MainMenuScene
 {
-    /// <summary>Builds dog i of the three, for the dog screen. With none, the dog screen shows the officer alone.</summary>
-    public static Func<int, Entity>? Dogs { get; set; }
-
     public static void Build(Scene scene)
     {
         Materials.Prepare();
@@ -24,7 +21,7 @@ public static class MainMenuScene
         MenuSet.AddTo(scene);
         GameManager gm = null!;
 
-        var showroom = new MenuShowroom(Dogs) { ChosenOfficer = () => gm.currentCharacter };
+        var showroom = new MenuShowroom() { ChosenOfficer = () => gm.currentCharacter };
         scene.Add(showroom.Root);
         var intro = scene.Add(MenuIntro.Build(People.Officers.All[0]));
         var music = scene.Add("Menu Music");
@@ -120,11 +117,10 @@ public static class MainMenuScene
             menu.Shown = false;
             scene.Add(menu);
         }
-        ShowWith(showroom.GroupOf(showroom.Officers), officers.Root, title, loading, Dogs is null ? dogs.Root : unused);
+        ShowWith(showroom.GroupOf(showroom.Officers), officers.Root, title, loading);
         ShowWith(showroom.GroupOf(showroom.Cars), cars.Root);
         ShowWith(showroom.GroupOf(showroom.Bikes), bikes.Root);
-        if (showroom.Dogs.Length > 0)
-            ShowWith(showroom.GroupOf(showroom.Dogs), dogs.Root);
+        ShowWith(showroom.GroupOf(showroom.Dogs), dogs.Root);
         cars.Subtitles[0].Parent!.Add(new ShowsChosen(() => gm.currentCar));
         dogs.Subtitles[0].Parent!.Add(new ShowsChosen(() => gm.currentDog));
         foreach (var look in dogs.Unselected)
@@ -149,7 +145,7 @@ public static class MainMenuScene
                 [
                     (cars.Root, t + new Vector3(4.3f, 2.7f, -9.6f), t + new Vector3(0, 0.45f, 0)),
                     (bikes.Root, t + new Vector3(1.8f, 1.7f, -6.1f), t + new Vector3(-0.2f, 0.85f, 0)),
-                    (dogs.Root, t + new Vector3(0.4f, 1.3f, -4.6f), t + new Vector3(0, 0.75f, 0)),
+                    (dogs.Root, t + new Vector3(0.7f, 1.15f, -3.6f), t + new Vector3(0, 0.42f, 0)),
                     (officers.Root, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
                     (title, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
                     (loading, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),

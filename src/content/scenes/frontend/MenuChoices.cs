@@ -1,3 +1,4 @@
+using Bayside.Content.Animals;
 using Bayside.Game.Frontend;
 
 namespace Bayside.Content.Scenes;
@@ -8,10 +9,8 @@ internal static class MenuChoices
     public static readonly string[] OfficerNames = ["Officer Reyes", "Officer Quinn", "Sergeant Okafor"];
     public static readonly string[] OfficerGenders = ["Male", "Female", "Male"];
 
-    /// <summary>The three police dogs, in the order of their models.</summary>
-    public static readonly string[] DogNames = ["Rex", "Nova", "Bruno"];
-
-    public static readonly string[] DogLines = ["Tracker", "Pursuit", "Search"];
+    public static readonly string[] DogNames = [.. PoliceDogs.All.Select(dog => dog.Name)];
+    public static readonly string[] DogLines = [.. PoliceDogs.All.Select(dog => dog.Breed)];
 
     public static readonly string[] CarNames = ["Cruiser", "Patrol", "Interceptor"];
     public static readonly string[] CarLines = ["Steady all-rounder", "Quick in town", "Built for the chase"];

@@ -1,3 +1,4 @@
+using Bayside.Content.Animals;
 using Bayside.Content.Clips;
 using Bayside.Content.Kit;
 using Bayside.Content.People;
@@ -9,7 +10,7 @@ namespace Bayside.Content.Scenes;
 /// <summary>What stands on the turntable: one group for each selection screen, each with one model for each item.</summary>
 internal sealed class MenuShowroom
 {
-    public MenuShowroom(Func<int, Entity>? dogs)
+    public MenuShowroom()
     {
         Root = new Entity("Showroom", MenuSet.Turntable);
         var turning = Root.AddChild("Turning");
@@ -18,9 +19,7 @@ internal sealed class MenuShowroom
         Cars = Group(turning, "Cars", [.. CarDesigns.Police.Select(design => design.Build().Root)]);
         Bikes = Group(turning, "Bikes", [.. BikeDesign.All.Select(Parked)]);
         BikeRiders = [.. Bikes.Select(bike => bike.AddChild(Riders()))];
-        Dogs = dogs is null
-            ? []
-            : Group(turning, "Dogs", [.. Enumerable.Range(0, MenuChoices.DogNames.Length).Select(dogs)]);
+        Dogs = Group(turning, "Dogs", [.. PoliceDogs.All.Select(PoliceDog.Build)]);
     }
 
     public Entity Root { get; }
@@ -31,7 +30,6 @@ internal sealed class MenuShowroom
     /// <summary>The rider beside each motorbike: whichever officer is chosen, in a helmet.</summary>
     public Entity[] BikeRiders { get; }
 
-    /// <summary>None until the dogs are given.</summary>
     public Entity[] Dogs { get; }
 
     /// <summary>The group that holds each screen's models, to be shown with its screen.</summary>
