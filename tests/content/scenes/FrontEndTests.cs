@@ -52,6 +52,8 @@ public sealed class FrontEndTests
 
         test.Click(Row(GameManager.CharacterMenu, "Choose a dog"));
         Assert.True(Panel(GameManager.DogMenu).Shown);
+        test.Click(Row(GameManager.DogMenu, "Anchor"));
+        Assert.Equal(["Anchor"], test.World.FindAll<SkinnedRenderer>().Where(IsDog).Select(dog => dog.Entity.Name));
         test.Tap(Control.PadEast);
         Assert.True(Panel(GameManager.CharacterMenu).Shown);
         test.Tap(Control.PadSouth, Control.Enter);
@@ -70,6 +72,9 @@ public sealed class FrontEndTests
         Assert.Equal(0, gm.currentCharacter);
 
         Entity Panel(int index) => gm.Menus[index];
+
+        static bool IsDog(SkinnedRenderer model) =>
+            model.IsRunning && model.Entity.Find<Animator>() is not null && model.Entity.Parent?.Name == "Dogs On Show";
 
         Vector2 Row(int panel, string caption) =>
             Panel(panel)

@@ -121,6 +121,9 @@ public static class MainMenuScene
         ShowWith(showroom.GroupOf(showroom.Cars), cars.Root);
         ShowWith(showroom.GroupOf(showroom.Bikes), bikes.Root);
         ShowWith(showroom.GroupOf(showroom.Dogs), dogs.Root);
+
+        // The menu keeps no list of dog models, only their names and highlights: the dog on show follows those.
+        showroom.GroupOf(showroom.Dogs).Add(new ShowsChosen(() => gm.currentDog));
         cars.Subtitles[0].Parent!.Add(new ShowsChosen(() => gm.currentCar));
         dogs.Subtitles[0].Parent!.Add(new ShowsChosen(() => gm.currentDog));
         foreach (var look in dogs.Unselected)

@@ -21,6 +21,6 @@ public static class StartupScene
                 }
             );
 
-        // The advert and analytics services go here, on entities of their own that survive the change of scene.
+        // The advert and analytics services go here (FrontEndServices.AddTo), on entities that outlive this scene.
     }
 }
