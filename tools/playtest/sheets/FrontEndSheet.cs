@@ -1,3 +1,4 @@
+using Bayside.Content.Cutscenes;
 using Bayside.Content.Scenes;
 using Bayside.Content.Sounds;
 using Bayside.Game.Frontend;
@@ -34,11 +35,26 @@ public sealed class FrontEndSheet : Sheet
         game.RunFrame(FrameTime);
         var gm = GameManager.gm!;
 
+        // Moments of the intro, counted from its start: the walk, the door, the engine, the wheelspin and the drive off.
+        float walk = world.FindByName("Intro")!.Get<Reel>().Length - 9;
+        float[] moments =
+        [
+            0.5f,
+            walk / 2,
+            walk - 0.6f,
+            walk + 0.4f,
+            walk + 2.5f,
+            walk + 4,
+            walk + 5.5f,
+            walk + 6.5f,
+            walk + 6.95f,
+        ];
+        double start = world.Clock.Now;
         List<Texture> intro = [];
-        foreach (float seconds in (float[])[0.5f, 2, 2.6f, 0.5f, 0.5f, 2, 1.3f, 2.2f, 0.3f])
+        foreach (float moment in moments)
         {
-            Wait(seconds);
-            intro.Add(Shot($"{world.Clock.Now:F1} s", 640, 360));
+            Wait(moment - (float)(world.Clock.Now - start));
+            intro.Add(Shot($"{moment:F1} s", 640, 360));
         }
         while (!gm.Menus[GameManager.TitleMenu].Shown)
             game.RunFrame(FrameTime);

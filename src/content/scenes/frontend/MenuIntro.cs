@@ -27,7 +27,7 @@ internal static class MenuIntro
 
     private static readonly Vector3 CarMark = CarBays[0];
     private static readonly Quaternion CarTurn = Quaternion.Yaw(BayYaw);
-    private static readonly Vector3 OfficerMark = new(-162.5f, 0, -87.5f);
+    private static readonly Vector3 OfficerMark = new(-161.2f, 0, -85.6f);
 
     /// <summary>From the bay, out through the middle of the gate and on down the road.</summary>
     private static readonly Vector3[] WayOut =
