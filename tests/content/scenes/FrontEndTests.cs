@@ -7,14 +7,17 @@ namespace Bayside.Tests.Content;
 public sealed class FrontEndTests
 {
     [Fact]
-    public void TheTitleLeadsToTheMainMenuWhoseIntroEndsOnTheOfficers()
+    public void TheTitleLeadsToTheMainMenuWhoseIntroOfTheLastChosenOfficerEndsOnTheOfficers()
     {
-        using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All });
+        var preferences = new Preferences();
+        preferences.SetInt(GameManager.SelectedCharacterKey, 1);
+        using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All, Preferences = preferences });
         test.Seconds(TitleScreenScript.TitleSeconds + 0.5f);
         Assert.Equal(GameScenes.MainMenu, test.World.Scenes.Current.Name);
 
         var gm = GameManager.gm!;
         var officer = test.World.FindByName("Intro Officer")!;
+        Assert.Equal([false, true, false], ShownOf(officer));
         var car = test.World.FindByName("Intro Car")!;
         var start = car.Transform.Position;
         float seconds = 0;
@@ -31,7 +34,10 @@ public sealed class FrontEndTests
             Vector3.Distance(start, car.Transform.Position) > 10,
             $"The car only went to {car.Transform.Position}."
         );
-        Assert.InRange(seconds, 12, 20);
+        Assert.InRange(seconds, 12, 16);
+        Assert.Equal([false, true, false], ShownOf(car.FindChild("Body/Drivers")!));
+
+        static bool[] ShownOf(Entity group) => [.. group.Children.ToArray().Select(child => child.Shown)];
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public static class MainMenuScene
 
         var showroom = new MenuShowroom() { ChosenOfficer = () => gm.currentCharacter };
         scene.Add(showroom.Root);
-        var intro = scene.Add(MenuIntro.Build(People.Officers.All[0]));
+        var intro = scene.Add(MenuIntro.Build(People.Officers.All));
         var music = scene.Add("Menu Music");
         music.Add(
             new AudioSource

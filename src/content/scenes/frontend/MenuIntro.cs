@@ -40,7 +40,8 @@ internal static class MenuIntro
 
     private const float RunOut = 40;
 
-    public static Entity Build(Look officer)
+    /// <param name="officers">One of each, as the player may have chosen; the one stored as chosen is the one seen.</param>
+    public static Entity Build(IReadOnlyList<Look> officers)
     {
         var root = new Entity("Intro");
         var model = CarDesigns.Cruiser.Build();
@@ -50,8 +51,12 @@ internal static class MenuIntro
         var car = root.AddChild(model.Root);
         car.Name = "Intro Car";
         car.Add(new Animator(new(DriveOff())));
-        var startCar = car.Add(StartCar(model, officer));
-        var walker = Walker(root, officer, Marker(root, "Car Door", doorstep, CarTurn), walkSeconds, startCar);
+        var startCar = car.Add(StartCar(model, officers));
+        var walker = Walker(root, officers, Marker(root, "Car Door", doorstep, CarTurn), walkSeconds, startCar);
+
+        // The menu stores what it has on show from its first frame, so the driver follows the walker, not the store.
+        var walking = walker.Get<ShowsStoredChoice>();
+        startCar.character.Add(new ShowsChosen(() => walking.Index));
 
         var camera = Filming.Camera(root);
         Filming.Letterbox(root);
@@ -99,28 +104,38 @@ internal static class MenuIntro
     private static Transform Marker(Entity root, string name, Vector3 at, Quaternion turn) =>
         root.AddChild(name, at, turn).Transform;
 
-    // The walk on the spot, with the moment he reaches the door marked in it.
-    private static Entity Walker(Entity root, Look look, Transform door, float seconds, StartCar car)
+    // The walk on the spot, with the moment he reaches the door marked in it. Each officer walks to the same end, and
+    // gets in by himself; the entity that carries them all goes to the door.
+    private static Entity Walker(Entity root, IReadOnlyList<Look> looks, Transform door, float seconds, StartCar car)
     {
         var stroll = Gaits.Stroll.Loop("Stroll");
-        var walk = new AnimationClip("Walk To Car", seconds + 1, (time, pose) => stroll.Sample(time, pose))
-        {
-            Events = [new(seconds, DoorOpenCharacterDisable.ReachedEvent)],
-        };
+        var walk = new AnimatorController(
+            new AnimationClip("Walk To Car", seconds + 1, (time, pose) => stroll.Sample(time, pose))
+            {
+                Events = [new(seconds, DoorOpenCharacterDisable.ReachedEvent)],
+            }
+        );
         var walker = root.AddChild("Intro Officer", OfficerMark);
-        walker.AddChild(Person.Build(look));
-        walker.Add(Person.Shadow());
-        walker.Add(new Animator(new(walk)));
+        foreach (var look in looks)
+        {
+            var officer = walker.AddChild(look.Name);
+            officer.AddChild(Person.Build(look));
+            officer.Add(Person.Shadow());
+            officer.Add(new Animator(walk));
+            officer.Add(new DoorOpenCharacterDisable { startcar = car });
+        }
+        walker.Add(new ShowsStoredChoice(GameManager.SelectedCharacterKey));
         walker.Add(new CharacterMovement { target = door, speed = WalkSpeed });
         walker.Add(new CharacterRotate { Target = door });
-        walker.Add(new DoorOpenCharacterDisable { startcar = car });
         return walker;
     }
 
-    private static StartCar StartCar(CarModel model, Look look)
+    private static StartCar StartCar(CarModel model, IReadOnlyList<Look> looks)
     {
         var car = model.Root;
-        var driver = model.AddDriver(look);
+        var drivers = model.Body.AddChild("Drivers");
+        foreach (var look in looks)
+            drivers.AddChild(SeatedDriver.Build(look, model.Seat));
         var ignition = Hidden(car.AddChild("Ignition"));
         ignition.Add(new AudioSource { Clip = VehicleSounds.Ignition, PlaysOnWake = true });
         var engine = Hidden(car.AddChild("Engine"));
@@ -137,7 +152,7 @@ internal static class MenuIntro
         model.Door.Add(new DooranimationCurve { curve = CarDoor.Opening });
         return new StartCar
         {
-            character = driver,
+            character = drivers,
             EngineStartSound = ignition,
             EngineSound = engine,
             rareWheel1 = Spinner(model, 2, Wheelspin, smoke: true),

@@ -23,6 +23,21 @@ internal sealed class ShowsChosen(Func<int> chosen) : Component
     }
 }
 
+/// <summary>Shows, each time it is shown, only the child that a stored choice names, or the first when it names none.</summary>
+internal sealed class ShowsStoredChoice(string key) : Component
+{
+    /// <summary>The child shown.</summary>
+    public int Index { get; private set; }
+
+    protected override void OnEnable()
+    {
+        var children = Entity.Children;
+        Index = World.Preferences.GetIndex(key, children.Length);
+        for (int i = 0; i < children.Length; i++)
+            children[i].Shown = i == Index;
+    }
+}
+
 /// <summary>
 /// Eases the showroom's camera to the place that suits the first of its panels that is showing. A window narrower than
 /// 16:9 takes it further back, so that what is on show keeps its width between the panels.
