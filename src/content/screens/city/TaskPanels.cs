@@ -167,7 +167,7 @@ public sealed class TaskPanels
             )
             .At(Anchor.Left);
 
-    private static Entity Spinner(float size) =>
+    internal static Entity Spinner(float size) =>
         Picture(new Rect { Size = new(size) }, new(Plates.Band) { Color = Theme.Hairline })
             .Holding(
                 Picture(

@@ -9,7 +9,12 @@ public static class CarDoor
     /// <summary>Seconds into the swing at which the door slams.</summary>
     public const float ShutsAt = 0.85f;
 
-    private static readonly Curve Opening = new(new(0, 0, 0, 420), new(0.3f, 58), new(0.5f, 55), new(ShutsAt, 0, -330));
+    internal static readonly Curve Opening = new(
+        new(0, 0, 0, 420),
+        new(0.3f, 58),
+        new(0.5f, 55),
+        new(ShutsAt, 0, -330)
+    );
 
     internal static AnimatorController Controller { get; } =
         new(

@@ -1,0 +1,118 @@
+using Bayside.Content.Scenes;
+using Bayside.Game.Frontend;
+using Bayside.Tests.Engine.Ui;
+
+namespace Bayside.Tests.Content;
+
+public sealed class FrontEndTests
+{
+    [Fact]
+    public void TheTitleLeadsToTheMainMenuWhoseIntroOfTheLastChosenOfficerEndsOnTheOfficers()
+    {
+        var preferences = new Preferences();
+        preferences.SetInt(GameManager.SelectedCharacterKey, 1);
+        using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All, Preferences = preferences });
+        test.Seconds(TitleScreenScript.TitleSeconds + 0.5f);
+        Assert.Equal(GameScenes.MainMenu, test.World.Scenes.Current.Name);
+
+        var gm = GameManager.gm!;
+        var officer = test.World.FindByName("Intro Officer")!;
+        Assert.Equal([false, true, false], ShownOf(officer));
+        var car = test.World.FindByName("Intro Car")!;
+        var start = car.Transform.Position;
+        float seconds = 0;
+        while (!gm.Menus[GameManager.CharacterMenu].Shown && seconds < 30)
+        {
+            test.Frames();
+            seconds += test.FrameTime;
+        }
+        Assert.True(
+            gm.Menus[GameManager.CharacterMenu].Shown,
+            $"After {seconds:F1} s the officer was at {officer.Transform.Position}, shown {officer.Shown}; the car at {car.Transform.Position}"
+        );
+        Assert.True(
+            Vector3.Distance(start, car.Transform.Position) > 10,
+            $"The car only went to {car.Transform.Position}."
+        );
+        Assert.InRange(seconds, 12, 16);
+        Assert.Equal([false, true, false], ShownOf(car.FindChild("Body/Drivers")!));
+
+        static bool[] ShownOf(Entity group) => [.. group.Children.ToArray().Select(child => child.Shown)];
+    }
+
+    [Fact]
+    public void TheSelectionScreensAnswerKeysClicksAndFingers()
+    {
+        var preferences = new Preferences();
+        preferences.SetInt(GameManager.CutSceneKey, 1);
+        using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All, Preferences = preferences });
+        test.World.Scenes.Open(GameScenes.MainMenu);
+        test.Frames(2);
+        var gm = GameManager.gm!;
+        Assert.True(Panel(GameManager.CharacterMenu).Shown);
+
+        test.Click(Row(GameManager.CharacterMenu, "Sergeant Okafor"));
+        test.Click(Row(GameManager.CharacterMenu, "Upgrade"));
+        Assert.Equal(2, gm.currentCharacter);
+        Assert.Equal(1, gm.LevelOf(GameManager.CharacterLevelKey, 2));
+
+        test.Click(Row(GameManager.CharacterMenu, "Choose a dog"));
+        Assert.True(Panel(GameManager.DogMenu).Shown);
+        test.Click(Row(GameManager.DogMenu, "Anchor"));
+        Assert.Equal(["Anchor"], test.World.FindAll<SkinnedRenderer>().Where(IsDog).Select(dog => dog.Entity.Name));
+        test.Tap(Control.PadEast);
+        Assert.True(Panel(GameManager.CharacterMenu).Shown);
+        test.Tap(Control.PadSouth, Control.Enter);
+        Assert.True(Panel(GameManager.CarMenu).Shown);
+
+        test.Finger(1, TouchPhase.Began, Row(GameManager.CarMenu, "Interceptor"));
+        test.Finger(1, TouchPhase.Ended, Row(GameManager.CarMenu, "Interceptor"));
+        Assert.Equal(2, gm.currentCar);
+        test.Finger(1, TouchPhase.Began, Row(GameManager.CarMenu, "Back"));
+        test.Finger(1, TouchPhase.Ended, Row(GameManager.CarMenu, "Back"));
+        Assert.True(Panel(GameManager.DogMenu).Shown);
+        test.Tap(Control.Enter);
+        Assert.Equal(0, test.World.Preferences.GetInt(GameManager.SelectedCarKey));
+        test.Tap(Control.Escape, Control.Enter, Control.Enter);
+        Assert.True(Panel(GameManager.BikeMenu).Shown);
+        Assert.Equal(0, gm.currentCharacter);
+
+        Entity Panel(int index) => gm.Menus[index];
+
+        static bool IsDog(SkinnedRenderer model) =>
+            model.IsRunning && model.Entity.Find<Animator>() is not null && model.Entity.Parent?.Name == "Dogs On Show";
+
+        Vector2 Row(int panel, string caption) =>
+            Panel(panel)
+                .FindAllBelow<Button>()
+                .Single(button => button.Entity.Name == caption)
+                .Entity.Get<Rect>()
+                .ScreenBounds.Centre;
+    }
+
+    [Fact]
+    public void TheTownStartsWithTheOfficerCarAndMotorbikeOnShowWhenTheMenuWasLeft()
+    {
+        var preferences = new Preferences();
+        preferences.SetInt(GameManager.CutSceneKey, 1);
+        using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All, Preferences = preferences });
+        test.World.Scenes.Open(GameScenes.MainMenu);
+        test.Frames(2);
+        var gm = GameManager.gm!;
+        gm.CharacterSelect(2);
+        gm.DogSelection();
+        gm.Carselection();
+        gm.CarSelect(2);
+        gm.EnableBikeSelection();
+        gm.BikeSelect(1);
+        gm.GamePlay();
+        test.Seconds(3.5f);
+        Assert.Equal(GameScenes.City, test.World.Scenes.Current.Name);
+        test.Seconds(1);
+        var level = GameLevelScript.instance!;
+        Assert.Equal([false, false, true], level.UnlockedCars.Select(car => car.Shown));
+        Assert.Equal([false, true, false], level.UnlockedBikes.Select(bike => bike.Shown));
+        var officer = level.Player.Find<SelectedCharacter>()!;
+        Assert.Equal([false, false, true], officer.characters.Select(model => model.Shown));
+    }
+}
