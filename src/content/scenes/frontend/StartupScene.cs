@@ -21,6 +21,7 @@ public static class StartupScene
                 }
             );
 
-        // The advert and analytics services go here (FrontEndServices.AddTo), on entities that outlive this scene.
+        // On entities that outlive this scene: the game starts here once a run, and so do they.
+        FrontEndServices.AddTo(scene);
     }
 }
