@@ -16,7 +16,8 @@ public static class CityRoutes
     /// Points along the right-hand lane from junction to junction, round and round: one before and one after each
     /// junction where the way turns, and one in the middle of each long straight.
     /// </summary>
-    public static Vector3[] InLane(IReadOnlyList<Vector3> junctions)
+    /// <param name="offset">Metres right of the street's middle line.</param>
+    public static Vector3[] InLane(IReadOnlyList<Vector3> junctions, float offset = LaneOffset)
     {
         List<Vector3> points = [];
         for (int i = 0; i < junctions.Count; i++)
@@ -26,13 +27,13 @@ public static class CityRoutes
             var (inward, onward) = ((here - previous).Normalized, (next - here).Normalized);
             if (Vector3.Dot(inward, onward) < 0.99f)
             {
-                points.Add(here - inward * TurnReach + RightOf(inward) * LaneOffset);
-                points.Add(here + onward * TurnReach + RightOf(onward) * LaneOffset);
+                points.Add(here - inward * TurnReach + RightOf(inward) * offset);
+                points.Add(here + onward * TurnReach + RightOf(onward) * offset);
             }
             float length = Vector3.Distance(here, next);
             int pieces = Math.Max(1, (int)MathF.Round(length / 50));
             for (int piece = 1; piece < pieces; piece++)
-                points.Add(Vector3.Lerp(here, next, (float)piece / pieces) + RightOf(onward) * LaneOffset);
+                points.Add(Vector3.Lerp(here, next, (float)piece / pieces) + RightOf(onward) * offset);
         }
         return [.. points];
     }

@@ -23,6 +23,18 @@ internal static class CityChases
     /// <summary>Metres past the first junction of its route at which the getaway car waits.</summary>
     private const float StartAhead = 14;
 
+    /// <summary>
+    /// Metres right of the middle line at which the getaway driver keeps: nearer the crown than the traffic, so that a
+    /// car standing in the lane ahead meets his right-hand sensor first and he pulls out past it, not onto the kerb.
+    /// </summary>
+    private const float GetawayLine = 1;
+
+    /// <summary>
+    /// Miles an hour at which the getaway car's drag grows, a soft limit that it passes by a few. He never lifts, and
+    /// any faster he could not make the corners of the town's streets.
+    /// </summary>
+    private const float GetawaySpeed = 30;
+
     /// <summary>The name of each chase's route, which its getaway car's driver follows.</summary>
     public static string RouteName(int chase) => $"Chase Route {chase + 1}";
 
@@ -34,8 +46,6 @@ internal static class CityChases
 
     private static void Add(Scene scene, int index, ChaseCourse course, Entity blackScreen)
     {
-        scene.Add(Waypoint_System.Through(RouteName(index), CityRoutes.InLane(course.Route)));
-
         var (first, second) = (course.Route[0], course.Route[1]);
         var heading = (second - first).Normalized;
         var parking = scene.Add(
@@ -43,12 +53,19 @@ internal static class CityChases
             first + heading * StartAhead + CityRoutes.RightOf(heading) * LaneOffset,
             Quaternion.LookAlong(heading)
         );
+        scene.Add(
+            Waypoint_System.Through(
+                RouteName(index),
+                Ahead(CityRoutes.InLane(course.Route, GetawayLine), parking.Transform)
+            )
+        );
 
         var car = CarTemplate.ForPath(CarDesigns.Getaway, RouteName(index));
         scene
             .Add(car.Entity.SeenWithin(Scenery.MiddleDistance))
             .Transform.SetPose(parking.Transform.Position, parking.Transform.Rotation);
         car.Entity.Get<Car_AI>().canReverseCheck = true;
+        car.Controller.maxSpeed = GetawaySpeed;
         var carMarker = car.Entity.AddChild(TaskMarkers.Getaway().Entity);
         carMarker.Add(CityPointer.FleeingCar());
         carMarker.Shown = false;
@@ -98,5 +115,14 @@ internal static class CityChases
                 ccs = start,
             }
         );
+    }
+
+    /// <summary>The lane's points round from the first that lies ahead of the car where it waits, so that it never turns back for those of its own corner.</summary>
+    private static Vector3[] Ahead(Vector3[] lane, Transform parked)
+    {
+        int behind = 0;
+        while (behind < lane.Length && Vector3.Dot(lane[behind] - parked.Position, parked.Forward) <= 0)
+            behind++;
+        return [.. lane[behind..], .. lane[..behind]];
     }
 }
