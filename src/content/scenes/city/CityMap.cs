@@ -108,7 +108,7 @@ public static class CityMap
         new(
             Zone: new(86, 0, 77),
             StartPoint: new(60, 0, 62),
-            Route: [new(0, 0, 70), new(0, 0, 240), new(-200, 0, 240), new(-200, 0, 70)]
+            Route: [new(0, 0, 70), new(100, 0, 70), new(100, 0, 160), new(0, 0, 160)]
         ),
     ];
 

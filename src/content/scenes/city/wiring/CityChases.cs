@@ -27,13 +27,15 @@ internal static class CityChases
     /// Metres right of the middle line at which the getaway driver keeps: nearer the crown than the traffic, so that a
     /// car standing in the lane ahead meets his right-hand sensor first and he pulls out past it, not onto the kerb.
     /// </summary>
-    private const float GetawayLine = 1;
+    private const float GetawayLine = 1.5f;
 
     /// <summary>
-    /// Miles an hour at which the getaway car's drag grows, a soft limit that it passes by a few. He never lifts, and
-    /// any faster he could not make the corners of the town's streets.
+    /// Of the make's engine, and miles an hour at which its drag grows. He never lifts, so this is what holds him to
+    /// about 23 mph, as fast as the town's corners can be taken with the foot down.
     /// </summary>
-    private const float GetawaySpeed = 30;
+    private const float GetawayPull = 0.6f;
+
+    private const float GetawaySpeed = 20;
 
     /// <summary>The name of each chase's route, which its getaway car's driver follows.</summary>
     public static string RouteName(int chase) => $"Chase Route {chase + 1}";
@@ -53,19 +55,13 @@ internal static class CityChases
             first + heading * StartAhead + CityRoutes.RightOf(heading) * LaneOffset,
             Quaternion.LookAlong(heading)
         );
-        scene.Add(
-            Waypoint_System.Through(
-                RouteName(index),
-                Ahead(CityRoutes.InLane(course.Route, GetawayLine), parking.Transform)
-            )
-        );
-
         var car = CarTemplate.ForPath(CarDesigns.Getaway, RouteName(index));
         scene
             .Add(car.Entity.SeenWithin(Scenery.MiddleDistance))
             .Transform.SetPose(parking.Transform.Position, parking.Transform.Rotation);
-        car.Entity.Get<Car_AI>().canReverseCheck = true;
-        car.Controller.maxSpeed = GetawaySpeed;
+        WireGetaway(car);
+        var lane = CityRoutes.ForDriver(course.Route, GetawayLine, car.Entity.Get<Car_AI>().remainingDistance);
+        scene.Add(Waypoint_System.Through(RouteName(index), Ahead(lane, parking.Transform)));
         var carMarker = car.Entity.AddChild(TaskMarkers.Getaway().Entity);
         carMarker.Add(CityPointer.FleeingCar());
         carMarker.Shown = false;
@@ -115,6 +111,24 @@ internal static class CityChases
                 ccs = start,
             }
         );
+    }
+
+    /// <summary>
+    /// A driver for the town's streets rather than a track: free to back away from what holds him, looking out nearer
+    /// and wider than on a track, so that a corner's kerbside posts and buildings do not turn him off it, and seeing
+    /// the wrecks that he leaves.
+    /// </summary>
+    private static void WireGetaway(Car car)
+    {
+        car.Controller.enginePower *= GetawayPull;
+        car.Controller.maxSpeed = GetawaySpeed;
+        var driver = car.Entity.Get<Car_AI>();
+        driver.canReverseCheck = true;
+        driver.centerSensorLength = 7;
+        driver.centerSensorAngle = 15;
+        driver.cornerSensorLength = 3;
+        driver.cornerSensorAngle = 45;
+        driver.raycastLayers |= Layers.Ragdoll;
     }
 
     /// <summary>The lane's points round from the first that lies ahead of the car where it waits, so that it never turns back for those of its own corner.</summary>
