@@ -101,7 +101,7 @@ public sealed class ChaseScenario : Scenario
         player.Until(
             "he is well inside the zone",
             () => (zone.Transform.Position - pursuer.Position).Flat.Length() < inside,
-            within: 8,
+            within: 15,
             Creep
         );
         pursuer.Motorist.Halt();

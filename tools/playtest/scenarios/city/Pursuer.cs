@@ -21,7 +21,7 @@ public sealed class Pursuer(Player player)
 
     // Metres a second by which he reckons to gain on it, to judge where to head it off; and the most seconds ahead.
     private const float Gaining = 12;
-    private const float LongestLead = 20;
+    private const float LongestLead = 10;
 
     // Degrees off his nose, and metres, within which he backs round to face the car rather than turning in the street.
     private const float TooFarRound = 110;
@@ -32,7 +32,13 @@ public sealed class Pursuer(Player player)
 
     private static readonly LayerMask Blocking = Layers.Obstacle | Layers.Slender | Layers.Ragdoll;
 
+    // Seconds that he waits for the other lane to clear before he pulls out all the same, and then goes on doing so.
+    private const float LongestWait = 1.5f;
+    private const float Forcing = 2.5f;
+
     private readonly Patrol patrol = new(player);
+    private double waitingSince = double.MaxValue,
+        forcingUntil;
     private readonly Motorist motorist = new(player);
 
     public Motorist Motorist => motorist;
@@ -120,7 +126,14 @@ public sealed class Pursuer(Player player)
                 if (distance < CloseIn && InSight(target))
                 {
                     way.Clear();
-                    var aim = PastWhatIsAhead(target + body.Velocity * Math.Clamp(distance / 25, 0, 1.2f), getaway);
+                    if (
+                        PastWhatIsAhead(target + body.Velocity * Math.Clamp(distance / 25, 0, 1.2f), getaway)
+                        is not { } aim
+                    )
+                    {
+                        motorist.KeepTo(0);
+                        return;
+                    }
                     float off = Vector3.Angle(motorist.Facing, (aim - Position).Flat);
                     if (off > TooFarRound && distance < BackRoundWithin)
                     {
@@ -138,7 +151,11 @@ public sealed class Pursuer(Player player)
                 }
                 while (way.Count > 1 && (way[0] - Position).Flat.Length() < 8)
                     way.RemoveAt(0);
-                var next = PastWhatIsAhead(way[0], getaway);
+                if (PastWhatIsAhead(way[0], getaway) is not { } next)
+                {
+                    motorist.KeepTo(0);
+                    return;
+                }
                 motorist.SteerFor(next);
                 bool facesIt = Vector3.Angle(motorist.Facing, (next - Position).Flat) < 25;
                 motorist.KeepTo(facesIt ? MathF.Min(16 + (next - Position).Length(), 75) : 13);
@@ -188,20 +205,50 @@ public sealed class Pursuer(Player player)
             out _
         );
 
-    /// <summary>Pulls out to the left of a car or a post that stands in his way, as a driver on a call would.</summary>
-    private Vector3 PastWhatIsAhead(Vector3 aim, Entity quarry)
+    /// <summary>
+    /// Pulls out past a car or a post that stands in his way, as a driver on a call would: into whichever lane of the
+    /// street lies farther from it, the other side's as a rule, and never over the kerb. None while that lane is not
+    /// clear either: he waits behind, for a moment.
+    /// </summary>
+    private Vector3? PastWhatIsAhead(Vector3 aim, Entity quarry)
     {
         var ahead = (aim - Position).Flat.Normalized;
-        float reach = 8 + motorist.Speed / 2.5f;
-        var from = Position + Vector3.Up * 0.7f + motorist.Facing * 3.8f;
         if (
-            !player.World.Physics.SphereCast(from, 1.1f, ahead, reach, Blocking, out var hit)
-            || hit.Collider.Entity.IsWithin(quarry)
+            Blocked(ahead, 8 + motorist.Speed / 2.5f, quarry) is not { } hit
             || (aim - Position).Flat.Length() < hit.Distance + 3
         )
             return aim;
-        return Position + ahead * hit.Distance - CityRoutes.RightOf(ahead) * 4.5f;
+        var past = Position + ahead * (hit.Distance + 4);
+        var street = StreetList.MinBy(street => DistanceTo(street, past));
+        var along = Vector3.Dot(street.Direction, ahead) >= 0 ? street.Direction : -street.Direction;
+        var middle = street.From + street.Direction * Vector3.Dot(past - street.From, street.Direction);
+        var (left, right) = (
+            middle - CityRoutes.RightOf(along) * LaneOffset,
+            middle + CityRoutes.RightOf(along) * LaneOffset
+        );
+        var pass = Vector3.Distance(left, hit.Point.Flat) >= Vector3.Distance(right, hit.Point.Flat) ? left : right;
+        var toPass = (pass - Position).Flat;
+        double now = player.World.Clock.Now;
+        if (now - waitingSince > LongestWait)
+            (waitingSince, forcingUntil) = (double.MaxValue, now + Forcing);
+        if (now < forcingUntil || Blocked(toPass.Normalized, toPass.Length(), quarry) is null)
+            return pass;
+        waitingSince = Math.Min(waitingSince, now);
+        return null;
     }
+
+    /// <summary>What stands in his way, along a direction, short of his quarry.</summary>
+    private Hit? Blocked(Vector3 direction, float reach, Entity quarry) =>
+        player.World.Physics.SphereCast(
+            Position + Vector3.Up * 0.7f + motorist.Facing * 3.8f,
+            1.1f,
+            direction,
+            reach,
+            Blocking,
+            out var hit
+        ) && !hit.Collider.Entity.IsWithin(quarry)
+            ? hit
+            : null;
 
     private static float Length(List<Vector3> path) => path.Zip(path.Skip(1), (a, b) => Vector3.Distance(a, b)).Sum();
 
