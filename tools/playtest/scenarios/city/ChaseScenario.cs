@@ -119,11 +119,11 @@ public sealed class ChaseScenario : Scenario
     /// <returns>When the getaway car set off.</returns>
     internal static double Start(Player player, Pursuer pursuer, ChaseCourse course)
     {
-        // Traffic may queue for the lights along the kerb there: he edges up behind it and waits his turn.
+        // Traffic queues for the lights along the kerb there, for a red or two: he edges up behind it and waits his turn.
         player.Until(
             "the getaway car sets off",
             () => course.Getaway.Get<CarController>().Enabled,
-            within: 40,
+            within: 70,
             meanwhile: () =>
             {
                 float left = (ByTheStart - pursuer.Position).Flat.Length();
