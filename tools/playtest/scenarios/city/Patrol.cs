@@ -97,9 +97,9 @@ public sealed class Patrol(Player player)
     /// his foot down. True while he does.
     /// </summary>
     /// <param name="toward">Where he means to go on: backing, he swings the nose round to face it.</param>
-    public bool BacksOff(Motorist motorist, Vector3? toward = null)
+    /// <param name="held">Seconds that he sits held before he backs away.</param>
+    public bool BacksOff(Motorist motorist, Vector3? toward = null, float held = 2)
     {
-        const float Held = 2;
         const float Back = 1.5f;
         double now = player.World.Clock.Now;
         if (now < reversingUntil)
@@ -107,9 +107,9 @@ public sealed class Patrol(Player player)
             motorist.Press(Reverse(motorist, toward));
             return true;
         }
-        bool held = motorist.Speed < 2 && player.Devices[Control.W].Held;
-        stuckSince = held ? Math.Min(stuckSince, now) : double.MaxValue;
-        if (now - stuckSince < Held)
+        bool stuck = motorist.Speed < 2 && player.Devices[Control.W].Held;
+        stuckSince = stuck ? Math.Min(stuckSince, now) : double.MaxValue;
+        if (now - stuckSince < held)
             return false;
         (stuckSince, reversingUntil) = (double.MaxValue, now + Back);
         motorist.Press(Reverse(motorist, toward));

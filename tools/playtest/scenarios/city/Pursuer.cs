@@ -27,6 +27,9 @@ public sealed class Pursuer(Player player)
     private const float TooFarRound = 110;
     private const float BackRoundWithin = 40;
 
+    // Seconds that he sits held against something before he backs away: on a chase, not long.
+    private const float Held = 1;
+
     // Seconds between plans of his way by the streets.
     private const float Replan = 3;
 
@@ -53,8 +56,8 @@ public sealed class Pursuer(Player player)
         Drive([.. Patrol.OutOfTheGate, new(-138, 0, Crossings[0] - LaneOffset)], speed: 15);
     }
 
-    /// <summary>Drives through each point, backing away from whatever holds him.</summary>
-    public void Drive(IEnumerable<Vector3> way, float speed = 35) => patrol.Drive(motorist, way, speed);
+    /// <summary>Drives through each point, backing away from whatever holds him, and waiting on the lights.</summary>
+    public void Drive(IEnumerable<Vector3> way, float speed = 35) => patrol.Drive(motorist, way, speed, within: 60);
 
     /// <summary>Drives the streets to a point beside one, and stops there.</summary>
     /// <param name="entering">The end of the point's street by which he comes into it, if it matters.</param>
@@ -120,7 +123,7 @@ public sealed class Pursuer(Player player)
                     return;
                 }
                 var target = getaway.Transform.Position;
-                if (patrol.BacksOff(motorist, toward: way.Count > 0 ? way[0] : target))
+                if (patrol.BacksOff(motorist, toward: way.Count > 0 ? way[0] : target, held: Held))
                     return;
                 float distance = (target - Position).Flat.Length();
                 if (distance < CloseIn && InSight(target))
