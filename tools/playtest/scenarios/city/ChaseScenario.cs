@@ -66,7 +66,7 @@ public sealed class ChaseScenario : Scenario
         for (int round = 1; round <= 2; round++)
         {
             Accept(player, pursuer, course);
-            player.Shot($"offer-{round}");
+            player.Shot($"accepted-{round}");
             Win(player, pursuer, course, round, began: Start(player, pursuer, course));
             if (round == 2)
                 break;
@@ -106,6 +106,7 @@ public sealed class ChaseScenario : Scenario
         );
         pursuer.Motorist.Halt();
         player.Expect(player.Sees("Task Offer"), "the offer went before he could take it");
+        player.Shot("offer");
         player.Tap(Control.Enter);
         player.Until(
             "the start point and the getaway car show",
@@ -173,16 +174,20 @@ public sealed class ChaseScenario : Scenario
         );
         player.Expect(!getaway.IsActive, "the wrecked car stayed in view of the cutscene");
         double cut = player.World.Clock.Now;
-        player.Shot($"cutscene-{round}");
         pursuer.Motorist.Halt();
+        // Once the black screen has lifted off it.
+        player.Wait(1.5f);
+        player.Shot($"cutscene-{round}");
 
         player.Until("the task is completed", () => player.Sees("Task Completed"), within: 11);
         player.ExpectBetween("seconds of cutscene", (float)(player.World.Clock.Now - cut), 9.5f, 10.5f);
         player.Expect(!cutscene.IsActive, "the cutscene was still on over the completed panel");
         player.Expect(course.Zone.IsActive && course.IsParked, "the chase was not set up again");
         player.Expect(!player.Sees("Task Failed"), "the failed panel showed as well");
+        // Once the panel has faded in.
+        player.Wait(0.8f);
         player.Shot($"completed-{round}");
-        player.Wait(3);
+        player.Wait(2.2f);
         player.Expect(!player.Sees("Task Failed"), "the clock ran out on a chase already won");
         player.Tap(Control.Enter);
         player.Until("the panel closes", () => !player.Sees("Task Completed"), within: 1);
@@ -215,6 +220,7 @@ public sealed class ChaseTimeoutScenario : Scenario
         player.Expect(course.Zone.IsActive, "the chase zone did not come back");
         player.Expect(course.IsParked, "the getaway car was not back at its start");
         player.Expect(!player.Sees("Task Completed"), "the completed panel showed as well");
+        player.Wait(0.8f);
         player.Shot("failed-panel");
         player.Tap(Control.Enter);
         player.Until("the panel closes", () => !player.Sees("Task Failed"), within: 1);
