@@ -48,6 +48,22 @@ public sealed class CarControllerTests : CarBench
         Assert.Equal(hand, Wheels[3].SidewaysFriction.Stiffness == Controller.handBrakeFriction);
     }
 
+    [Fact]
+    public void SwitchedOffItNoLongerDrivesItsWheels()
+    {
+        Spawn();
+        Controller.throttleInput = 1;
+        Test.Seconds(1);
+        Controller.Enabled = false;
+        (Car.Body.Velocity, Car.Body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        var parked = Car.Entity.Transform.Position;
+        Test.Seconds(2);
+
+        Assert.Equal([0, 0, 0, 0], Wheels.Select(wheel => wheel.MotorTorque));
+        float moved = Vector3.Distance(parked, Car.Entity.Transform.Position);
+        Assert.True(moved < 0.2f, $"It went {moved:F1} m on its own.");
+    }
+
     [Theory]
     [InlineData(0, 43)]
     [InlineData(40, 10.75f)]

@@ -97,35 +97,21 @@ public static class CityMap
     /// <summary>Metres.</summary>
     public const float GangZoneRadius = 9;
 
+    /// <summary>
+    /// A getaway driver keeps his foot down, and at speed only a turn to the left, across the junction, can be taken
+    /// without running onto the corner's pavement: each course goes round its blocks anticlockwise.
+    /// </summary>
     public static readonly ChaseCourse[] Chases =
     [
         new(
             Zone: new(-107, 0, -60),
             StartPoint: new(-92, 0, -48),
-            Route:
-            [
-                new(-100, 0, -20),
-                new(100, 0, -20),
-                new(100, 0, 160),
-                new(200, 0, 160),
-                new(200, 0, -110),
-                new(-200, 0, -110),
-                new(-200, 0, -20),
-            ]
+            Route: [new(-100, 0, -20), new(200, 0, -20), new(200, 0, 70), new(-100, 0, 70)]
         ),
         new(
             Zone: new(86, 0, 77),
             StartPoint: new(60, 0, 62),
-            Route:
-            [
-                new(0, 0, 70),
-                new(0, 0, 240),
-                new(200, 0, 240),
-                new(200, 0, 70),
-                new(100, 0, 70),
-                new(100, 0, -110),
-                new(0, 0, -110),
-            ]
+            Route: [new(0, 0, 70), new(100, 0, 70), new(100, 0, 160), new(0, 0, 160)]
         ),
     ];
 

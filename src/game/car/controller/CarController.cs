@@ -83,6 +83,13 @@ public sealed partial class CarController : Component
             gearbox = Run(ChangeGears());
     }
 
+    // The wheels would otherwise keep the torque last given them, and drive the car on with no one at the wheel.
+    protected override void OnDisable()
+    {
+        foreach (var wheel in Wheel_Colliders)
+            wheel.MotorTorque = 0;
+    }
+
     protected override void OnStart()
     {
         isPlayer |= Entity.Tag == Tags.Player;

@@ -79,7 +79,7 @@ public sealed class Patrol(Player player)
                 {
                     Watch();
                     meanwhile?.Invoke();
-                    if (BacksOff(motorist))
+                    if (BacksOff(motorist, toward: point))
                         return;
                     motorist.SteerFor(point);
                     bool facesIt = Vector3.Angle(motorist.Facing, (point - motorist.Position).Flat) < 20;
@@ -96,24 +96,35 @@ public sealed class Patrol(Player player)
     /// Sets the keys for a frame of backing away, as a driver does who finds the car held against something with
     /// his foot down. True while he does.
     /// </summary>
-    public bool BacksOff(Motorist motorist)
+    /// <param name="toward">Where he means to go on: backing, he swings the nose round to face it.</param>
+    /// <param name="held">Seconds that he sits held before he backs away.</param>
+    public bool BacksOff(Motorist motorist, Vector3? toward = null, float held = 2)
     {
-        const float Held = 2;
         const float Back = 1.5f;
         double now = player.World.Clock.Now;
         if (now < reversingUntil)
         {
-            motorist.Press(Control.S);
+            motorist.Press(Reverse(motorist, toward));
             return true;
         }
-        bool held = motorist.Speed < 2 && player.Devices[Control.W].Held;
-        stuckSince = held ? Math.Min(stuckSince, now) : double.MaxValue;
-        if (now - stuckSince < Held)
+        bool stuck = motorist.Speed < 2 && player.Devices[Control.W].Held;
+        stuckSince = stuck ? Math.Min(stuckSince, now) : double.MaxValue;
+        if (now - stuckSince < held)
             return false;
         (stuckSince, reversingUntil) = (double.MaxValue, now + Back);
-        motorist.Press(Control.S);
+        motorist.Press(Reverse(motorist, toward));
         return true;
     }
+
+    /// <summary>Sets the keys for a frame of backing up, swinging the nose round to face a point.</summary>
+    public void BackRound(Motorist motorist, Vector3 toward) => motorist.Press(Reverse(motorist, toward));
+
+    // Going backwards, a left lock swings the nose to the right.
+    private static Control[] Reverse(Motorist motorist, Vector3? toward) =>
+        toward is not { } point ? [Control.S]
+        : Vector3.SignedAngle(motorist.Facing, (point - motorist.Position).Flat, Vector3.Up) > 0
+            ? [Control.S, Control.A]
+        : [Control.S, Control.D];
 
     /// <summary>The patrol starts over once, fresh: a new controller, and the officer whole at the start.</summary>
     /// <returns>Seconds that it took to start over.</returns>

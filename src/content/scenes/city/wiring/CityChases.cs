@@ -23,6 +23,20 @@ internal static class CityChases
     /// <summary>Metres past the first junction of its route at which the getaway car waits.</summary>
     private const float StartAhead = 14;
 
+    /// <summary>
+    /// Metres right of the middle line at which the getaway driver keeps: nearer the crown than the traffic, so that a
+    /// car standing in the lane ahead meets his right-hand sensor first and he pulls out past it, not onto the kerb.
+    /// </summary>
+    private const float GetawayLine = 1.5f;
+
+    /// <summary>
+    /// Of the make's engine, and miles an hour at which its drag grows. He never lifts, so this is what holds him to
+    /// about 23 mph, as fast as the town's corners can be taken with the foot down.
+    /// </summary>
+    private const float GetawayPull = 0.6f;
+
+    private const float GetawaySpeed = 20;
+
     /// <summary>The name of each chase's route, which its getaway car's driver follows.</summary>
     public static string RouteName(int chase) => $"Chase Route {chase + 1}";
 
@@ -34,8 +48,6 @@ internal static class CityChases
 
     private static void Add(Scene scene, int index, ChaseCourse course, Entity blackScreen)
     {
-        scene.Add(Waypoint_System.Through(RouteName(index), CityRoutes.InLane(course.Route)));
-
         var (first, second) = (course.Route[0], course.Route[1]);
         var heading = (second - first).Normalized;
         var parking = scene.Add(
@@ -43,12 +55,13 @@ internal static class CityChases
             first + heading * StartAhead + CityRoutes.RightOf(heading) * LaneOffset,
             Quaternion.LookAlong(heading)
         );
-
         var car = CarTemplate.ForPath(CarDesigns.Getaway, RouteName(index));
         scene
             .Add(car.Entity.SeenWithin(Scenery.MiddleDistance))
             .Transform.SetPose(parking.Transform.Position, parking.Transform.Rotation);
-        car.Entity.Get<Car_AI>().canReverseCheck = true;
+        WireGetaway(car);
+        var lane = CityRoutes.ForDriver(course.Route, GetawayLine, car.Entity.Get<Car_AI>().remainingDistance);
+        scene.Add(Waypoint_System.Through(RouteName(index), Ahead(lane, parking.Transform)));
         var carMarker = car.Entity.AddChild(TaskMarkers.Getaway().Entity);
         carMarker.Add(CityPointer.FleeingCar());
         carMarker.Shown = false;
@@ -98,5 +111,32 @@ internal static class CityChases
                 ccs = start,
             }
         );
+    }
+
+    /// <summary>
+    /// A driver for the town's streets rather than a track: free to back away from what holds him, looking out nearer
+    /// and wider than on a track, so that a corner's kerbside posts and buildings do not turn him off it, and seeing
+    /// the wrecks that he leaves.
+    /// </summary>
+    private static void WireGetaway(Car car)
+    {
+        car.Controller.enginePower *= GetawayPull;
+        car.Controller.maxSpeed = GetawaySpeed;
+        var driver = car.Entity.Get<Car_AI>();
+        driver.canReverseCheck = true;
+        driver.centerSensorLength = 7;
+        driver.centerSensorAngle = 15;
+        driver.cornerSensorLength = 3;
+        driver.cornerSensorAngle = 45;
+        driver.raycastLayers |= Layers.Ragdoll;
+    }
+
+    /// <summary>The lane's points round from the first that lies ahead of the car where it waits, so that it never turns back for those of its own corner.</summary>
+    private static Vector3[] Ahead(Vector3[] lane, Transform parked)
+    {
+        int behind = 0;
+        while (behind < lane.Length && Vector3.Dot(lane[behind] - parked.Position, parked.Forward) <= 0)
+            behind++;
+        return [.. lane[behind..], .. lane[..behind]];
     }
 }
