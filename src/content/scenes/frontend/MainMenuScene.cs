@@ -129,6 +129,8 @@ public static class MainMenuScene
         foreach (var look in dogs.Unselected)
             look.Shown = false;
         bikes.Subtitles[0].Parent!.Add(new ShowsChosen(() => gm.currentBike));
+        cars.Root.Add(new MarksChosen(() => gm.currentCar, cars.Selected, cars.Unselected));
+        bikes.Root.Add(new MarksChosen(() => gm.currentBike, bikes.Selected, bikes.Unselected));
 
         var camera = scene.Add("Showroom Camera");
         camera.Add(

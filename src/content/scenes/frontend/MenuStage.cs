@@ -23,6 +23,20 @@ internal sealed class ShowsChosen(Func<int> chosen) : Component
     }
 }
 
+/// <summary>Gives the row of the item on show its selected look, and every other row the plain one.</summary>
+internal sealed class MarksChosen(Func<int> chosen, Entity[] selected, Entity[] unselected) : Component
+{
+    protected override void OnLateFrame()
+    {
+        int index = chosen();
+        for (int i = 0; i < selected.Length; i++)
+        {
+            selected[i].Shown = i == index;
+            unselected[i].Shown = i != index;
+        }
+    }
+}
+
 /// <summary>Shows, each time it is shown, only the child that a stored choice names, or the first when it names none.</summary>
 internal sealed class ShowsStoredChoice(string key) : Component
 {
