@@ -13,15 +13,15 @@ namespace Bayside.Content.Scenes;
 internal static class CityChases
 {
     /// <summary>Seconds that the officer has to wreck the getaway car.</summary>
-    public const int ChaseTime = 100;
+    public const int ChaseTime = 150;
 
     /// <summary>Metres across the zone that offers a chase, and the one at its start point.</summary>
     private const float ZoneRadius = 8;
 
     private const float StartRadius = 4;
 
-    /// <summary>Metres past the first junction of its route at which the getaway car waits.</summary>
-    private const float StartAhead = 14;
+    /// <summary>Metres right of the middle line at which the getaway car waits: by the kerb, where traffic can pass it.</summary>
+    private const float ParkedLine = Carriageway / 2 - 1.2f;
 
     /// <summary>
     /// Metres right of the middle line at which the getaway driver keeps: nearer the crown than the traffic, so that a
@@ -52,7 +52,7 @@ internal static class CityChases
         var heading = (second - first).Normalized;
         var parking = scene.Add(
             $"Getaway Car {index + 1} Start",
-            first + heading * StartAhead + CityRoutes.RightOf(heading) * LaneOffset,
+            first + heading * course.Waits + CityRoutes.RightOf(heading) * ParkedLine,
             Quaternion.LookAlong(heading)
         );
         var car = CarTemplate.ForPath(CarDesigns.Getaway, RouteName(index));
