@@ -6,7 +6,7 @@ public static class TaskTexts
     /// <summary>Seconds that a gang fight and a chase each allow, as the descriptions say.</summary>
     public const int FightSeconds = 100;
 
-    public const int ChaseSeconds = 100;
+    public const int ChaseSeconds = 150;
 
     public static IReadOnlyList<string> FightHeadlines { get; } =
     ["Brawl on the fish quay", "Trouble at the boatyard", "Gang on Anchor Street"];

@@ -12,8 +12,8 @@ namespace Bayside.Content.Scenes;
 /// <summary>The town's two car chases: a getaway car parked out of sight, a zone that offers it, and a start point.</summary>
 internal static class CityChases
 {
-    /// <summary>Seconds that the officer has to wreck the getaway car.</summary>
-    public const int ChaseTime = 150;
+    /// <summary>Seconds that the officer has to wreck the getaway car, as the offers say.</summary>
+    public const int ChaseTime = TaskTexts.ChaseSeconds;
 
     /// <summary>Metres across the zone that offers a chase, and the one at its start point.</summary>
     private const float ZoneRadius = 8;
