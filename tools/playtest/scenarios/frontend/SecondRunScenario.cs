@@ -15,12 +15,11 @@ public sealed class SecondRunScenario : Scenario
     public override string Name => "second-run";
     protected override string Scene => GameScenes.Startup;
 
-    protected override IReadOnlyDictionary<string, int> StoredProgress =>
-        new Dictionary<string, int> { [TitleScreenScript.TrainingDoneKey] = 1 };
+    protected override IReadOnlyDictionary<string, int> StoredProgress => Arrival.Trained;
 
     protected override void Play(Player player)
     {
-        ToTheOfficers(player);
+        Arrival.ToTheOfficers(player);
         player.Click(Sergeant);
         player.Expect(player.Reads("Level") == "Level 0 of 10", $"a new sergeant read '{player.Reads("Level")}'");
         for (int press = 1; press <= 11; press++)
@@ -50,13 +49,12 @@ public sealed class SecondRunScenario : Scenario
         player.Shot("trail-bike");
         player.Click("On patrol");
         player.Until("the loading screen shows", () => player.Sees("Loading"), within: 1);
-        player.Until("the town opens", () => player.World.Scenes.Current.Name == GameScenes.City, within: 5);
-        player.Wait(1);
+        Arrival.IntoTown(player);
         ExpectChosen(player, officer: 2, car: 1, bike: 2);
         player.Shot("in-town");
 
         Relaunch(player);
-        ToTheOfficers(player);
+        Arrival.ToTheOfficers(player);
         player.Expect(player.Reads("Level") == "Level 0 of 10", $"the first officer read '{player.Reads("Level")}'");
         player.Click(Sergeant);
         player.Expect(
@@ -70,24 +68,6 @@ public sealed class SecondRunScenario : Scenario
         float top = MathF.Min(1, stats.characterrange + GameManager.TopLevel * stats.characterrangeUpgradeValue);
         player.ExpectBetween("the sergeant's range bar", gm.characterrangeFill!.Fill, top - 0.02f, top);
         player.Shot("sergeant-still-at-the-top");
-    }
-
-    /// <summary>From the start of the game: the title, the main menu's intro, and the officers.</summary>
-    private static void ToTheOfficers(Player player)
-    {
-        player.Expect(player.Sees("Title"), "the game did not open on its title");
-        player.Until("the title gives way", () => !player.Sees("Title"), within: 6);
-        player.ExpectBetween("seconds of the title", (float)player.World.Clock.Now, 4.9f, 5.2f);
-        player.Until("the main menu opens", () => player.World.Scenes.Current.Name != GameScenes.Startup, within: 2);
-        player.Expect(
-            player.World.Scenes.Current.Name == GameScenes.MainMenu,
-            $"the title led to {player.World.Scenes.Current.Name}, not the main menu"
-        );
-        player.Shot("menu-opens");
-        player.Until("the title menu shows", () => player.Sees("Title Menu"), within: 25);
-        player.Until("the officers show", () => player.Sees("Officer Selection"), within: 3);
-        player.Wait(0.5f);
-        player.Shot("officers");
     }
 
     private static void ExpectChosen(Player player, int officer, int car, int bike)
