@@ -22,10 +22,18 @@ public sealed class Start_Counter : Component
 
     public void StartCounter() => Run(CountDown());
 
+    protected override void OnWake()
+    {
+        foreach (var sign in Signs)
+            sign.Shown = false;
+    }
+
+    private Entity[] Signs => [counter_0, counter_1, counter_2, counter_3];
+
     private IEnumerator<Wait> CountDown()
     {
         counterAudio = Entity.Find<AudioSource>() ?? counterAudio;
-        Entity[] signs = [counter_0, counter_1, counter_2, counter_3];
+        var signs = Signs;
         for (int shown = 0; shown < signs.Length; shown++)
         {
             for (int i = 0; i < signs.Length; i++)
