@@ -77,9 +77,17 @@ internal sealed class RaceRig : IDisposable
     /// <summary>Through the start panel and the countdown to the moment that the cars are let go.</summary>
     public void StartAndRelease()
     {
-        Test.Seconds(3.1f);
+        for (int frame = 0; !Race.CanStart; frame++)
+        {
+            Assert.True(frame < 600, "The start panel never came.");
+            Test.Frames();
+        }
         Race.StartRace_Button();
-        Test.Seconds(4.05f);
+        for (int frame = 0; Controller(Player).Clutch; frame++)
+        {
+            Assert.True(frame < 600, "The cars were never let go.");
+            Test.Frames();
+        }
     }
 
     private void Build(Scene scene, int opponents, Action<Race_Manager>? configure)
