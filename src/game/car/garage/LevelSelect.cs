@@ -39,7 +39,7 @@ public sealed class LevelSelect : Component
 
     public void SelectLevel(int ID)
     {
-        if (ID < 0 || ID >= levelNames.Length)
+        if (ID < 0 || ID >= Math.Max(levelPriceText.Length, levelNames.Length))
             return;
         currentSelectedLevel = ID;
         if (Preferences.IsYes(RaceKeys.Level(ID)))
