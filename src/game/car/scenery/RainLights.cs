@@ -33,7 +33,7 @@ public sealed class RainLights : Component
             car.enableWheelEffects = false;
         while (true)
         {
-            Glow(0);
+            Flash(false);
             delayTime = World.Random.Range(minTime, maxTime);
             yield return Wait.Seconds(delayTime);
             Flash(true);
