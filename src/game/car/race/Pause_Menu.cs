@@ -15,8 +15,6 @@ public sealed class Pause_Menu : Component
 
     private Race_Manager? race;
 
-    public bool IsPaused { get; private set; }
-
     private float RaceTimeScale => race.Exists() ? race.timeScale : 1;
 
     public void Pause()
@@ -26,7 +24,6 @@ public sealed class Pause_Menu : Component
         World.Audio.Volume = 0;
         Clock.Scale = 0;
         pauseMenu?.Shown = true;
-        IsPaused = true;
     }
 
     public void Resume()
@@ -45,7 +42,6 @@ public sealed class Pause_Menu : Component
     {
         World.Audio.Volume = 1;
         Clock.Scale = RaceTimeScale;
-        IsPaused = false;
     }
 
     private void Leave(string scene)

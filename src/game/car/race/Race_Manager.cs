@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brenlow;
 
 /// <summary>
@@ -130,14 +132,14 @@ public sealed partial class Race_Manager : Component
 
     private void SpawnGrid()
     {
-        var template = racerPrefabs.ToArray();
-        template[0] = playerPrefabs[World.Preferences.GetIndex(RaceKeys.CarID, playerPrefabs.Length)];
+        var grid = racerPrefabs.ToArray();
+        grid[0] = playerPrefabs[World.Preferences.GetIndex(RaceKeys.CarID, playerPrefabs.Length)];
         var firstCheckpoint = World.Find<Checkpoint_Manager>()?.checkpoints.FirstOrDefault();
-        int count = Math.Min(template.Length, spawnPositions.Length);
+        int count = Math.Min(grid.Length, spawnPositions.Length);
         carPositions = new Car_Position[count];
         for (int i = 0; i < count; i++)
         {
-            var car = template[i]();
+            var car = grid[i]();
             car.Transform.SetPose(spawnPositions[i].Position, spawnPositions[i].Rotation);
 
             // The first place is the player's, whatever its template says: the finish is known by the tag.
@@ -157,10 +159,10 @@ public sealed partial class Race_Manager : Component
 
     private void ShowStandings()
     {
-        if (playerInfo is not null)
-            playerInfo.Text = $"Pos : {playerPosition.currentPosition + 1} / {carPositions.Length}";
-        if (lapInfo is not null)
-            lapInfo.Text = $"Lap : {Math.Max(Math.Min(playerPosition.currentLap, totalLaps), 1)} / {totalLaps}";
+        Span<char> text = stackalloc char[64];
+        int lap = Math.Max(Math.Min(playerPosition.currentLap, totalLaps), 1);
+        Show(playerInfo, text, $"Pos : {playerPosition.currentPosition + 1} / {carPositions.Length}");
+        Show(lapInfo, text, $"Lap : {lap} / {totalLaps}");
         if ((playerInfo is null || lapInfo is null) && !hasWarnedOfTexts)
         {
             // Once: the race goes on without them.
@@ -172,7 +174,19 @@ public sealed partial class Race_Manager : Component
             );
         }
         for (int i = 0; i < Math.Min(racerInfo.Length, sortedPositions.Count); i++)
-            racerInfo[i].Text = $"   {i + 1}   |   {sortedPositions[i].Name}";
+            Show(racerInfo[i], text, $"   {i + 1}   |   {sortedPositions[i].Name}");
+
+        // Written into the frame's own space, as the texts change only now and then.
+        static void Show(
+            Label? label,
+            Span<char> space,
+            [InterpolatedStringHandlerArgument(nameof(space))]
+                ref MemoryExtensions.TryWriteInterpolatedStringHandler line
+        )
+        {
+            if (MemoryExtensions.TryWrite(space, ref line, out int length))
+                label?.SetText(space[..length]);
+        }
     }
 
     /// <summary>One car's standing, as the race last heard it.</summary>

@@ -136,7 +136,7 @@ public sealed class SettingsMenu : Component
             Preferences.SetInt(key, dropdown.Value);
     }
 
-    // The toggle's click is handled before it has turned over, where a screen binds it to the press.
+    // A screen may call this as the toggle is pressed, before it has turned over.
     private IEnumerator<Wait> StoreToggleLater(Toggle? toggle, string key)
     {
         yield return Wait.EndOfFrame;
