@@ -46,6 +46,18 @@ public sealed class TrackZoneTests : CarBench
     }
 
     [Theory]
+    [InlineData(Tags.Racer, true)]
+    [InlineData(Entity.Untagged, false)]
+    public void OnlyOpponentsPassThroughAClosedBlocker(string tag, bool passes)
+    {
+        var blockers = SpawnBlockers();
+        Spawn(CarOnPath(tag));
+        blockers.Select_Trigger(1);
+        Tow(30, seconds: 2.5f);
+        Assert.Equal(passes, Car.Entity.Transform.Position.Z > BlockerLines[0] + 5);
+    }
+
+    [Theory]
     [InlineData(Tags.Player, 30, false)]
     [InlineData(Tags.Racer, 50, true)]
     [InlineData(Entity.Untagged, 74, false)]

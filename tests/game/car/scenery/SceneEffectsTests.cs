@@ -49,6 +49,25 @@ public sealed class SceneEffectsTests
         Assert.Equal(0.1f, changes[3] - changes[2], 0.03f);
     }
 
+    [Fact]
+    public void AStormWetsThePlayersCarAndRaisesNoWheelSmoke()
+    {
+        using var test = new TestWorld();
+        var cars = new[] { CarTemplate.ForPlayer(CarDesigns.Cruiser), CarTemplate.ForPlayer(CarDesigns.Patrol) };
+        var rain = cars[0].Entity.AddChild("Rain");
+        rain.Shown = false;
+        (cars[0].Entity.Tag, cars[0].Controller.rainParticle) = (Tags.Player, rain);
+        foreach (var car in cars)
+        {
+            car.Body.IsKinematic = true;
+            test.World.Spawn(car.Entity);
+        }
+        test.World.Spawn(new Entity("Storm")).Add(new RainLights());
+        test.Frames();
+        Assert.True(rain.Shown);
+        Assert.DoesNotContain(true, cars.Select(car => car.Controller.enableWheelEffects));
+    }
+
     [Theory]
     [InlineData("Race_Track_2", true)]
     [InlineData("Race_Track_1", false)]
