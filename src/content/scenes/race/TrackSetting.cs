@@ -1,0 +1,51 @@
+using Bayside.Content.Kit;
+
+namespace Bayside.Content.Scenes;
+
+/// <summary>Helpers for dressing the land round a track.</summary>
+internal static class TrackSetting
+{
+    /// <summary>Places beside the road, every so many metres from one distance past the start to another.</summary>
+    /// <param name="offset">Metres right of the middle line; negative is left.</param>
+    public static IEnumerable<(Vector3 Point, float Yaw)> Beside(TrackPlan plan, float from, float to, float every, float offset)
+    {
+        foreach (var post in plan.Road.Every(every, plan.Start + from, plan.Start + to))
+            yield return (post.Beside(offset), post.Yaw);
+    }
+
+    /// <summary>Points scattered over a ring of land between two distances from the road, the same for each seed.</summary>
+    public static IEnumerable<Vector3> Scatter(TrackPlan plan, int count, float nearest, float farthest, int seed)
+    {
+        var rng = new Rng(seed);
+        var samples = plan.Road.Every(8, 0, plan.Road.Length);
+        int found = 0;
+        for (int tries = 0; found < count && tries < count * 40; tries++)
+        {
+            var post = samples[rng.Range(0, samples.Length)];
+            var point = post.Beside(rng.Range(nearest, farthest) * (rng.Chance(0.5f) ? 1 : -1));
+            float clearance = samples.Min(other => (other.Point - point).Flat.Length());
+            if (clearance >= nearest)
+            {
+                found++;
+                yield return point;
+            }
+        }
+    }
+
+    /// <summary>Open water, to the horizon all round, with ripples that drift.</summary>
+    public static void AddSea(Scene scene, float level, Color near, Color far)
+    {
+        var water = Materials.Water.Copy();
+        float[] rings = [-Daylight.ViewDistance * 1.2f, -600, 0, 600, Daylight.ViewDistance * 1.2f];
+        var sea = scene.AddBackdrop("Sea", b =>
+            b.With(Color.White, water)
+                .Grid(rings.Length, rings.Length, (i, j) =>
+                    (
+                        new(rings[i], level, rings[j]),
+                        (i is 0 or 4) || (j is 0 or 4) ? far : near
+                    )
+                )
+        );
+        sea.Add(new DriftingTexture { Material = water, Speed = new(0.012f, 0.02f) });
+    }
+}
