@@ -55,7 +55,7 @@ public static class HarbourCircuit
         Materials.Prepare();
         Daylight.AddTo(scene, sunYaw: 150);
         RaceTrack.AddTo(scene, Plan, new TrackLook { Gantry = "Harbour Circuit" });
-        TrackLandscape.AddTo(scene, Plan, Materials.Grass, Land, levelFor: 8);
+        new TrackLandscape(Plan, Land, levelFor: 8).AddTo(scene, Materials.Grass);
         AddSea(scene, SeaLevel, Palette.Teal * 1.05f, Palette.DeepTeal * 1.3f);
         ChevronBoards.AddTo(scene, Plan);
         scene.AddScenery("Quay", Quay);

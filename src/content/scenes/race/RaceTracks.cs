@@ -12,6 +12,8 @@ public static class RaceTracks
     public static IReadOnlyList<RaceTrackScene> All { get; } =
     [
         new(HarbourCircuit.Plan, HarbourCircuit.Layout, HarbourCircuit.Build),
+        new(NightCity.Plan, NightCity.Layout, NightCity.Build),
+        new(PineRidge.Plan, PineRidge.Layout, PineRidge.Build),
     ];
 
     public static RaceTrackScene Named(string scene) => All.Single(track => track.Scene == scene);

@@ -6,7 +6,7 @@ namespace Bayside.Content.Scenes;
 /// The land round a track, out to the horizon: level with the road beside it, and then as the setting has it. It lies
 /// a little below the verges, and is never reached past the barriers, so it has no collider.
 /// </summary>
-internal static class TrackLandscape
+internal sealed class TrackLandscape
 {
     /// <summary>The height of the land far from the road at a level point, and its colour at a distance from the road.</summary>
     public delegate (float Height, Color Color) Relief(Vector3 point, float fromRoad);
@@ -18,32 +18,40 @@ internal static class TrackLandscape
     private const float Horizon = 3000;
     private const int FarSteps = 10;
 
+    private readonly TrackPlan plan;
+    private readonly Relief relief;
+    private readonly Milepost[] samples;
+    private readonly float levelFrom;
+    private readonly float levelTo;
+
     /// <param name="levelFor">Metres beyond the barriers over which the land leaves the road's level for its own.</param>
-    public static void AddTo(Scene scene, TrackPlan plan, Material ground, Relief relief, float levelFor = 100)
+    public TrackLandscape(TrackPlan plan, Relief relief, float levelFor = 100)
     {
-        var samples = plan.Road.Every(5, 0, plan.Road.Length);
+        (this.plan, this.relief) = (plan, relief);
+        samples = plan.Road.Every(5, 0, plan.Road.Length);
+        levelFrom = plan.Reach + 12;
+        levelTo = levelFrom + levelFor;
+    }
+
+    public float HeightAt(Vector3 point) => At(point).Point.Y;
+
+    public void AddTo(Scene scene, Material ground)
+    {
         var (min, max) = Bounds(samples);
         float[] xs = Lines(min.X - Margin, max.X + Margin);
         float[] zs = Lines(min.Z - Margin, max.Z + Margin);
-        float levelFrom = plan.Reach + 12;
-        float levelTo = levelFrom + levelFor;
         scene.AddFlooring(
             "Land",
-            b =>
-                b.With(Color.White, ground)
-                    .Grid(xs.Length, zs.Length, (i, j) =>
-                    {
-                        var point = new Vector3(xs[i], 0, zs[j]);
-                        var (fromRoad, roadHeight) = Nearest(samples, point);
-                        var (height, color) = relief(point, fromRoad);
-                        float y = Scalar.Lerp(
-                            roadHeight - Sunk,
-                            height,
-                            Scalar.SmoothStep(levelFrom, levelTo, fromRoad)
-                        );
-                        return (point with { Y = y }, color);
-                    })
+            b => b.With(Color.White, ground).Grid(xs.Length, zs.Length, (i, j) => At(new(xs[i], 0, zs[j])))
         );
+    }
+
+    private (Vector3 Point, Color Color) At(Vector3 point)
+    {
+        var (fromRoad, roadHeight) = Nearest(point);
+        var (height, color) = relief(point, fromRoad);
+        float y = Scalar.Lerp(roadHeight - Sunk, height, Scalar.SmoothStep(levelFrom, levelTo, fromRoad));
+        return (point with { Y = y }, color);
     }
 
     /// <summary>Every <see cref="Cell"/> metres over the track, then wider and wider out to the horizon.</summary>
@@ -67,7 +75,7 @@ internal static class TrackLandscape
         );
 
     /// <summary>Level metres to the nearest point of the road's middle line, and that point's height.</summary>
-    private static (float Distance, float Height) Nearest(Milepost[] samples, Vector3 point)
+    private (float Distance, float Height) Nearest(Vector3 point)
     {
         var (nearest, height) = (float.MaxValue, 0f);
         foreach (var post in samples)

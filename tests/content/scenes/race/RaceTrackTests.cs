@@ -71,7 +71,7 @@ public sealed class RaceTrackTests
         for (int i = 0; i < line.Count; i++)
         {
             var (from, to) = (line[i], line[(i + 1) % line.Count]);
-            for (float t = 0; t < 1; t += 0.1f)
+            for (float t = 0; t < 1; t += 0.02f)
                 path.Add(Vector3.Lerp(from, to, t) + Vector3.Up * 0.5f);
         }
 
