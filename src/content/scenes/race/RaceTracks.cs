@@ -14,6 +14,7 @@ public static class RaceTracks
         new(HarbourCircuit.Plan, HarbourCircuit.Layout, HarbourCircuit.Build),
         new(NightCity.Plan, NightCity.Layout, NightCity.Build),
         new(PineRidge.Plan, PineRidge.Layout, PineRidge.Build),
+        new(CoastRoad.Plan, CoastRoad.Layout, CoastRoad.Build),
     ];
 
     public static RaceTrackScene Named(string scene) => All.Single(track => track.Scene == scene);
