@@ -26,7 +26,13 @@ public sealed class TracksSheet : Sheet
             var above = new[]
             {
                 Look(studio, "From above", middle + new Vector3(0, 520, -420), middle, 1280),
-                Look(studio, "Over the start", plan.At(-120).Point + new Vector3(0, 60, 0) + plan.At(-120).Right * -40, plan.At(60).Point, 1280),
+                Look(
+                    studio,
+                    "Over the start",
+                    plan.At(-120).Point + new Vector3(0, 60, 0) + plan.At(-120).Right * -40,
+                    plan.At(60).Point,
+                    1280
+                ),
             };
             folder.Save($"{track.Scene}-above", columns: 1, above);
 
@@ -37,7 +43,9 @@ public sealed class TracksSheet : Sheet
                 [
                     .. Enumerable
                         .Range(0, 8)
-                        .Select(i => Driving(studio, $"{plan.Title}, {i * plan.Road.Length / 8:F0} m", line, i * line.Count / 8)),
+                        .Select(i =>
+                            Driving(studio, $"{plan.Title}, {i * plan.Road.Length / 8:F0} m", line, i * line.Count / 8)
+                        ),
                 ]
             );
         }
@@ -47,7 +55,10 @@ public sealed class TracksSheet : Sheet
     {
         var (here, ahead) = (line[index], line[(index + 3) % line.Count]);
         var eye = here + Vector3.Up * DriverEye;
-        studio.Camera.Transform.SetPose(eye, Quaternion.LookAlong((ahead + Vector3.Up * DriverEye - eye) with { Y = (ahead - here).Y }));
+        studio.Camera.Transform.SetPose(
+            eye,
+            Quaternion.LookAlong((ahead + Vector3.Up * DriverEye - eye) with { Y = (ahead - here).Y })
+        );
         return studio.Photograph(caption, 880, 495);
     }
 

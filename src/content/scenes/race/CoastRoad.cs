@@ -60,7 +60,8 @@ public static class CoastRoad
             HazeStart = 90,
             HazeEnd = Daylight.ViewDistance,
         };
-        scene.Add("Sun", rotation: Quaternion.Euler(16, 75, 0))
+        scene
+            .Add("Sun", rotation: Quaternion.Euler(16, 75, 0))
             .Add(new Light(LightKind.Sun) { Color = new(1, 0.8f, 0.58f), Intensity = 1.15f });
         RaceTrack.AddTo(
             scene,
@@ -77,9 +78,19 @@ public static class CoastRoad
         Land.AddTo(scene, Materials.Sand);
         AddSea(scene, SeaLevel, Palette.Teal, Palette.DeepTeal * 1.2f);
         ChevronBoards.AddTo(scene, Plan);
-        Woodland.AddTo(scene, "Cypresses", TreeKind.Cypress, [.. Standing(Scatter(Plan, 90, Plan.Reach + 6, Plan.Reach + 60, seed: 41), 7, 12)]);
+        Woodland.AddTo(
+            scene,
+            "Cypresses",
+            TreeKind.Cypress,
+            [.. Standing(Scatter(Plan, 220, Plan.Reach + 5, Plan.Reach + 90, seed: 41), 7, 13)]
+        );
         scene.AddScenery("Rocks", Rocks);
-        scene.AddBackdrop("Point", b => b.Lighthouse(new(CliffX - 160, SeaLevel + 2, 60)).SailingBoat(new(-600, SeaLevel, 300), 20, Palette.Red).SailingBoat(new(-800, SeaLevel, -100), 200, Palette.White).CargoShip(new(-1100, SeaLevel, 400), yaw: 10, new Rng(3)));
+        scene.AddBackdrop("Point", b =>
+            b.Lighthouse(new(CliffX - 160, SeaLevel + 2, 60))
+                .SailingBoat(new(-600, SeaLevel, 300), 20, Palette.Red)
+                .SailingBoat(new(-800, SeaLevel, -100), 200, Palette.White)
+                .CargoShip(new(-1100, SeaLevel, 400), yaw: 10, new Rng(3))
+        );
         scene.AddBackdrop("Village", Village);
         scene.AddScenery("Trackside", Trackside);
     }
@@ -88,9 +99,13 @@ public static class CoastRoad
     {
         // Cliffs drop to the sea west of the road, and the land rises in dry hills to the east.
         float cliff = Scalar.SmoothStep(CliffX + 30, CliffX - 20, point.X);
-        float hills = Scalar.SmoothStep(500, 1200, point.X) * 90 + 6 * Scalar.Sin(point.Z * 0.8f) * Scalar.Cos(point.X * 0.6f);
+        float hills =
+            Scalar.SmoothStep(500, 1200, point.X) * 90 + 6 * Scalar.Sin(point.Z * 0.8f) * Scalar.Cos(point.X * 0.6f);
         float height = Scalar.Lerp(2 + hills, SeaLevel - 8, cliff);
-        var color = cliff > 0.3f ? Palette.Stone : Color.Lerp(Palette.Sand, Palette.Ochre, 0.3f + 0.3f * Scalar.Sin(point.X * 3 + point.Z * 2));
+        var color =
+            cliff > 0.3f
+                ? Palette.Stone
+                : Color.Lerp(Palette.Sand, Palette.Ochre, 0.3f + 0.3f * Scalar.Sin(point.X * 3 + point.Z * 2));
         return (height, fromRoad < 30 ? Color.Lerp(Palette.Sand, Palette.Grass, 0.25f) : color);
     }
 
@@ -103,7 +118,7 @@ public static class CoastRoad
 
     private static void Rocks(MeshBuilder b)
     {
-        foreach (var point in Scatter(Plan, 140, Plan.Reach + 5, Plan.Reach + 120, seed: 42))
+        foreach (var point in Scatter(Plan, 260, Plan.Reach + 5, Plan.Reach + 140, seed: 42))
             b.Rock(point with { Y = Land.HeightAt(point) - 0.2f }, 1.5f + (point.X * 7 + point.Z * 3) % 3);
     }
 
@@ -113,14 +128,23 @@ public static class CoastRoad
         for (int i = 0; i < 40; i++)
         {
             var foot = new Vector3(rng.Range(650f, 900), 0, rng.Range(-200f, 250));
-            b.FarBuilding(foot with { Y = Land.HeightAt(foot) - 0.5f }, rng.Range(9f, 14), rng.Range(8f, 12), rng.Range(1, 3), rng);
+            b.FarBuilding(
+                foot with
+                {
+                    Y = Land.HeightAt(foot) - 0.5f,
+                },
+                rng.Range(9f, 14),
+                rng.Range(8f, 12),
+                rng.Range(1, 3),
+                rng
+            );
         }
     }
 
     private static void Trackside(MeshBuilder b)
     {
         var stand = Plan.At(25);
-        b.Grandstand(stand.Beside(Plan.Reach + 2), stand.Yaw + 90, 40, "Coast Road");
+        b.Grandstand(stand.Beside(Plan.Reach + 2), stand.Yaw - 90, 40, "Coast Road");
         foreach (var (index, (point, yaw)) in Beside(Plan, -60, 120, 14, -Plan.Reach - 1).Index())
             b.Banner(point, yaw, index % 2 == 0 ? Palette.Orange : Palette.White);
         (float At, string Text, Color Color)[] hoardings =

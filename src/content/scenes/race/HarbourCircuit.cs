@@ -80,9 +80,12 @@ public static class HarbourCircuit
     {
         var (west, east) = (-900f, 900f);
         float inland = -30 - Plan.Reach - 3;
-        b.With(Palette.Paving, Materials.Paving).Floor(new(0, 0.05f, (inland + QuayEdge) / 2), east - west, inland - QuayEdge);
+        b.With(Palette.Paving, Materials.Paving)
+            .Floor(new(0, 0.05f, (inland + QuayEdge) / 2), east - west, inland - QuayEdge);
         using (b.At(new(0, SeaLevel, QuayEdge), yaw: 180))
-            b.DarkenFoot(0.8f, 0.5f).With(Palette.Stone, Materials.Paving).Panel(new(0, -SeaLevel / 2, 0), east - west, -SeaLevel);
+            b.DarkenFoot(0.8f, 0.5f)
+                .With(Palette.Stone, Materials.Paving)
+                .Panel(new(0, -SeaLevel / 2, 0), east - west, -SeaLevel);
         for (float x = west + 10; x < east; x += 18)
             b.MooringBollard(new(x, 0, QuayEdge + 1));
         var rng = new Rng(11);
@@ -144,7 +147,7 @@ public static class HarbourCircuit
     private static void Trackside(MeshBuilder b)
     {
         var grandstand = Plan.At(30);
-        b.Grandstand(grandstand.Beside(-Plan.Reach - 2), grandstand.Yaw - 90, 56, "Harbour Circuit");
+        b.Grandstand(grandstand.Beside(-Plan.Reach - 2), grandstand.Yaw + 90, 56, "Harbour Circuit");
         foreach (var (index, (point, yaw)) in Beside(Plan, -60, 120, 14, Plan.Reach + 1).Index())
             b.Banner(point, yaw, index % 2 == 0 ? Palette.Red : Palette.White);
         (float At, string Text, Color Color)[] hoardings =
@@ -168,7 +171,7 @@ public static class HarbourCircuit
     private static IEnumerable<(Vector3, float)> Park()
     {
         var rng = new Rng(5);
-        foreach (var point in Scatter(Plan, 110, Plan.Reach + 6, Plan.Reach + 48, seed: 17))
+        foreach (var point in Scatter(Plan, 260, Plan.Reach + 6, Plan.Reach + 48, seed: 17))
         {
             if (point.Z > QuayEdge + 50)
                 yield return (point with { Y = point.Y - 0.1f }, rng.Range(7f, 11));

@@ -7,7 +7,13 @@ internal static class NightBlocks
 {
     private const float Storey = 3.2f;
 
-    private static readonly Color[] Walls = [Palette.Slate * 0.5f, Palette.Navy * 0.6f, Palette.Brick * 0.4f, Palette.Stone * 0.45f];
+    private static readonly Color[] Walls =
+    [
+        Palette.Slate * 0.5f,
+        Palette.Navy * 0.6f,
+        Palette.Brick * 0.4f,
+        Palette.Stone * 0.45f,
+    ];
     private static readonly Color[] Lit = [Palette.Lamplight, Palette.Amber * 0.9f, new(0.75f, 0.85f, 1)];
 
     extension(MeshBuilder b)

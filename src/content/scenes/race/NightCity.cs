@@ -74,14 +74,22 @@ public static class NightCity
     {
         Materials.Prepare();
         scene.Atmosphere = Storm;
-        scene.Add("Moon", rotation: Quaternion.Euler(50, 60, 0))
+        scene
+            .Add("Moon", rotation: Quaternion.Euler(50, 60, 0))
             .Add(new Light(LightKind.Sun) { Color = new(0.5f, 0.58f, 0.85f), Intensity = 0.22f });
         var flash = scene
             .Add("Lightning", rotation: Quaternion.Euler(65, 200, 0))
-            .Add(new Light(LightKind.Sun) { Color = new(0.8f, 0.85f, 1), Intensity = 0, CastsShadows = false });
+            .Add(
+                new Light(LightKind.Sun)
+                {
+                    Color = new(0.8f, 0.85f, 1),
+                    Intensity = 0,
+                    CastsShadows = false,
+                }
+            );
 
         var wet = Materials.Asphalt.Copy();
-        wet.Smoothness = 0.55f;
+        wet.Smoothness = 0.75f;
         RaceTrack.AddTo(
             scene,
             Plan,
@@ -103,7 +111,16 @@ public static class NightCity
         scene.AddScenery("Signs", NeonSigns);
         AddLamps(scene);
         var clouds = AddClouds(scene);
-        scene.Add("Storm").Add(new Thunder { Flash = flash, FlashIntensity = 1.2f, Clouds = clouds });
+        scene
+            .Add("Storm")
+            .Add(
+                new Thunder
+                {
+                    Flash = flash,
+                    FlashIntensity = 1.2f,
+                    Clouds = clouds,
+                }
+            );
         scene.Add(Rain.Falling());
     }
 
@@ -144,9 +161,20 @@ public static class NightCity
         var lamps = scene.Add("Lamps");
         foreach (var side in (float[])[1, -1])
         {
-            foreach (var (point, _) in Beside(Plan, side > 0 ? 0 : 20, Plan.Road.Length, 40, side * (Plan.Reach - 0.5f)))
-                lamps.AddChild("Lamp", point + Vector3.Up * 5.5f)
-                    .Add(new Light(LightKind.Point) { Color = Palette.Lamplight, Intensity = 1.5f, Range = 20, CastsShadows = false });
+            foreach (
+                var (point, _) in Beside(Plan, side > 0 ? 0 : 20, Plan.Road.Length, 40, side * (Plan.Reach - 0.5f))
+            )
+                lamps
+                    .AddChild("Lamp", point + Vector3.Up * 5.5f)
+                    .Add(
+                        new Light(LightKind.Point)
+                        {
+                            Color = Palette.Lamplight,
+                            Intensity = 2.6f,
+                            Range = 24,
+                            CastsShadows = false,
+                        }
+                    );
         }
     }
 
@@ -160,8 +188,11 @@ public static class NightCity
             {
                 b.With(Palette.Iron).Box(new(0, 3, -0.2f), new(0.3f, 6, 0.3f));
                 b.With(new Paint(Palette.Rubber, Glow: 0)).Box(new(0, 6.6f, -0.15f), new(9, 2.4f, 0.2f));
-                b.With(new Paint(color, Glow: 1)).Box(new(0, 5.35f, 0), new(9, 0.12f, 0.1f)).Box(new(0, 7.85f, 0), new(9, 0.12f, 0.1f));
-                b.With(new Paint(Color.Lerp(color, Palette.White, 0.35f), Glow: 1)).Text(text, new(0, 6.6f, 0.02f), 1.3f, 8.4f);
+                b.With(new Paint(color, Glow: 1))
+                    .Box(new(0, 5.35f, 0), new(9, 0.12f, 0.1f))
+                    .Box(new(0, 7.85f, 0), new(9, 0.12f, 0.1f));
+                b.With(new Paint(Color.Lerp(color, Palette.White, 0.35f), Glow: 1))
+                    .Text(text, new(0, 6.6f, 0.02f), 1.3f, 8.4f);
             }
         }
     }

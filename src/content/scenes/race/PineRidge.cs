@@ -57,7 +57,8 @@ public static class PineRidge
             HazeStart = 80,
             HazeEnd = Daylight.ViewDistance,
         };
-        scene.Add("Sun", rotation: Quaternion.Euler(30, 70, 0))
+        scene
+            .Add("Sun", rotation: Quaternion.Euler(30, 70, 0))
             .Add(new Light(LightKind.Sun) { Color = new(1, 0.95f, 0.85f), Intensity = 1.1f });
         RaceTrack.AddTo(
             scene,
@@ -71,16 +72,28 @@ public static class PineRidge
         );
         Land.AddTo(scene, Materials.Grass);
         ChevronBoards.AddTo(scene, Plan);
-        Woodland.AddTo(scene, "Pines", TreeKind.Fir, [.. Standing(Scatter(Plan, 320, Plan.Reach + 5, Plan.Reach + 70, seed: 31), 9, 15)]);
-        Woodland.AddTo(scene, "Birches", TreeKind.Broadleaf, [.. Standing(Scatter(Plan, 60, Plan.Reach + 6, Plan.Reach + 50, seed: 32), 7, 10)]);
+        Woodland.AddTo(
+            scene,
+            "Pines",
+            TreeKind.Fir,
+            [.. Standing(Scatter(Plan, 320, Plan.Reach + 5, Plan.Reach + 70, seed: 31), 9, 15)]
+        );
+        Woodland.AddTo(
+            scene,
+            "Birches",
+            TreeKind.Broadleaf,
+            [.. Standing(Scatter(Plan, 60, Plan.Reach + 6, Plan.Reach + 50, seed: 32), 7, 10)]
+        );
         Woodland.AddFar(scene, Standing(Scatter(Plan, 900, Plan.Reach + 70, 600, seed: 33), 10, 16), TreeKind.Fir);
         scene.AddScenery("Trackside", Trackside);
     }
 
     private static (float, Color) Relief(Vector3 point, float fromRoad)
     {
-        float rolling = 12 * Scalar.Sin(point.X * 0.55f + 20) * Scalar.Cos(point.Z * 0.45f) + 0.12f * MathF.Min(fromRoad, 300);
-        float mountains = Scalar.SmoothStep(700, 1600, point.Length()) * (140 + 60 * Scalar.Sin(MathF.Atan2(point.X, point.Z) * 300));
+        float rolling =
+            12 * Scalar.Sin(point.X * 0.55f + 20) * Scalar.Cos(point.Z * 0.45f) + 0.12f * MathF.Min(fromRoad, 300);
+        float mountains =
+            Scalar.SmoothStep(700, 1600, point.Length()) * (140 + 60 * Scalar.Sin(MathF.Atan2(point.X, point.Z) * 300));
         var color = Color.Lerp(Palette.Grass, Palette.Pine, Scalar.SmoothStep(40, 200, fromRoad));
         return (10 + rolling + mountains, color);
     }

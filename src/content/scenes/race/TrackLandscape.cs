@@ -40,9 +40,8 @@ internal sealed class TrackLandscape
         var (min, max) = Bounds(samples);
         float[] xs = Lines(min.X - Margin, max.X + Margin);
         float[] zs = Lines(min.Z - Margin, max.Z + Margin);
-        scene.AddFlooring(
-            "Land",
-            b => b.With(Color.White, ground).Grid(xs.Length, zs.Length, (i, j) => At(new(xs[i], 0, zs[j])))
+        scene.AddFlooring("Land", b =>
+            b.With(Color.White, ground).Grid(xs.Length, zs.Length, (i, j) => At(new(xs[i], 0, zs[j])))
         );
     }
 

@@ -7,7 +7,13 @@ internal static class TrackSetting
 {
     /// <summary>Places beside the road, every so many metres from one distance past the start to another.</summary>
     /// <param name="offset">Metres right of the middle line; negative is left.</param>
-    public static IEnumerable<(Vector3 Point, float Yaw)> Beside(TrackPlan plan, float from, float to, float every, float offset)
+    public static IEnumerable<(Vector3 Point, float Yaw)> Beside(
+        TrackPlan plan,
+        float from,
+        float to,
+        float every,
+        float offset
+    )
     {
         foreach (var post in plan.Road.Every(every, plan.Start + from, plan.Start + to))
             yield return (post.Beside(offset), post.Yaw);
@@ -40,10 +46,7 @@ internal static class TrackSetting
         var sea = scene.AddBackdrop("Sea", b =>
             b.With(Color.White, water)
                 .Grid(rings.Length, rings.Length, (i, j) =>
-                    (
-                        new(rings[i], level, rings[j]),
-                        (i is 0 or 4) || (j is 0 or 4) ? far : near
-                    )
+                    (new(rings[i], level, rings[j]), (i is 0 or 4) || (j is 0 or 4) ? far : near)
                 )
         );
         sea.Add(new DriftingTexture { Material = water, Speed = new(0.012f, 0.02f) });

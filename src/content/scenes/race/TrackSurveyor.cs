@@ -54,7 +54,8 @@ public static class TrackSurveyor
             float along = Along(road, curve.From - run, distance);
             float span = curve.To - curve.From + 2 * run;
             if (along < span)
-                offset += curve.Side * road.Width * 0.3f * MathF.Min(1, curve.Degrees / 70) * Scalar.Sin(180 * along / span);
+                offset +=
+                    curve.Side * road.Width * 0.3f * MathF.Min(1, curve.Degrees / 70) * Scalar.Sin(180 * along / span);
         }
         float most = road.Width / 2 - 2;
         return Math.Clamp(offset, -most, most);

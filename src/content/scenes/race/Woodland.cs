@@ -31,17 +31,14 @@ internal static class Woodland
             TreeKind.Broadleaf => BroadleafCrown.Value,
             _ => CypressCrown.Value,
         };
-        scene.AddDetail(
-            $"{name} trunks",
-            b =>
+        scene.AddDetail($"{name} trunks", b =>
+        {
+            foreach (var (foot, height) in trees)
             {
-                foreach (var (foot, height) in trees)
-                {
-                    using (b.At(foot, 0, height / 10))
-                        b.With(Palette.Bark).Cone(Vector3.Down * 0.5f, new(0, 6, 0), 0.4f, 0.15f, sides: 4);
-                }
+                using (b.At(foot, 0, height / 10))
+                    b.With(Palette.Bark).Cone(Vector3.Down * 0.5f, new(0, 6, 0), 0.4f, 0.15f, sides: 4);
             }
-        );
+        });
         var grove = scene.Add(name);
         var rng = new Rng(trees.Count);
         foreach (var (foot, height) in trees)
@@ -55,20 +52,22 @@ internal static class Woodland
 
     /// <summary>Trees for the distance, in one still mesh.</summary>
     public static void AddFar(Scene scene, IEnumerable<(Vector3 Foot, float Height)> trees, TreeKind kind) =>
-        scene.AddBackdrop(
-            "Far trees",
-            b =>
+        scene.AddBackdrop("Far trees", b =>
+        {
+            foreach (var (foot, height) in trees)
             {
-                foreach (var (foot, height) in trees)
-                {
-                    if (kind == TreeKind.Broadleaf)
-                        b.FarTree(foot, height);
-                    else
-                        b.With(Color.Lerp(Palette.Pine, Palette.Leaf, (foot.X * 0.37f + foot.Z * 0.11f) % 1 * 0.5f))
-                            .Cone(foot + Vector3.Down, foot + Vector3.Up * height, height * (kind == TreeKind.Fir ? 0.3f : 0.14f), sides: 4);
-                }
+                if (kind == TreeKind.Broadleaf)
+                    b.FarTree(foot, height);
+                else
+                    b.With(Color.Lerp(Palette.Pine, Palette.Leaf, (foot.X * 0.37f + foot.Z * 0.11f) % 1 * 0.5f))
+                        .Cone(
+                            foot + Vector3.Down,
+                            foot + Vector3.Up * height,
+                            height * (kind == TreeKind.Fir ? 0.3f : 0.14f),
+                            sides: 4
+                        );
             }
-        );
+        });
 
     // Crowns are modelled 10 m tall on their foot.
     private static Model Crown(string name, Action<MeshBuilder> shape)
@@ -81,8 +80,10 @@ internal static class Woodland
 
     private static void FirShape(MeshBuilder b)
     {
-        foreach (var (bottom, top, radius, shade) in (ReadOnlySpan<(float, float, float, float)>)
-            [(1.6f, 5.4f, 2.8f, 0.9f), (4f, 7.6f, 2.1f, 1), (6.2f, 10, 1.4f, 1.1f)])
+        foreach (
+            var (bottom, top, radius, shade) in (ReadOnlySpan<(float, float, float, float)>)
+                [(1.6f, 5.4f, 2.8f, 0.9f), (4f, 7.6f, 2.1f, 1), (6.2f, 10, 1.4f, 1.1f)]
+        )
         {
             b.With(Palette.Pine * shade).Cone(new(0, bottom, 0), new(0, top, 0), radius, sides: 7);
         }

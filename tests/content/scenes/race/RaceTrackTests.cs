@@ -81,7 +81,9 @@ public sealed class RaceTrackTests
         Assert.True(layout.LapLine.Contains(path[0]), "The lap line is not where the racing line starts.");
         foreach (var point in path)
         {
-            float off = track.Plan.Road.Every(2, 0, track.Plan.Road.Length).Min(post => (post.Point - point).Flat.Length());
+            float off = track
+                .Plan.Road.Every(2, 0, track.Plan.Road.Length)
+                .Min(post => (post.Point - point).Flat.Length());
             Assert.True(off < track.Plan.Road.Width / 2, $"The racing line leaves the asphalt at {point}.");
         }
 
