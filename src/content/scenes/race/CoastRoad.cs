@@ -13,7 +13,7 @@ public static class CoastRoad
     public const string Scene = "Race_Track_4";
 
     private const float SeaLevel = -14;
-    private const float CliffX = -220;
+    private const float CliffX = -175;
 
     private static readonly Roadway Road = new(
         width: 14,
@@ -45,7 +45,7 @@ public static class CoastRoad
 
     public static TrackLayout Layout { get; } = TrackSurveyor.Survey(Plan);
 
-    private static readonly TrackLandscape Land = new(Plan, Relief, levelFor: 60);
+    private static readonly TrackLandscape Land = new(Plan, Relief, levelFor: 40);
 
     public static void Build(Scene scene)
     {

@@ -127,20 +127,23 @@ public static class HarbourCircuit
         }
     }
 
+    /// <summary>The town fills the lap and climbs the hill behind it; the sheds and the quay keep the harbour side open.</summary>
+    private static IEnumerable<TownLot> TownLots() =>
+        Lots(Plan, new(0, 0, 380), 720, seed: 21)
+            .Where(lot => lot.Center.Z > 40 && Math.Abs(lot.Center.X) < 620 || lot.Center.Z > 260);
+
     private static void OldTown(MeshBuilder b)
     {
-        var rng = new Rng(21);
-        for (float x = -700; x < 700; x += 26)
+        foreach (var lot in TownLots().Where(lot => lot.Rng.Chance(0.8f)))
         {
-            for (float z = 260; z < 800; z += 28)
+            var foot = lot.Center with { Y = Scalar.SmoothStep(250, 900, lot.Center.Z) * 45 - 0.5f };
+            if (lot.Clearance < 60)
             {
-                var foot = new Vector3(x + rng.Range(-4f, 4), 0, z + rng.Range(-4f, 4));
-                foot.Y = Scalar.SmoothStep(250, 900, foot.Z) * 45 - 0.5f;
-                if (rng.Chance(0.8f))
-                    b.FarBuilding(foot, rng.Range(14f, 20), rng.Range(12f, 17), rng.Range(2, 6), rng);
-                else
-                    b.FarTree(foot, rng.Range(9f, 14));
+                using (b.At(foot, lot.Yaw))
+                    b.Townhouse(lot.Width, lot.Rng, isAtEnd: true, isFar: lot.Clearance > 40);
             }
+            else
+                b.FarBuilding(foot, lot.Width, lot.Depth, lot.Rng.Range(2, 6), lot.Rng);
         }
     }
 
@@ -167,14 +170,17 @@ public static class HarbourCircuit
             b.Lamppost(point, yaw + 90);
     }
 
-    /// <summary>Inside the lap, in the park north of the sheds.</summary>
+    /// <summary>In the gardens between the houses, and along the inside of the lap.</summary>
     private static IEnumerable<(Vector3, float)> Park()
     {
         var rng = new Rng(5);
-        foreach (var point in Scatter(Plan, 260, Plan.Reach + 6, Plan.Reach + 48, seed: 17))
+        foreach (var lot in TownLots().Where(lot => lot.Clearance < 200 && !lot.Rng.Chance(0.8f)))
         {
-            if (point.Z > QuayEdge + 50)
-                yield return (point with { Y = point.Y - 0.1f }, rng.Range(7f, 11));
+            for (int tree = 0; tree < 3; tree++)
+            {
+                var at = lot.Center + new Vector3(rng.Range(-7f, 7), 0, rng.Range(-7f, 7));
+                yield return (at with { Y = Scalar.SmoothStep(250, 900, at.Z) * 45 - 0.3f }, rng.Range(7f, 11));
+            }
         }
     }
 }

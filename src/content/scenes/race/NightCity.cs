@@ -74,19 +74,9 @@ public static class NightCity
     {
         Materials.Prepare();
         scene.Atmosphere = Storm;
-        scene
+        var moon = scene
             .Add("Moon", rotation: Quaternion.Euler(50, 60, 0))
             .Add(new Light(LightKind.Sun) { Color = new(0.5f, 0.58f, 0.85f), Intensity = 0.22f });
-        var flash = scene
-            .Add("Lightning", rotation: Quaternion.Euler(65, 200, 0))
-            .Add(
-                new Light(LightKind.Sun)
-                {
-                    Color = new(0.8f, 0.85f, 1),
-                    Intensity = 0,
-                    CastsShadows = false,
-                }
-            );
 
         var wet = Materials.Asphalt.Copy();
         wet.Smoothness = 0.75f;
@@ -116,7 +106,7 @@ public static class NightCity
             .Add(
                 new Thunder
                 {
-                    Flash = flash,
+                    Flash = moon,
                     FlashIntensity = 1.2f,
                     Clouds = clouds,
                 }
@@ -126,24 +116,13 @@ public static class NightCity
 
     private static void Blocks(MeshBuilder b, bool near)
     {
-        var samples = Plan.Road.Every(6, 0, Plan.Road.Length);
-        var rng = new Rng(near ? 3 : 4);
-        const float Lot = 26;
-        for (float x = -700; x < 1000; x += Lot)
+        foreach (var lot in Lots(Plan, new(150, 0, 130), 850, seed: 3))
         {
-            for (float z = -600; z < 900; z += Lot)
-            {
-                var center = new Vector3(x + rng.Range(-2f, 2), 0, z + rng.Range(-2f, 2));
-                var (width, depth) = (rng.Range(16f, 22), rng.Range(14f, 20));
-                var nearest = samples.MinBy(post => (post.Point - center).Flat.LengthSquared());
-                float clearance = (nearest.Point - center).Flat.Length() - MathF.Max(width, depth) * 0.71f;
-                if (clearance < Plan.Reach + 4 || (clearance < 140) != near)
-                    continue;
-                int storeys = near ? rng.Range(4, 12) : rng.Range(6, 26);
-                float yaw = Vector3.SignedAngle(Vector3.Forward, (nearest.Point - center).Flat, Vector3.Up);
-                using (b.At(center, MathF.Round(yaw / 90) * 90))
-                    b.NightBlock(width, depth, storeys, rng, isFar: !near);
-            }
+            if (lot.Clearance < 140 != near)
+                continue;
+            int storeys = near ? lot.Rng.Range(4, 12) : lot.Rng.Range(6, 26);
+            using (b.At(lot.Center, lot.Yaw))
+                b.NightBlock(lot.Width, lot.Depth, storeys, lot.Rng, isFar: !near);
         }
     }
 

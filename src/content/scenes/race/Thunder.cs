@@ -2,7 +2,7 @@ namespace Bayside.Content.Scenes;
 
 /// <summary>
 /// Lightning now and then: a flash, a moment's dark, and a second flash, lighting the land and the clouds from
-/// within.
+/// within. The flash is the moon's light, turned up, so that the moon stays where it is in the sky.
 /// </summary>
 internal sealed class Thunder : Component
 {
@@ -13,13 +13,20 @@ internal sealed class Thunder : Component
 
     public required Light Flash { get; init; }
     public float FlashIntensity { get; init; } = 1;
+    public Color FlashColor { get; init; } = new(0.85f, 0.9f, 1);
 
     /// <summary>The clouds' material, which glows with each flash.</summary>
     public required Material Clouds { get; init; }
 
     public Color CloudGlow { get; init; } = new(0.55f, 0.6f, 0.8f);
 
-    protected override void OnStart() => Run(Strikes());
+    private (float Intensity, Color Color) dark;
+
+    protected override void OnStart()
+    {
+        dark = (Flash.Intensity, Flash.Color);
+        Run(Strikes());
+    }
 
     private IEnumerator<Wait> Strikes()
     {
@@ -38,7 +45,7 @@ internal sealed class Thunder : Component
 
     private void Light(bool on)
     {
-        Flash.Intensity = on ? FlashIntensity : 0;
+        (Flash.Intensity, Flash.Color) = on ? (FlashIntensity, FlashColor) : dark;
         Clouds.Emission = on ? CloudGlow : Color.Black;
     }
 }

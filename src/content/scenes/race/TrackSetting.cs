@@ -51,4 +51,35 @@ internal static class TrackSetting
         );
         sea.Add(new DriftingTexture { Material = water, Speed = new(0.012f, 0.02f) });
     }
+
+    /// <summary>
+    /// Plots on a grid 26 m apart over a square round the middle, each kept clear of the road by its barriers and a
+    /// pavement's width.
+    /// </summary>
+    public static IEnumerable<TownLot> Lots(TrackPlan plan, Vector3 middle, float halfSide, int seed)
+    {
+        const float Lot = 26;
+        var samples = plan.Road.Every(6, 0, plan.Road.Length);
+        var rng = new Rng(seed);
+        for (float x = middle.X - halfSide; x < middle.X + halfSide; x += Lot)
+        {
+            for (float z = middle.Z - halfSide; z < middle.Z + halfSide; z += Lot)
+            {
+                var center = new Vector3(x + rng.Range(-2f, 2), 0, z + rng.Range(-2f, 2));
+                var (width, depth) = (rng.Range(16f, 22), rng.Range(14f, 20));
+                var nearest = samples.MinBy(post => (post.Point - center).Flat.LengthSquared());
+                float clearance = (nearest.Point - center).Flat.Length() - MathF.Max(width, depth) * 0.71f;
+                float yaw = Vector3.SignedAngle(Vector3.Forward, (nearest.Point - center).Flat, Vector3.Up);
+                if (clearance >= plan.Reach + 4)
+                    yield return new(
+                        center,
+                        MathF.Round(yaw / 90) * 90,
+                        width,
+                        depth,
+                        clearance,
+                        new Rng(rng.Range(0, 1 << 30))
+                    );
+            }
+        }
+    }
 }
