@@ -5,22 +5,22 @@ using static Bayside.Content.Scenes.TrackSetting;
 namespace Bayside.Content.Scenes;
 
 /// <summary>
-/// Track 4: a fast run over the dry headland at golden hour, with the sea below the cliffs to the west and the
-/// lighthouse on the point.
+/// Track 4: a fast run over the dry headland at golden hour. It climbs along the cliff tops, with the sea below to
+/// the west and the lighthouse on the point, and drops back inland past the village.
 /// </summary>
 public static class CoastRoad
 {
     public const string Scene = "Race_Track_4";
 
-    private const float SeaLevel = -14;
+    private const float SeaLevel = -6;
     private const float CliffX = -175;
 
     private static readonly Roadway Road = new(
         width: 14,
-        new(new(0, 0, 0), 70),
-        new(new(-120, 0, 320), 60),
-        new(new(150, 0, 470), 110),
-        new(new(480, 0, 400), 55),
+        new(new(0, 4, 0), 70),
+        new(new(-120, 14, 320), 60),
+        new(new(150, 10, 470), 110),
+        new(new(480, 4, 400), 55),
         new(new(430, 0, 120), 50),
         new(new(250, 0, 150), 40),
         new(new(170, 0, -60), 60)
@@ -101,7 +101,7 @@ public static class CoastRoad
         float cliff = Scalar.SmoothStep(CliffX + 30, CliffX - 20, point.X);
         float hills =
             Scalar.SmoothStep(500, 1200, point.X) * 90 + 6 * Scalar.Sin(point.Z * 0.8f) * Scalar.Cos(point.X * 0.6f);
-        float height = Scalar.Lerp(2 + hills, SeaLevel - 8, cliff);
+        float height = Scalar.Lerp(2 + hills, SeaLevel - 10, cliff);
         var color =
             cliff > 0.3f
                 ? Palette.Stone

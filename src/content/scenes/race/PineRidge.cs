@@ -76,7 +76,7 @@ public static class PineRidge
             scene,
             "Pines",
             TreeKind.Fir,
-            [.. Standing(Scatter(Plan, 320, Plan.Reach + 5, Plan.Reach + 70, seed: 31), 9, 15)]
+            [.. Standing(Scatter(Plan, 520, Plan.Reach + 5, Plan.Reach + 80, seed: 31), 9, 15)]
         );
         Woodland.AddTo(
             scene,
@@ -84,7 +84,7 @@ public static class PineRidge
             TreeKind.Broadleaf,
             [.. Standing(Scatter(Plan, 60, Plan.Reach + 6, Plan.Reach + 50, seed: 32), 7, 10)]
         );
-        Woodland.AddFar(scene, Standing(Scatter(Plan, 900, Plan.Reach + 70, 600, seed: 33), 10, 16), TreeKind.Fir);
+        Woodland.AddFar(scene, Standing(Scatter(Plan, 1800, Plan.Reach + 75, 450, seed: 33), 10, 16), TreeKind.Fir);
         scene.AddScenery("Trackside", Trackside);
     }
 
