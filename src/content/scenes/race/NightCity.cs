@@ -116,13 +116,13 @@ public static class NightCity
 
     private static void Blocks(MeshBuilder b, bool near)
     {
-        foreach (var lot in Lots(Plan, new(150, 0, 130), 850, seed: 3))
+        foreach (var lot in Lots(Plan, new(170, 0, 130), 620, seed: 3))
         {
             if (lot.Clearance < 140 != near)
                 continue;
             int storeys = near ? lot.Rng.Range(4, 12) : lot.Rng.Range(6, 26);
             using (b.At(lot.Center, lot.Yaw))
-                b.NightBlock(lot.Width, lot.Depth, storeys, lot.Rng, isFar: !near);
+                b.NightBlock(lot.Width, lot.Depth, storeys, lot.Rng);
         }
     }
 
