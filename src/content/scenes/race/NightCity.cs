@@ -34,8 +34,8 @@ public static class NightCity
                 new(new(0, 0, 260), 40),
                 new(new(220, 0, 260), 45),
                 new(new(220, 0, 140), 35),
-                new(new(340, 0, 140), 35),
-                new(new(340, 0, 0), 45)
+                new(new(400, 0, 140), 35),
+                new(new(400, 0, 0), 45)
             ),
             Start: 150
         )
