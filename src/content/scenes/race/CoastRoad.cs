@@ -119,7 +119,7 @@ public static class CoastRoad
     private static void Rocks(MeshBuilder b)
     {
         foreach (var point in Scatter(Plan, 260, Plan.Reach + 5, Plan.Reach + 140, seed: 42))
-            b.Rock(point with { Y = Land.HeightAt(point) - 0.2f }, 1.5f + (point.X * 7 + point.Z * 3) % 3);
+            b.Rock(point with { Y = Land.HeightAt(point) - 0.2f }, 1.5f + Scalar.Repeat(point.X * 7 + point.Z * 3, 3));
     }
 
     private static void Village(MeshBuilder b)

@@ -59,7 +59,13 @@ internal static class Woodland
                 if (kind == TreeKind.Broadleaf)
                     b.FarTree(foot, height);
                 else
-                    b.With(Color.Lerp(Palette.Pine, Palette.Leaf, (foot.X * 0.37f + foot.Z * 0.11f) % 1 * 0.5f))
+                    b.With(
+                            Color.Lerp(
+                                Palette.Pine,
+                                Palette.Leaf,
+                                Scalar.Repeat(foot.X * 0.37f + foot.Z * 0.11f, 1) * 0.5f
+                            )
+                        )
                         .Cone(
                             foot + Vector3.Down,
                             foot + Vector3.Up * height,
