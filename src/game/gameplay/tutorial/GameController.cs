@@ -161,7 +161,7 @@ public sealed class GameController : Component
 
     protected override void OnFrame()
     {
-        if (doorReady && !IsInCar && (startcartraining || World.Input[Control.V].Pressed))
+        if (doorReady && !IsInCar && (startcartraining || (World.Ui.Menu is null && World.Input[Control.V].Pressed)))
             GetIn();
     }
 

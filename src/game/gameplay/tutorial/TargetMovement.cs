@@ -164,8 +164,11 @@ public sealed partial class TargetMovement : Component
             Lead();
     }
 
+    // Not while a menu is up: the keys are then the menu's.
     private void ReadKeys()
     {
+        if (World.Ui.Menu is not null)
+            return;
         var input = World.Input;
         if (input[Control.J].Pressed)
             EquipBatonPolice();
