@@ -6,29 +6,7 @@ namespace Bayside.Content.Clips;
 /// </summary>
 public static class Training
 {
-    /// <summary>The officer: led to each point, then the baton blow, the aim and the shot.</summary>
-    public static AnimatorController Officer { get; } =
-        new(
-            Travelling("Walk", Gaits.Walk),
-            Idles.Breathing("Idle", Postures.Standing),
-            Travelling("Run", Gaits.Run),
-            Renamed("Batonattack", BatonSwings.Forehand().Clip),
-            new Timeline(Aiming).Loop("Aim", 0.1f),
-            Shot()
-        );
-
-    /// <summary>The first thief, at a motorbike's steering lock until the officer comes for him.</summary>
-    public static AnimatorController Prowler { get; } =
-        new(Tampering(), Idles.Breathing("Idle", Squared), Renamed("Dying", Knockouts.Toppling()));
-
-    /// <summary>The second thief, who makes off and is brought down by the shot.</summary>
-    public static AnimatorController Runner { get; } =
-        new(Idles.Breathing("Idle", Squared), Renamed("Dying", Falls.Forward()));
-
-    /// <summary>The officer's partner, who is knocked down as the thief breaks away.</summary>
-    public static AnimatorController Partner { get; } =
-        new(Idles.Breathing("Idle", Postures.Standing), Renamed("Dying", Knockouts.Spinning()));
-
+    // The postures come first: the controllers below are built from them as the class is first used.
     /// <summary>Both hands on the pistol at arm's length, eyes down the sights.</summary>
     private static readonly Posture Aiming = Postures.Standing with
     {
@@ -37,10 +15,10 @@ public static class Training
         Spine = new(Bend: 6, Twist: -4),
         Gaze = new(Bend: 4),
         RightArm = new Arm { Hand = Hand.Grip }
-            .Reaching(new(0.05f, 1.36f, 0.56f), new(0.5f, -1, -0.2f))
+            .Reaching(new(0.06f, 1.34f, 0.46f), new(0.5f, -1, -0.2f))
             .Pointing(0, 0, 1),
         LeftArm = new Arm { Hand = Hand.LooseFist, PalmDown = 40 }.Reaching(
-            new(0.0f, 1.33f, 0.5f),
+            new(0.0f, 1.31f, 0.41f),
             new(-0.6f, -1, -0.1f)
         ),
     };
@@ -54,6 +32,38 @@ public static class Training
         Spine = new(Bend: 10),
         Arms = Postures.HangingArm with { Swing = 30, Elbow = 85, Out = 18, Hand = Hand.Fist },
     };
+
+    /// <summary>Away on the balls of his feet, with a look back over his shoulder at who is coming.</summary>
+    private static readonly Posture LookingBack = Squared with
+    {
+        Spine = new(Bend: 8, Twist: 24),
+        Gaze = new(Bend: 2, Twist: 70),
+        LeftFoot = Foot.At(-0.16f, 0.3f, yaw: -6),
+        RightFoot = Foot.At(0.15f, -0.3f, yaw: 10) with { Pitch = 30 },
+    };
+
+    /// <summary>The officer: led to each point, then the baton blow, the aim and the shot.</summary>
+    public static AnimatorController Officer { get; } =
+        new(
+            Travelling("Walk", Gaits.Walk),
+            Idles.Breathing("Idle", Postures.Standing),
+            Travelling("Run", Gaits.Run),
+            Renamed("Batonattack", BatonSwings.Forehand().Clip),
+            new Timeline(Aiming).Key(0.5f, Aiming with { Gaze = new(Bend: 5) }).Loop("Aim", 1),
+            Shot()
+        );
+
+    /// <summary>The first thief, at a motorbike's steering lock until the officer comes for him.</summary>
+    public static AnimatorController Prowler { get; } =
+        new(Tampering(), Idles.Breathing("Idle", Squared), Renamed("Dying", Knockouts.Toppling()));
+
+    /// <summary>The second thief, who makes off and is brought down by the shot.</summary>
+    public static AnimatorController Runner { get; } =
+        new(Idles.Breathing("Idle", LookingBack), Renamed("Dying", Falls.Forward()));
+
+    /// <summary>The officer's partner, who is knocked down as the thief breaks away.</summary>
+    public static AnimatorController Partner { get; } =
+        new(Idles.Breathing("Idle", Postures.Standing), Renamed("Dying", Knockouts.Spinning()));
 
     /// <summary>The kick of the pistol, and back on aim.</summary>
     private static AnimationClip Shot()

@@ -32,7 +32,8 @@ internal sealed class TutorialCast
         HandcuffHighlight = Handcuffs.Add(new OutlineHighlight { Color = KitGlow });
         Pistol = DutyKit.InHand(skeleton);
         Pistol.Shown = false;
-        SecondTarget = Officer.AddChild("Camera Target", new(0.5f, 0, 1.2f));
+        // Turned about, so that the camera that watched him come from the front now follows him from behind.
+        SecondTarget = Officer.AddChild("Camera Target", Vector3.Zero, Quaternion.Yaw(180));
 
         Partner = scene.Add("Partner", PartnerSpot, Quaternion.Yaw(55));
         PartnerModel = Partner.AddChild(Person.Build(People.Officers.All[2]));
@@ -40,6 +41,7 @@ internal sealed class TutorialCast
         Partner.Add(Person.Shadow());
         Partner.Add(new Animator(new(Watching())));
         Thief = Actor(scene, "Thief", Gang.Ghost, Training.Prowler, ThiefSpot, 0);
+        Thief.Add(new TurnsOnArrival(Officer.Transform));
         Runner = Actor(scene, "Runner", Gang.Spike, Training.Runner, RunnerSpot, 165);
         Runner.Shown = false;
     }
@@ -60,7 +62,7 @@ internal sealed class TutorialCast
     public OutlineHighlight GunGlow { get; }
     public OutlineHighlight HandcuffHighlight { get; }
 
-    /// <summary>What the camera follows from the run on: a point a little ahead of him and to his right.</summary>
+    /// <summary>What the camera follows from the run on: himself, facing back the way he goes.</summary>
     public Entity SecondTarget { get; }
 
     /// <summary>The partner's root, which turns by its own animator, over his model.</summary>

@@ -35,6 +35,7 @@ internal static class TutorialControl
         var vignette = scene.Add("Vignette");
         Filming.Letterbox(vignette);
         vignette.Shown = false;
+        car.Car.Entity.Add(new HidesWhileShown(vignette));
 
         var marks = scene.Add("Marks");
         var kitPoint = marks.AddChild("Kit Point", KitPoint);
@@ -199,6 +200,12 @@ internal static class TutorialControl
                 Applies = () => GameController.instance is { IsInCar: true },
             },
         ]);
+}
+
+/// <summary>Hides another entity when its own is shown: the films' bars give way to the drive.</summary>
+internal sealed class HidesWhileShown(Entity other) : Component
+{
+    protected override void OnEnable() => other.Shown = false;
 }
 
 /// <summary>Shows another entity whenever its own is shown, and hides it when its own is hidden.</summary>

@@ -8,7 +8,7 @@ namespace Bayside.Content.Scenes;
 /// </summary>
 internal static class TutorialMap
 {
-    public static readonly Vector3 OfficerStart = new(-151, 0, -62.5f);
+    public static readonly Vector3 OfficerStart = new(-151, 0, -63);
     public const float OfficerStartYaw = 180;
 
     /// <summary>On the forecourt, where the kit is taken.</summary>
@@ -17,7 +17,8 @@ internal static class TutorialMap
     /// <summary>The first thief, at the first motorbike's handlebars, and where the run at him ends.</summary>
     public static readonly Vector3 ThiefSpot = BikeBays[0] + new Vector3(0, 0, -1.45f);
 
-    public static readonly Vector3 StrikeMark = ThiefSpot + new Vector3(-0.3f, 0, 0.35f);
+    /// <summary>Half a metre short of the thief on the way from the kit: he stops a baton's reach from him.</summary>
+    public static readonly Vector3 StrikeMark = ThiefSpot + Vector3.Normalize(KitPoint - ThiefSpot) * 0.5f;
 
     /// <summary>The partner, watching the thief from beside the bikes.</summary>
     public static readonly Vector3 PartnerSpot = ThiefSpot + new Vector3(-2.4f, 0, -1.2f);

@@ -71,3 +71,22 @@ internal sealed class SubtitleFeed(
         return -1;
     }
 }
+
+/// <summary>Turns a person to face another once his animator has him standing idle, as one does who is caught.</summary>
+internal sealed class TurnsOnArrival(Transform other) : Component
+{
+    private const float DegreesPerSecond = 240;
+
+    protected override void OnFrame()
+    {
+        if (Entity.Find<Animator>() is not { } animator || animator.TargetState.Name != "Idle")
+            return;
+        var toOther = (other.Position - Transform.Position) with { Y = 0 };
+        if (toOther.LengthSquared() > 0.01f)
+            Transform.Rotation = Quaternion.RotateTowards(
+                Transform.Rotation,
+                Quaternion.LookAlong(toOther),
+                DegreesPerSecond * Clock.Delta
+            );
+    }
+}

@@ -38,8 +38,8 @@ internal sealed class TutorialStaging
                     LookAt = cast.Officer.Transform,
                     Framing = new()
                     {
-                        FollowOffset = new(1.1f, 2.1f, -4.4f),
-                        LookOffset = new(0, 1.3f, 2.2f),
+                        FollowOffset = new(-1.1f, 1.7f, 4.2f),
+                        LookOffset = new(0, 1.1f, 0.3f),
                         Damping = new(0.5f),
                         HeadingDamping = 0.8f,
                     },
@@ -63,15 +63,15 @@ internal sealed class TutorialStaging
         var toRunner = Vector3.Normalize((RunnerSpot - aim) with { Y = 0 });
         Aim = Quaternion.LookAlong(toRunner);
         GunShot = scene.Add("Gun Shot");
-        var shoulder = aim + Aim * new Vector3(0.55f, 1.62f, -1.5f);
-        Fixed(GunShot, "Gun Camera", shoulder, RunnerSpot + Vector3.Up * 0.9f, 38);
+        var shoulder = aim + Aim * new Vector3(1.15f, 1.75f, -2.6f);
+        Fixed(GunShot, "Gun Camera", shoulder, RunnerSpot + Vector3.Up * 0.9f, 44);
         GunShot.Add(new StagedPose(cast.Officer.Get<Animator>(), "Aim", cast.Pistol));
         GunShot.Shown = false;
 
         Arrest = ArrestCutscene.Build([Gang.Spike]);
         scene.Add(Arrest.Root).Transform.SetPose(RunnerSpot + Vector3.Forward * 0.8f, Quaternion.Yaw(180));
 
-        var side = car.Doorstep + Quaternion.Yaw(CarYaw) * new Vector3(-3.4f, 1.1f, 2.4f);
+        var side = car.Doorstep + Quaternion.Yaw(CarYaw) * new Vector3(-4.6f, 1.5f, 4.8f);
         TrainingView = scene.Add("Training Car View", side);
         TrainingView.Transform.LookAt(car.Doorstep + Vector3.Up * 0.9f);
         TrainingView.Add(

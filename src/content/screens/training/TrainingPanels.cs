@@ -142,7 +142,7 @@ public sealed class TrainingPanels
                     ),
                 Box("Heading", Rect.Across(Theme.HeadingSize - 4))
                     .With(new Label(heading) { Size = Theme.HeadingSize - 8, Alignment = Anchor.Left }),
-                Text(hint, lines: 2)
+                Text(hint, lines: hint.Length > 64 ? 2 : 1)
             );
         return Hidden(Screen($"{name} Instruction", InstructionOrder, card));
     }

@@ -13,6 +13,8 @@ public sealed partial class TargetMovement
     {
         if (Stage != TutorialStage.Shot)
             return;
+        // Its button goes with the shot, not three seconds later: pressed, it has done its work.
+        HandGunClick.Shown = false;
         thief2.Find<Animator>()?.Play(Dying);
         Sound(s => s.MaleScream());
         OfficerAnimator?.Play(GunShot);

@@ -40,15 +40,15 @@ public sealed class Trainee(Player player)
     /// <summary>Plays on for a time, keeping count meanwhile.</summary>
     public void Wait(float seconds, Action? meanwhile = null) => player.Wait(seconds, () =>
         {
-            meanwhile?.Invoke();
             Watch();
+            meanwhile?.Invoke();
         });
 
     public void Until(string what, Func<bool> holds, float within = 20, Action? meanwhile = null) =>
         player.Until(what, holds, within, () =>
         {
-            meanwhile?.Invoke();
             Watch();
+            meanwhile?.Invoke();
         });
 
     /// <summary>Clicks each button as it is offered, and takes a picture of each step, until he is in the car.</summary>
