@@ -7,7 +7,10 @@ internal sealed class VeilSwitch(ScreenFade veil) : Component
 {
     private const float BackSeconds = 0.6f;
 
-    protected override void OnEnable() => veil.FadeOut(0);
+    // As good as at once; a fade of no time at all cannot be stepped through a frame that takes none.
+    private const float DownSeconds = 0.02f;
+
+    protected override void OnEnable() => veil.FadeOut(DownSeconds);
 
     protected override void OnDisable() => veil.FadeIn(BackSeconds);
 }
