@@ -13,22 +13,7 @@ public static class TrainingVoices
     private static readonly Speaker Partner = new(Pitch: 150, Mouth: 1.08f, Pace: 1.1f);
     private static readonly Speaker Thief = new(Pitch: 104, Mouth: 0.96f, Pace: 1.25f);
 
-    /// <summary>Who says what, in clip order; the last three are no one's words.</summary>
-    public static IReadOnlyList<(string Speaker, string Words)> Lines { get; } =
-    [
-        ("Officer", "Stay down. You're going nowhere."),
-        ("Officer", "Freeze! Police!"),
-        ("Sergeant", "Good work, officer. Now get in the car."),
-        ("Partner", "Hands where I can see them! You, by the bikes!"),
-        ("Thief", "Stay back, copper, or I'll hurt you good!"),
-        ("Thief", "You'll never get out of here alive!"),
-        ("Partner", "Police! You're under arrest!"),
-        ("", ""),
-        ("", ""),
-        ("", ""),
-    ];
-
-    /// <summary>Indexed as <see cref="Lines"/>.</summary>
+    /// <summary>In the order of the tutorial's cues; what each voice says is in <c>TrainingLines</c>.</summary>
     public static IReadOnlyList<AudioClip> Clips { get; } =
     [
         Say("Stay down", Officer, 7, seed: 1),

@@ -129,9 +129,7 @@ internal static class TutorialControl
         sounds.Add(new soundManager { audiosource = voice, cutsceneaudios = [.. TrainingVoices.Clips] });
         var subtitles = scene.Add("Subtitle Feed");
         subtitles.AddChild(panels.Subtitles);
-        subtitles.Add(
-            new SubtitleFeed(voice, TrainingVoices.Clips, TrainingVoices.Lines, panels.Speaker, panels.Words)
-        );
+        subtitles.Add(new SubtitleFeed(voice, TrainingVoices.Clips, TrainingLines.Lines, panels.Speaker, panels.Words));
         return voice;
     }
 
