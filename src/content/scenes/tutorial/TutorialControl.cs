@@ -20,7 +20,8 @@ internal static class TutorialControl
                 Strike: () => tm.BatonshotPolice(),
                 Shoot: () => tm.GunShotPolice(),
                 Cuff: () => tm.HandCuffs_police()
-            )
+            ),
+            scene.Layout
         );
         foreach (var screen in panels.Screens)
             scene.Add(screen);

@@ -23,13 +23,16 @@ public sealed class TrainingPanels
 
     private const float EquipSpacing = 250;
 
-    public TrainingPanels(TrainingActions act)
+    /// <param name="layout">Whether the cards speak of keys and clicks, or of taps.</param>
+    public TrainingPanels(TrainingActions act, ControlLayout layout)
     {
+        string Say(string atDesk, string byTouch) => layout == ControlLayout.Touch ? byTouch : atDesk;
+
         EquipText = Card(
             "Equip",
             "Step 1 of 5",
             "Take your equipment",
-            "Press J, K and L, or tap each item as it is offered."
+            Say("Press J, K and L, or click each item as it is offered.", "Tap each item as it is offered.")
         );
         BatonSelect = Offer("Baton", FightIcons.Baton, act.Baton, -EquipSpacing, Control.J, Control.PadRight);
         GunSelect = Offer("Gun", TrainingIcons.Pistol, act.Gun, 0, Control.K, Control.PadUp);
@@ -47,21 +50,27 @@ public sealed class TrainingPanels
             "Strike",
             "Step 2 of 5",
             "Take him down",
-            "He turns on you. Press B, or tap Strike, to use your baton."
+            Say(
+                "He turns on you. Press B, or click Strike, to use your baton.",
+                "He turns on you. Tap Strike to use your baton."
+            )
         );
         BatonClick = Action("Strike", FightIcons.Baton, act.Strike, Control.B, Control.PadWest);
         SendHimText = Card(
             "Shoot",
             "Step 3 of 5",
             "Stop the runner",
-            "The second thief is making off. Press F, or tap Shoot."
+            Say(
+                "The second thief is making off. Press F, or click Shoot.",
+                "The second thief is making off. Tap Shoot."
+            )
         );
         HandGunClick = Action("Shoot", TrainingIcons.Aim, act.Shoot, Control.F, Control.PadRightTrigger);
         PlaceHimText = Card(
             "Cuff",
             "Step 4 of 5",
             "Make the arrest",
-            "He is down. Press H, or tap Handcuff, to cuff him."
+            Say("He is down. Press H, or click Handcuff, to cuff him.", "He is down. Tap Handcuff to cuff him.")
         );
         HandCuffClick = Action("Handcuff", TrainingIcons.Handcuffs, act.Cuff, Control.H, Control.PadNorth);
 
@@ -69,9 +78,17 @@ public sealed class TrainingPanels
             "Drive",
             "Step 5 of 5",
             "Drive to the arrow",
-            "Hold W or the up arrow (right trigger, or the pedal) and steer out of the gate to the arrow."
+            Say(
+                "Hold W or the up arrow, or the right trigger, and steer out of the gate to the arrow.",
+                "Hold the pedal and steer out of the gate to the arrow."
+            )
         );
-        BrakeHint = Card("Brake", "Step 5 of 5", "Brake", "Press S or the down arrow to slow down.");
+        BrakeHint = Card(
+            "Brake",
+            "Step 5 of 5",
+            "Brake",
+            Say("Press S or the down arrow to slow down.", "Hold the brake to slow down.")
+        );
         Crosshair = Bayside.Content.Screens.Crosshair.Build();
         Subtitles = Hidden(SubtitleScreen(out var speaker, out var words));
         (Speaker, Words) = (speaker, words);
