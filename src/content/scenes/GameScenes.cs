@@ -19,6 +19,7 @@ public static class GameScenes
     [
         new(Startup, StartupScene.Build),
         new(MainMenu, MainMenuScene.Build),
+        new(Tutorial, TutorialScene.Build),
         new(City, CityScene.Build),
         new(ProvingGround, ProvingGroundScene.Build),
         .. RaceTracks.All.Select(track => new SceneDefinition(track.Scene, track.Build)),
