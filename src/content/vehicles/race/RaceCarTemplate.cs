@@ -1,0 +1,115 @@
+using Bayside.Content.Kit;
+using Brenlow;
+
+namespace Bayside.Content.Vehicles;
+
+/// <summary>
+/// Makes race cars that drive on the common car controller: the player's, dressed as the garage left it, and the
+/// grid's, held at the line until the start releases them.
+/// </summary>
+public static class RaceCarTemplate
+{
+    /// <summary>What the rules call the grid's cars.</summary>
+    public const string RacerTag = "Racer";
+
+    /// <summary>What the player's car is called in the lists of places.</summary>
+    public const string PlayerName = "Player";
+
+    /// <summary>The name of the path that the grid follows, unless the track says otherwise.</summary>
+    public const string DefaultPath = "Path_1";
+
+    // Metres from the camera at which a wheel is drawn plainly, as the showroom's own wheels are.
+    private const float FarDistance = 28;
+
+    public static Template Player(RaceCar race, RaceCarLook look) => () => ForPlayer(race, look).Entity;
+
+    public static Template Opponent(RaceCar race, int rival, string path = DefaultPath) =>
+        () => ForGrid(race, rival, path).Entity;
+
+    /// <summary>Tagged as the player's, with its AI driver switched off until the finish hands it the wheel.</summary>
+    public static Car ForPlayer(RaceCar race, RaceCarLook look)
+    {
+        var car = CarTemplate.ForPlayer(race.Design, race.Tuning);
+        car.Entity.Tag = Tags.Player;
+        car.Entity.Get<Car_Position>().RacerName = PlayerName;
+        Finish(car, race, look);
+        return car;
+    }
+
+    /// <summary>Driven round the path, and holding at the line.</summary>
+    public static Car ForGrid(RaceCar race, int rival, string path = DefaultPath)
+    {
+        var (name, look) = race.Rivals[rival];
+        var car = CarTemplate.ForPath(race.Design, path, race.Tuning);
+        car.Entity.Tag = RacerTag;
+        car.Entity.Get<Car_Position>().RacerName = name;
+        car.Controller.Clutch = true;
+        Finish(car, race, look);
+        return car;
+    }
+
+    private static void Finish(Car car, RaceCar race, RaceCarLook look)
+    {
+        car.Entity.Get<CarAudio>().engineSound = race.Engine;
+        var parts = Dress(car, race);
+        car.Entity.Add(parts);
+        parts.Apply(look);
+    }
+
+    private static RaceCarParts Dress(Car car, RaceCar race)
+    {
+        var (model, wardrobe) = (car.Model, race.Wardrobe);
+        var paintwork = RacePaints.Paintwork.Copy();
+        paintwork.Name = $"{race.Name} paintwork";
+        var glow = Projector.Spot(Color.Black, Blending.Additive);
+        var under = race.Fitment.Underside;
+        model
+            .Body.AddChild("Neon", Vector3.Up * 0.3f)
+            .Add(new Projector(glow) { Size = under + new Vector2(0.9f, 0.8f), Depth = 1.2f });
+
+        var parts = new RaceCarParts
+        {
+            Paintwork = paintwork,
+            Colours = race.Colours,
+            NeonGlow = glow,
+            Rims = [.. model.Wheels.Select((hub, wheel) => Rims(hub, wheel, wardrobe))],
+            Roofs = Variants(model.Body, "Roof", wardrobe.Roofs),
+            Spoilers = Variants(model.Body, "Spoiler", wardrobe.Spoilers),
+            Items = Variants(model.Body, "Item", wardrobe.Items),
+            Body = model.Body,
+        };
+        foreach (var renderer in model.Root.FindAllBelow<MeshRenderer>())
+            renderer.Materials = [.. renderer.Materials.Select(m => m == RacePaints.Paintwork ? paintwork : m)];
+        return parts;
+    }
+
+    private static Entity[] Rims(Entity hub, int wheel, Wardrobe wardrobe)
+    {
+        var own = hub.Children[0];
+        return
+        [
+            own,
+            .. wardrobe.Rims.Select(rim =>
+            {
+                var tyre = hub.AddChild("Tyre", rotation: Quaternion.Yaw(180 * (wheel % 2)));
+                tyre.Add(
+                    new MeshRenderer(rim.Near.Mesh, Materials.Plain) { FarMesh = rim.Far, FarDistance = FarDistance }
+                );
+                return tyre;
+            }),
+        ];
+    }
+
+    private static Entity[] Variants(Entity body, string kind, Model?[] models) =>
+        [
+            .. models.Select(
+                (model, index) =>
+                {
+                    var variant = body.AddChild($"{kind} {index}");
+                    if (model is not null)
+                        variant.Add(new MeshRenderer(model.Mesh, model.Materials));
+                    return variant;
+                }
+            ),
+        ];
+}
