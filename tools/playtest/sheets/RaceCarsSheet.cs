@@ -116,16 +116,16 @@ public sealed class RaceCarsSheet : Sheet
     private static Vector3 Middle(RaceCar race) => new(0, race.Design.Hull[1].Max.Y * 0.45f, 0);
 
     private static Texture From34(Studio studio, RaceCar race, string caption) =>
-        Shot(studio, caption, new(4.6f, 2.1f, 5.6f), Middle(race), 32, Small, Small * 2 / 3);
+        Shot(studio, caption, new(4.6f, 2.1f, 5.6f), Middle(race), 25, Small, Small * 2 / 3);
 
     private static Texture From34High(Studio studio, RaceCar race, string caption) =>
-        Shot(studio, caption, new(4.2f, 3.6f, -5.4f), Middle(race), 32, Small, Small * 2 / 3);
+        Shot(studio, caption, new(4.2f, 3.6f, -5.4f), Middle(race), 25, Small, Small * 2 / 3);
 
     private static Texture From34Low(Studio studio, RaceCar race, string caption) =>
-        Shot(studio, caption, new(3.8f, 1.1f, 5.8f), Middle(race), 32, Small, Small * 2 / 3);
+        Shot(studio, caption, new(4.2f, 1.2f, 6.6f), Middle(race) + Vector3.Forward * 0.3f, 25, Small, Small * 2 / 3);
 
     private static Texture FromBehind(Studio studio, RaceCar race, string caption) =>
-        Shot(studio, caption, new(-3.6f, 2.2f, -6), Middle(race), 32, Small, Small * 2 / 3);
+        Shot(studio, caption, new(-3.6f, 2.2f, -6), Middle(race), 25, Small, Small * 2 / 3);
 
     private static Texture Side(Studio studio, RaceCar race, string caption) =>
         Shot(studio, caption, new(7.6f, 1.1f, 0), Middle(race), 36, Small, Small * 2 / 3);

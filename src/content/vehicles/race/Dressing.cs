@@ -66,9 +66,9 @@ internal static class Dressing
     {
         var b = Begin("Roof fin");
         var top = fit.Roof.Top;
-        var side = Outline.Of((0.25f, -0.03f), (0.1f, 0.03f), (-0.7f, 0.16f), (-0.95f, 0.16f), (-0.9f, -0.03f));
+        var side = Outline.Of((0.25f, -0.03f), (0.1f, 0.04f), (-0.65f, 0.22f), (-0.95f, 0.24f), (-0.9f, -0.03f));
         Coat(b);
-        b.Loft([side.Shifted(top).AtX(-0.012f), side.Shifted(top).AtX(0.012f)]);
+        b.Loft([side.Shifted(top).AtX(-0.02f), side.Shifted(top).AtX(0.02f)]);
         return b.ToModel();
     }
 
@@ -125,20 +125,21 @@ internal static class Dressing
     private static Model Splitter(Fitment fit)
     {
         var b = Begin("Splitter");
-        var (foot, half) = fit.Nose;
-        var plan = Outline.Of(
-            (half + 0.02f, -0.3f),
-            (half + 0.05f, 0.02f),
-            (half - 0.15f, 0.1f),
-            (-half + 0.15f, 0.1f),
-            (-half - 0.05f, 0.02f),
-            (-half - 0.02f, -0.3f)
-        );
-        b.With(RacePaints.Carbon).Loft([plan.AtY(foot.Y - 0.035f, foot.Z), plan.AtY(foot.Y - 0.01f, foot.Z)]);
+        var edge = Array.ConvertAll(fit.Nose, point => new Vector2(point.X * 1.05f, point.Z + 0.07f));
+        var (corner, foot) = (fit.Nose[0], fit.Nose[^1]);
+        var half = corner.X;
+        Vector2[] plan =
+        [
+            new(corner.X - 0.05f, corner.Z - 0.3f),
+            .. edge,
+            .. edge[..^1].Reverse().Select(point => point with { X = -point.X }),
+            new(0.05f - corner.X, corner.Z - 0.3f),
+        ];
+        b.With(RacePaints.Carbon).Loft([plan.AtY(foot.Y - 0.035f), plan.AtY(foot.Y - 0.01f)]);
         var canard = Outline.Of((0, 0), (0.16f, 0.03f), (0.14f, 0.05f), (-0.02f, 0.04f));
         b.Mirrored(() =>
         {
-            using var scope = b.At(new(half - 0.02f, foot.Y + 0.14f, foot.Z - 0.12f), Quaternion.Euler(0, -90, -8));
+            using var scope = b.At(new(half - 0.04f, foot.Y + 0.14f, corner.Z + 0.02f), Quaternion.Euler(0, -90, -8));
             b.Loft([canard.AtZ(-0.1f), canard.AtZ(0.06f)]);
         });
         return b.ToModel();
@@ -171,14 +172,14 @@ internal static class Dressing
     {
         var b = Begin("Side skirts");
         var (x, bottom, rear, front) = fit.Sill;
-        var section = Outline.Of((-0.05f, -0.04f), (0.035f, -0.045f), (0.03f, 0.07f), (-0.05f, 0.09f));
+        var section = Outline.Of((-0.06f, -0.07f), (0.06f, -0.075f), (0.05f, 0.05f), (-0.06f, 0.09f));
         b.Mirrored(() =>
         {
             b.With(RacePaints.Carbon).Loft([section.AtZ(rear).Moved(x, bottom), section.AtZ(front).Moved(x, bottom)]);
-            Coat(b);
+            b.With(RacePaints.Decal);
             b.Beam(
-                new(x + 0.03f, bottom + 0.02f, rear + 0.05f),
-                new(x + 0.03f, bottom + 0.02f, front - 0.05f),
+                new(x + 0.053f, bottom - 0.01f, rear + 0.05f),
+                new(x + 0.053f, bottom - 0.01f, front - 0.05f),
                 0.012f,
                 0.025f
             );

@@ -14,8 +14,8 @@ internal sealed record Fitment
     /// <summary>The middle of the bonnet where a scoop sits.</summary>
     public required Vector3 Bonnet { get; init; }
 
-    /// <summary>The foot of the nose: its bottom edge at the middle line, and its half width there.</summary>
-    public required (Vector3 Foot, float HalfWidth) Nose { get; init; }
+    /// <summary>The foot of the nose, seen from above: the right half of its bottom edge, from the corner to the middle.</summary>
+    public required Vector3[] Nose { get; init; }
 
     /// <summary>The sill between the arches: its outer edge, bottom and ends along z.</summary>
     public required (float X, float Bottom, float Rear, float Front) Sill { get; init; }
@@ -39,21 +39,29 @@ internal sealed record Fitment
         float clear = design.WheelRadius + 0.14f;
         float sill = bodyShell.At(View.Side, 0, bottom + 0.04f).X;
         var screenFoot = bodyShell.At(View.Top, 0, cabin.Stations[^1].Z + 0.05f);
+
+        // High enough to see over the wings and the bulges ahead, and no higher than a driver's eye.
+        float ahead = Enumerable
+            .Range(0, 6)
+            .SelectMany(i =>
+                ((float[])[0, 0.4f, 0.7f]).Select(x =>
+                    bodyShell.At(View.Top, x * foot.HalfWidth, float.Lerp(screenFoot.Z, foot.Z - 0.6f, i / 5f)).Y
+                )
+            )
+            .Max();
+        float eye = MathF.Min(MathF.Max(screenFoot.Y + 0.34f, ahead + 0.24f), roof.Y + 0.06f);
         return new()
         {
             Roof = (roof, crown.Where(point => MathF.Abs(point.Z - along.Roof) < 0.4f).Max(point => point.X) - 0.04f),
             Boot = (boot, bodyShell.At(View.Top, 0.7f * foot.HalfWidth, along.Boot).X),
             Bonnet = bonnet,
-            Nose = (
-                new(0, bottom, foot.Z + body.Nose.Bow - body.Lower[0].Front),
-                foot.HalfWidth - body.Nose.Corner * 0.5f
-            ),
+            Nose = body.Ring(0)[^4..],
             Sill = (sill, bottom, -design.Wheelbase / 2 + clear, design.Wheelbase / 2 - clear),
             Underside = new(
                 2 * body.Stations.Max(station => station.HalfWidth),
                 body.Stations[^1].Z - body.Stations[0].Z
             ),
-            BonnetCamera = new(0, MathF.Min(screenFoot.Y + 0.36f, roof.Y - 0.14f), screenFoot.Z - 0.25f),
+            BonnetCamera = new(0, eye, screenFoot.Z - 0.25f),
         };
     }
 }

@@ -17,7 +17,8 @@ internal static class RaceFittings
         }
 
         /// <summary>Two bands over the car from nose to tail, either side of the middle line.</summary>
-        public void Stripes(Paint paint, float gap, float width, float from, float to)
+        /// <param name="noseFrom">The height on the nose below which they stop, above a grille.</param>
+        public void Stripes(Paint paint, float gap, float width, float from, float to, float noseFrom = 0)
         {
             foreach (var shell in (Shell[])[car.Body, car.Cabin])
                 shell.Paint(
@@ -26,7 +27,12 @@ internal static class RaceFittings
                     Box(gap / 2, gap / 2 + width, from, to),
                     Box(-gap / 2 - width, -gap / 2, from, to)
                 );
-            car.Body.Paint(Front, paint, Box(gap / 2, gap / 2 + width, 0, 2), Box(-gap / 2 - width, -gap / 2, 0, 2));
+            car.Body.Paint(
+                Front,
+                paint,
+                Box(gap / 2, gap / 2 + width, noseFrom, 2),
+                Box(-gap / 2 - width, -gap / 2, noseFrom, 2)
+            );
         }
 
         /// <summary>A band along the flank.</summary>

@@ -66,7 +66,10 @@ internal static class CoupeMake
             Arches = (RacePaints.Coat, Width: 0.04f, Flare: 0.025f),
         };
         car.Flash(RacePaints.Decal, -2.1f, 2.2f, 0.6f, 0.625f);
-        car.Flash(Paints.Cavity, 1.05f, 1.45f, 0.45f, 0.52f, lean: -0.06f);
+        foreach (float y in (float[])[0.5f, 0.545f, 0.59f])
+            car.Flash(Paints.Cavity, 1.08f, 1.32f, y, y + 0.022f, lean: -0.03f);
+        foreach (float z in (float[])[1.2f, 1.3f, 1.4f])
+            car.Body.Paint(Top, Paints.Cavity, Box(0.32f, 0.6f, z, z + 0.045f), Box(-0.6f, -0.32f, z, z + 0.045f));
         car.Roundel("27", 0.12f, 0.45f, 0.13f);
         car.Doors(Paints.Chrome, RacePaints.Coat.Paint);
 

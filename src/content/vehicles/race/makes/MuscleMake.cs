@@ -24,7 +24,16 @@ internal static class MuscleMake
         ],
     };
 
-    public static Fitment Fit() => Fitment.Measure(Design, Body, Cabin, (Roof: -0.55f, Boot: -2.3f, Bonnet: 1.05f));
+    public static Fitment Fit()
+    {
+        var fit = Fitment.Measure(Design, Body, Cabin, (Roof: -0.55f, Boot: -2.3f, Bonnet: 1.05f));
+
+        // A scoop stands on the bulge, not in it.
+        return fit with
+        {
+            Bonnet = fit.Bonnet + new Vector3(0, 0.06f, 0),
+        };
+    }
 
     internal static Form Body =>
         new()
@@ -69,7 +78,7 @@ internal static class MuscleMake
             WindowsEnd = (Foot: -1.55f, Head: -1.25f),
             Arches = (RacePaints.Coat, Width: 0.06f, Flare: 0.04f),
         };
-        car.Stripes(RacePaints.Decal, gap: 0.1f, width: 0.22f, -2.6f, 2.6f);
+        car.Stripes(RacePaints.Decal, gap: 0.1f, width: 0.22f, -2.6f, 2.6f, noseFrom: 0.84f);
         car.Flash(RacePaints.Ink, -2.4f, -1.75f, 0.6f, 0.82f, lean: -0.1f);
         car.Roundel("8", -0.15f, 0.62f, 0.16f);
         car.Doors(Paints.Chrome, Paints.Chrome);

@@ -76,15 +76,19 @@ internal static class PrototypeMake
         };
         car.Flash(RacePaints.Carbon, -1.05f, 0.95f, 0.22f, 0.4f, lean: 0.12f);
         car.Flash(RacePaints.Decal, -1.1f, 1.2f, 0.4f, 0.43f, lean: 0.12f);
-        car.Roundel("1", -1.75f, 0.6f, 0.13f);
+        car.Roundel("1", 0.2f, 0.57f, 0.12f);
         car.Doors(RacePaints.Ink, RacePaints.Coat.Paint);
         car.Body.Paint(Top, RacePaints.Carbon, Across(0.42f, -2.3f, -1.35f));
         foreach (float z in (float[])[-2.15f, -1.95f, -1.75f, -1.55f])
             car.Body.Paint(Top, Paints.Cavity, Across(0.36f, z, z + 0.07f));
 
-        var lamp = Outline.Of((0.5f, 0.3f), (0.86f, 0.31f), (0.88f, 0.36f), (0.58f, 0.38f));
-        car.Headlamp(lamp, 0.028f, (0.64f, 0.34f), (0.76f, 0.345f));
-        car.Grille(0.36f, 0.18f, 0.28f, bars: 0, RacePaints.Carbon, flare: -0.08f);
+        car.Body.Framed(Front, Paints.Cavity, Across(0.62f, 0.15f, 0.3f, flare: -0.06f), RacePaints.Carbon, 0.03f);
+        car.Body.Paint(Front, RacePaints.Carbon, Across(0.04f, 0.15f, 0.3f));
+        foreach (float x in (float[])[0.58f, 0.8f])
+            car.Body.Paint(Front, Paints.Cavity, Box(x - 0.07f, x + 0.07f, 0.17f, 0.26f));
+        var lamp = Outline.Of((0.48f, 0.44f), (0.84f, 0.46f), (0.82f, 0.55f), (0.56f, 0.55f));
+        car.Headlamp(lamp, 0.032f, (0.6f, 0.495f), (0.72f, 0.5f));
+        car.Body.Paint(Front, Paints.Indicator, Box(0.74f, 0.8f, 0.47f, 0.53f));
 
         car.Body.Paint(Rear, RacePaints.Ink, Across(0.9f, 0.5f, 0.76f));
         car.TailLamp(Across(0.86f, 0.64f, 0.69f));
