@@ -1,10 +1,14 @@
 using Bayside.Content.Kit;
+using Bayside.Content.Sounds;
 using Bayside.Content.Vehicles;
 using Brenlow;
 
 namespace Bayside.Playtest;
 
-/// <summary>The race cars: each from all round, each kind of customisation on each car, and a grid of them in daylight.</summary>
+/// <summary>
+/// The race cars: each from all round, each kind of customisation on each car, a grid of them in daylight, and their
+/// engines.
+/// </summary>
 public sealed class RaceCarsSheet : Sheet
 {
     private const int Width = 640;
@@ -45,6 +49,7 @@ public sealed class RaceCarsSheet : Sheet
         );
         folder.Save("neon-and-ride-height", columns: 4, Each(studio, NeonsAndHeights, Side));
         folder.Save("grid", Grid(studio));
+        folder.SaveSounds("engines", SoundPages.ClipsOf(typeof(RaceEngineSounds)));
     }
 
     private static void BuildRoad(Scene scene)
