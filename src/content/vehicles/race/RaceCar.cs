@@ -24,6 +24,9 @@ public sealed class RaceCar
     /// <summary>Body colours, its own first. The garage and the race pick by index.</summary>
     public required Color[] Colours { get; init; }
 
+    /// <summary>Of its stripes, unless the body is painted too near it, when they turn white or black.</summary>
+    public Color Stripe { get; init; } = RacePaints.Decal.Color;
+
     /// <summary>Metres above the road at which the chase camera looks at the car.</summary>
     public required float ChaseHeight { get; init; }
 

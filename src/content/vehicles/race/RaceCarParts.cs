@@ -28,6 +28,12 @@ public sealed class RaceCarParts : Component
     /// <summary>The colours that <see cref="RaceCarLook.Colour"/> picks from.</summary>
     public required Color[] Colours { get; init; }
 
+    /// <summary>This car's own; its colour is the stripes', which keep clear of the body's.</summary>
+    public required Material Stripework { get; init; }
+
+    /// <summary>What the stripes are painted when the body leaves them seen.</summary>
+    public required Color Stripe { get; init; }
+
     /// <summary>This car's own; its colour is the glow's, black being none.</summary>
     public required Material NeonGlow { get; init; }
 
@@ -46,7 +52,9 @@ public sealed class RaceCarParts : Component
     public void Apply(RaceCarLook look)
     {
         Look = look;
-        Paintwork.Color = Colours[Within(look.Colour, Colours.Length)];
+        var body = Colours[Within(look.Colour, Colours.Length)];
+        Paintwork.Color = body;
+        Stripework.Color = Contrasting(Stripe, body);
         NeonGlow.Color = Neons[Within(look.Neon, Neons.Length)];
         foreach (var wheel in Rims)
             ShowOnly(wheel, look.Rims);
@@ -55,6 +63,17 @@ public sealed class RaceCarParts : Component
         ShowOnly(Items, look.Item);
         float height = Math.Clamp(look.RideHeight, RideHeights.Lowest, RideHeights.Highest);
         Body.Transform.LocalPosition = Vector3.Up * height;
+    }
+
+    /// <summary>Lightness, 0 to 1, as the eye sees it.</summary>
+    private static float Lightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+
+    private static Color Contrasting(Color stripe, Color body)
+    {
+        const float LeastDifference = 0.3f;
+        if (MathF.Abs(Lightness(stripe) - Lightness(body)) >= LeastDifference)
+            return stripe;
+        return Lightness(body) > 0.5f ? RacePaints.Ink.Color : RacePaints.Decal.Color;
     }
 
     private static int Within(int index, int count) => index >= 0 && index < count ? index : 0;

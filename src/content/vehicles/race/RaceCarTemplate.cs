@@ -61,6 +61,8 @@ public static class RaceCarTemplate
         var (model, wardrobe) = (car.Model, race.Wardrobe);
         var paintwork = RacePaints.Paintwork.Copy();
         paintwork.Name = $"{race.Name} paintwork";
+        var stripework = RacePaints.Stripework.Copy();
+        stripework.Name = $"{race.Name} stripes";
         var glow = Projector.Spot(Color.Black, Blending.Additive);
         var under = race.Fitment.Underside;
         model
@@ -71,6 +73,8 @@ public static class RaceCarTemplate
         {
             Paintwork = paintwork,
             Colours = race.Colours,
+            Stripework = stripework,
+            Stripe = race.Stripe,
             NeonGlow = glow,
             Rims = [.. model.Wheels.Select((hub, wheel) => Rims(hub, wheel, wardrobe))],
             Roofs = Variants(model.Body, "Roof", wardrobe.Roofs),
@@ -79,7 +83,16 @@ public static class RaceCarTemplate
             Body = model.Body,
         };
         foreach (var renderer in model.Root.FindAllBelow<MeshRenderer>())
-            renderer.Materials = [.. renderer.Materials.Select(m => m == RacePaints.Paintwork ? paintwork : m)];
+        {
+            renderer.Materials =
+            [
+                .. renderer.Materials.Select(material =>
+                    material == RacePaints.Paintwork ? paintwork
+                    : material == RacePaints.Stripework ? stripework
+                    : material
+                ),
+            ];
+        }
         return parts;
     }
 

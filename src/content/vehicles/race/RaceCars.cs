@@ -31,6 +31,7 @@ public static class RaceCars
                 Springs = 1.55f,
             },
             Colours = [Yellow, Red, Blue, White, Lime, Teal, Black, Orange],
+            Stripe = RacePaints.Ink.Color,
             ChaseHeight = 1.55f,
             Rivals =
             [

@@ -18,7 +18,7 @@ internal static class RaceFittings
 
         /// <summary>Two bands over the car from nose to tail, either side of the middle line.</summary>
         /// <param name="noseFrom">The height on the nose below which they stop, above a grille.</param>
-        public void Stripes(Paint paint, float gap, float width, float from, float to, float noseFrom = 0)
+        public void Stripes(Finish paint, float gap, float width, float from, float to, float noseFrom = 0)
         {
             foreach (var shell in (Shell[])[car.Body, car.Cabin])
                 shell.Paint(
@@ -36,7 +36,7 @@ internal static class RaceFittings
         }
 
         /// <summary>A band along the flank.</summary>
-        public void Flash(Paint paint, float from, float to, float bottom, float top, float lean = 0) =>
+        public void Flash(Finish paint, float from, float to, float bottom, float top, float lean = 0) =>
             car.Body.Paint(Side, paint, Box(from, to, bottom, top, lean));
     }
 }

@@ -65,7 +65,7 @@ internal static class CoupeMake
             WindowsEnd = (Foot: -1.2f, Head: -0.75f),
             Arches = (RacePaints.Coat, Width: 0.04f, Flare: 0.025f),
         };
-        car.Flash(RacePaints.Decal, -2.1f, 2.2f, 0.6f, 0.625f);
+        car.Flash(RacePaints.Stripe, -2.1f, 2.2f, 0.6f, 0.625f);
         foreach (float y in (float[])[0.5f, 0.545f, 0.59f])
             car.Flash(Paints.Cavity, 1.08f, 1.32f, y, y + 0.022f, lean: -0.03f);
         foreach (float z in (float[])[1.2f, 1.3f, 1.4f])

@@ -69,9 +69,9 @@ internal static class HatchMake
             WindowsEnd = (Foot: -1.5f, Head: -1.42f),
             Arches = (RacePaints.Coat, Width: 0.07f, Flare: 0.05f),
         };
-        car.Stripes(RacePaints.Ink, gap: 0.12f, width: 0.16f, -2, 2.1f, noseFrom: 0.58f);
+        car.Stripes(RacePaints.Stripe, gap: 0.12f, width: 0.16f, -2, 2.1f, noseFrom: 0.58f);
         car.Roundel("11", 0.05f, 0.6f, 0.15f);
-        car.Flash(RacePaints.Ink, -1.9f, 1.95f, 0.29f, 0.33f);
+        car.Flash(RacePaints.Stripe, -1.9f, 1.95f, 0.29f, 0.33f);
         car.Doors(Paints.Plastic, RacePaints.Coat.Paint);
 
         car.Grille(0.42f, 0.4f, 0.56f, bars: 0, Paints.Plastic);

@@ -78,7 +78,7 @@ internal static class MuscleMake
             WindowsEnd = (Foot: -1.55f, Head: -1.25f),
             Arches = (RacePaints.Coat, Width: 0.06f, Flare: 0.04f),
         };
-        car.Stripes(RacePaints.Decal, gap: 0.1f, width: 0.22f, -2.6f, 2.6f, noseFrom: 0.84f);
+        car.Stripes(RacePaints.Stripe, gap: 0.1f, width: 0.22f, -2.6f, 2.6f, noseFrom: 0.84f);
         car.Flash(RacePaints.Ink, -2.4f, -1.75f, 0.6f, 0.82f, lean: -0.1f);
         car.Roundel("8", -0.15f, 0.62f, 0.16f);
         car.Doors(Paints.Chrome, Paints.Chrome);

@@ -75,7 +75,7 @@ internal static class PrototypeMake
             Arches = (RacePaints.Coat, Width: 0.04f, Flare: 0.02f),
         };
         car.Flash(RacePaints.Carbon, -1.05f, 0.95f, 0.22f, 0.4f, lean: 0.12f);
-        car.Flash(RacePaints.Decal, -1.1f, 1.2f, 0.4f, 0.43f, lean: 0.12f);
+        car.Flash(RacePaints.Stripe, -1.1f, 1.2f, 0.4f, 0.43f, lean: 0.12f);
         car.Roundel("1", 0.2f, 0.57f, 0.12f);
         car.Doors(RacePaints.Ink, RacePaints.Coat.Paint);
         car.Body.Paint(Top, RacePaints.Carbon, Across(0.42f, -2.3f, -1.35f));
