@@ -66,7 +66,7 @@ internal static class Dressing
     {
         var b = Begin("Roof fin");
         var top = fit.Roof.Top;
-        var side = Outline.Of((0.25f, -0.03f), (0.1f, 0.04f), (-0.65f, 0.22f), (-0.95f, 0.24f), (-0.9f, -0.03f));
+        var side = Outline.Of((0.2f, -0.03f), (0.05f, 0.03f), (-0.4f, 0.15f), (-0.54f, 0.15f), (-0.5f, -0.07f));
         Coat(b);
         b.Loft([side.Shifted(top).AtX(-0.02f), side.Shifted(top).AtX(0.02f)]);
         return b.ToModel();
