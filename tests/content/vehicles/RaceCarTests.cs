@@ -1,6 +1,7 @@
 using Bayside.Content.Vehicles;
 using Bayside.Tests.Cars;
 using Brenlow;
+using static Bayside.Tests.Content.Vehicles.Panels;
 
 namespace Bayside.Tests.Content.Vehicles;
 
@@ -62,6 +63,35 @@ public sealed class RaceCarTests : CarBench
             Assert.DoesNotContain(renderer.Materials, m => m.Name == "Paintwork")
         );
         Assert.Contains(car.Model.Body.Get<MeshRenderer>().Materials, m => m == parts.Paintwork);
+    }
+
+    [Theory]
+    [MemberData(nameof(Cars))]
+    public void EveryDriverOfACarSitsUnderItsRoofInAHelmetWithHandsOnTheWheel(int id)
+    {
+        var race = RaceCars.All[id];
+        Car[] cars =
+        [
+            RaceCarTemplate.ForPlayer(race, RaceCarLook.Showroom),
+            .. race.Rivals.Select((_, rival) => RaceCarTemplate.ForGrid(race, rival)),
+        ];
+        foreach (var car in cars)
+        {
+            var body = Triangles(car.Model.Body.Get<MeshRenderer>()).ToArray();
+            var driver = car.Model.Body.FindChild("Resident")!;
+            var skin = Triangles(driver).SelectMany(t => (Vector3[])[t.A, t.B, t.C]).Distinct().ToArray();
+            foreach (var point in skin.OrderByDescending(point => point.Y).Take(60))
+                Assert.True(
+                    FirstHit(body, point, Vector3.Up) is not null,
+                    $"{race.Name}'s driver pokes out at {point}."
+                );
+
+            var wheel = car.Model.SteeringWheel.Transform;
+            foreach (
+                var grip in (Vector3[])[wheel.Position + 0.16f * wheel.Right, wheel.Position - 0.16f * wheel.Right]
+            )
+                Assert.InRange(skin.Min(point => Vector3.Distance(point, grip)), 0, 0.04f);
+        }
     }
 
     [Fact]

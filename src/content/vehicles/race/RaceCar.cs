@@ -42,5 +42,6 @@ public sealed class RaceCar
     internal Wardrobe Wardrobe => wardrobe.Value;
 
     /// <summary>Another driver of the car, for the grid.</summary>
-    public sealed record Rival(string Name, RaceCarLook Look);
+    /// <param name="Driver">Which of the town's people sits at the wheel, by <see cref="People.Townsfolk.Resident"/>.</param>
+    public sealed record Rival(string Name, RaceCarLook Look, int Driver);
 }

@@ -1,4 +1,5 @@
 using Bayside.Content.Kit;
+using Bayside.Content.People;
 using Brenlow;
 
 namespace Bayside.Content.Vehicles;
@@ -18,39 +19,45 @@ public static class RaceCarTemplate
     /// <summary>The name of the path that the grid follows, unless the track says otherwise.</summary>
     public const string DefaultPath = "Path_1";
 
+    // Of the town's people, the one at the wheel of the player's car unless the race says otherwise.
+    private const int PlayerDriver = 0;
+
     // Metres from the camera at which a wheel is drawn plainly, as the showroom's own wheels are.
     private const float FarDistance = 28;
 
-    public static Template Player(RaceCar race, RaceCarLook look) => () => ForPlayer(race, look).Entity;
+    public static Template Player(RaceCar race, RaceCarLook look, Look? driver = null) =>
+        () => ForPlayer(race, look, driver).Entity;
 
     public static Template Opponent(RaceCar race, int rival, string path = DefaultPath) =>
         () => ForGrid(race, rival, path).Entity;
 
     /// <summary>Tagged as the player's, with its AI driver switched off until the finish hands it the wheel.</summary>
-    public static Car ForPlayer(RaceCar race, RaceCarLook look)
+    /// <param name="driver">Who is seen at the wheel, in a helmet; a racer of the town's if none is given.</param>
+    public static Car ForPlayer(RaceCar race, RaceCarLook look, Look? driver = null)
     {
         var car = CarTemplate.ForPlayer(race.Design, race.Tuning);
         car.Entity.Tag = Tags.Player;
         car.Entity.Get<Car_Position>().RacerName = PlayerName;
-        Finish(car, race, look);
+        Finish(car, race, look, driver ?? Townsfolk.Resident(PlayerDriver));
         return car;
     }
 
     /// <summary>Driven round the path, and holding at the line.</summary>
     public static Car ForGrid(RaceCar race, int rival, string path = DefaultPath)
     {
-        var (name, look) = race.Rivals[rival];
+        var (name, look, driver) = race.Rivals[rival];
         var car = CarTemplate.ForPath(race.Design, path, race.Tuning);
         car.Entity.Tag = RacerTag;
         car.Entity.Get<Car_Position>().RacerName = name;
         car.Controller.Clutch = true;
-        Finish(car, race, look);
+        Finish(car, race, look, Townsfolk.Resident(driver));
         return car;
     }
 
-    private static void Finish(Car car, RaceCar race, RaceCarLook look)
+    private static void Finish(Car car, RaceCar race, RaceCarLook look, Look driver)
     {
         car.Entity.Get<CarAudio>().engineSound = race.Engine;
+        car.Model.AddDriver(driver with { Hat = new(HatStyle.Helmet, race.Colours[^1]) });
         var parts = Dress(car, race);
         car.Entity.Add(parts);
         parts.Apply(look);

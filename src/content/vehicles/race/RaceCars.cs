@@ -35,7 +35,7 @@ public static class RaceCars
             ChaseHeight = 1.55f,
             Rivals =
             [
-                new("Duarte", new Look { Colour = 4, Rims = 1 }),
+                new("Duarte", new Look { Colour = 4, Rims = 1 }, Driver: 2),
                 new(
                     "Lindqvist",
                     new Look
@@ -43,7 +43,8 @@ public static class RaceCars
                         Colour = 2,
                         Rims = 2,
                         Spoiler = 1,
-                    }
+                    },
+                    Driver: 11
                 ),
             ],
         };
@@ -72,7 +73,8 @@ public static class RaceCars
                         Colour = 5,
                         Rims = 3,
                         Spoiler = 2,
-                    }
+                    },
+                    Driver: 12
                 ),
                 new(
                     "Castell",
@@ -81,7 +83,8 @@ public static class RaceCars
                         Colour = 3,
                         Neon = 1,
                         Roof = 3,
-                    }
+                    },
+                    Driver: 13
                 ),
             ],
         };
@@ -112,7 +115,8 @@ public static class RaceCars
                         Colour = 1,
                         Rims = 2,
                         Item = 2,
-                    }
+                    },
+                    Driver: 14
                 ),
                 new(
                     "Kovac",
@@ -121,7 +125,8 @@ public static class RaceCars
                         Colour = 3,
                         Spoiler = 1,
                         Item = 3,
-                    }
+                    },
+                    Driver: 15
                 ),
             ],
         };
@@ -154,7 +159,8 @@ public static class RaceCars
                         Colour = 1,
                         Spoiler = 3,
                         Rims = 4,
-                    }
+                    },
+                    Driver: 16
                 ),
                 new(
                     "Moreau",
@@ -163,7 +169,8 @@ public static class RaceCars
                         Colour = 5,
                         Spoiler = 2,
                         Neon = 2,
-                    }
+                    },
+                    Driver: 17
                 ),
             ],
         };

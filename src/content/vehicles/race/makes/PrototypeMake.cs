@@ -57,7 +57,7 @@ internal static class PrototypeMake
     internal static Form Cabin =>
         new()
         {
-            Stations = [(-1.45f, 0.6f, 0.98f), (-0.3f, 0.71f, 1.1f), (0.85f, 0.66f, 1.02f)],
+            Stations = [(-1.45f, 0.6f, 1f), (-0.3f, 0.71f, 1.13f), (0.85f, 0.66f, 1.03f)],
             Nose = (0.16f, 0.26f),
             Tail = (0.16f, 0.14f),
             Lower = [new(0.6f, 0, 0, 0)],
@@ -69,7 +69,7 @@ internal static class PrototypeMake
     {
         var car = new Coachwork(design, RacePaints.Coat, Body, Cabin, roof: RacePaints.Ink)
         {
-            Cockpit = new(Hips: new(0.3f, 0.38f, -0.1f), Back: -0.6f),
+            Cockpit = new(Hips: new(0.3f, 0.36f, -0.1f), Back: -0.6f),
             Door = (Rear: -0.4f, Front: 0.7f, Sill: 0.22f),
             WindowsEnd = (Foot: -0.85f, Head: -0.7f),
             Arches = (RacePaints.Coat, Width: 0.04f, Flare: 0.02f),
