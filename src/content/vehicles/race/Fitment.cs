@@ -49,7 +49,7 @@ internal sealed record Fitment
                 )
             )
             .Max();
-        float eye = MathF.Min(MathF.Max(screenFoot.Y + 0.34f, ahead + 0.24f), roof.Y + 0.06f);
+        float eye = MathF.Min(MathF.Max(screenFoot.Y + 0.24f, ahead + 0.2f), roof.Y + 0.06f);
         return new()
         {
             Roof = (roof, crown.Where(point => MathF.Abs(point.Z - along.Roof) < 0.4f).Max(point => point.X) - 0.04f),
@@ -61,7 +61,7 @@ internal sealed record Fitment
                 2 * body.Stations.Max(station => station.HalfWidth),
                 body.Stations[^1].Z - body.Stations[0].Z
             ),
-            BonnetCamera = new(0, eye, screenFoot.Z - 0.25f),
+            BonnetCamera = new(0, eye, screenFoot.Z + 0.1f),
         };
     }
 }
