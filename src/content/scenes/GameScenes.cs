@@ -21,6 +21,7 @@ public static class GameScenes
         new(MainMenu, MainMenuScene.Build),
         new(City, CityScene.Build),
         new(ProvingGround, ProvingGroundScene.Build),
+        .. RaceTracks.All.Select(track => new SceneDefinition(track.Scene, track.Build)),
     ];
 
     private static bool Has(string name) => All.Any(scene => scene.Name == name);
