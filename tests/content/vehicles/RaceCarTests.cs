@@ -95,6 +95,44 @@ public sealed class RaceCarTests : CarBench
     }
 
     [Fact]
+    public void ThePlayersCarComesDressedAsStoredAndTheGarageRepaintsIt()
+    {
+        var race = RaceCars.Muscle;
+        int id = RaceCars.IdOf(race);
+        var stored = World.Preferences;
+        stored.SetInt(RaceKeys.CarColor(id), 3);
+        stored.SetInt(RaceKeys.CarPart(id, "Roof"), 2);
+        stored.SetInt(RaceKeys.CarPart(id, "Spoiler"), 1);
+        stored.SetInt(RaceKeys.CarPart(id, "Ring"), 4);
+        stored.SetInt(RaceKeys.CarPart(id, "Item 0"), 3);
+        stored.SetInt(RaceKeys.CarPart(id, "Neon"), 1);
+        stored.SetFloat(RaceKeys.CarPart(id, "Suspension"), 0.04f);
+        Spawn(RaceCarTemplate.ForPlayerAsStored(race));
+
+        var parts = Car.Entity.Get<RaceCarParts>();
+        Assert.Equal(race.Colours[3], parts.Paintwork.Color);
+        Assert.Equal(RaceCarParts.Neons[1], parts.NeonGlow.Color);
+        Assert.Equal(
+            [2, 1, 3, 4],
+            [
+                Array.FindIndex(parts.Roofs, part => part.Shown),
+                Array.FindIndex(parts.Spoilers, part => part.Shown),
+                Array.FindIndex(parts.Items, part => part.Shown),
+                Array.FindIndex(parts.Rims[3], part => part.Shown),
+            ]
+        );
+        Assert.Equal(0.04f, parts.Body.Transform.LocalPosition.Y, 0.001f);
+
+        // Dark stripes on a yellow body turn light when the garage paints it black.
+        var stripes = parts.Stripework.Color;
+        World.Find<Car_Color>()!.Change_Color(1);
+        Test.Frames();
+        Assert.Equal(race.Colours[1], parts.Paintwork.Color);
+        Assert.NotEqual(stripes, parts.Stripework.Color);
+        Assert.Equal(1, stored.GetInt(RaceKeys.CarColor(id)));
+    }
+
+    [Fact]
     public void AFasterCarOutrunsASlowerOneOnTheFlat()
     {
         List<(string Name, float Metres, float Mph)> runs = [];

@@ -21,7 +21,7 @@ internal static partial class Dressing
         return b.ToModel();
     }
 
-    /// <summary>Four round lamps on a bar across the front of the roof, for the night stages.</summary>
+    /// <summary>Four round lamps on a bar across the front of the roof.</summary>
     private static Model LampPod(Fitment fit)
     {
         var b = Begin("Lamp pod");

@@ -49,12 +49,13 @@ public sealed class RaceCarParts : Component
 
     public RaceCarLook Look { get; private set; } = RaceCarLook.Showroom;
 
+    private Color striped;
+
     public void Apply(RaceCarLook look)
     {
         Look = look;
-        var body = Colours[Within(look.Colour, Colours.Length)];
-        Paintwork.Color = body;
-        Stripework.Color = Contrasting(Stripe, body);
+        Paintwork.Color = Colours[Within(look.Colour, Colours.Length)];
+        Restripe();
         NeonGlow.Color = Neons[Within(look.Neon, Neons.Length)];
         foreach (var wheel in Rims)
             ShowOnly(wheel, look.Rims);
@@ -63,6 +64,19 @@ public sealed class RaceCarParts : Component
         ShowOnly(Items, look.Item);
         float height = Math.Clamp(look.RideHeight, RideHeights.Lowest, RideHeights.Highest);
         Body.Transform.LocalPosition = Vector3.Up * height;
+    }
+
+    // The garage may repaint the body behind this component's back.
+    protected override void OnLateFrame()
+    {
+        if (Paintwork.Color != striped)
+            Restripe();
+    }
+
+    private void Restripe()
+    {
+        striped = Paintwork.Color;
+        Stripework.Color = Contrasting(Stripe, striped);
     }
 
     /// <summary>Lightness, 0 to 1, as the eye sees it.</summary>

@@ -19,6 +19,8 @@ public static class RaceCarTemplate
     /// <summary>The name of the path that the grid follows, unless the track says otherwise.</summary>
     public const string DefaultPath = "Path_1";
 
+    private const string NeonName = "Neon";
+
     // Of the town's people, the one at the wheel of the player's car unless the race says otherwise.
     private const int PlayerDriver = 0;
 
@@ -27,6 +29,9 @@ public static class RaceCarTemplate
 
     public static Template Player(RaceCar race, RaceCarLook look, Look? driver = null) =>
         () => ForPlayer(race, look, driver).Entity;
+
+    /// <summary>The player's car as the garage last left it: for the garage's turntable and the race's grid.</summary>
+    public static Template Owned(RaceCar race, Look? driver = null) => () => ForPlayerAsStored(race, driver).Entity;
 
     public static Template Opponent(RaceCar race, int rival, string path = DefaultPath) =>
         () => ForGrid(race, rival, path).Entity;
@@ -39,6 +44,42 @@ public static class RaceCarTemplate
         car.Entity.Tag = Tags.Player;
         car.Entity.Get<Car_Position>().RacerName = PlayerName;
         Finish(car, race, look, driver ?? Townsfolk.Resident(PlayerDriver));
+        return car;
+    }
+
+    /// <summary>
+    /// The player's, dressed in what is stored for it under its number in <see cref="RaceCars.All"/>, with the loaders
+    /// through which the garage changes and stores each kind of customisation.
+    /// </summary>
+    public static Car ForPlayerAsStored(RaceCar race, Look? driver = null)
+    {
+        var car = ForPlayer(race, RaceCarLook.Showroom, driver);
+        var (parts, body) = (car.Entity.Get<RaceCarParts>(), car.Model.Body);
+        int id = RaceCars.IdOf(race);
+        var paint = body.Get<MeshRenderer>().Materials.AsSpan().IndexOf(parts.Paintwork);
+        body.Add(
+            new Car_Color
+            {
+                carID = id,
+                materialIndex = paint,
+                colors = [.. race.Colours.Select(c => (Color32)c)],
+            }
+        );
+        body.FindChild(NeonName)!.Add(new Neon_Loader { carID = id, neons = [.. RaceCarParts.Neons] });
+        car.Entity.Add(
+            new Ring_Loader
+            {
+                carID = id,
+                rings_1 = parts.Rims[0],
+                rings_2 = parts.Rims[1],
+                rings_3 = parts.Rims[2],
+                rings_4 = parts.Rims[3],
+            }
+        );
+        car.Entity.Add(new Roof_Loader { carID = id, roofs = parts.Roofs });
+        car.Entity.Add(new Spoiler_Loader { carID = id, spoilers = parts.Spoilers });
+        car.Entity.Add(new Custume_Item_Loader { carID = id, items = parts.Items });
+        body.Add(new Suspension_Loader { carID = id });
         return car;
     }
 
@@ -57,6 +98,7 @@ public static class RaceCarTemplate
     private static void Finish(Car car, RaceCar race, RaceCarLook look, Look driver)
     {
         car.Entity.Get<CarAudio>().engineSound = race.Engine;
+        car.Entity.Add(new Garage_Settings());
         car.Model.AddDriver(driver with { Hat = new(HatStyle.Helmet, race.Colours[^1]) });
         var parts = Dress(car, race);
         car.Entity.Add(parts);
@@ -73,7 +115,7 @@ public static class RaceCarTemplate
         var glow = Projector.Spot(Color.Black, Blending.Additive);
         var under = race.Fitment.Underside;
         model
-            .Body.AddChild("Neon", Vector3.Up * 0.3f)
+            .Body.AddChild(NeonName, Vector3.Up * 0.3f)
             .Add(new Projector(glow) { Size = under + new Vector2(0.9f, 0.8f), Depth = 1.2f });
 
         var parts = new RaceCarParts

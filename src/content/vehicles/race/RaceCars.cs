@@ -175,8 +175,17 @@ public static class RaceCars
             ],
         };
 
+    // After the cars, which it lists.
+    private static readonly List<RaceCar> all = [Hatch, Coupe, Muscle, Prototype];
+
+    /// <summary>The player's template of each car, by car id, dressed as stored.</summary>
+    public static IReadOnlyList<Template> Owned { get; } = [.. all.Select(race => RaceCarTemplate.Owned(race))];
+
     /// <summary>By car id, as the garage and the stored choice number them.</summary>
-    public static IReadOnlyList<RaceCar> All { get; } = [Hatch, Coupe, Muscle, Prototype];
+    public static IReadOnlyList<RaceCar> All => all;
+
+    /// <summary>Its number in <see cref="All"/>, under which its purchase and its looks are stored.</summary>
+    public static int IdOf(RaceCar race) => all.IndexOf(race);
 
     /// <summary>Names of the rims, roofs, spoilers and items, by index, for the garage's buttons.</summary>
     public static IReadOnlyList<string> RimNames => RaceRims.Names;
