@@ -164,7 +164,7 @@ public sealed class RaceCarTests : CarBench
         Spawn(RaceCarTemplate.ForGrid(RaceCars.Coupe, rival: 1, "Track"));
         Test.Seconds(2);
         Assert.InRange(Car.Entity.Transform.Position.Z, -0.2f, 0.2f);
-        Assert.Equal(RaceCarTemplate.RacerTag, Car.Entity.Tag);
+        Assert.Equal(Tags.Racer, Car.Entity.Tag);
         Assert.Equal(RaceCars.Coupe.Rivals[1].Name, Car.Entity.Get<Car_Position>().RacerName);
 
         Controller.Clutch = false;

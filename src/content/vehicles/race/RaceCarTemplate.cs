@@ -10,9 +10,6 @@ namespace Bayside.Content.Vehicles;
 /// </summary>
 public static class RaceCarTemplate
 {
-    /// <summary>What the rules call the grid's cars.</summary>
-    public const string RacerTag = "Racer";
-
     /// <summary>What the player's car is called in the lists of places.</summary>
     public const string PlayerName = "Player";
 
@@ -88,7 +85,7 @@ public static class RaceCarTemplate
     {
         var (name, look, driver) = race.Rivals[rival];
         var car = CarTemplate.ForPath(race.Design, path, race.Tuning);
-        car.Entity.Tag = RacerTag;
+        car.Entity.Tag = Tags.Racer;
         car.Entity.Get<Car_Position>().RacerName = name;
         car.Controller.Clutch = true;
         Finish(car, race, look, Townsfolk.Resident(driver));
