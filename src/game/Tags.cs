@@ -15,6 +15,9 @@ public static class Tags
 
     public const string Road = "Road";
 
+    /// <summary>An opponent's car in a race.</summary>
+    public const string Racer = "Racer";
+
     /// <summary>The zone in front of the walking officer's fists that knocks pedestrians down.</summary>
     public const string HitPedestriants = "HitPedestriants";
 }

@@ -19,4 +19,13 @@ public sealed record Atmosphere
     /// <summary>Metres at which the haze begins, and at which it hides everything.</summary>
     public float HazeStart { get; init; } = 60;
     public float HazeEnd { get; init; } = 600;
+
+    /// <summary>What bends the vegetation that sways.</summary>
+    public Wind Wind { get; init; }
 }
+
+/// <summary>The wind as the shaders of swaying things read it.</summary>
+/// <param name="Speed">How fast the sway runs.</param>
+/// <param name="WorldFrequency">How quickly it changes from place to place, per metre.</param>
+/// <param name="BendAmount">How far things bend.</param>
+public readonly record struct Wind(float Speed, float WorldFrequency, float BendAmount);

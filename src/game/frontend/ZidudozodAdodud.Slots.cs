@@ -11,50 +11,82 @@ public sealed partial class ZidudozodAdodud
 
     public void LoadInterstitialAd()
     {
-        _interstitialAd?.Destroy();
+        Drop(_interstitialAd);
         _interstitialAd = null;
         Log.Info("Loading the interstitial ad.");
         var post = OnMainThread;
-        Network.LoadInterstitial(Interstitialunitid, new AdvertRequest(), (advert, error) => post(() =>
-            {
-                if (!Loaded(advert, error, Interstitial, InterstitialFailure))
-                    return;
-                _interstitialAd = advert;
-                IsInterstitalLoaded = true;
-                Follow(advert, Interstitial, LoadInterstitialAd);
-            }));
+        Request(InterstitialFailure, () =>
+            Network.LoadInterstitial(Interstitialunitid, new AdvertRequest(), (advert, error) => post(() =>
+                {
+                    if (!Loaded(advert, error, Interstitial, InterstitialFailure))
+                        return;
+                    _interstitialAd = advert;
+                    IsInterstitalLoaded = true;
+                    Follow(advert, Interstitial, LoadInterstitialAd);
+                }))
+        );
     }
 
     public void LoadInterstitialAd_forloading()
     {
-        _loadinginterstitialAd?.Destroy();
+        Drop(_loadinginterstitialAd);
         _loadinginterstitialAd = null;
         Log.Info("Loading the interstitial ad.");
         var post = OnMainThread;
-        Network.LoadInterstitial(InterstitialLoadingunitid, new AdvertRequest(), (advert, error) => post(() =>
-            {
-                if (!Loaded(advert, error, Interstitial, InterstitialFailure))
-                    return;
-                _loadinginterstitialAd = advert;
-                IsInterstitialLoadedforLoading = true;
-                Follow(advert, Interstitial, LoadInterstitialAd_forloading);
-            }));
+        Request(InterstitialFailure, () =>
+            Network.LoadInterstitial(InterstitialLoadingunitid, new AdvertRequest(), (advert, error) => post(() =>
+                {
+                    if (!Loaded(advert, error, Interstitial, InterstitialFailure))
+                        return;
+                    _loadinginterstitialAd = advert;
+                    IsInterstitialLoadedforLoading = true;
+                    Follow(advert, Interstitial, LoadInterstitialAd_forloading);
+                }))
+        );
     }
 
     public void LoadRewardedAd()
     {
-        _rewardedAd?.Destroy();
+        Drop(_rewardedAd);
         _rewardedAd = null;
         Log.Info("Loading the rewarded ad.");
         var post = OnMainThread;
-        Network.LoadRewarded(_rewardedadUnitId, new AdvertRequest(), (advert, error) => post(() =>
-            {
-                if (!Loaded(advert, error, Rewarded, Rewarded))
-                    return;
-                _rewardedAd = advert;
-                IsRewardedLoaded = true;
-                Follow(advert, Rewarded, LoadRewardedAd);
-            }));
+        Request(Rewarded, () => Network.LoadRewarded(_rewardedadUnitId, new AdvertRequest(), (advert, error) => post(
+                    () =>
+                    {
+                        if (!Loaded(advert, error, Rewarded, Rewarded))
+                            return;
+                        _rewardedAd = advert;
+                        IsRewardedLoaded = true;
+                        Follow(advert, Rewarded, LoadRewardedAd);
+                    }
+                )));
+    }
+
+    /// <summary>Asks the network for an advert; one that throws instead of answering has failed to load.</summary>
+    private void Request(string failureKind, Action load)
+    {
+        try
+        {
+            load();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{failureKind} failed to load an ad with error : {exception.Message}");
+        }
+    }
+
+    /// <summary>Lets the slot's advert go; one that throws as it goes is gone all the same.</summary>
+    private void Drop(IAdvert? advert)
+    {
+        try
+        {
+            advert?.Destroy();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"An advert could not be destroyed: {exception.Message}");
+        }
     }
 
     /// <summary>Logs the outcome of a load; a failed one leaves the slot empty until the next show request.</summary>

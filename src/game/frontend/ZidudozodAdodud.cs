@@ -47,16 +47,24 @@ public sealed partial class ZidudozodAdodud : Component
     protected override void OnStart()
     {
         instance = this;
-        Network.Configure(new AdvertRequestSettings(testDevices));
         var post = OnMainThread;
-        Network.Initialise(_ =>
-            post(() =>
-            {
-                LoadInterstitialAd();
-                LoadInterstitialAd_forloading();
-                LoadRewardedAd();
-            })
-        );
+        try
+        {
+            Network.Configure(new AdvertRequestSettings(testDevices));
+            Network.Initialise(_ =>
+                post(() =>
+                {
+                    LoadInterstitialAd();
+                    LoadInterstitialAd_forloading();
+                    LoadRewardedAd();
+                })
+            );
+        }
+        catch (Exception exception)
+        {
+            // Every show request still asks for its advert, and so tries the network again.
+            Log.Error($"The advert network could not be readied: {exception.Message}");
+        }
     }
 
     /// <summary>For a completed task.</summary>
@@ -69,26 +77,54 @@ public sealed partial class ZidudozodAdodud : Component
     /// <summary>Shows the rewarded advert if it is ready, and otherwise asks for one without a word.</summary>
     public void ShowRewardedAd()
     {
-        if (_rewardedAd is { } advert && advert.CanShow())
-            advert.Show(_ => { });
+        if (_rewardedAd is { } advert && Ready(advert))
+            Open(() => advert.Show(_ => { }), Rewarded, LoadRewardedAd);
         else
             LoadRewardedAd();
     }
 
-    public bool checkloadedinterstitial() => _interstitialAd?.CanShow() ?? false;
+    public bool checkloadedinterstitial() => _interstitialAd is { } advert && Ready(advert);
 
-    public bool checkloadedinterstitialforloading() => _loadinginterstitialAd?.CanShow() ?? false;
+    public bool checkloadedinterstitialforloading() => _loadinginterstitialAd is { } advert && Ready(advert);
 
     private void ShowInterstitial(IInterstitialAdvert? advert, Action load)
     {
-        if (advert is not null && advert.CanShow())
+        if (advert is not null && Ready(advert))
         {
             Log.Info("Showing interstitial ad.");
-            advert.Show();
+            Open(() => advert.Show(), Interstitial, load);
         }
         else
         {
             Log.Error("Interstitial ad is not ready yet.");
+            load();
+        }
+    }
+
+    // A network that throws, where it should answer, is taken at its word that the advert is not there; the task
+    // panels that asked go on either way.
+    private bool Ready(IAdvert advert)
+    {
+        try
+        {
+            return advert.CanShow();
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"An advert could not say whether it can be shown: {exception.Message}");
+            return false;
+        }
+    }
+
+    private void Open(Action show, string kind, Action load)
+    {
+        try
+        {
+            show();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{kind} failed to open full screen content with error : {exception.Message}");
             load();
         }
     }

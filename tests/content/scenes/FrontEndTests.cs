@@ -11,6 +11,7 @@ public sealed class FrontEndTests
     {
         var preferences = new Preferences();
         preferences.SetInt(GameManager.SelectedCharacterKey, 1);
+        preferences.SetInt(TitleScreenScript.TrainingDoneKey, 1);
         using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All, Preferences = preferences });
         test.Seconds(TitleScreenScript.TitleSeconds + 0.5f);
         Assert.Equal(GameScenes.MainMenu, test.World.Scenes.Current.Name);
@@ -114,5 +115,82 @@ public sealed class FrontEndTests
         Assert.Equal([false, true, false], level.UnlockedBikes.Select(bike => bike.Shown));
         var officer = level.Player.Find<SelectedCharacter>()!;
         Assert.Equal([false, false, true], officer.characters.Select(model => model.Shown));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void EveryCarAndMotorbikeTurnsClearOfThePanelsBesideIt(int width, int height)
+    {
+        var preferences = new Preferences();
+        preferences.SetInt(GameManager.CutSceneKey, 1);
+        using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All, Preferences = preferences });
+        test.World.Stage.ScreenSize = new(width, height);
+        test.World.Scenes.Open(GameScenes.MainMenu);
+        test.Frames(2);
+        var gm = GameManager.gm!;
+        var camera = test.World.FindByName("Showroom Camera")!.Get<Camera>();
+        test.FrameTime = 0.1f;
+
+        gm.Carselection();
+        test.Seconds(2);
+        for (int car = 0; car < gm.Cars.Length; car++)
+        {
+            gm.CarSelect(car);
+            ExpectClear(gm.Menus[GameManager.CarMenu], gm.Cars[car]);
+        }
+        gm.EnableBikeSelection();
+        test.Seconds(2);
+        for (int bike = 0; bike < gm.Bikes.Length; bike++)
+        {
+            gm.BikeSelect(bike);
+            ExpectClear(gm.Menus[GameManager.BikeMenu], gm.Bikes[bike]);
+        }
+
+        // Once the camera has come round, and through half a turn of the turntable, the model stays out from under the list's rows and the card's bars.
+        void ExpectClear(Entity panel, Entity model)
+        {
+            var buttons = panel
+                .FindAllBelow<Button>()
+                .Select(button => button.Entity.Get<Rect>().ScreenBounds)
+                .ToList();
+            float listEdge = buttons.Where(bounds => bounds.Max.X < width / 2).Max(bounds => bounds.Max.X);
+            float cardEdge = buttons.Where(bounds => bounds.Min.X > width / 2).Min(bounds => bounds.Min.X);
+            for (int step = 0; step < 120; step++)
+            {
+                test.Frames();
+                var (left, right) = Across(model);
+                Assert.True(
+                    left > listEdge && right < cardEdge,
+                    $"{model.Name} spans {left:F0} to {right:F0} between the rows' edge {listEdge:F0} and the card's {cardEdge:F0}"
+                );
+            }
+        }
+
+        // The pixels that its meshes' boxes, turned with them, take across the window. A rider's box is that of his
+        // arms held out, so only the machine itself counts.
+        (float Left, float Right) Across(Entity model)
+        {
+            var (left, right) = (float.MaxValue, float.MinValue);
+            var meshes = model
+                .FindAllBelow<MeshRenderer>()
+                .Where(mesh => mesh.IsRunning && mesh is not SkinnedRenderer);
+            foreach (var renderer in meshes)
+            {
+                var box = renderer.Mesh.Bounds;
+                for (int corner = 0; corner < 8; corner++)
+                {
+                    var local = new Vector3(
+                        (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                        (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                        (corner & 4) == 0 ? box.Min.Z : box.Max.Z
+                    );
+                    float x = camera.ToScreen(Vector3.Transform(local, renderer.Transform.LocalToWorld)).X;
+                    (left, right) = (MathF.Min(left, x), MathF.Max(right, x));
+                }
+            }
+            return (left, right);
+        }
     }
 }

@@ -187,19 +187,7 @@ public sealed class AdvertServiceTests
     public void TheTaskPanelsShowOneAfterATaskAndOneBeforeARestartWhichWaitsForIt()
     {
         PopupManager panels = null!;
-        using var ads = new AdvertWorld(scene =>
-        {
-            var ui = scene.Add("Task Panels");
-            panels = ui.Add(
-                new PopupManager
-                {
-                    taskPopup = ui.AddChild(new Entity("Offer") { Shown = false }),
-                    TaskFailedUI = ui.AddChild(new Entity("Failed") { Shown = false }),
-                    TaskCompletedUI = ui.AddChild(new Entity("Completed") { Shown = false }),
-                    LoadingUi = ui.AddChild(new Entity("Loading") { Shown = false }),
-                }
-            );
-        });
+        using var ads = new AdvertWorld(scene => panels = AddPanels(scene));
         ads.Settle();
         panels.TaskCompleted();
         Assert.True(panels.TaskCompletedUI.Shown);
@@ -231,5 +219,141 @@ public sealed class AdvertServiceTests
             ads.Notes.Where(line => line.StartsWith("Showing"))
         );
         ads.Settle();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANetworkThatThrowsLeavesTheTaskPanelsAndTheRestartGoingOn(bool servesAdverts)
+    {
+        PopupManager panels = null!;
+        var front = new SceneDefinition("Front", scene =>
+        {
+            FrontEndServices.AddTo(scene);
+            panels = AddPanels(scene);
+        });
+        using var test = new TestWorld(
+            new WorldOptions { Scenes = [front], Adverts = _ => new ThrowingNetwork(servesAdverts) }
+        );
+        test.Frames(4);
+        string[] expected = servesAdverts ? [] : ["The advert network could not be readied: The network is down."];
+        Assert.Equal(expected, test.TakeProblems());
+
+        panels.TaskCompleted();
+        Assert.True(panels.TaskCompletedUI.Shown);
+        expected = servesAdverts
+            ? ["Interstitial ad failed to open full screen content with error : The advert would not show."]
+            :
+            [
+                "Interstitial ad is not ready yet.",
+                "interstitial ad failed to load an ad with error : The network is down.",
+            ];
+        Assert.Equal(expected, test.TakeProblems());
+
+        var restarting = panels;
+        restarting.RestartGame();
+        Assert.True(restarting.LoadingUi!.Shown);
+        test.Seconds(2.2f);
+        Assert.NotSame(restarting, PopupManager.pm);
+        Assert.Equal(1, test.World.Clock.Scale);
+        Assert.NotEmpty(test.TakeProblems());
+    }
+
+    private static PopupManager AddPanels(Scene scene)
+    {
+        var ui = scene.Add("Task Panels");
+        return ui.Add(
+            new PopupManager
+            {
+                taskPopup = ui.AddChild(new Entity("Offer") { Shown = false }),
+                TaskFailedUI = ui.AddChild(new Entity("Failed") { Shown = false }),
+                TaskCompletedUI = ui.AddChild(new Entity("Completed") { Shown = false }),
+                LoadingUi = ui.AddChild(new Entity("Loading") { Shown = false }),
+            }
+        );
+    }
+
+    /// <summary>A network that throws where it should answer: everywhere, or only when an advert it served is shown.</summary>
+    private sealed class ThrowingNetwork(bool servesAdverts) : IAdvertNetwork
+    {
+        public void Configure(AdvertRequestSettings settings) => Down();
+
+        public void Initialise(Action<AdvertNetworkStatus> done)
+        {
+            Down();
+            done(new(true, "Ready."));
+        }
+
+        public void LoadInterstitial(
+            string unitId,
+            AdvertRequest request,
+            Action<IInterstitialAdvert?, AdvertError?> done
+        )
+        {
+            Down();
+            done(new StubbornAdvert(), null);
+        }
+
+        public void LoadRewarded(string unitId, AdvertRequest request, Action<IRewardedAdvert?, AdvertError?> done)
+        {
+            Down();
+            done(new StubbornAdvert(), null);
+        }
+
+        private void Down()
+        {
+            if (!servesAdverts)
+                throw new InvalidOperationException("The network is down.");
+        }
+    }
+
+    // It raises nothing: it never gets as far as the screen.
+    private sealed class StubbornAdvert : IInterstitialAdvert, IRewardedAdvert
+    {
+        public event Action<long, string>? Paid
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? Impression
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? Clicked
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? Opened
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action? Closed
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action<AdvertError>? FailedToOpen
+        {
+            add { }
+            remove { }
+        }
+
+        public string ResponseInfo => "stubborn";
+
+        public bool CanShow() => true;
+
+        public void Destroy() { }
+
+        public void Show() => throw new InvalidOperationException("The advert would not show.");
+
+        public void Show(Action<AdvertReward> rewarded) => Show();
     }
 }

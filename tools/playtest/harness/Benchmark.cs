@@ -20,7 +20,7 @@ public abstract class Benchmark : INamed
     /// <summary>Whether the frame about to run is one of those measured, simulated or drawn.</summary>
     protected bool Measuring { get; private set; }
 
-    public IReadOnlyDictionary<string, double> Measure()
+    public virtual IReadOnlyDictionary<string, double> Measure()
     {
         var figures = new Dictionary<string, double>();
         var loading = Stopwatch.StartNew();

@@ -7,6 +7,10 @@ public sealed partial class Player
 
     public bool Sees(string name) => OnScreen(name) is not null;
 
+    /// <summary>The words of a label on screen, as they read now.</summary>
+    public string Reads(string name) =>
+        OnScreen(name)?.Find<Label>()?.Text ?? throw new PlaytestFailure($"no words called '{name}' are on screen");
+
     public Vector2 ScreenPointOf(string name) =>
         OnScreen(name)?.Find<Rect>()?.ScreenBounds.Centre ?? throw new PlaytestFailure($"'{name}' is not on screen");
 

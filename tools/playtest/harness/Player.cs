@@ -11,6 +11,9 @@ public sealed partial class Player(StrictWorld game, string scenario, PlayOption
 
     public void Frame() => game.RunFrame(FrameTime);
 
+    /// <summary>Goes on in a game started again; the pictures go on being numbered from where they were.</summary>
+    internal void Relaunched(StrictWorld next) => game = next;
+
     /// <param name="meanwhile">Done before each frame.</param>
     public void Wait(float seconds, Action? meanwhile = null)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Bayside.Content.Scenes;
 using Bayside.Content.Screens;
 
@@ -27,22 +28,22 @@ public abstract class Scenario : INamed
     protected abstract string Scene { get; }
     protected virtual ControlLayout Layout => ControlLayout.Desk;
 
+    /// <summary>
+    /// What the game's data folder holds before the run, as stored progress; without it, nothing is kept but in memory,
+    /// and the game cannot be started again on it.
+    /// </summary>
+    protected virtual IReadOnlyDictionary<string, int>? StoredProgress => null;
+
+    private PlayOptions options = new();
+    private StrictWorld? game;
+    private string? dataFolder;
+
     /// <exception cref="PlaytestFailure">Something did not hold.</exception>
     public void Run(PlayOptions options)
     {
-        using var game = new StrictWorld(
-            new()
-            {
-                Scenes = GameScenes.All,
-                Seed = options.Seed,
-                Layout = Layout,
-                // The services answer from threads of their own, but in time for the next frame, on every run.
-                Adverts = world => AdvertPoster.Network(world, LocalReply.AtOnce),
-                Analytics = _ => new LocalAnalytics { Answer = LocalReply.AtOnce },
-            },
-            Scene
-        );
-        var player = new Player(game, Name, options);
+        this.options = options;
+        dataFolder = StoredProgress is { } progress ? DataFolderWith(progress) : null;
+        var player = new Player(Open(), Name, options);
         try
         {
             player.Frame();
@@ -53,7 +54,52 @@ public abstract class Scenario : INamed
             player.Shot("failed");
             throw;
         }
+        finally
+        {
+            game?.Dispose();
+            if (dataFolder is not null)
+                Directory.Delete(dataFolder, recursive: true);
+        }
     }
 
     protected abstract void Play(Player player);
+
+    /// <summary>Closes the game, which saves its progress, and starts it again on the same data folder.</summary>
+    protected void Relaunch(Player player)
+    {
+        if (dataFolder is null)
+            throw new InvalidOperationException($"{Name} keeps no data folder to start again on.");
+        game!.Dispose();
+        player.Relaunched(Open());
+        player.Frame();
+    }
+
+    private StrictWorld Open()
+    {
+        var log = new Log();
+        game = new StrictWorld(
+            new()
+            {
+                Scenes = GameScenes.All,
+                Seed = options.Seed,
+                Layout = Layout,
+                Log = log,
+                Preferences = dataFolder is null ? new() : new(Path.Combine(dataFolder, ProgressFile), log),
+                // The services answer from threads of their own, but in time for the next frame, on every run.
+                Adverts = world => AdvertPoster.Network(world, LocalReply.AtOnce),
+                Analytics = _ => new LocalAnalytics { Answer = LocalReply.AtOnce },
+            },
+            Scene
+        );
+        return game;
+    }
+
+    private const string ProgressFile = "progress.json";
+
+    private static string DataFolderWith(IReadOnlyDictionary<string, int> progress)
+    {
+        var folder = Directory.CreateTempSubdirectory("bayside-playtest-");
+        File.WriteAllText(Path.Combine(folder.FullName, ProgressFile), JsonSerializer.Serialize(progress));
+        return folder.FullName;
+    }
 }

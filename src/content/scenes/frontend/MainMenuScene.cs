@@ -14,6 +14,10 @@ namespace Bayside.Content.Scenes;
 /// </summary>
 public static class MainMenuScene
 {
+    // Metres across that the longest car, and the longest motorbike parked off the middle, sweep as the turntable turns.
+    private const float CarLength = 5;
+    private const float BikeLength = 3.2f;
+
     public static void Build(Scene scene)
     {
         Materials.Prepare();
@@ -148,12 +152,20 @@ public static class MainMenuScene
             {
                 Places =
                 [
-                    (cars.Root, t + new Vector3(4.3f, 2.7f, -9.6f), t + new Vector3(0, 0.45f, 0)),
-                    (bikes.Root, t + new Vector3(1.8f, 1.7f, -6.1f), t + new Vector3(-0.2f, 0.85f, 0)),
-                    (dogs.Root, t + new Vector3(0.7f, 1.15f, -3.6f), t + new Vector3(0, 0.42f, 0)),
-                    (officers.Root, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
-                    (title, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
-                    (loading, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
+                    new(cars.Root, t + new Vector3(4.3f, 2.7f, -9.6f), t + new Vector3(0, 0.45f, 0))
+                    {
+                        Width = CarLength,
+                        Between = cars.Sides,
+                    },
+                    new(bikes.Root, t + new Vector3(1.8f, 1.7f, -6.1f), t + new Vector3(-0.2f, 0.85f, 0))
+                    {
+                        Width = BikeLength,
+                        Between = bikes.Sides,
+                    },
+                    new(dogs.Root, t + new Vector3(0.7f, 1.15f, -3.6f), t + new Vector3(0, 0.42f, 0)),
+                    new(officers.Root, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
+                    new(title, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
+                    new(loading, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
                 ],
             }
         );

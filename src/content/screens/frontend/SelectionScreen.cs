@@ -10,7 +10,10 @@ public sealed class SelectionScreen
 {
     private const float ListWidth = 380;
     private const float CardWidth = 380;
-    private const float FooterWidth = 300;
+
+    // Wide enough for the longest way on, "Choose a motorbike", to stand clear of its key.
+    private const float NextWidth = 336;
+    private const float BackWidth = 240;
 
     private static readonly Control[] BackKeys = [Control.Escape, Control.PadEast];
 
@@ -34,13 +37,13 @@ public sealed class SelectionScreen
         var barRows = page.Bars.Select((caption, i) => StatRow(caption, out bars[i]));
         Fills = bars;
 
-        var next = MainButton(page.Next.Caption, Icons.Right, page.Next.Pressed).Wide(FooterWidth);
+        var next = MainButton(page.Next.Caption, Icons.Right, page.Next.Pressed).Wide(NextWidth);
         next.Holding(KeyCap(next.Add(new Shortcut(Control.Enter, Control.PadSouth))).At(Anchor.Right, -12));
         // Backing out of the menu goes back, so the cap only shows the key; it presses nothing itself.
         var back = page.Back is { } goBack
             ? Button("Back", Icons.Left, goBack)
                 .Holding(KeyCap(new Shortcut(BackKeys)).At(Anchor.Right, -12))
-                .Wide(FooterWidth - 60)
+                .Wide(BackWidth)
                 .Docked(Anchor.BottomLeft)
             : null;
 
@@ -69,6 +72,7 @@ public sealed class SelectionScreen
             .Docked(Anchor.TopRight);
         list.Get<Rect>().Position += new Vector2(0, -48);
         card.Get<Rect>().Position += new Vector2(0, -48);
+        Sides = (list.Get<Rect>(), card.Get<Rect>());
 
         Root = Screen(page.Name, Theme.MenuOrder, list, card, back, next.Docked(Anchor.BottomRight))
             .With(new Menu { First = next.Get<Widget>(), Dismissed = page.Back })
@@ -90,6 +94,9 @@ public sealed class SelectionScreen
 
     /// <inheritdoc cref="Names"/>
     public Entity[] Subtitles { get; }
+
+    /// <summary>The list on the left and the card on the right, between which the item itself is seen.</summary>
+    public (Rect List, Rect Card) Sides { get; }
 
     /// <summary>The bars' fills, in the order of their captions.</summary>
     public Image[] Fills { get; }

@@ -8,6 +8,7 @@ public static class TitleCards
 {
     public const string Title = "Bayside Patrol";
     private const string Motto = "Harbour Division";
+    private const float BandHalf = 160;
 
     /// <summary>The name over the whole window, on navy.</summary>
     public static Entity StartupTitle() =>
@@ -27,9 +28,10 @@ public static class TitleCards
         Screen(
             "Title Menu",
             Theme.MenuOrder,
-            Picture(Rect.At(Anchor.Centre, 0, 0, 4000, 250), new() { Color = Theme.Glass.WithAlpha(0.72f) }),
-            Picture(Rect.At(Anchor.Centre, 0, 125, 4000, 2), new() { Color = Theme.Accent }),
-            Picture(Rect.At(Anchor.Centre, 0, -125, 4000, 2), new() { Color = Theme.Accent }),
+            // The band is a little taller than the lockup, so that the badge and the division stand clear of its rules.
+            Picture(Rect.At(Anchor.Centre, 0, 0, 4000, 2 * BandHalf), new() { Color = Theme.Glass.WithAlpha(0.72f) }),
+            Picture(Rect.At(Anchor.Centre, 0, BandHalf, 4000, 2), new() { Color = Theme.Accent }),
+            Picture(Rect.At(Anchor.Centre, 0, -BandHalf, 4000, 2), new() { Color = Theme.Accent }),
             Lockup(0.9f)
         );
 

@@ -34,6 +34,7 @@ public sealed class CameraSwitch : Component
         camera.RenderingPath = forward ? RenderingPath.Forward : RenderingPath.Deferred;
         camera.HasDepthTexture |= forward;
         camera.AntiAliasing = (AntiAliasingMode)preferences.GetIndex("Anti Aliasing", 4);
-        camera.HasSunShafts = preferences.GetInt("Sun Shaft") == 1;
+        // A stormy sky has no sun to shine through it.
+        camera.HasSunShafts = preferences.GetInt("Sun Shaft") == 1 && World.Find<RainLights>() is null;
     }
 }

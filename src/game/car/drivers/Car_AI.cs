@@ -35,6 +35,7 @@ public sealed partial class Car_AI : Component
     public int currentLap;
 
     private IReadOnlyList<Transform> waypoints = [];
+    private bool checkpointsKeepProgress;
     private CarController vController = null!;
     private Car_Position progress = null!;
     private Body rigid = null!;
@@ -44,9 +45,14 @@ public sealed partial class Car_AI : Component
     // Kilometres an hour.
     private float carSpeed;
 
-    /// <summary>Reports the waypoint ahead to the car's progress record.</summary>
+    /// <summary>
+    /// Reports the waypoint ahead to the car's progress record, except on a race track, where the checkpoints keep
+    /// it: ranked by waypoints, a car would be put ahead of one ranked by the track's fewer checkpoints.
+    /// </summary>
     public void GotoNextPoint()
     {
+        if (checkpointsKeepProgress)
+            return;
         progress.nextCheckpoint = waypoints[currentWaypoint < waypoints.Count ? currentWaypoint : 0];
         progress.currentCheckpoint = currentWaypoint;
         progress.currentLap = currentLap;
@@ -60,6 +66,14 @@ public sealed partial class Car_AI : Component
         var path = World.FindByName(pathName) ?? throw new InvalidOperationException($"There is no '{pathName}'.");
         waypoints = path.Get<Waypoint_System>().waypoints;
         currentWaypoint = currentLap = 0;
+
+        // A car that takes over from the player at the finish keeps the laps it has driven.
+        var checkpoints = World.Find<Checkpoint_Manager>()?.checkpoints;
+        checkpointsKeepProgress = checkpoints is [_, ..];
+        if (!checkpointsKeepProgress)
+            progress.currentLap = 0;
+        else if (!progress.nextCheckpoint.Exists())
+            (progress.nextCheckpoint, progress.currentCheckpoint) = (checkpoints![0], 0);
         GotoNextPoint();
     }
 

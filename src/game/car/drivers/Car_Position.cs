@@ -28,6 +28,7 @@ public sealed class Car_Position : Component
 
     private (int Lap, int Checkpoint) reported;
     private Routine? tracking;
+    private Race_Manager? race;
 
     /// <summary>At the last update: two digits of lap, three of checkpoint, and 100000 less the metres to the next.</summary>
     public string totalPoints =>
@@ -50,6 +51,7 @@ public sealed class Car_Position : Component
 
     protected override void OnStart()
     {
+        race = World.Find<Race_Manager>();
         Update_Position(currentPosition);
         tracking = Run(Track());
     }
@@ -61,6 +63,8 @@ public sealed class Car_Position : Component
             if (nextCheckpoint.Exists())
                 nextCheckpointDistance = Vector3.Distance(Transform.Position, nextCheckpoint.Position);
             reported = (currentLap, currentCheckpoint);
+            if (race.Exists() && RacerID < race.Racers.Count && race.Racers[RacerID] == this)
+                race.Update_Position(RacerID, totalPoints);
             yield return Wait.Seconds(updateInterval);
         }
     }

@@ -67,14 +67,17 @@ public sealed class Brawler(Player player, IReadOnlyList<EnemyController>? gang 
 
     /// <summary>
     /// One moment of the fight, as someone of ordinary skill plays it: he mostly jabs at the button, notices only every
-    /// other wind-up, and needs a third of a second to answer one.
+    /// other wind-up, and needs a third of a second to answer one. Caught in his own swing or reeling from a blow, where a
+    /// dodge would go unheeded, he holds up his guard for when he is free again.
     /// </summary>
     public void Spar(Rng whim)
     {
         if (Threat is not null && whim.Chance(0.5f))
         {
             Pause(ReactionSeconds);
-            var defence = whim.Pick<Control>([Control.MouseRight, Control.Q, Control.LeftAlt]);
+            var defence = Officer.IsBusy
+                ? Control.MouseRight
+                : whim.Pick<Control>([Control.MouseRight, Control.Q, Control.LeftAlt]);
             Press(defence, defence == Control.MouseRight ? 0.8f : 0.08f);
             return;
         }

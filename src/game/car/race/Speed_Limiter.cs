@@ -1,0 +1,33 @@
+namespace Brenlow;
+
+/// <summary>A stretch of track on which cars are held to a lower top speed, and opponents burn no nitro.</summary>
+public sealed class Speed_Limiter : Component, IZoneListener
+{
+    public string PlayerTag = Tags.Player;
+    public string RacerTag = Tags.Racer;
+
+    /// <summary>Miles an hour.</summary>
+    public float playerSpeed = 40;
+
+    /// <inheritdoc cref="playerSpeed"/>
+    public float racerSpeed = 40;
+
+    public void OnZoneEnter(Collider other) => OnZoneStay(other);
+
+    public void OnZoneStay(Collider other) => Limit(other, true);
+
+    public void OnZoneExit(Collider other) => Limit(other, false);
+
+    private void Limit(Collider other, bool inside)
+    {
+        string tag = other.Entity.Tag;
+        if ((tag != PlayerTag && tag != RacerTag) || other.Entity.FindAbove<CarController>() is not { } car)
+            return;
+        car.maxSpeed =
+            !inside ? car.originalMaxSpeed
+            : tag == PlayerTag ? playerSpeed
+            : racerSpeed;
+        if (tag == RacerTag && car.Entity.Find<Racer_Nitro>() is { } nitro)
+            nitro.inSpeedLimiter = inside;
+    }
+}
