@@ -1,0 +1,54 @@
+using Bayside.Content.Scenes;
+using Brenlow;
+
+namespace Bayside.Playtest;
+
+/// <summary>A player on a race track: he starts the race with its key and drives the racing line, braking for the bends.</summary>
+public sealed class Racer(Player player, TrackLayout layout)
+{
+    // Points of the racing line that he looks ahead, and the mph he allows over a bend's limit.
+    private const int LookAhead = 2;
+    private const float OverTheLimit = 8;
+
+    private readonly Motorist motorist = new(player);
+    private int nearest;
+
+    public Race_Manager Race { get; } = player.World.Find<Race_Manager>()!;
+    public Motorist Motorist => motorist;
+
+    /// <summary>Waits for the start panel, and presses the start key.</summary>
+    public void Start()
+    {
+        player.Until("the start panel shows", () => Race.CanStart, within: 10);
+        player.Tap(Race.startKey);
+    }
+
+    /// <summary>Waits out the countdown with the engine revving.</summary>
+    public void WaitForTheLights()
+    {
+        player.Until("the cars are let go", () => !motorist.Car.Controller.Clutch, within: 10);
+    }
+
+    /// <summary>One frame's worth of driving.</summary>
+    public void Drive()
+    {
+        var line = layout.RacingLine;
+        var at = motorist.Position;
+        for (int step = 0; step < 6; step++)
+        {
+            int next = (nearest + 1) % line.Count;
+            if (Vector3.Distance(line[next], at) < Vector3.Distance(line[nearest], at))
+                nearest = next;
+        }
+        var aim = line[(nearest + LookAhead + (int)(motorist.Speed / 30)) % line.Count];
+        motorist.SteerFor(aim);
+        float? limit = Enumerable
+            .Range(0, 6)
+            .Select(ahead => layout.SpeedLimitAt(line[(nearest + ahead) % line.Count]))
+            .Min();
+        motorist.KeepTo(limit is { } mph ? mph + OverTheLimit : 200);
+    }
+
+    /// <summary>Lets go of every pedal.</summary>
+    public void Coast() => motorist.Press();
+}
