@@ -24,7 +24,7 @@ internal sealed class RaceSeat : Component
     {
         if (Driving.Car is null && Cars.Players is { } car && car.Entity.Exists())
             Driving.Begin(car);
-        if (pause is null || !PauseKeys.Any(key => World.Input[key].Pressed))
+        if (pause is null || !IsPressed(PauseKeys))
             return;
         if (isPaused)
             pause.Resume();
@@ -33,5 +33,15 @@ internal sealed class RaceSeat : Component
 
         // Before the start the race cannot be stopped.
         isPaused = !isPaused && pause.raceIsStarted;
+    }
+
+    private bool IsPressed(Control[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (World.Input[key].Pressed)
+                return true;
+        }
+        return false;
     }
 }

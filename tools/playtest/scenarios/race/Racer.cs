@@ -11,6 +11,12 @@ public sealed class Racer(Player player, TrackLayout layout)
     private const float OverTheLimit = 8;
 
     private readonly Motorist motorist = new(player);
+
+    // Mph at each point of the racing line that he takes it at, at most.
+    private readonly float[] limits =
+    [
+        .. layout.RacingLine.Select(point => layout.SpeedLimitAt(point) is { } mph ? mph + OverTheLimit : 200),
+    ];
     private int nearest;
 
     public Race_Manager Race { get; } = player.World.Find<Race_Manager>()!;
@@ -42,11 +48,10 @@ public sealed class Racer(Player player, TrackLayout layout)
         }
         var aim = line[(nearest + LookAhead + (int)(motorist.Speed / 30)) % line.Count];
         motorist.SteerFor(aim);
-        float? limit = Enumerable
-            .Range(0, 6)
-            .Select(ahead => layout.SpeedLimitAt(line[(nearest + ahead) % line.Count]))
-            .Min();
-        motorist.KeepTo(limit is { } mph ? mph + OverTheLimit : 200);
+        float limit = float.MaxValue;
+        for (int ahead = 0; ahead < 6; ahead++)
+            limit = MathF.Min(limit, limits[(nearest + ahead) % line.Count]);
+        motorist.KeepTo(limit);
     }
 
     /// <summary>Lets go of every pedal.</summary>
