@@ -60,6 +60,9 @@ public sealed class LapTracker
         return laps[car] * LapLength + metres[i] + into;
     }
 
+    /// <summary>Metres along the lap from the start line to the point of the racing line nearest to a place.</summary>
+    public float MetresAt(Vector3 place) => metres[Nearest(place)];
+
     private int Mod(int i) => ((i % line.Count) + line.Count) % line.Count;
 
     private int Nearest(Vector3 at) => Enumerable.Range(0, line.Count).MinBy(i => Vector3.Distance(line[i], at));

@@ -39,13 +39,7 @@ public sealed class Racer(Player player, TrackLayout layout)
     public void Drive()
     {
         var line = layout.RacingLine;
-        var at = motorist.Position;
-        for (int step = 0; step < 6; step++)
-        {
-            int next = (nearest + 1) % line.Count;
-            if (Vector3.Distance(line[next], at) < Vector3.Distance(line[nearest], at))
-                nearest = next;
-        }
+        FindNearest();
         var aim = line[(nearest + LookAhead + (int)(motorist.Speed / 30)) % line.Count];
         motorist.SteerFor(aim);
         float limit = float.MaxValue;
@@ -54,6 +48,26 @@ public sealed class Racer(Player player, TrackLayout layout)
         motorist.KeepTo(limit);
     }
 
+    /// <summary>The point of the racing line a few metres back the way that the race came, from where he is.</summary>
+    public Vector3 BackAlongTheLine()
+    {
+        FindNearest();
+        var line = layout.RacingLine;
+        return line[(nearest - LookAhead - 1 + line.Count) % line.Count];
+    }
+
     /// <summary>Lets go of every pedal.</summary>
     public void Coast() => motorist.Press();
+
+    private void FindNearest()
+    {
+        var line = layout.RacingLine;
+        var at = motorist.Position;
+        for (int step = -6; step <= 6; step++)
+        {
+            int i = (nearest + step + line.Count) % line.Count;
+            if (Vector3.Distance(line[i], at) < Vector3.Distance(line[nearest], at))
+                nearest = i;
+        }
+    }
 }
