@@ -37,6 +37,7 @@ internal sealed class RaceCars
                         var car = CarTemplate.ForPlayer(design);
                         car.Entity.Tag = Tags.Player;
                         car.Entity.Get<Car_AI>().pathName = pathName;
+                        AddRain(car);
                         Players = car;
                         return Prepared(car, PlayerName);
                     }
@@ -69,6 +70,22 @@ internal sealed class RaceCars
                 )
             ),
         ];
+
+    /// <summary>Rain that falls round the player on the stormy track, where the wet road raises no smoke.</summary>
+    private static void AddRain(Car car)
+    {
+        var rain = car.Entity.AddChild(Rain.Falling());
+        rain.Shown = false;
+        car.Controller.rainParticle = rain;
+        car.Entity.Add(
+            new Rain_Effect
+            {
+                rainScene = NightCity.Scene,
+                rainEffect = rain,
+                enableWheelEffects = false,
+            }
+        );
+    }
 
     private static Entity Prepared(Car car, string name)
     {

@@ -30,6 +30,7 @@ internal static class RaceTrack
         scene.AddScenery("Start gantry", b => b.Gantry(start.Point, start.Yaw + 180, 2 * plan.Reach + 2, look.Gantry));
         scene.Add(Waypoint_System.Through(layout.PathName, layout.RacingLine));
         TrackProps.AddTo(scene, layout);
+        scene.Add("Wind").Add(new Qlm_WindController());
         TrackRace.AddTo(scene, layout, RaceTracks.All.Index().First(track => track.Item.Scene == plan.Scene).Index);
         return layout;
     }
