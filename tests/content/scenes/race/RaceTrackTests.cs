@@ -112,4 +112,33 @@ public sealed class RaceTrackTests
             }
         }
     }
+
+    [Fact]
+    public void ACarBurstsThroughAStackOfCratesWhichIsGoneAWhileLater()
+    {
+        var track = RaceTracks.All[0];
+        using var test = new TestWorld(track.Build) { FrameTime = FrameTime };
+        var stack = test.World.FindByName("Crate stack")!;
+        var boxes = stack.Children.ToArray();
+        var car = CarTemplate.ForPlayer(CarDesigns.Cruiser);
+        car.Entity.Tag = Tags.Player;
+        var run = Quaternion.LookAlong(stack.Transform.Forward);
+        car.Entity.Transform.SetPose(stack.Transform.Position - run * Vector3.Forward * 12, run);
+        test.World.Spawn(car.Entity);
+        test.Frames(3);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            (car.Body.Velocity, car.Body.AngularVelocity) = (run * Vector3.Forward * 18, Vector3.Zero);
+            test.Frames();
+        }
+        Assert.All(boxes, box => Assert.NotNull(box.Find<Body>()));
+        Assert.True(boxes.Any(box => box.Find<Body>()!.Velocity.Length() > 3), "No box was sent flying.");
+        Assert.True(
+            Vector3.Dot(car.Entity.Transform.Position - stack.Transform.Position, run * Vector3.Forward) > 0,
+            "The car was stopped by the crates."
+        );
+        test.Seconds(5);
+        Assert.False(stack.Exists());
+    }
 }
