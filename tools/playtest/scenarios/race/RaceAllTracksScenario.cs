@@ -17,6 +17,10 @@ public sealed class RaceAllTracksScenario : Scenario
     private const float Crawl = 15;
     private const float LongestCrawl = 3;
 
+    // Times that two cars' boxes, taken as lined up with each other, came within 10 cm in a race of six: brushes in the
+    // pack run to some dozens; a pile-up, or a car that rams, makes many more.
+    private const int MostTouches = 60;
+
     private int track;
 
     public override string Name => "race-all-tracks";
@@ -60,6 +64,9 @@ public sealed class RaceAllTracksScenario : Scenario
         var bestLaps = Enumerable.Repeat(double.MaxValue, cars.Count).ToArray();
         double start = player.World.Clock.Now;
         float worstDisorder = 0;
+        var hull = racer.Motorist.Car.Design.Hull[0].Size;
+        var touching = new bool[cars.Count, cars.Count];
+        int touches = 0;
         int frames = 0;
 
         player.Until(
@@ -74,6 +81,7 @@ public sealed class RaceAllTracksScenario : Scenario
         float opponentsBest = (float)bestLaps.Skip(1).Min();
         player.ExpectBetween($"{layout.Scene}: metres out of order in the standings", worstDisorder, 0, OrderSlack);
         player.ExpectBetween($"{layout.Scene}: longest seconds that a car crawled", crawling.Max(), 0, LongestCrawl);
+        player.ExpectBetween($"{layout.Scene}: times that two cars touched", touches, 0, MostTouches);
         player.ExpectBetween($"{layout.Scene}: best opponent's lap, s", opponentsBest, 20, 120);
         player.ExpectBetween($"{layout.Scene}: player's best lap, s", playersLap, 20, 120);
 
@@ -103,6 +111,19 @@ public sealed class RaceAllTracksScenario : Scenario
                     if (lapsSeen[i] >= 1)
                         bestLaps[i] = Math.Min(bestLaps[i], now - lapStarts[i]);
                     (lapsSeen[i], lapStarts[i]) = (cars[i].currentLap, now);
+                }
+            }
+            for (int a = 0; a < cars.Count; a++)
+            {
+                for (int b = a + 1; b < cars.Count; b++)
+                {
+                    var local =
+                        Quaternion.Inverse(cars[a].Transform.Rotation)
+                        * (cars[b].Transform.Position - cars[a].Transform.Position);
+                    bool touch = MathF.Abs(local.X) < hull.X + 0.1f && MathF.Abs(local.Z) < hull.Z + 0.1f;
+                    if (touch && !touching[a, b])
+                        touches++;
+                    touching[a, b] = touch;
                 }
             }
             if (++frames % 30 == 0)
