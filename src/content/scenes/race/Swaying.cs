@@ -10,6 +10,9 @@ internal sealed class Swaying : Component
     private const float CyclesPerSpeed = 0.158f;
     private const float DegreesPerBend = 34;
 
+    /// <summary>Metres beyond which a sway of a degree or two goes unseen, and the tree is left as it leans.</summary>
+    private const float SeenWithin = 150;
+
     /// <summary>How far this tree gives to the wind, as a share of the wind's bend.</summary>
     public float Give { get; init; } = 1;
 
@@ -27,8 +30,13 @@ internal sealed class Swaying : Component
 
     protected override void OnFrame()
     {
-        var wind = World.Scenes.Current.Atmosphere.Wind;
         var at = Transform.Position;
+        if (
+            World.Stage.ActiveCamera is not { } camera
+            || Vector3.DistanceSquared(camera.Transform.Position, at) > SeenWithin * SeenWithin
+        )
+            return;
+        var wind = World.Scenes.Current.Atmosphere.Wind;
         float phase = 360 * wind.WorldFrequency * (at.X * 0.8f + at.Z * 0.6f);
         float turn = 360 * wind.Speed * CyclesPerSpeed * (float)Clock.Now + phase;
 
