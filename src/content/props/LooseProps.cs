@@ -26,6 +26,15 @@ public static class LooseProps
             new() { Mass = 12 }
         );
 
+    /// <summary>A crate that stays where it stands until it is given a body of its own.</summary>
+    public static Entity StillCrate() =>
+        Prop(
+            CrateModel,
+            ImpactSounds.Wood,
+            new BoxCollider { Size = new(CrateSide), Center = Vector3.Up * CrateSide / 2 },
+            body: null
+        );
+
     public static Entity Cone() =>
         Prop(ConeModel, ImpactSounds.Plastic, new MeshCollider(ConeHull) { IsConvex = true }, new() { Mass = 3 });
 
@@ -50,11 +59,12 @@ public static class LooseProps
             }
         );
 
-    private static Entity Prop(Model model, IReadOnlyList<AudioClip> knocks, Collider collider, Body body)
+    private static Entity Prop(Model model, IReadOnlyList<AudioClip> knocks, Collider collider, Body? body)
     {
         var prop = new Entity(model.Mesh.Name) { Layer = Layers.Prop };
         prop.Add(model.Renderer()).CullDistance = Scenery.DetailDistance;
-        prop.Add(body);
+        if (body is not null)
+            prop.Add(body);
         prop.Add(collider);
         prop.Add(new Knocks(knocks));
         return prop;

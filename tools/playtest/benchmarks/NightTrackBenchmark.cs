@@ -2,7 +2,7 @@ using Bayside.Content.Scenes;
 
 namespace Bayside.Playtest;
 
-/// <summary>The heaviest track to draw: the night city in the rain, seen from its flyover camera as it goes round.</summary>
+/// <summary>The heaviest track to draw: the night city in the rain, seen from the player's car on the grid.</summary>
 public sealed class NightTrackBenchmark : Benchmark
 {
     public override string Name => "night-track";

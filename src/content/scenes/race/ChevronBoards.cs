@@ -1,4 +1,5 @@
 using Bayside.Content.Kit;
+using Brenlow;
 
 namespace Bayside.Content.Scenes;
 
@@ -37,7 +38,7 @@ internal static class ChevronBoards
             });
 
             // The picture moves the opposite way to its offset.
-            entity.Add(new DriftingTexture { Material = material, Speed = new(-side * Pace, 0) });
+            entity.Add(new UV_Panner { horizontalScrollSpeed = -side * Pace, verticalScrollSpeed = 0 });
         }
     }
 
@@ -47,12 +48,13 @@ internal static class ChevronBoards
         int outside = -curve.Side;
         using (b.At(post.Beside(outside * (plan.Reach + 2.5f)), post.Yaw + 180 + 20 * outside))
         {
+            // The arrows first: the scrolling takes the boards' first material.
+            b.With(Color.White, arrows).Panel(new(0, Raised + Height / 2, 0.01f), Width, Height);
             b.Collide(new(0, Raised, 0), new(Width, 2 * Raised + Height, 0.3f));
             b.With(Palette.Steel);
             foreach (float x in (float[])[-Width / 3, Width / 3])
                 b.Box(new(x, Raised / 2, -0.1f), new(0.14f, Raised, 0.14f));
             b.With(Palette.Iron).Box(new(0, Raised + Height / 2, -0.1f), new(Width + 0.3f, Height + 0.3f, 0.2f));
-            b.With(Color.White, arrows).Panel(new(0, Raised + Height / 2, 0.01f), Width, Height);
         }
     }
 

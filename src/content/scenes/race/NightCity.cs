@@ -1,5 +1,6 @@
 using Bayside.Content.Kit;
 using Bayside.Content.Props;
+using Brenlow;
 using static Bayside.Content.Scenes.TrackSetting;
 
 namespace Bayside.Content.Scenes;
@@ -101,17 +102,22 @@ public static class NightCity
         scene.AddScenery("Signs", NeonSigns);
         AddLamps(scene);
         var clouds = AddClouds(scene);
+
+        // The lightning comes from where the moon hangs, so that the moon stays put in the sky as it flashes.
+        var lightning = scene
+            .Add("Lightning", rotation: moon.Transform.Rotation)
+            .Add(new Light(LightKind.Sun) { Color = new(0.85f, 0.9f, 1), Intensity = 0 });
         scene
             .Add("Storm")
             .Add(
-                new Thunder
+                new RainLights
                 {
-                    Flash = moon,
-                    FlashIntensity = 1.2f,
-                    Clouds = clouds,
+                    rLight = lightning,
+                    maxLightIntensity = 1.2f,
+                    ThunderMat = clouds,
+                    maxThunderIntensity = 0.6f,
                 }
             );
-        scene.Add(Rain.Falling());
     }
 
     private static void Blocks(MeshBuilder b, bool near)
@@ -176,13 +182,15 @@ public static class NightCity
         }
     }
 
-    private static Material AddClouds(Scene scene)
+    /// <returns>Their renderer, whose only material glows as the lightning flashes.</returns>
+    private static MeshRenderer AddClouds(Scene scene)
     {
         var clouds = new Material("Storm clouds") { IsLit = false };
-        scene.AddBackdrop("Clouds", b =>
-            b.With(new Color(0.07f, 0.08f, 0.12f), clouds)
-                .Grid(5, 5, (i, j) => (new((j - 2) * 900, 320 + 60 * ((i + j) % 2), (i - 2) * 900), Color.White))
-        );
-        return clouds;
+        return scene
+            .AddBackdrop("Clouds", b =>
+                b.With(new Color(0.07f, 0.08f, 0.12f), clouds)
+                    .Grid(5, 5, (i, j) => (new((j - 2) * 900, 320 + 60 * ((i + j) % 2), (i - 2) * 900), Color.White))
+            )
+            .Get<MeshRenderer>();
     }
 }

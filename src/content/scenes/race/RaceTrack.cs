@@ -5,7 +5,7 @@ using static Bayside.Content.Props.Roadworks;
 
 namespace Bayside.Content.Scenes;
 
-/// <summary>What every track has: the raceway with its barriers and verges, the start, the grid, the AI drivers' path and the props.</summary>
+/// <summary>What every track has: the raceway with its barriers and verges, the start, the grid, the AI drivers' path, the props and the race.</summary>
 internal static class RaceTrack
 {
     /// <summary>Metres by which the asphalt lies above its middle line: enough for a ray to meet it first.</summary>
@@ -30,7 +30,8 @@ internal static class RaceTrack
         scene.AddScenery("Start gantry", b => b.Gantry(start.Point, start.Yaw + 180, 2 * plan.Reach + 2, look.Gantry));
         scene.Add(Waypoint_System.Through(layout.PathName, layout.RacingLine));
         TrackProps.AddTo(scene, layout);
-        scene.Add(TrackFlyover.Along(layout.RacingLine));
+        scene.Add("Wind").Add(new Qlm_WindController());
+        TrackRace.AddTo(scene, layout, RaceTracks.All.Index().First(track => track.Item.Scene == plan.Scene).Index);
         return layout;
     }
 

@@ -1,6 +1,7 @@
 using Bayside.Content.Kit;
 using Bayside.Content.Props;
 using Bayside.Content.Sounds;
+using Brenlow;
 
 namespace Bayside.Content.Scenes;
 
@@ -17,12 +18,51 @@ internal static class TrackProps
             var entity = prop.Kind switch
             {
                 TrackPropKind.Cone => LooseProps.Cone(),
-                TrackPropKind.Crate => LooseProps.Crate(),
+                TrackPropKind.Crate => CrateStack(),
                 TrackPropKind.Barrel => LooseProps.Barrel(),
                 _ => WaterBarrier(),
             };
             scene.Add(entity).Transform.SetPose(prop.Position, Quaternion.Yaw(prop.Yaw));
         }
+    }
+
+    /// <summary>
+    /// Slatted boxes stacked on a pallet, which a car bursts through: as it comes, the boxes are loosed to tumble, and a
+    /// while later the lot is gone.
+    /// </summary>
+    public static Entity CrateStack()
+    {
+        var stack = new Entity("Crate stack") { Layer = Layers.Zone };
+
+        // Big enough that a car meets it a frame ahead of the boxes, at any speed.
+        stack.Add(
+            new BoxCollider
+            {
+                Size = new(4, 3, 4),
+                Center = Vector3.Up * 1.2f,
+                IsZone = true,
+            }
+        );
+        stack.Add(
+            new AudioSource
+            {
+                Clip = ImpactSounds.Wood[0],
+                IsPositional = true,
+                NearDistance = 6,
+                FarDistance = 90,
+            }
+        );
+        (float X, float Y, float Z)[] places = [(-0.4f, 0, -0.4f), (0.4f, 0, -0.4f), (0, 0, 0.4f), (0, 0.72f, -0.4f)];
+        var boxes = places
+            .Select(place =>
+            {
+                var box = stack.AddChild(LooseProps.StillCrate());
+                box.Transform.LocalPosition = new(place.X, place.Y, place.Z);
+                return box;
+            })
+            .ToArray();
+        stack.Add(new Crack_Trigger { crackRigids = boxes });
+        return stack;
     }
 
     /// <summary>A hollow plastic block, light enough to be knocked aside.</summary>

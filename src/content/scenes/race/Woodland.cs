@@ -46,7 +46,7 @@ internal static class Woodland
             var tree = grove.AddChild("Crown", foot, Quaternion.Yaw(rng.Range(0f, 360)));
             tree.Transform.LocalScale = new Vector3(rng.Range(0.85f, 1.15f), 1, rng.Range(0.85f, 1.15f)) * height / 10;
             tree.Add(crown.Renderer()).CullDistance = Scenery.MiddleDistance;
-            tree.Add(new Swaying { Bend = rng.Range(1.1f, 2) });
+            tree.Add(new Swaying { Give = rng.Range(0.7f, 1.25f) });
         }
     }
 

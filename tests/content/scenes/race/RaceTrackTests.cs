@@ -15,39 +15,36 @@ public sealed class RaceTrackTests
     public static TheoryData<string> Tracks => [.. RaceTracks.All.Select(track => track.Scene)];
 
     /// <summary>
-    /// The police interceptor stands in for a race car. Speed zones hold its soft top speed down as the race's rules
-    /// will; the driver itself never lifts.
+    /// The track's own race, with the player's car given to its AI driver as at the finish: an opponent laps with the
+    /// field about it, held down in the bends by the speed zones alone, since the driver itself never lifts.
     /// </summary>
     [Theory]
     [MemberData(nameof(Tracks))]
-    public void AnAiCarLapsOnItsOwnWithoutLeavingTheRoad(string scene)
+    public void AnOpponentLapsInTheRaceWithoutLeavingTheRoad(string scene)
     {
         var track = RaceTracks.Named(scene);
-        var layout = track.Layout;
         using var test = new TestWorld(track.Build) { FrameTime = FrameTime };
-        var car = CarTemplate.ForPath(CarDesigns.Interceptor, layout.PathName);
-        car.Entity.Transform.SetPose(layout.Grid[0].Position, layout.Grid[0].Rotation);
-        test.World.Spawn(car.Entity);
-        var driver = car.Entity.Get<Car_AI>();
-        float topSpeed = car.Controller.maxSpeed;
-        driver.canReverseCheck = true;
+        var race = test.World.Find<Race_Manager>()!;
+        while (!race.CanStart)
+            test.Frames();
+        race.PlayerPosition.Entity.Get<Car_AI>().Enabled = true;
+        race.StartRace_Button();
+        var car = race.Racers[1].Entity;
+        var driver = car.Get<Car_AI>();
         var middle = track.Plan.Road.Every(2, 0, track.Plan.Road.Length);
         float edge = track.Plan.Road.Width / 2 + 1.3f;
 
         List<double> lapsDone = [];
-        var (last, stillAt, stillSince) = (car.Entity.Transform.Position, car.Entity.Transform.Position, 0.0);
+        var (last, stillAt, stillSince) = (car.Transform.Position, car.Transform.Position, 0.0);
         while (lapsDone.Count < 2)
         {
-            var controller = car.Controller;
-            var place = car.Entity.Transform.Position;
-            controller.maxSpeed = layout.SpeedLimitAt(place) ?? topSpeed;
             int lap = driver.currentLap;
             test.Frames();
             double now = test.World.Clock.Now;
             if (driver.currentLap > lap)
                 lapsDone.Add(now);
 
-            place = car.Entity.Transform.Position;
+            var place = car.Transform.Position;
             Assert.True(Vector3.Distance(place, last) < 3, $"It jumped from {last} to {place} at {now:F1} s.");
             last = place;
             if (Vector3.Distance(place, stillAt) > 3)
@@ -114,5 +111,34 @@ public sealed class RaceTrackTests
                 return found < 0 ? null : found;
             }
         }
+    }
+
+    [Fact]
+    public void ACarBurstsThroughAStackOfCratesWhichIsGoneAWhileLater()
+    {
+        var track = RaceTracks.All[0];
+        using var test = new TestWorld(track.Build) { FrameTime = FrameTime };
+        var stack = test.World.FindByName("Crate stack")!;
+        var boxes = stack.Children.ToArray();
+        var car = CarTemplate.ForPlayer(CarDesigns.Cruiser);
+        car.Entity.Tag = Tags.Player;
+        var run = Quaternion.LookAlong(stack.Transform.Forward);
+        car.Entity.Transform.SetPose(stack.Transform.Position - run * Vector3.Forward * 12, run);
+        test.World.Spawn(car.Entity);
+        test.Frames(3);
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            (car.Body.Velocity, car.Body.AngularVelocity) = (run * Vector3.Forward * 18, Vector3.Zero);
+            test.Frames();
+        }
+        Assert.All(boxes, box => Assert.NotNull(box.Find<Body>()));
+        Assert.True(boxes.Any(box => box.Find<Body>()!.Velocity.Length() > 3), "No box was sent flying.");
+        Assert.True(
+            Vector3.Dot(car.Entity.Transform.Position - stack.Transform.Position, run * Vector3.Forward) > 0,
+            "The car was stopped by the crates."
+        );
+        test.Seconds(5);
+        Assert.False(stack.Exists());
     }
 }

@@ -1,0 +1,137 @@
+using Bayside.Content.Kit;
+using Bayside.Content.Vehicles;
+using Brenlow;
+
+namespace Bayside.Content.Scenes;
+
+/// <summary>
+/// Wires a track's race to its layout: the checkpoints, the speed zones, the wrong-way blockers, the grid of six and the
+/// race manager, with the player's cameras and controls.
+/// </summary>
+internal static class TrackRace
+{
+    // Metres: how high a wrong-way wall stands, and how far the middle of a gate is above the road.
+    private const float WallHeight = 2.4f;
+    private const float GateMiddle = 2;
+
+    /// <summary>How much faster than an opponent the player's car may take a corner before its drag holds it back.</summary>
+    private const float PlayersMargin = 1.25f;
+
+    /// <summary>The level's index for its award, which the track's order gives.</summary>
+    public static Race_Manager AddTo(Scene scene, TrackLayout layout, int levelID)
+    {
+        AddCheckpoints(scene, layout);
+        AddSpeedZones(scene, layout);
+        AddWrongWayBlockers(scene, layout);
+
+        var driving = Driving.AddTo(scene);
+        var cars = new RaceCars();
+        var panels = RacePanels.AddTo(scene);
+        var root = scene.Add("Race Manager");
+        root.Add(new MainUtility());
+        root.Add(new Load_Settings());
+        var race = root.Add(
+            new Race_Manager
+            {
+                levelID = levelID,
+                playerPrefabs = cars.PlayerTemplates(layout.PathName),
+                racerPrefabs = cars.GridTemplates(layout.PathName),
+                spawnPositions =
+                [
+                    .. layout.Grid.Select(
+                        (slot, i) => scene.Add($"Grid {i + 1}", slot.Position, slot.Rotation).Transform
+                    ),
+                ],
+                counter = panels.Counter,
+                finishDisplay = panels.Finish,
+                startUI = panels.Start,
+                raceUI = panels.Racing,
+                raceFinishUI = panels.Finished,
+                playerInfo = panels.Place,
+                lapInfo = panels.Lap,
+                racerInfo = panels.Drivers,
+                inputSystem = driving.Input,
+            }
+        );
+        root.Add(new Pause_Menu());
+        root.Add(
+            new RaceSeat
+            {
+                Driving = driving,
+                Cars = cars,
+                Race = race,
+            }
+        );
+        return race;
+    }
+
+    private static void AddCheckpoints(Scene scene, TrackLayout layout)
+    {
+        var parent = scene.Add("Checkpoints");
+        List<Transform> checkpoints = [];
+        foreach (var (i, gate) in layout.Checkpoints.Index())
+        {
+            var checkpoint = Zone(parent, $"Checkpoint {i}", gate);
+            checkpoint.Add(new Checkpoint_Trigger { currentCheckpoint = i });
+            checkpoints.Add(checkpoint.Transform);
+        }
+        parent.Add(new Checkpoint_Manager { checkpoints = checkpoints });
+    }
+
+    private static void AddSpeedZones(Scene scene, TrackLayout layout)
+    {
+        var parent = scene.Add("Speed Zones");
+        foreach (var (i, zone) in layout.SpeedZones.Index())
+        {
+            foreach (var (j, area) in zone.Areas.Index())
+            {
+                // The player may brake later and carry more speed than an opponent, who never lifts.
+                Zone(parent, $"Zone {i}.{j}", area)
+                    .Add(new Speed_Limiter { racerSpeed = zone.Mph, playerSpeed = zone.Mph * PlayersMargin });
+            }
+        }
+    }
+
+    private static void AddWrongWayBlockers(Scene scene, TrackLayout layout)
+    {
+        var chain = scene.Add("Wrong Way");
+        chain.Add(new WrongWay_Manager());
+        foreach (var (i, gate) in layout.WrongWayBlockers.Index())
+        {
+            var blocker = Zone(chain, $"Blocker {i}", gate);
+            blocker.Add(new WrongWay_Trigger());
+            var wall = blocker.AddChild("Wall");
+            wall.Add(WallModel(gate.Size.X).Renderer());
+        }
+    }
+
+    /// <summary>A zone that the race's rules listen to, open for cars to drive through.</summary>
+    private static Entity Zone(Entity parent, string name, TrackBox box)
+    {
+        var zone = parent.AddChild(new Entity(name, box.Center, box.Rotation) { Layer = Layers.Zone });
+        zone.Add(new BoxCollider { Size = box.Size, IsZone = true });
+        return zone;
+    }
+
+    /// <summary>
+    /// Red and white boards right across the road, and words for whoever comes at them the wrong way, from ahead.
+    /// </summary>
+    private static Model WallModel(float width)
+    {
+        var b = new MeshBuilder("Wrong way wall");
+        float foot = -GateMiddle;
+        float boards = MathF.Floor(width / 2);
+        for (int i = 0; i < boards; i++)
+        {
+            float x = -width / 2 + (i + 0.5f) * width / boards;
+            b.With(new Paint(i % 2 == 0 ? Palette.Red : Palette.White, Glow: 0.3f))
+                .Box(new(x, foot + WallHeight / 2, 0), new(width / boards, WallHeight, 0.3f));
+        }
+        foreach (float x in (float[])[-width / 4, width / 4])
+        {
+            b.With(Palette.Iron).Box(new(x, foot + WallHeight / 2, 0.16f), new(6.6f, 1.3f, 0.02f));
+            b.With(new Paint(Palette.White, Glow: 1)).Text("WRONG WAY", new(x, foot + WallHeight / 2, 0.18f), 0.9f, 6);
+        }
+        return b.ToModel();
+    }
+}

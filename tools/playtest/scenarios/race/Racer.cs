@@ -1,0 +1,73 @@
+using Bayside.Content.Scenes;
+using Brenlow;
+
+namespace Bayside.Playtest;
+
+/// <summary>A player on a race track: he starts the race with its key and drives the racing line, braking for the bends.</summary>
+public sealed class Racer(Player player, TrackLayout layout)
+{
+    // Points of the racing line that he looks ahead, and the mph he allows over a bend's limit.
+    private const int LookAhead = 2;
+    private const float OverTheLimit = 8;
+
+    private readonly Motorist motorist = new(player);
+
+    // Mph at each point of the racing line that he takes it at, at most.
+    private readonly float[] limits =
+    [
+        .. layout.RacingLine.Select(point => layout.SpeedLimitAt(point) is { } mph ? mph + OverTheLimit : 200),
+    ];
+    private int nearest;
+
+    public Race_Manager Race { get; } = player.World.Find<Race_Manager>()!;
+    public Motorist Motorist => motorist;
+
+    /// <summary>Waits for the start panel, and presses the start key.</summary>
+    public void Start()
+    {
+        player.Until("the start panel shows", () => Race.CanStart, within: 10);
+        player.Tap(Race.startKey);
+    }
+
+    /// <summary>Waits out the countdown with the engine revving.</summary>
+    public void WaitForTheLights()
+    {
+        player.Until("the cars are let go", () => !motorist.Car.Controller.Clutch, within: 10);
+    }
+
+    /// <summary>One frame's worth of driving.</summary>
+    public void Drive()
+    {
+        var line = layout.RacingLine;
+        FindNearest();
+        var aim = line[(nearest + LookAhead + (int)(motorist.Speed / 30)) % line.Count];
+        motorist.SteerFor(aim);
+        float limit = float.MaxValue;
+        for (int ahead = 0; ahead < 6; ahead++)
+            limit = MathF.Min(limit, limits[(nearest + ahead) % line.Count]);
+        motorist.KeepTo(limit);
+    }
+
+    /// <summary>The point of the racing line a few metres back the way that the race came, from where he is.</summary>
+    public Vector3 BackAlongTheLine()
+    {
+        FindNearest();
+        var line = layout.RacingLine;
+        return line[(nearest - LookAhead - 1 + line.Count) % line.Count];
+    }
+
+    /// <summary>Lets go of every pedal.</summary>
+    public void Coast() => motorist.Press();
+
+    private void FindNearest()
+    {
+        var line = layout.RacingLine;
+        var at = motorist.Position;
+        for (int step = -6; step <= 6; step++)
+        {
+            int i = (nearest + step + line.Count) % line.Count;
+            if (Vector3.Distance(line[i], at) < Vector3.Distance(line[nearest], at))
+                nearest = i;
+        }
+    }
+}
