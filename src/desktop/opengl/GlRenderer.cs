@@ -14,6 +14,7 @@ public sealed class GlRenderer : IDisposable
     private readonly FrameUniforms uniforms;
     private readonly ShadowPass shadows;
     private readonly ForwardPass forward;
+    private readonly DeferredPass deferred;
     private readonly SkyPass sky;
     private readonly PresentPass present;
     private readonly OverlayPass overlay;
@@ -34,6 +35,7 @@ public sealed class GlRenderer : IDisposable
         var drawer = new BatchDrawer(Device);
         shadows = new ShadowPass(Device, drawer);
         forward = new ForwardPass(Device, drawer);
+        deferred = new DeferredPass(Device, drawer);
         sky = new SkyPass(Device);
         present = new PresentPass(Device);
         overlay = new OverlayPass(Device);
@@ -53,6 +55,7 @@ public sealed class GlRenderer : IDisposable
     public void Dispose()
     {
         RenderTarget.Free(ref view);
+        deferred.Dispose();
         present.Dispose();
         shadows.Dispose();
         uniforms.Dispose();
@@ -63,7 +66,10 @@ public sealed class GlRenderer : IDisposable
     {
         // A new scene is noticed here and not when it opens, as only now is the context sure to be current.
         if (lastScene != world.Scenes.Current)
+        {
             Device.ForgetContent();
+            deferred.Forget();
+        }
         lastScene = world.Scenes.Current;
         Device.BeginFrame();
 
@@ -94,15 +100,23 @@ public sealed class GlRenderer : IDisposable
         shadows.Draw(plan, quality);
 
         var (width, height) = quality.ViewSize(stage.ScreenSize);
-        int samples = present.SamplesFor(quality);
+        bool isDeferred = plan.View.Camera.RenderingPath == RenderingPath.Deferred;
+        int samples = isDeferred ? 1 : present.SamplesFor(quality);
         var target = RenderTarget.Fit(
             ref view,
             Device,
             new(width, height, InternalFormat.Rgba8, InternalFormat.DepthComponent24, samples)
         );
-        target.Bind();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        forward.DrawSolid(plan, quality);
+        if (isDeferred)
+        {
+            deferred.DrawSolid(plan, quality, target);
+        }
+        else
+        {
+            target.Bind();
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            forward.DrawSolid(plan, quality);
+        }
         sky.Draw(plan.Atmosphere);
         forward.DrawBlended(plan, quality);
         gl.Disable(EnableCap.DepthTest);

@@ -41,6 +41,9 @@ internal sealed class ShaderProgram : IDisposable
         if (frame != uint.MaxValue)
             gl.UniformBlockBinding(handle, frame, FrameUniforms.Binding);
         Set("shadowMap", ShadowMapUnit);
+        string[] layers = ["layerAlbedo", "layerNormals", "layerGlow", "layerMotion", "sceneDepth"];
+        for (int i = 0; i < layers.Length; i++)
+            Set(layers[i], GBuffer.FirstUnit + i);
     }
 
     public bool TryUse()
@@ -63,6 +66,8 @@ internal sealed class ShaderProgram : IDisposable
         fixed (Vector4* first = values)
             gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
     }
+
+    public void Set(string name, Matrix4x4 value) => Set(name, new ReadOnlySpan<Matrix4x4>(in value));
 
     public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)
     {
