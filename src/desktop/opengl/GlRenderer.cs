@@ -1,3 +1,4 @@
+using Bayside.Engine.Graphics.Post;
 using Silk.NET.OpenGL;
 
 namespace Bayside.Desktop.OpenGl;
@@ -18,6 +19,7 @@ public sealed class GlRenderer : IDisposable
     private readonly SkyPass sky;
     private readonly PresentPass present;
     private readonly OverlayPass overlay;
+    private readonly PostExecutor effects;
     private RenderTarget? view;
     private Scene? lastScene;
 
@@ -39,7 +41,12 @@ public sealed class GlRenderer : IDisposable
         sky = new SkyPass(Device);
         present = new PresentPass(Device);
         overlay = new OverlayPass(Device);
+        effects = new PostExecutor(Device, log);
+        Features = new GpuFeatures(Device.HasCompute, SupportsMotionVectors: true, SupportsTextureCopy: true);
     }
+
+    /// <summary>What this renderer offers post-processing effects.</summary>
+    public GpuFeatures Features { get; }
 
     public RenderStats Stats => Device.Stats;
     public bool IsSoftware => Device.IsSoftware;
@@ -56,6 +63,7 @@ public sealed class GlRenderer : IDisposable
     {
         RenderTarget.Free(ref view);
         deferred.Dispose();
+        effects.Dispose();
         present.Dispose();
         shadows.Dispose();
         uniforms.Dispose();
@@ -74,6 +82,8 @@ public sealed class GlRenderer : IDisposable
         Device.BeginFrame();
 
         var stage = world.Stage;
+        stage.Gpu = Features;
+        effects.Tidy();
         var (width, height) = ((int)stage.ScreenSize.X, (int)stage.ScreenSize.Y);
         var plan = stage.PlanFrame(shadows.MapSize);
         if (plan is not null)
@@ -90,6 +100,17 @@ public sealed class GlRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         overlay.Draw(stage);
+    }
+
+    /// <summary>The volumes' effects due at one point of the frame, if any volume reaches the camera.</summary>
+    private void DrawEffects(FramePlan plan, Stage stage, RenderTarget target, bool isDeferred, InjectionPoint point)
+    {
+        if (stage.Volumes.Count == 0)
+            return;
+        var post = plan.View.Camera.PostProcessing;
+        post.Context.Begin(target.Shape.Width, target.Shape.Height, Features, playing: true);
+        if (post.Record(stage.Volumes, point))
+            effects.Execute(post.Context.command, target, isDeferred ? deferred.Layers : null);
     }
 
     /// <summary>Passes begin and end with depth testing and writing on, and blending off.</summary>
@@ -118,7 +139,9 @@ public sealed class GlRenderer : IDisposable
             forward.DrawSolid(plan, quality);
         }
         sky.Draw(plan.Atmosphere);
+        DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeTransparent);
         forward.DrawBlended(plan, quality);
+        DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeStack);
         gl.Disable(EnableCap.DepthTest);
         return target;
     }

@@ -31,6 +31,8 @@ internal sealed unsafe class GpuDevice : IDisposable
         if (IsSoftware)
             NativeHeap.KeepFreedMemory();
         MostSamples = Gl.GetInteger(GLEnum.MaxSamples);
+        int version = Gl.GetInteger(GLEnum.MajorVersion) * 10 + Gl.GetInteger(GLEnum.MinorVersion);
+        HasCompute = version >= 43;
 
         // Anisotropy brings a software renderer down to a frame or two a second.
         bool hasAnisotropy = !IsSoftware && Gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
@@ -51,6 +53,9 @@ internal sealed unsafe class GpuDevice : IDisposable
     public bool IsThrifty { get; }
 
     public int MostSamples { get; }
+
+    /// <summary>Compute shaders and image writes, which need OpenGL 4.3.</summary>
+    public bool HasCompute { get; }
     public RenderStats Stats { get; private set; }
 
     /// <summary>Render targets count themselves in and out.</summary>

@@ -1,0 +1,75 @@
+using Bayside.Content.Scenes;
+using Bayside.Desktop.OpenGl;
+using Bayside.Engine.Graphics.Post;
+using Bayside.Tests.Engine.Graphics;
+
+namespace Bayside.Tests.Desktop.OpenGl;
+
+/// <summary>Post-processing on real pixels.</summary>
+[Collection(nameof(SdlTests))]
+public class EffectTests(PictureTests.Screen screen) : IClassFixture<PictureTests.Screen>
+{
+    [Fact]
+    public void TheTownsModestProfileGlowsRoundBrightThingsAndDarkensTheCorners()
+    {
+        Entity volume = null!;
+        using var test = Stage(scene =>
+        {
+            scene.AddCamera();
+            scene.AddCard(Props.Unlit(new(0.3f, 0.35f, 0.4f)), new(0, 0, 9), 30);
+            scene.AddCard(Props.Unlit(Color.White), new(0, 0, 5), 0.6f);
+            volume = CityPostProcessing.AddTo(scene);
+        });
+        volume.Shown = false;
+        var plain = Draw(test);
+        volume.Shown = true;
+        var treated = Draw(test);
+
+        // Beside the card against further off, and in a corner against the middle; the card itself stays white.
+        int Glow(Texture picture) => picture[92, 45].R - picture[120, 45].R;
+        Assert.True(Glow(treated) > Glow(plain) + 6, $"No glow: {Glow(plain)} became {Glow(treated)}.");
+        int Shade(Texture picture) => picture[120, 45].R - picture[2, 2].R;
+        Assert.True(Shade(treated) > Shade(plain) + 6, $"No vignette: {Shade(plain)} became {Shade(treated)}.");
+        Assert.InRange(treated[80, 45].R, 245, 255);
+    }
+
+    [Fact]
+    public void SwitchingEffectsAndSizesOverAndOverLeaksNothing()
+    {
+        Entity volume = null!;
+        using var test = Stage(scene =>
+        {
+            scene.AddCamera();
+            scene.AddCard(Props.Unlit(Color.White), new(0, 0, 5), 0.6f);
+            volume = CityPostProcessing.AddTo(scene);
+        });
+        Draw(test);
+        int live = screen.View.LiveObjects;
+        for (int i = 0; i < 100; i++)
+        {
+            volume.Shown = i % 2 == 1;
+            test.World.Stage.ScreenSize = new(40 + i % 7 * 30, 30 + i % 5 * 20);
+            Draw(test);
+        }
+        test.World.Stage.ScreenSize = new(160, 90);
+        volume.Shown = true;
+        for (int i = 0; i < 8; i++)
+            Draw(test);
+
+        Assert.InRange(screen.View.LiveObjects, 0, live);
+    }
+
+    private static TestWorld Stage(Action<Scene> build)
+    {
+        var test = new TestWorld(build);
+        test.World.Stage.ScreenSize = new(160, 90);
+        test.World.Stage.Quality.AntiAliasing = 0;
+        return test;
+    }
+
+    private Texture Draw(TestWorld test)
+    {
+        screen.View.Draw(test.World);
+        return screen.View.Capture();
+    }
+}
