@@ -20,6 +20,7 @@ public sealed class GlRenderer : IDisposable
     private readonly PresentPass present;
     private readonly OverlayPass overlay;
     private readonly PostExecutor effects;
+    private readonly AntiAliasingPass smoothing;
     private RenderTarget? view;
     private Scene? lastScene;
 
@@ -42,6 +43,7 @@ public sealed class GlRenderer : IDisposable
         present = new PresentPass(Device);
         overlay = new OverlayPass(Device);
         effects = new PostExecutor(Device, log);
+        smoothing = new AntiAliasingPass(Device);
         Features = new GpuFeatures(Device.HasCompute, SupportsMotionVectors: true, SupportsTextureCopy: true);
     }
 
@@ -64,6 +66,7 @@ public sealed class GlRenderer : IDisposable
         RenderTarget.Free(ref view);
         deferred.Dispose();
         effects.Dispose();
+        smoothing.Dispose();
         present.Dispose();
         shadows.Dispose();
         uniforms.Dispose();
@@ -85,11 +88,17 @@ public sealed class GlRenderer : IDisposable
         stage.Gpu = Features;
         effects.Tidy();
         var (width, height) = ((int)stage.ScreenSize.X, (int)stage.ScreenSize.Y);
+        if (stage.ActiveCamera is { } camera)
+        {
+            var (viewWidth, viewHeight) = stage.Quality.ViewSize(stage.ScreenSize);
+            smoothing.Jitter(camera, new(viewWidth, viewHeight));
+        }
         var plan = stage.PlanFrame(shadows.MapSize);
         if (plan is not null)
         {
             uniforms.Upload(plan, shadows.MapSize, world.Clock.Now);
-            present.Draw(DrawView(plan, stage), stage.Quality, framebuffer, width, height);
+            var smoothed = plan.View.Camera.AntiAliasing != AntiAliasingMode.None;
+            present.Draw(DrawView(plan, stage), stage.Quality, framebuffer, width, height, smoothed);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -121,8 +130,10 @@ public sealed class GlRenderer : IDisposable
         shadows.Draw(plan, quality);
 
         var (width, height) = quality.ViewSize(stage.ScreenSize);
-        bool isDeferred = plan.View.Camera.RenderingPath == RenderingPath.Deferred;
-        int samples = isDeferred ? 1 : present.SamplesFor(quality);
+        var camera = plan.View.Camera;
+        bool isDeferred = camera.RenderingPath == RenderingPath.Deferred;
+        bool isSingle = isDeferred || camera.AntiAliasing != AntiAliasingMode.None;
+        int samples = isSingle ? 1 : present.SamplesFor(quality);
         var target = RenderTarget.Fit(
             ref view,
             Device,
@@ -143,6 +154,7 @@ public sealed class GlRenderer : IDisposable
         forward.DrawBlended(plan, quality);
         DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeStack);
         gl.Disable(EnableCap.DepthTest);
+        smoothing.Draw(plan, target);
         return target;
     }
 }

@@ -13,7 +13,7 @@ internal sealed unsafe class GpuDevice : IDisposable
     /// </summary>
     private const int TrianglesBetweenFlushes = 6000;
 
-    private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
+    private readonly Dictionary<(string Name, ShaderFeatures Features, string? Variant), ShaderProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Log log;
@@ -80,10 +80,16 @@ internal sealed unsafe class GpuDevice : IDisposable
     /// <summary>
     /// Makes a shader current, compiling it on first use. Null if it would not compile, which is logged once.
     /// </summary>
-    public ShaderProgram? Use(string shader, ShaderFeatures features = ShaderFeatures.None)
+    public ShaderProgram? Use(string shader, ShaderFeatures features = ShaderFeatures.None) =>
+        Use(shader, features, null);
+
+    /// <summary>One of the variants that a file holds, each with its name defined.</summary>
+    public ShaderProgram? Use(string shader, string variant) => Use(shader, ShaderFeatures.None, variant);
+
+    private ShaderProgram? Use(string shader, ShaderFeatures features, string? variant)
     {
-        if (!programs.TryGetValue((shader, features), out var program))
-            programs[(shader, features)] = program = new ShaderProgram(Gl, shader, features, log);
+        if (!programs.TryGetValue((shader, features, variant), out var program))
+            programs[(shader, features, variant)] = program = new ShaderProgram(Gl, shader, features, log, variant);
         return program.TryUse() ? program : null;
     }
 

@@ -40,6 +40,11 @@ public sealed class Camera : Component
     public bool HasDepthTexture { get; set; }
 
     public AntiAliasingMode AntiAliasing { get; set; }
+
+    /// <summary>
+    /// An offset of the drawn picture in clip space, a fraction of a pixel, which temporal smoothing changes every frame.
+    /// </summary>
+    public Vector2 Jitter { get; set; }
     public bool HasSunShafts { get; set; }
 
     /// <summary>The camera's post-processing: the blend of the volumes that reach it, and its effects' renderers.</summary>

@@ -59,6 +59,40 @@ public class EffectTests(PictureTests.Screen screen) : IClassFixture<PictureTest
         Assert.InRange(screen.View.LiveObjects, 0, live);
     }
 
+    [Theory]
+    [InlineData(AntiAliasingMode.FastApproximate, 0.55f)]
+    [InlineData(AntiAliasingMode.SubpixelMorphological, 0.55f)]
+    [InlineData(AntiAliasingMode.Temporal, 0.45f)]
+    public void EachAntiAliasingModeComesCloserThanNoneToASupersampledPicture(AntiAliasingMode mode, float most)
+    {
+        using var test = Stage(scene =>
+        {
+            scene.AddCamera();
+            scene.AddCard(Props.Unlit(Color.Black), new(0, 0, 9), 30);
+            scene.AddCard(Props.Unlit(Color.White), new(0, 0, 5), 4, Quaternion.Euler(0, 0, 9));
+            scene.AddCard(Props.Unlit(Color.White), new(-2.5f, 0, 5), 1.5f, Quaternion.Euler(0, 0, 40));
+        });
+        var camera = test.World.Stage.ActiveCamera!;
+        Texture Take(AntiAliasingMode smoothing, int scale, int frames = 1)
+        {
+            test.World.Stage.ScreenSize = new Vector2(160, 90) * scale;
+            camera.AntiAliasing = smoothing;
+            for (int i = 0; i < frames - 1; i++)
+                screen.View.Draw(test.World);
+            return Draw(test);
+        }
+        var truth = new float[160 * 90];
+        var large = Take(AntiAliasingMode.None, 8);
+        for (int i = 0; i < large.Pixels.Length; i++)
+            truth[i / large.Width / 8 * 160 + i % large.Width / 8] += large.Pixels[i].R / 64f;
+        float Error(Texture picture) => picture.Pixels.Zip(truth, (pixel, right) => MathF.Abs(pixel.R - right)).Sum();
+
+        float none = Error(Take(AntiAliasingMode.None, 1));
+        float smoothed = Error(Take(mode, 1, frames: mode == AntiAliasingMode.Temporal ? 24 : 1));
+
+        Assert.InRange(smoothed / none, 0, most);
+    }
+
     private static TestWorld Stage(Action<Scene> build)
     {
         var test = new TestWorld(build);
