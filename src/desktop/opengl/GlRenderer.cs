@@ -21,6 +21,7 @@ public sealed class GlRenderer : IDisposable
     private readonly OverlayPass overlay;
     private readonly PostExecutor effects;
     private readonly AntiAliasingPass smoothing;
+    private readonly SunShaftsPass sunShafts;
     private RenderTarget? view;
     private Scene? lastScene;
 
@@ -44,6 +45,7 @@ public sealed class GlRenderer : IDisposable
         overlay = new OverlayPass(Device);
         effects = new PostExecutor(Device, log);
         smoothing = new AntiAliasingPass(Device);
+        sunShafts = new SunShaftsPass(Device);
         Features = new GpuFeatures(Device.HasCompute, SupportsMotionVectors: true, SupportsTextureCopy: true);
     }
 
@@ -67,6 +69,7 @@ public sealed class GlRenderer : IDisposable
         deferred.Dispose();
         effects.Dispose();
         smoothing.Dispose();
+        sunShafts.Dispose();
         present.Dispose();
         shadows.Dispose();
         uniforms.Dispose();
@@ -132,7 +135,7 @@ public sealed class GlRenderer : IDisposable
         var (width, height) = quality.ViewSize(stage.ScreenSize);
         var camera = plan.View.Camera;
         bool isDeferred = camera.RenderingPath == RenderingPath.Deferred;
-        bool isSingle = isDeferred || camera.AntiAliasing != AntiAliasingMode.None;
+        bool isSingle = isDeferred || camera.AntiAliasing != AntiAliasingMode.None || camera.HasSunShafts;
         int samples = isSingle ? 1 : present.SamplesFor(quality);
         var target = RenderTarget.Fit(
             ref view,
@@ -150,6 +153,10 @@ public sealed class GlRenderer : IDisposable
             forward.DrawSolid(plan, quality);
         }
         sky.Draw(plan.Atmosphere);
+        gl.Disable(EnableCap.DepthTest);
+        sunShafts.Draw(plan, target);
+        gl.Enable(EnableCap.DepthTest);
+        target.Bind();
         DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeTransparent);
         forward.DrawBlended(plan, quality);
         DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeStack);

@@ -93,6 +93,27 @@ public class EffectTests(PictureTests.Screen screen) : IClassFixture<PictureTest
         Assert.InRange(smoothed / none, 0, most);
     }
 
+    [Fact]
+    public void SunShaftsLightTheAirRoundWhatStandsAgainstTheSunAndNothingFarFromIt()
+    {
+        using var test = Stage(scene =>
+        {
+            scene.Atmosphere = new() { Clouds = 0 };
+            scene.AddCamera(default, Quaternion.Euler(-10, 0, 0));
+            scene.AddSun(Quaternion.Euler(10, 180, 0));
+            scene.AddCard(Props.Unlit(new(0.2f, 0.2f, 0.25f)), new(0.4f, 1.3f, 8), 1.2f, Quaternion.Euler(-10, 0, 0));
+            scene.AddCard(Props.Unlit(new(0.2f, 0.2f, 0.25f)), new(0, -3, 8), 3);
+        });
+        var camera = test.World.Stage.ActiveCamera!;
+        var plain = Draw(test);
+        camera.HasSunShafts = true;
+        var shafts = Draw(test);
+
+        // On the blocker just below the sun, and on the ground far off to the side.
+        Assert.True(shafts[80, 22].R > plain[80, 22].R + 10, $"No shafts: {plain[80, 22]} became {shafts[80, 22]}.");
+        Assert.InRange(shafts[2, 88].R - plain[2, 88].R, -2, 4);
+    }
+
     private static TestWorld Stage(Action<Scene> build)
     {
         var test = new TestWorld(build);
