@@ -380,6 +380,13 @@ internal sealed class PostExecutor(GpuDevice device, Log log) : IDisposable
             else if (!globals.TryGetValue(id, out target))
                 target = CameraTexture(name);
 
+            if (target.Kind == RenderTargetKind.Picture && isSampler)
+            {
+                gl.ActiveTexture(TextureUnit.Texture8 + samplers);
+                device.Bind(target.Picture!);
+                gl.Uniform1(location, 8 + samplers++);
+                continue;
+            }
             uint texture = TextureOf(target);
             if (isImage)
             {
@@ -427,9 +434,10 @@ internal sealed class PostExecutor(GpuDevice device, Log log) : IDisposable
     private void CopyLevel(RenderTargetId source, int sourceLevel, RenderTargetId destination, int destinationLevel)
     {
         var from = Post(source);
-        var (to, width, height) = Output(destination, destinationLevel);
-        if (from is null)
+        var into = Post(destination);
+        if (from is null || sourceLevel >= from.Levels || (into is not null && destinationLevel >= into.Levels))
             return;
+        var (to, width, height) = Output(destination, destinationLevel);
         var (fromWidth, fromHeight) = from.SizeOf(sourceLevel);
         Copy(from.Framebuffer(sourceLevel), fromWidth, fromHeight, to, width, height);
     }

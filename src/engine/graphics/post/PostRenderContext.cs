@@ -29,7 +29,7 @@ public sealed class PostRenderContext
     public void Begin(int viewWidth, int viewHeight, GpuFeatures gpu, bool playing)
     {
         (width, height, features, isPlaying) = (Math.Max(viewWidth, 1), Math.Max(viewHeight, 1), gpu, playing);
-        projection = camera.Projection;
+        projection = camera.Projection * Matrix4x4.CreateTranslation(camera.Jitter.X, camera.Jitter.Y, 0);
     }
 
     /// <summary>One sheet for each shader, kept for the camera's life.</summary>

@@ -1,0 +1,94 @@
+using Bayside.Desktop.OpenGl;
+using Bayside.Engine.Graphics.Post;
+using Bayside.Tests.Desktop;
+using Bayside.Tests.Desktop.OpenGl;
+using Bayside.Tests.Engine.Graphics;
+using Sorvi.Rendering;
+
+namespace Bayside.Tests.Game.Rendering;
+
+/// <summary>Screen-space reflections on real pixels: a bright card hangs over a floor that mirrors it.</summary>
+[Collection(nameof(SdlTests))]
+public class ReflectionPictureTests(PictureTests.Screen screen) : IClassFixture<PictureTests.Screen>
+{
+    private static readonly Vector3 CardMiddle = new(0, 1.5f, 7);
+
+    [Fact]
+    public void AMirrorFloorShowsTheCardWhereGeometryPutsIt()
+    {
+        using var test = Set(floorSmoothness: 1);
+        var camera = test.World.Stage.ActiveCamera!;
+        var rows = ReflectedRows(test);
+
+        // The card's bottom and top edges, mirrored in the floor, seen from above in picture rows.
+        float nearer = 179 - camera.ToScreen(CardMiddle with { Y = -1 }).Y;
+        float further = 179 - camera.ToScreen(CardMiddle with { Y = -2 }).Y;
+        Assert.True(rows.Length > 0, "Nothing is reflected.");
+        Assert.InRange(rows[0], nearer - 2, nearer + 2);
+        Assert.InRange(rows[^1], further - 2, further + 2);
+    }
+
+    [Fact]
+    public void ARoughFloorBlursTheReflectionAndAMattOneShowsNone()
+    {
+        float Sharpness(float smoothness)
+        {
+            using var test = Set(smoothness);
+            var (off, on) = (Draw(test, effect: false), Draw(test, effect: true, frames: 12));
+            float sharpest = 0;
+            for (int y = 100; y < 170; y++)
+                sharpest = MathF.Max(sharpest, MathF.Abs(Gain(off, on, 160, y) - Gain(off, on, 160, y + 1)));
+            return sharpest;
+        }
+
+        float mirror = Sharpness(1);
+        Assert.InRange(Sharpness(0.55f), 0, mirror * 0.6f);
+
+        using var matt = Set(floorSmoothness: 0);
+        var (plain, treated) = (Draw(matt, effect: false), Draw(matt, effect: true, frames: 4));
+        Assert.All(Enumerable.Range(0, plain.Pixels.Length), i =>
+            Assert.InRange(Math.Abs(plain.Pixels[i].R - treated.Pixels[i].R), 0, 2)
+        );
+    }
+
+    /// <summary>The rows in the middle column that the reflections brighten.</summary>
+    private int[] ReflectedRows(TestWorld test)
+    {
+        var (off, on) = (Draw(test, effect: false), Draw(test, effect: true, frames: 12));
+        return [.. Enumerable.Range(92, 88).Where(y => Gain(off, on, 160, y) > 12)];
+    }
+
+    private static float Gain(Texture off, Texture on, int x, int y) => on[x, y].R - off[x, y].R;
+
+    private Entity volume = null!;
+
+    private TestWorld Set(float floorSmoothness)
+    {
+        var test = new TestWorld(scene =>
+        {
+            scene.Atmosphere = new() { Clouds = 0 };
+            scene.AddCamera(new(0, 1.2f, 0), Quaternion.Euler(8, 0, 0)).RenderingPath = RenderingPath.Deferred;
+            scene.AddSun(Quaternion.Euler(50, 30, 0));
+            var floor = new Material("Floor") { Color = new(0.12f, 0.13f, 0.16f), Smoothness = floorSmoothness };
+            scene.AddCard(floor, default, 60, Props.Down, isStill: true);
+            scene.AddCard(Props.Unlit(new(1, 0.85f, 0.3f)), CardMiddle, 1);
+            var profile = new PostProcessProfile();
+            var reflections = profile.Add(new StochasticReflections());
+            reflections.enabled.Override(true);
+            reflections.intensity.Override(1);
+            volume = scene.Add("Reflections");
+            volume.Add(new PostProcessVolume { profile = profile });
+        });
+        test.World.Stage.ScreenSize = new(320, 180);
+        test.World.Stage.Quality.AntiAliasing = 0;
+        return test;
+    }
+
+    private Texture Draw(TestWorld test, bool effect, int frames = 1)
+    {
+        volume.Shown = effect;
+        for (int i = 0; i < frames; i++)
+            screen.View.Draw(test.World);
+        return screen.View.Capture();
+    }
+}
