@@ -46,11 +46,13 @@ public sealed class GlRenderer : IDisposable
         effects = new PostExecutor(Device, log);
         smoothing = new AntiAliasingPass(Device);
         sunShafts = new SunShaftsPass(Device);
-        Features = new GpuFeatures(Device.HasCompute, SupportsMotionVectors: true, SupportsTextureCopy: true);
     }
 
     /// <summary>What this renderer offers post-processing effects.</summary>
-    public GpuFeatures Features { get; }
+    public GpuFeatures Features =>
+        field?.SupportsComputeShaders == Device.HasCompute
+            ? field
+            : field = new GpuFeatures(Device.HasCompute, SupportsMotionVectors: true, SupportsTextureCopy: true);
 
     public RenderStats Stats => Device.Stats;
     public bool IsSoftware => Device.IsSoftware;

@@ -55,7 +55,7 @@ internal sealed unsafe class GpuDevice : IDisposable
     public int MostSamples { get; }
 
     /// <summary>Compute shaders and image writes, which need OpenGL 4.3.</summary>
-    public bool HasCompute { get; }
+    public bool HasCompute { get; set; }
     public RenderStats Stats { get; private set; }
 
     /// <summary>Render targets count themselves in and out.</summary>

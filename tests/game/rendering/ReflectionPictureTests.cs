@@ -51,6 +51,93 @@ public class ReflectionPictureTests(PictureTests.Screen screen) : IClassFixture<
         );
     }
 
+    [Fact]
+    public void AStillViewsNoiseFallsOverSixtyFourFrames()
+    {
+        using var test = Set(floorSmoothness: 0.45f);
+        var frames = new List<Texture>();
+        for (int i = 0; i < 64; i++)
+            frames.Add(Draw(test, effect: true));
+
+        // How far a frame strays from where the last few settle, over the reflection's patch.
+        float Noise(Texture frame)
+        {
+            float sum = 0;
+            for (int y = 100; y < 160; y++)
+            {
+                for (int x = 120; x < 200; x++)
+                {
+                    float settled = frames.TakeLast(6).Average(late => late[x, y].R + late[x, y].G + 0f);
+                    sum += MathF.Abs(frame[x, y].R + frame[x, y].G - settled);
+                }
+            }
+            return sum;
+        }
+
+        float early = Noise(frames[1]);
+        float late = Noise(frames[56]);
+        Assert.True(late < early * 0.5f, $"The reflection strayed by {early} at first and by {late} later.");
+    }
+
+    [Fact]
+    public void ABoxDrivingPastLeavesNoLastingGhost()
+    {
+        using var test = Set(floorSmoothness: 0.9f);
+        var box = test.World.Entities.First(entity => entity.Name == "Card" && entity.Transform.Position == CardMiddle);
+        var camera = test.World.Stage.ActiveCamera!;
+        Draw(test, effect: true, frames: 8);
+        for (int i = 0; i <= 30; i++)
+        {
+            box.Transform.Position = CardMiddle with { X = -2 + 4 * i / 30f };
+            Draw(test, effect: true);
+        }
+        var settled = Draw(test, effect: true, frames: 20);
+        box.Shown = false;
+        var floorOnly = Draw(test, effect: false);
+
+        // Where the box's reflection was when it stood at the start.
+        var was = camera.ToScreen(CardMiddle with { X = -2, Y = -1.5f });
+        var (x, y) = ((int)was.X, 179 - (int)was.Y);
+        Assert.InRange(Gain(floorOnly, settled, x, y), -4, 4);
+    }
+
+    [Fact]
+    public void SwitchingItAndResizingAHundredTimesLeaksNothing()
+    {
+        using var test = Set(floorSmoothness: 1);
+        Draw(test, effect: true);
+        Draw(test, effect: false);
+        int live = screen.View.LiveObjects;
+        for (int i = 0; i < 100; i++)
+        {
+            test.World.Stage.ScreenSize = i % 10 == 3 ? new(1, 1) : new(40 + i % 7 * 40, 30 + i % 5 * 30);
+            Draw(test, effect: i % 2 == 0);
+        }
+        test.World.Stage.ScreenSize = new(320, 180);
+        for (int i = 0; i < 8; i++)
+            Draw(test, effect: false);
+
+        Assert.InRange(screen.View.LiveObjects, 0, live);
+    }
+
+    [Fact]
+    public void WithoutComputeShadersTheEffectStaysOffAndTheViewIsStillDrawn()
+    {
+        using var test = Set(floorSmoothness: 1);
+        var plain = Draw(test, effect: false);
+        screen.View.Renderer.Device.HasCompute = false;
+        try
+        {
+            var treated = Draw(test, effect: true, frames: 2);
+            Assert.False(test.World.Stage.Gpu.SupportsComputeShaders);
+            Assert.Equal(plain.Pixels, treated.Pixels);
+        }
+        finally
+        {
+            screen.View.Renderer.Device.HasCompute = true;
+        }
+    }
+
     /// <summary>The rows in the middle column that the reflections brighten.</summary>
     private int[] ReflectedRows(TestWorld test)
     {

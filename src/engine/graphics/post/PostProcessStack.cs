@@ -62,6 +62,10 @@ public sealed class PostProcessStack
     public T? Settings<T>()
         where T : EffectSettings => (T?)slots.Find(slot => slot.Blended is T && slot.IsInVolume)?.Blended;
 
+    /// <summary>The renderer of an effect, once it has rendered.</summary>
+    public EffectRenderer? RendererOf<T>()
+        where T : EffectSettings => slots.Find(slot => slot.Blended is T)?.Renderer;
+
     /// <summary>Tears every effect down, as when the camera goes.</summary>
     public void Release()
     {
@@ -118,6 +122,7 @@ public sealed class PostProcessStack
         public EffectSettings Blended { get; } = blended;
         public bool IsInVolume { get; set; }
         public bool IsRendering { get; private set; }
+        public EffectRenderer? Renderer => renderer;
 
         public void Render(PostRenderContext context)
         {
