@@ -1,0 +1,24 @@
+using Bayside.Engine.Graphics.Post;
+using Sorvi.Rendering;
+
+namespace Bayside.Content.Scenes;
+
+/// <summary>The post-processing of a wet place: screen-space reflections at full strength, for a deferred camera.</summary>
+public static class WetReflections
+{
+    public static PostProcessProfile Profile()
+    {
+        var profile = new PostProcessProfile();
+        var reflections = profile.Add(new StochasticReflections());
+        reflections.enabled.Override(true);
+        reflections.intensity.Override(1);
+        return profile;
+    }
+
+    public static Entity AddTo(Scene scene)
+    {
+        var volume = scene.Add("Reflections");
+        volume.Add(new PostProcessVolume { profile = Profile() });
+        return volume;
+    }
+}
