@@ -7,12 +7,8 @@ layout(rgba16f) uniform image2D Result;
 
 vec4 at(ivec2 p) { return texelFetch(BlurInput, clamp(p, ivec2(0), textureSize(BlurInput, 0) - 1), 0); }
 
-void order(inout vec4 a, inout vec4 b)
-{
-    vec4 low = min(a, b);
-    b = max(a, b);
-    a = low;
-}
+// Leaves the lesser of two in the first, channel by channel. Named values, not an array, keep it in registers.
+#define ORDER(a, b) { vec4 low = min(a, b); b = max(a, b); a = low; }
 
 void main()
 {
@@ -20,19 +16,19 @@ void main()
     if (any(greaterThanEqual(p, imageSize(Result))))
         return;
 #ifdef CSMedianCross
-    const int COUNT = 5;
-    vec4 v[COUNT] = vec4[](at(p), at(p + ivec2(1, 0)), at(p - ivec2(1, 0)), at(p + ivec2(0, 1)), at(p - ivec2(0, 1)));
+    // The fewest exchanges that leave the median of five in the middle one.
+    vec4 a = at(p - ivec2(0, 1)), b = at(p - ivec2(1, 0)), c = at(p), d = at(p + ivec2(1, 0)), e = at(p + ivec2(0, 1));
+    ORDER(a, b) ORDER(d, e) ORDER(a, d) ORDER(b, e) ORDER(b, c) ORDER(c, d) ORDER(b, c)
+    imageStore(Result, p, c);
 #else
-    const int COUNT = 9;
-    vec4 v[COUNT];
-    for (int i = 0; i < COUNT; i++)
-        v[i] = at(p + ivec2(i % 3 - 1, i / 3 - 1));
+    // And of nine, in the fifth.
+    vec4 v0 = at(p + ivec2(-1, -1)), v1 = at(p + ivec2(0, -1)), v2 = at(p + ivec2(1, -1));
+    vec4 v3 = at(p + ivec2(-1, 0)), v4 = at(p), v5 = at(p + ivec2(1, 0));
+    vec4 v6 = at(p + ivec2(-1, 1)), v7 = at(p + ivec2(0, 1)), v8 = at(p + ivec2(1, 1));
+    ORDER(v1, v2) ORDER(v4, v5) ORDER(v7, v8) ORDER(v0, v1) ORDER(v3, v4) ORDER(v6, v7)
+    ORDER(v1, v2) ORDER(v4, v5) ORDER(v7, v8) ORDER(v0, v3) ORDER(v5, v8) ORDER(v4, v7)
+    ORDER(v3, v6) ORDER(v1, v4) ORDER(v2, v5) ORDER(v4, v7) ORDER(v4, v2) ORDER(v6, v4)
+    ORDER(v4, v2)
+    imageStore(Result, p, v4);
 #endif
-    // Selection a channel at a time, by min and max, as far as the middle: that is the median.
-    for (int i = 0; i <= COUNT / 2; i++)
-    {
-        for (int j = i + 1; j < COUNT; j++)
-            order(v[i], v[j]);
-    }
-    imageStore(Result, p, v[COUNT / 2]);
 }

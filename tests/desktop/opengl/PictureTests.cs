@@ -315,6 +315,25 @@ public class PictureTests(PictureTests.Screen screen) : IClassFixture<PictureTes
         Assert.Matches("(?s)'atmosphere'.*zenith", Assert.Single(errors));
     }
 
+    [Fact]
+    public void ABrokenEffectShaderIsReportedByNameWithItsLog()
+    {
+        var (log, errors) = (new Log(), new List<string>());
+        log.Written += (_, message) => errors.Add(message);
+        using var context = new HiddenContext();
+        using var turn = context.Use();
+        using var renderer = new GlRenderer(HiddenContext.GetProcAddress, log);
+
+        Assert.Null(PostProgram.Pass(renderer.Device, "atmosphere", "COMBINE", log));
+        Assert.Null(PostProgram.Kernel(renderer.Device, "atmosphere", "KMain", log));
+
+        Assert.Collection(
+            errors,
+            error => Assert.Matches("(?s)'atmosphere \\(COMBINE\\)'.*zenith", error),
+            error => Assert.Matches("(?s)'atmosphere \\(KMain\\)'.*(zenith|main)", error)
+        );
+    }
+
     private static TestWorld Stage(Action<Scene> build)
     {
         var test = new TestWorld(build);

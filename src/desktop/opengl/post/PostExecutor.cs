@@ -286,8 +286,8 @@ internal sealed class PostExecutor(GpuDevice device, Log log) : IDisposable
         {
             string file = FileOf(shader);
             programs[(shader, part)] = program = compute
-                ? PostProgram.Kernel(gl, file, part, log)
-                : PostProgram.Pass(gl, file, part, log);
+                ? PostProgram.Kernel(device, file, part, log)
+                : PostProgram.Pass(device, file, part, log);
         }
         return program;
     }

@@ -33,9 +33,9 @@ internal sealed class PostProgram : IDisposable
     public IReadOnlyDictionary<string, (int Location, UniformType Type)> Uniforms => uniforms;
 
     /// <summary>A full-screen pass: vertex and fragment stages from one file.</summary>
-    public static PostProgram? Pass(GL gl, string file, string pass, Log log) =>
+    public static PostProgram? Pass(GpuDevice device, string file, string pass, Log log) =>
         Build(
-            gl,
+            device.Gl,
             $"{file} ({pass})",
             log,
             (ShaderType.VertexShader, $"#version 330 core\n#define {pass}\n#define VERTEX\n#define varying out\n"),
@@ -43,9 +43,9 @@ internal sealed class PostProgram : IDisposable
             file
         );
 
-    public static PostProgram? Kernel(GL gl, string file, string kernel, Log log) =>
+    public static PostProgram? Kernel(GpuDevice device, string file, string kernel, Log log) =>
         Build(
-            gl,
+            device.Gl,
             $"{file} ({kernel})",
             log,
             [(ShaderType.ComputeShader, $"#version 430 core\n#define {kernel}\n")],
