@@ -64,8 +64,9 @@ public sealed class ReflectionsSheet : Sheet
         );
         camera.AntiAliasing = AntiAliasingMode.None;
 
-        // Looking into the sun, past the crates.
-        studio.Camera.Transform.SetPose(new(-3, 0.6f, 2), Quaternion.Euler(-18, 20, 0));
+        // With the floodlight's head across the sun.
+        var towardsSun = Quaternion.Yaw(20) * Vector3.Forward;
+        studio.Camera.Transform.SetPose(WetPad.Mast - towardsSun * 7.6f + Vector3.Up, Quaternion.Euler(-34, 20, 0));
         var without = Settled(studio, "Without sun shafts");
         camera.HasSunShafts = true;
         folder.Save("sun-shafts", columns: 2, [without, Settled(studio, "With sun shafts")]);

@@ -13,6 +13,9 @@ public static class WetPad
 
     public static readonly Vector3 CameraPlace = new(0, 1.6f, -9);
 
+    /// <summary>The foot of the floodlight mast, which stands against the afternoon sun from the middle of the pad.</summary>
+    public static readonly Vector3 Mast = new(6, 0, 20);
+
     public static void Build(Scene scene)
     {
         Daylight.AddTo(scene, sunYaw: 200);
@@ -39,6 +42,12 @@ public static class WetPad
         AddCrate(scene, new(3.5f, 0, 12), new Color(0.2f, 0.55f, 0.95f));
         AddCrate(scene, new(-1, 0, 16), new Color(0.95f, 0.9f, 0.85f));
         AddCrate(scene, new(-24, 0, 9), new Color(0.9f, 0.2f, 0.25f));
+
+        scene.AddScenery("Floodlight mast", b =>
+            b.With(new Color(0.55f, 0.58f, 0.6f), Materials.Metal)
+                .Box(Mast + new Vector3(0, 3.1f, 0), new(0.25f, 6.2f, 0.25f))
+                .Box(Mast + new Vector3(0, 6.3f, 0), new(1.6f, 0.5f, 0.4f), bevel: 0.04f)
+        );
 
         var car = CarDesigns.Cruiser.Build();
         car.Root.Transform.SetPose(new(1.5f, 0, 5), Quaternion.Yaw(-30));
