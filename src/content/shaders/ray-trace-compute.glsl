@@ -117,7 +117,8 @@ void main()
         float size = exp2(float(level));
         vec2 cell = floor(at.xy * ScreenSize.xy / size);
         float out_ = min(leaving(start.xy, delta.xy, cell, size) + 1e-4 / size, 1.0);
-        float nearest = textureLod(MinDepth, (cell + 0.5) * size * ScreenSize.zw, float(level)).r;
+        ivec2 texel = min(ivec2(cell), textureSize(MinDepth, level) - 1);
+        float nearest = texelFetch(MinDepth, texel, level).r;
         float enter = 1.0 / at.z;
         float exit = 1.0 / (start.z + delta.z * out_);
         if (max(enter, exit) < nearest)
