@@ -49,6 +49,22 @@ void addLamps(Point point, vec3 mirrored, inout vec3 light, inout vec3 shine)
 }
 #endif
 
+// How much of its surroundings a surface mirrors, seen along a view direction.
+float mirroring(vec3 normal, vec3 view, float smoothness)
+{
+    float grazing = 1.0 - saturate(-dot(view, normal));
+    grazing *= grazing;
+    return smoothness * smoothness * (0.16 + 0.6 * grazing * grazing);
+}
+
+// What a surface mirrors when nothing near is in the way: the sky, and the ground below the horizon.
+// The ground is mirrored much darker than the sky: the line between them is what makes a curved panel look polished.
+vec3 surroundings(vec3 mirrored, vec3 normal)
+{
+    float skyward = saturate(mirrored.y * 16.0 + normal.y * 5.0 + 1.0);
+    return mix(horizon.rgb * 0.27, skyGradient(mirrored), skyward);
+}
+
 // Returns the surface's own colour; what it mirrors comes apart, as glass shows that however clear it is.
 vec3 shade(Point point, vec3 view, out vec3 shine, out float mirror)
 {
@@ -64,16 +80,9 @@ vec3 shade(Point point, vec3 view, out vec3 shine, out float mirror)
     light *= 1.0 + dot(point.normal.xz, vec2(0.17, -0.05));
     light += sunLight.rgb * (facing * sun);
 
-    float headOn = -dot(view, point.normal);
-    vec3 mirrored = view + point.normal * (2.0 * headOn);
-    float grazing = 1.0 - saturate(headOn);
-    grazing *= grazing;
-    mirror = point.smoothness * point.smoothness * (0.16 + 0.6 * grazing * grazing);
-
-    // The ground is mirrored much darker than the sky: the line between them is what makes a curved panel look polished.
-    float skyward = saturate(mirrored.y * 16.0 + point.normal.y * 5.0 + 1.0);
-    vec3 surroundings = mix(horizon.rgb * 0.27, skyGradient(mirrored), skyward);
-    shine = surroundings * mirror;
+    vec3 mirrored = reflect(view, point.normal);
+    mirror = mirroring(point.normal, view, point.smoothness);
+    shine = surroundings(mirrored, point.normal) * mirror;
     shine += sunLight.rgb * (glint(mirrored, toSun.xyz, point.smoothness) * sun * saturate(facing * 8.0));
 
 #ifdef LAMPS

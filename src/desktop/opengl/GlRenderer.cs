@@ -1,3 +1,4 @@
+using Bayside.Engine.Graphics.Post;
 using Silk.NET.OpenGL;
 
 namespace Bayside.Desktop.OpenGl;
@@ -14,9 +15,13 @@ public sealed class GlRenderer : IDisposable
     private readonly FrameUniforms uniforms;
     private readonly ShadowPass shadows;
     private readonly ForwardPass forward;
+    private readonly DeferredPass deferred;
     private readonly SkyPass sky;
     private readonly PresentPass present;
     private readonly OverlayPass overlay;
+    private readonly PostExecutor effects;
+    private readonly AntiAliasingPass smoothing;
+    private readonly SunShaftsPass sunShafts;
     private RenderTarget? view;
     private Scene? lastScene;
 
@@ -34,10 +39,20 @@ public sealed class GlRenderer : IDisposable
         var drawer = new BatchDrawer(Device);
         shadows = new ShadowPass(Device, drawer);
         forward = new ForwardPass(Device, drawer);
+        deferred = new DeferredPass(Device, drawer);
         sky = new SkyPass(Device);
         present = new PresentPass(Device);
         overlay = new OverlayPass(Device);
+        effects = new PostExecutor(Device, log);
+        smoothing = new AntiAliasingPass(Device);
+        sunShafts = new SunShaftsPass(Device);
     }
+
+    /// <summary>What this renderer offers post-processing effects.</summary>
+    public GpuFeatures Features =>
+        field?.SupportsComputeShaders == Device.HasCompute
+            ? field
+            : field = new GpuFeatures(Device.HasCompute, SupportsMotionVectors: true, SupportsTextureCopy: true);
 
     public RenderStats Stats => Device.Stats;
     public bool IsSoftware => Device.IsSoftware;
@@ -53,6 +68,10 @@ public sealed class GlRenderer : IDisposable
     public void Dispose()
     {
         RenderTarget.Free(ref view);
+        deferred.Dispose();
+        effects.Dispose();
+        smoothing.Dispose();
+        sunShafts.Dispose();
         present.Dispose();
         shadows.Dispose();
         uniforms.Dispose();
@@ -63,17 +82,28 @@ public sealed class GlRenderer : IDisposable
     {
         // A new scene is noticed here and not when it opens, as only now is the context sure to be current.
         if (lastScene != world.Scenes.Current)
+        {
             Device.ForgetContent();
+            deferred.Forget();
+        }
         lastScene = world.Scenes.Current;
         Device.BeginFrame();
 
         var stage = world.Stage;
+        stage.Gpu = Features;
+        effects.Tidy();
         var (width, height) = ((int)stage.ScreenSize.X, (int)stage.ScreenSize.Y);
+        if (stage.ActiveCamera is { } camera)
+        {
+            var (viewWidth, viewHeight) = stage.Quality.ViewSize(stage.ScreenSize);
+            smoothing.Jitter(camera, new(viewWidth, viewHeight));
+        }
         var plan = stage.PlanFrame(shadows.MapSize);
         if (plan is not null)
         {
             uniforms.Upload(plan, shadows.MapSize, world.Clock.Now);
-            present.Draw(DrawView(plan, stage), stage.Quality, framebuffer, width, height);
+            var smoothed = plan.View.Camera.AntiAliasing != AntiAliasingMode.None;
+            present.Draw(DrawView(plan, stage), stage.Quality, framebuffer, width, height, smoothed);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -86,6 +116,17 @@ public sealed class GlRenderer : IDisposable
         overlay.Draw(stage);
     }
 
+    /// <summary>The volumes' effects due at one point of the frame, if any volume reaches the camera.</summary>
+    private void DrawEffects(FramePlan plan, Stage stage, RenderTarget target, bool isDeferred, InjectionPoint point)
+    {
+        if (stage.Volumes.Count == 0)
+            return;
+        var post = plan.View.Camera.PostProcessing;
+        post.Context.Begin(target.Shape.Width, target.Shape.Height, Features, playing: true);
+        if (post.Record(stage.Volumes, point))
+            effects.Execute(post.Context.command, target, isDeferred ? deferred.Layers : null);
+    }
+
     /// <summary>Passes begin and end with depth testing and writing on, and blending off.</summary>
     private RenderTarget DrawView(FramePlan plan, Stage stage)
     {
@@ -94,18 +135,35 @@ public sealed class GlRenderer : IDisposable
         shadows.Draw(plan, quality);
 
         var (width, height) = quality.ViewSize(stage.ScreenSize);
-        int samples = present.SamplesFor(quality);
+        var camera = plan.View.Camera;
+        bool isDeferred = camera.RenderingPath == RenderingPath.Deferred;
+        bool isSingle = isDeferred || camera.AntiAliasing != AntiAliasingMode.None || camera.HasSunShafts;
+        int samples = isSingle ? 1 : present.SamplesFor(quality);
         var target = RenderTarget.Fit(
             ref view,
             Device,
             new(width, height, InternalFormat.Rgba8, InternalFormat.DepthComponent24, samples)
         );
-        target.Bind();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        forward.DrawSolid(plan, quality);
+        if (isDeferred)
+        {
+            deferred.DrawSolid(plan, quality, target);
+        }
+        else
+        {
+            target.Bind();
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            forward.DrawSolid(plan, quality);
+        }
         sky.Draw(plan.Atmosphere);
-        forward.DrawBlended(plan, quality);
         gl.Disable(EnableCap.DepthTest);
+        sunShafts.Draw(plan, target);
+        gl.Enable(EnableCap.DepthTest);
+        target.Bind();
+        DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeTransparent);
+        forward.DrawBlended(plan, quality);
+        DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeStack);
+        gl.Disable(EnableCap.DepthTest);
+        smoothing.Draw(plan, target);
         return target;
     }
 }

@@ -13,7 +13,7 @@ internal sealed unsafe class GpuDevice : IDisposable
     /// </summary>
     private const int TrianglesBetweenFlushes = 6000;
 
-    private readonly Dictionary<(string Name, ShaderFeatures Features), ShaderProgram> programs = [];
+    private readonly Dictionary<(string Name, ShaderFeatures Features, string? Variant), ShaderProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly Log log;
@@ -31,6 +31,8 @@ internal sealed unsafe class GpuDevice : IDisposable
         if (IsSoftware)
             NativeHeap.KeepFreedMemory();
         MostSamples = Gl.GetInteger(GLEnum.MaxSamples);
+        int version = Gl.GetInteger(GLEnum.MajorVersion) * 10 + Gl.GetInteger(GLEnum.MinorVersion);
+        HasCompute = version >= 43;
 
         // Anisotropy brings a software renderer down to a frame or two a second.
         bool hasAnisotropy = !IsSoftware && Gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
@@ -51,6 +53,9 @@ internal sealed unsafe class GpuDevice : IDisposable
     public bool IsThrifty { get; }
 
     public int MostSamples { get; }
+
+    /// <summary>Compute shaders and image writes, which need OpenGL 4.3.</summary>
+    public bool HasCompute { get; set; }
     public RenderStats Stats { get; private set; }
 
     /// <summary>Render targets count themselves in and out.</summary>
@@ -75,10 +80,16 @@ internal sealed unsafe class GpuDevice : IDisposable
     /// <summary>
     /// Makes a shader current, compiling it on first use. Null if it would not compile, which is logged once.
     /// </summary>
-    public ShaderProgram? Use(string shader, ShaderFeatures features = ShaderFeatures.None)
+    public ShaderProgram? Use(string shader, ShaderFeatures features = ShaderFeatures.None) =>
+        Use(shader, features, null);
+
+    /// <summary>One of the variants that a file holds, each with its name defined.</summary>
+    public ShaderProgram? Use(string shader, string variant) => Use(shader, ShaderFeatures.None, variant);
+
+    private ShaderProgram? Use(string shader, ShaderFeatures features, string? variant)
     {
-        if (!programs.TryGetValue((shader, features), out var program))
-            programs[(shader, features)] = program = new ShaderProgram(Gl, shader, features, log);
+        if (!programs.TryGetValue((shader, features, variant), out var program))
+            programs[(shader, features, variant)] = program = new ShaderProgram(Gl, shader, features, log, variant);
         return program.TryUse() ? program : null;
     }
 

@@ -29,6 +29,8 @@ public sealed class OffscreenView : IDisposable
     /// <inheritdoc cref="GlRenderer.LiveObjects"/>
     public int LiveObjects => renderer.LiveObjects;
 
+    internal GlRenderer Renderer => renderer;
+
     private GL Gl => renderer.Device.Gl;
 
     /// <summary>Draws at the size of the world's stage, and waits until the picture is finished.</summary>

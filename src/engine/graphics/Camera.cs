@@ -1,3 +1,5 @@
+using Bayside.Engine.Graphics.Post;
+
 namespace Bayside.Engine.Graphics;
 
 public enum RenderingPath
@@ -38,7 +40,19 @@ public sealed class Camera : Component
     public bool HasDepthTexture { get; set; }
 
     public AntiAliasingMode AntiAliasing { get; set; }
+
+    /// <summary>
+    /// An offset of the drawn picture in clip space, a fraction of a pixel, which temporal smoothing changes every frame.
+    /// </summary>
+    public Vector2 Jitter { get; set; }
     public bool HasSunShafts { get; set; }
+
+    /// <summary>The camera's post-processing: the blend of the volumes that reach it, and its effects' renderers.</summary>
+    public PostProcessStack PostProcessing => postProcessing ??= new PostProcessStack(this);
+
+    private PostProcessStack? postProcessing;
+
+    internal void ReleaseEffects() => postProcessing?.Release();
 
     public float Aspect => World.Stage.ScreenSize.X / World.Stage.ScreenSize.Y;
     public Matrix4x4 View => Matrix4x4.View(Transform.Position, Transform.Rotation);

@@ -1,3 +1,5 @@
+using Bayside.Engine.Graphics.Post;
+
 namespace Bayside.Engine.Graphics;
 
 /// <summary>Everything there is to draw, for whichever renderer the host has.</summary>
@@ -7,6 +9,7 @@ public sealed class Stage
     private readonly List<Light> lights = [];
     private readonly List<MeshRenderer> renderers = [];
     private readonly List<Projector> projectors = [];
+    private readonly List<PostProcessVolume> volumes = [];
     private readonly World world;
     private FramePlan? plan;
 
@@ -55,6 +58,12 @@ public sealed class Stage
         }
     }
 
+    /// <summary>What the renderer's device can do; set by the renderer.</summary>
+    public GpuFeatures Gpu { get; set; } = GpuFeatures.None;
+
+    /// <summary>The running post-processing volumes.</summary>
+    public IReadOnlyList<PostProcessVolume> Volumes => volumes;
+
     internal Atmosphere Atmosphere => world.Scenes.Current.Atmosphere;
     internal List<Light> Lights => lights;
     internal List<Projector> Projectors => projectors;
@@ -80,7 +89,15 @@ public sealed class Stage
 
     internal void Add(Camera camera) => cameras.Add(camera);
 
-    internal void Remove(Camera camera) => cameras.Remove(camera);
+    internal void Remove(Camera camera)
+    {
+        cameras.Remove(camera);
+        camera.ReleaseEffects();
+    }
+
+    internal void Add(PostProcessVolume volume) => volumes.Add(volume);
+
+    internal void Remove(PostProcessVolume volume) => volumes.Remove(volume);
 
     internal void Add(Light light) => lights.Add(light);
 

@@ -159,6 +159,64 @@ public class PictureTests(PictureTests.Screen screen) : IClassFixture<PictureTes
         Shows(hazed, Draw(test), test, place);
     }
 
+    [Fact]
+    public void TheDeferredPathDrawsWhatTheForwardOneDoes()
+    {
+        var checks = new Texture("Checks", 4, 4);
+        for (int i = 0; i < checks.Pixels.Length; i++)
+            checks.Pixels[i] = (i + i / 4) % 2 == 0 ? Color.White.WithAlpha(0.2f) : new Color(0.9f, 0.7f, 0.3f);
+        using var test = Stage(scene =>
+        {
+            scene.Atmosphere = new()
+            {
+                SkyLight = new(0.5f, 0.55f, 0.6f),
+                HazeStart = 10,
+                HazeEnd = 60,
+            };
+            scene.AddCamera(new(0, 4, -6), Quaternion.Euler(25, 0, 0));
+            scene.AddSun(Quaternion.Euler(40, 60, 0));
+            scene.AddCard(new Material("Ground") { Color = Grey, Smoothness = 0.6f }, default, 100, Props.Down, true);
+            scene.AddCard(new Material("Paint") { Color = Red, Smoothness = 0.9f }, new(-1.5f, 1, 2), 2);
+            scene.AddCard(
+                new Material("Back") { Color = Blue, IsTwoSided = true },
+                new(1.5f, 1, 3),
+                2,
+                Quaternion.Yaw(160)
+            );
+            scene.AddCard(new Material("Grille") { Texture = checks, Blending = Blending.Cutout }, new(0, 2, 5), 2);
+            scene.AddCard(Props.Unlit(new(0.2f, 0.9f, 0.4f)), new(3, 0.5f, 1), 0.6f);
+            scene.AddCard(
+                Props.Unlit(Red, Blending.Transparent, new("Veil", 1, 1) { [0, 0] = Red.WithAlpha(0.5f) }),
+                new(0, 1, 0),
+                1
+            );
+            scene
+                .Add("Bulb", new(-3, 0.6f, 0))
+                .Add(
+                    new Light(LightKind.Point)
+                    {
+                        Color = Blue,
+                        Intensity = 4,
+                        Range = 3,
+                    }
+                );
+            scene.Add("Spot", new(3, 3, 3), Props.Down).Add(new Light(LightKind.Spot) { Color = Red, Intensity = 5 });
+        });
+        test.World.Stage.Quality.AntiAliasing = 0;
+        var camera = test.World.Stage.ActiveCamera!;
+
+        var forward = Draw(test);
+        camera.RenderingPath = RenderingPath.Deferred;
+        var deferred = Draw(test);
+
+        int unlike = forward.Pixels.Zip(deferred.Pixels).Count(pair => Differ(pair.First, pair.Second) > 3);
+        Assert.True(unlike <= forward.Pixels.Length / 400, $"{unlike} pixels of {forward.Pixels.Length} differ.");
+        Assert.InRange(forward.Pixels.Zip(deferred.Pixels).Max(pair => Differ(pair.First, pair.Second)), 0, 24);
+
+        static int Differ(Color32 a, Color32 b) =>
+            Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -255,6 +313,25 @@ public class PictureTests(PictureTests.Screen screen) : IClassFixture<PictureTes
         Assert.Null(renderer.Device.Use("atmosphere"));
 
         Assert.Matches("(?s)'atmosphere'.*zenith", Assert.Single(errors));
+    }
+
+    [Fact]
+    public void ABrokenEffectShaderIsReportedByNameWithItsLog()
+    {
+        var (log, errors) = (new Log(), new List<string>());
+        log.Written += (_, message) => errors.Add(message);
+        using var context = new HiddenContext();
+        using var turn = context.Use();
+        using var renderer = new GlRenderer(HiddenContext.GetProcAddress, log);
+
+        Assert.Null(PostProgram.Pass(renderer.Device, "atmosphere", "COMBINE", log));
+        Assert.Null(PostProgram.Kernel(renderer.Device, "atmosphere", "KMain", log));
+
+        Assert.Collection(
+            errors,
+            error => Assert.Matches("(?s)'atmosphere \\(COMBINE\\)'.*zenith", error),
+            error => Assert.Matches("(?s)'atmosphere \\(KMain\\)'.*(zenith|main)", error)
+        );
     }
 
     private static TestWorld Stage(Action<Scene> build)

@@ -56,6 +56,7 @@ public static class CityScene
             CityLighting.Night
         );
         (level.directionallight, level.directionallight2, level.buildings) = (lights.Sun, lights.Fill, farBuildings);
+        level.postprocessing = CityPostProcessing.AddTo(scene);
         var panels = CityPanels.AddTo(scene, level, officer);
         CityStreetLife.AddTraffic(scene, level, trafficCars);
         gangs.Place();

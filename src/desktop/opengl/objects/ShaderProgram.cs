@@ -22,18 +22,19 @@ internal sealed class ShaderProgram : IDisposable
     private readonly uint handle;
     private readonly bool isUsable;
 
-    public ShaderProgram(GL gl, string name, ShaderFeatures features, Log log)
+    public ShaderProgram(GL gl, string name, ShaderFeatures features, Log log, string? variant = null)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
-        string source = Defines(features) + ShaderLibrary.Source(name);
+        string source =
+            Defines(features) + (variant is null ? "" : $"#define {variant}\n") + ShaderLibrary.Source(name);
         string? problem = Attach(ShaderType.VertexShader, "#define VERTEX\n#define varying out\n" + source)
             ?? Attach(ShaderType.FragmentShader, "#define varying in\n" + source)
             ?? Link();
         isUsable = problem is null;
         if (!TryUse())
         {
-            log.Error($"The shader '{name}' ({features}) failed to compile: {problem}");
+            log.Error($"The shader '{name}' ({variant ?? features.ToString()}) failed to compile: {problem}");
             return;
         }
 
@@ -41,6 +42,9 @@ internal sealed class ShaderProgram : IDisposable
         if (frame != uint.MaxValue)
             gl.UniformBlockBinding(handle, frame, FrameUniforms.Binding);
         Set("shadowMap", ShadowMapUnit);
+        string[] layers = ["layerAlbedo", "layerNormals", "layerGlow", "layerMotion", "sceneDepth"];
+        for (int i = 0; i < layers.Length; i++)
+            Set(layers[i], GBuffer.FirstUnit + i);
     }
 
     public bool TryUse()
@@ -51,6 +55,8 @@ internal sealed class ShaderProgram : IDisposable
     }
 
     public void Set(string name, int value) => gl.Uniform1(Location(name), value);
+
+    public void Set(string name, float value) => gl.Uniform1(Location(name), value);
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value.X, value.Y);
 
@@ -63,6 +69,8 @@ internal sealed class ShaderProgram : IDisposable
         fixed (Vector4* first = values)
             gl.Uniform4(Location(name), (uint)values.Length, (float*)first);
     }
+
+    public void Set(string name, Matrix4x4 value) => Set(name, new ReadOnlySpan<Matrix4x4>(in value));
 
     public unsafe void Set(string name, ReadOnlySpan<Matrix4x4> values)
     {

@@ -33,7 +33,7 @@ internal sealed class ForwardPass(GpuDevice device, BatchDrawer drawer)
     }
 
     /// <summary>In the three vectors that lighting.glsl reads.</summary>
-    private static void Describe(Light lamp, Span<Vector4> vectors)
+    public static void Describe(Light lamp, Span<Vector4> vectors)
     {
         var forward = lamp.Transform.Forward;
         var light = FrameUniforms.AsLight(lamp.Color, lamp.Intensity);

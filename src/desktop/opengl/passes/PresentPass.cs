@@ -15,10 +15,11 @@ internal sealed class PresentPass(GpuDevice device) : IDisposable
     public int SamplesFor(Quality quality) =>
         device.IsThrifty ? 1 : Math.Clamp(quality.AntiAliasing, 1, device.MostSamples);
 
-    public void Draw(RenderTarget view, Quality quality, uint window, int width, int height)
+    /// <param name="isSmoothed">Whether the camera's own anti-aliasing has already been at the view.</param>
+    public void Draw(RenderTarget view, Quality quality, uint window, int width, int height, bool isSmoothed)
     {
         var shape = view.Shape;
-        if (quality.AntiAliasing < 2)
+        if (quality.AntiAliasing < 2 || isSmoothed)
         {
             view.CopyTo(window, width, height);
         }

@@ -9,8 +9,9 @@ public readonly struct Viewpoint
     {
         Camera = camera;
         Eye = camera.Transform.Position;
-        ViewProjection = camera.View * camera.Projection;
-        frustum = new Frustum(ViewProjection);
+        frustum = new Frustum(camera.View * camera.Projection);
+        ViewProjection =
+            camera.View * camera.Projection * Matrix4x4.CreateTranslation(camera.Jitter.X, camera.Jitter.Y, 0);
     }
 
     public Camera Camera { get; }

@@ -1,0 +1,74 @@
+// A solid material's attributes, kept for lighting later: what surface.glsl would light at once.
+#include frame
+#include material
+
+uniform mat4 previousViewProjection;
+
+varying vec4 color;
+varying vec4 nowOnScreen;
+varying vec4 thenOnScreen;
+#ifdef LIT
+varying vec3 normal;
+varying vec2 glossGlow;
+#endif
+#ifdef TEXTURED
+varying vec2 uv;
+#endif
+
+#ifdef VERTEX
+#include mesh
+
+void main()
+{
+    mat4 placement = placements[gl_InstanceID];
+    vec4 world = placement * vec4(inPosition, 1.0);
+    gl_Position = nowOnScreen = viewProjection * world;
+    thenOnScreen = previousViewProjection * world;
+    color = inColor * materialColor;
+#ifdef LIT
+    mat3 axes = mat3(placement);
+    vec3 stretch = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+    normal = axes * (inNormal / max(stretch, 1e-12));
+    glossGlow = vec2(min(inGlossGlow.x + smoothnessAndGlow.x, 1.0), inGlossGlow.y * smoothnessAndGlow.y);
+#endif
+#ifdef TEXTURED
+    uv = inUv * textureTiling.xy + textureTiling.zw;
+#endif
+}
+
+#else
+
+layout(location = 0) out vec4 albedo;
+layout(location = 1) out vec4 normalSmoothness;
+layout(location = 2) out vec4 glowing;
+layout(location = 3) out vec2 motion;
+
+void main()
+{
+    vec4 base = color;
+#ifdef TEXTURED
+    vec4 texel = texture(picture, uv);
+    base *= vec4(texel.rgb / max(texel.a, 1e-3), texel.a);
+#endif
+#ifdef CUTOUT
+    if (base.a <= 0.5)
+        discard;
+#endif
+
+#ifdef LIT
+    vec3 outward = normal * inversesqrt(max(dot(normal, normal), 1e-20));
+    albedo = vec4(base.rgb, receivesShadows ? 1.0 : 0.0);
+    normalSmoothness = vec4(gl_FrontFacing ? outward : -outward, glossGlow.x);
+    glowing = vec4(emission + base.rgb * glossGlow.y, 0.0);
+#else
+    albedo = vec4(0.0);
+    normalSmoothness = vec4(0.0);
+    glowing = vec4(base.rgb + emission, 0.0);
+#endif
+
+    // A point that was behind the camera a frame ago has no place on the last picture to come from.
+    vec2 now = nowOnScreen.xy / nowOnScreen.w;
+    vec2 then = thenOnScreen.w > 1e-4 ? thenOnScreen.xy / thenOnScreen.w : now;
+    motion = (now - then) * 0.5;
+}
+#endif

@@ -1,0 +1,70 @@
+// Temporal anti-aliasing: each frame is drawn a fraction of a pixel off, and blended into the history of the pixels
+// it shows, found again where they were a frame ago. The history is held within the colours round the pixel now,
+// so that what has moved or been uncovered leaves no ghost.
+#ifdef VERTEX
+#include screen
+
+void main()
+{
+    gl_Position = vec4(screenCorner(), 0.0, 1.0);
+}
+
+#else
+
+uniform sampler2D picture;
+uniform sampler2D history;
+uniform sampler2D depth;
+uniform mat4 toPrevious;  // From this frame's screen and depth to the last frame's clip space.
+uniform vec2 pixelSize;
+uniform float historyWeight;  // 0 when there is no history to trust.
+
+out vec4 pixel;
+
+vec3 toYCoCg(vec3 c) { return vec3(dot(c, vec3(0.25, 0.5, 0.25)), dot(c, vec3(0.5, 0.0, -0.5)), dot(c, vec3(-0.25, 0.5, -0.25))); }
+
+vec3 fromYCoCg(vec3 c) { return vec3(c.x + c.y - c.z, c.x + c.z, c.x - c.y - c.z); }
+
+void main()
+{
+    ivec2 texel = ivec2(gl_FragCoord.xy);
+    vec3 now = toYCoCg(texelFetch(picture, texel, 0).rgb);
+    vec3 low = now, high = now, mean = now, squares = now * now;
+    float nearest = texelFetch(depth, texel, 0).r;
+    ivec2 nearestAt = texel;
+    for (int i = 0; i < 9; i++)
+    {
+        ivec2 offset = ivec2(i % 3 - 1, i / 3 - 1);
+        if (i == 4)
+            continue;
+        ivec2 at = clamp(texel + offset, ivec2(0), textureSize(picture, 0) - 1);
+        vec3 color = toYCoCg(texelFetch(picture, at, 0).rgb);
+        low = min(low, color);
+        high = max(high, color);
+        mean += color;
+        squares += color * color;
+        float d = texelFetch(depth, at, 0).r;
+        if (d < nearest)
+        {
+            nearest = d;
+            nearestAt = at;
+        }
+    }
+
+    // Where the nearest surface round the pixel was: edges of moving things take their own motion.
+    vec2 uv = (vec2(nearestAt) + 0.5) * pixelSize;
+    vec4 then = toPrevious * vec4(vec3(uv, nearest) * 2.0 - 1.0, 1.0);
+    vec2 previous = gl_FragCoord.xy * pixelSize + (then.xy / then.w * 0.5 + 0.5 - uv);
+    bool onScreen = all(greaterThanEqual(previous, vec2(0.0))) && all(lessThanEqual(previous, vec2(1.0)));
+
+    // Clip to a box a little tighter than the neighbours' range, by their spread.
+    mean /= 9.0;
+    vec3 spread = sqrt(max(squares / 9.0 - mean * mean, 0.0));
+    low = max(low, mean - spread * 1.25);
+    high = min(high, mean + spread * 1.25);
+    vec3 past = toYCoCg(texture(history, previous).rgb);
+    past = clamp(past, low, high);
+
+    float weight = onScreen ? historyWeight : 0.0;
+    pixel = vec4(fromYCoCg(mix(now, past, weight)), 1.0);
+}
+#endif

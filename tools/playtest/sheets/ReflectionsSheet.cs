@@ -1,0 +1,95 @@
+using Bayside.Content.Scenes;
+using Bayside.Engine.Graphics.Post;
+using Sorvi.Rendering;
+
+namespace Bayside.Playtest;
+
+/// <summary>
+/// The wet pad with the reflections off and on, every debug view of the effect, each way of smoothing edges, and
+/// shafts of sunlight.
+/// </summary>
+public sealed class ReflectionsSheet : Sheet
+{
+    private const int Width = 640;
+    private const int Height = 360;
+
+    /// <summary>Frames drawn before a picture is kept, so that the temporal filters have settled.</summary>
+    private const int Settling = 24;
+
+    public override string Name => "reflections";
+
+    public override void Make(SheetFolder folder)
+    {
+        using var studio = new Studio(WetPad.Build);
+        var camera = studio.Camera;
+        camera.RenderingPath = RenderingPath.Deferred;
+        camera.FieldOfView = 55;
+        camera.FarClip = 2400;
+        studio.Camera.Transform.SetPose(WetPad.CameraPlace, Quaternion.Euler(8, 0, 0));
+        studio.Wait(0.5f);
+        var volume = studio.World.FindByName("Reflections")!;
+        var effect = volume.Get<PostProcessVolume>().profile.Get<StochasticReflections>()!;
+
+        volume.Shown = false;
+        var off = Settled(studio, "Reflections off");
+        volume.Shown = true;
+        folder.Save("off-and-on", columns: 2, [off, Settled(studio, "Reflections on")]);
+
+        folder.Save(
+            "debug-views",
+            columns: 2,
+            [
+                .. Enum.GetValues<SSRDebugPass>()
+                    .Select(view =>
+                    {
+                        effect.debugPass.Override(view);
+                        return Settled(studio, view.ToString());
+                    }),
+            ]
+        );
+        effect.debugPass.Override(SSRDebugPass.Combine);
+
+        studio.Camera.Transform.SetPose(new(-2, 1.3f, 2), Quaternion.Euler(10, 30, 0));
+        folder.Save(
+            "anti-aliasing",
+            columns: 2,
+            [
+                .. Enum.GetValues<AntiAliasingMode>()
+                    .Select(mode =>
+                    {
+                        camera.AntiAliasing = mode;
+                        return Enlarged(Settled(studio, mode.ToString()), 3);
+                    }),
+            ]
+        );
+        camera.AntiAliasing = AntiAliasingMode.None;
+
+        // With the floodlight's head across the sun.
+        var towardsSun = Quaternion.Yaw(20) * Vector3.Forward;
+        studio.Camera.Transform.SetPose(WetPad.Mast - towardsSun * 7.6f + Vector3.Up, Quaternion.Euler(-34, 20, 0));
+        var without = Settled(studio, "Without sun shafts");
+        camera.HasSunShafts = true;
+        folder.Save("sun-shafts", columns: 2, [without, Settled(studio, "With sun shafts")]);
+    }
+
+    private static Texture Settled(Studio studio, string caption)
+    {
+        for (int i = 0; i < Settling; i++)
+            studio.Photograph(caption, Width, Height);
+        return studio.Photograph(caption, Width, Height);
+    }
+
+    /// <summary>The middle of a picture, each pixel made a block, so that edges can be judged.</summary>
+    private static Texture Enlarged(Texture picture, int scale)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        var enlarged = new Texture(picture.Name, width, height);
+        var (left, top) = (width / 2 - width / scale / 2, height / 2 - height / scale / 2);
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                enlarged[x, y] = picture[left + x / scale, top + y / scale];
+        }
+        return enlarged;
+    }
+}
