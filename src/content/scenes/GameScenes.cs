@@ -8,6 +8,7 @@ public static class GameScenes
     public const string Tutorial = "Tutorial";
     public const string ProvingGround = "ProvingGround";
     public const string City = "City";
+    public const string Garage = "Garage";
 
     /// <summary>Where "Main menu" leads: the main menu, or the training yard while the game has none.</summary>
     public static string MainMenuOrYard => Has(MainMenu) ? MainMenu : ProvingGround;
@@ -21,6 +22,7 @@ public static class GameScenes
         new(MainMenu, MainMenuScene.Build),
         new(City, CityScene.Build),
         new(ProvingGround, ProvingGroundScene.Build),
+        new(Garage, GarageScene.Build),
     ];
 
     private static bool Has(string name) => All.Any(scene => scene.Name == name);
