@@ -5,9 +5,9 @@ namespace Bayside.Playtest;
 
 /// <summary>
 /// The race garage in windows of three shapes: the tracks, a purchase refused and one made, the cars, the looks of a
-/// dressed car, and the settings.
+/// dressed car, and the settings; and the race's screens, from the start panel to the finish table.
 /// </summary>
-public sealed class GarageSheet : Sheet
+public sealed partial class GarageSheet : Sheet
 {
     private const float FrameTime = 1f / Clock.DefaultFrameRate;
 
@@ -17,7 +17,10 @@ public sealed class GarageSheet : Sheet
 
     public override void Make(SheetFolder folder)
     {
-        using var game = new StrictWorld(new() { Scenes = GameScenes.All }, GameScenes.Garage);
+        using var game = new StrictWorld(
+            new() { Scenes = [.. GameScenes.All, new(Stage, RaceScreensOn)] },
+            GameScenes.Garage
+        );
         var world = game.World;
         var screens = Windows.ToDictionary(window => window, _ => new List<Texture>());
         Wait(1.5f);
@@ -70,6 +73,8 @@ public sealed class GarageSheet : Sheet
         Named("Race Settings").Shown = true;
         Wait(1);
         Shots("settings");
+
+        ShootRace(game, Shots, Wait);
 
         foreach (var ((width, height), pictures) in screens)
             folder.Save($"{width}x{height}", width > 1280 ? 2 : 3, pictures);
