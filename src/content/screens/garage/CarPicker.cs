@@ -56,7 +56,7 @@ public sealed class CarPicker
                 Icon(Medals.Lock, 22, Theme.Content).At(Anchor.Left, 4),
                 Box("Words", Rect.Fill(40, 0, 0, 0)).With(priceText)
             );
-        var buy = MainButton("Buy", Icons.Check, () => select.Buy_CurrentCar());
+        var buy = MainButton("Buy car", Icons.Check, () => select.Buy_CurrentCar());
         var customise = Button("Customise", Icons.Menu, setup.OpenCustomise);
         var card = Panel(
                 CardWidth,
@@ -98,14 +98,15 @@ public sealed class CarPicker
             MainButton("Buy", Icons.Check, () => select.BuyCar(), Control.Enter),
             "Cancel"
         );
+        var purchase = Purchase;
         NotEnough = Modal(
             "Not Enough Score",
             "Not enough score",
             () => $"You have {Score()} and need {offers[select.ID].Price}. Finish in the top three to earn more.",
             null,
-            "OK"
+            "OK",
+            () => purchase.Shown = false
         );
-        NotEnough.Get<Menu>().Dismissed += () => Purchase.Shown = false;
         Loading = TitleCards.Loading("Race", "Loading the track...");
 
         Root = Screen("Car Select", Theme.MenuOrder, card, stepping, race, back)
@@ -131,6 +132,8 @@ public sealed class CarPicker
             }
         );
         Select = select;
+        // The score may have changed on the list of tracks since the picker first showed it.
+        Root.Add(new LiveWords(score, () => RaceKeys.ScoreText(Score())));
         Root.Add(new LiveWords(name, () => offers[select.ID].Name));
         Root.Add(new LiveWords(line, () => offers[select.ID].Line.ToUpperInvariant()));
         Root.Add(new LiveWords(level, () => levels[Stored(RaceKeys.LevelID, levels.Count)].Name.ToUpperInvariant()));
@@ -166,7 +169,15 @@ public sealed class CarPicker
     public static CarPicker Build(IReadOnlyList<GarageOffer> offers, IReadOnlyList<GarageLevel> levels, Setup setup) =>
         new(offers, levels, setup);
 
-    private static Entity Modal(string name, string heading, Func<string> words, Entity? yes, string no)
+    /// <param name="alsoClosing">Runs as it closes.</param>
+    private static Entity Modal(
+        string name,
+        string heading,
+        Func<string> words,
+        Entity? yes,
+        string no,
+        Action? alsoClosing = null
+    )
     {
         var text = new Label
         {
@@ -194,7 +205,11 @@ public sealed class CarPicker
         menu.Shown = false;
         return menu;
 
-        void Close() => menu.Shown = false;
+        void Close()
+        {
+            menu.Shown = false;
+            alsoClosing?.Invoke();
+        }
     }
 
     /// <summary>What the picker needs from its scene.</summary>

@@ -97,6 +97,8 @@ public sealed class LevelList
             }
         );
         Select = select;
+        // The score may have changed on the car picker since the list last showed it.
+        Root.Add(new LiveWords(scoreLabel, () => RaceKeys.ScoreText(select.World.Preferences.Score())));
 
         Entity Row(GarageLevel level, int i)
         {
@@ -108,7 +110,7 @@ public sealed class LevelList
                 Tints = Theme.Content,
             };
             awards[i] = new Image(Medals.None);
-            locks[i] = Icon(Medals.Lock, 20, Theme.Content).At(Anchor.Right, -176);
+            locks[i] = Icon(Medals.Lock, 20, Theme.Content).At(Anchor.Right, -176).Named("Lock");
             return Button(level.Name, Icons.Car, () => select.SelectLevel(i))
                 .Named($"Track {i + 1}")
                 .Holding(
@@ -176,7 +178,7 @@ public sealed class LevelList
                 Theme.ListOrder,
                 Box("Plate", Rect.At(Anchor.Top, 0, -Theme.Margin - 8, 420, 48))
                     .With(new Image(Plates.Row) { Color = Theme.Glass })
-                    .Holding(Box("Words", Rect.Fill(Theme.RowPadding, 0, Theme.RowPadding, 0)).With(info))
+                    .Holding(Box("Purchase Message", Rect.Fill(Theme.RowPadding, 0, Theme.RowPadding, 0)).With(info))
             )
             .With(new ShownForAWhile(info));
 }
