@@ -18,7 +18,7 @@ public sealed partial class GarageSheet : Sheet
     public override void Make(SheetFolder folder)
     {
         using var game = new StrictWorld(
-            new() { Scenes = [.. GameScenes.All, new(Stage, RaceScreensOn)] },
+            new() { Scenes = [.. GameScenes.All, new(RaceStage.Name, RaceStage.Build)] },
             GameScenes.Garage
         );
         var world = game.World;

@@ -19,7 +19,7 @@ public sealed class CarPicker
         var score = new Label
         {
             Size = Theme.TextSize,
-            Alignment = Anchor.Right,
+            Alignment = Anchor.Left,
             Color = Theme.Accent,
         };
         var priceText = new Label
@@ -61,11 +61,7 @@ public sealed class CarPicker
         var card = Panel(
                 CardWidth,
                 [
-                    Box("Score Line", Rect.Across(24))
-                        .Holding(
-                            Box("Level", Rect.Fill(0, 0, 150, 0)).With(level),
-                            Box("Total Scores", Rect.Fill(150, 0, 0, 0)).With(score)
-                        ),
+                    Box("Level", Rect.Across(24)).With(level),
                     Heading("Choose a car"),
                     Box("Car Name", Rect.Across(40)).With(name),
                     Box("Car Line", Rect.Across(22)).With(line),
@@ -74,6 +70,7 @@ public sealed class CarPicker
                     price,
                     buy,
                     customise,
+                    Box("Total Scores", Rect.Across(24)).With(score),
                 ]
             )
             .Docked(Anchor.TopLeft);
