@@ -20,9 +20,11 @@ public static class GameScenes
     [
         new(Startup, StartupScene.Build),
         new(MainMenu, MainMenuScene.Build),
+        new(Tutorial, TutorialScene.Build),
         new(City, CityScene.Build),
         new(ProvingGround, ProvingGroundScene.Build),
         new(Garage, GarageScene.Build),
+        .. RaceTracks.All.Select(track => new SceneDefinition(track.Scene, track.Build)),
     ];
 
     private static bool Has(string name) => All.Any(scene => scene.Name == name);

@@ -17,6 +17,9 @@ public sealed class Screen : Component
     /// <summary>For a cutscene's bars: while it is shown, no screen lower in the order is painted.</summary>
     public bool HidesLowerScreens { get; init; }
 
+    /// <summary>For buttons to be clicked while the game runs on: while it is shown, the pointer is not captured.</summary>
+    public bool FreesPointer { get; init; }
+
     public static float PixelsPerUnit(Vector2 window) =>
         MathF.Min(window.X / ReferenceSize.X, window.Y / ReferenceSize.Y);
 

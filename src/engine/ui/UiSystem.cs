@@ -102,6 +102,9 @@ public sealed class UiSystem
         reach.Survey(screens);
         navigation.SettleFocus();
         world.Input.IsInMenu = reach.Menu is not null;
-        world.Input.PointerCaptured = reach.Menu is null && world.Scenes.Current.Layout == ControlLayout.Desk;
+        world.Input.PointerCaptured =
+            reach.Menu is null
+            && !screens.Exists(static screen => screen.FreesPointer)
+            && world.Scenes.Current.Layout == ControlLayout.Desk;
     }
 }

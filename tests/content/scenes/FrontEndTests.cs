@@ -11,6 +11,7 @@ public sealed class FrontEndTests
     {
         var preferences = new Preferences();
         preferences.SetInt(GameManager.SelectedCharacterKey, 1);
+        preferences.SetInt(TitleScreenScript.TrainingDoneKey, 1);
         using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All, Preferences = preferences });
         test.Seconds(TitleScreenScript.TitleSeconds + 0.5f);
         Assert.Equal(GameScenes.MainMenu, test.World.Scenes.Current.Name);

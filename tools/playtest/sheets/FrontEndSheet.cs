@@ -19,7 +19,10 @@ public sealed class FrontEndSheet : Sheet
 
     public override void Make(SheetFolder folder)
     {
-        using var game = new StrictWorld(new() { Scenes = GameScenes.All }, GameScenes.Startup);
+        // As for a player who has done the training, whom the title takes to the main menu.
+        var trained = new Preferences();
+        trained.SetInt(TitleScreenScript.TrainingDoneKey, 1);
+        using var game = new StrictWorld(new() { Scenes = GameScenes.All, Preferences = trained }, GameScenes.Startup);
         var world = game.World;
         var screens = Windows.ToDictionary(window => window, _ => new List<Texture>());
 

@@ -13,6 +13,11 @@ public sealed class Raceway(Roadway road)
     /// <summary>Metres between the asphalt and each barrier. The ground there is the scene's own.</summary>
     public float Verge { get; init; } = 5;
 
+    /// <summary>The road's own paint and material, which a wet track makes darker and glossier.</summary>
+    public Paint Asphalt { get; init; } = Palette.Asphalt;
+
+    public Material AsphaltMaterial { get; init; } = Materials.Asphalt;
+
     /// <summary>The paints that the barriers' blocks take in turn.</summary>
     public Paint[] Blocks { get; init; } = [Palette.White, Palette.White * 0.93f, Palette.PoliceBlue];
 
@@ -42,7 +47,7 @@ public sealed class Raceway(Roadway road)
     private void Surface(MeshBuilder b)
     {
         float half = road.Width / 2;
-        b.With(Palette.Asphalt, Materials.Asphalt).Ribbon(road.Trace(0, road.Length), -half, half);
+        b.With(Asphalt, AsphaltMaterial).Ribbon(road.Trace(0, road.Length), -half, half);
         foreach (var curve in road.Curves)
         {
             Kerb(curve.Side, curve.From, curve.To);

@@ -1,0 +1,188 @@
+using Bayside.Content.Kit;
+using Bayside.Content.Props;
+using static Bayside.Content.Scenes.TrackSetting;
+
+namespace Bayside.Content.Scenes;
+
+/// <summary>
+/// Track 2: a street circuit through the middle of town on a wet night, under rain and thunder. The road shines with
+/// the lamps and the signs, and the blocks stand close on either side.
+/// </summary>
+public static class NightCity
+{
+    public const string Scene = "Race_Track_2";
+
+    private static readonly Atmosphere Storm = new()
+    {
+        Zenith = Color.Hex(0x070A16),
+        Horizon = Color.Hex(0x1E2436),
+        SkyLight = new(0.16f, 0.19f, 0.3f),
+        GroundLight = new(0.1f, 0.1f, 0.13f),
+        Clouds = 1,
+        Stars = 0.2f,
+        HazeStart = 40,
+        HazeEnd = 1100,
+    };
+
+    public static TrackPlan Plan { get; } =
+        new(
+            Scene,
+            "Night City",
+            new Roadway(
+                width: 13,
+                new(new(0, 0, 0), 45),
+                new(new(0, 0, 260), 40),
+                new(new(220, 0, 260), 45),
+                new(new(220, 0, 140), 35),
+                new(new(400, 0, 140), 35),
+                new(new(400, 0, 0), 45)
+            ),
+            Start: 150
+        )
+        {
+            Verge = 4,
+            Props =
+            [
+                (TrackPropKind.Cone, 230, -8),
+                (TrackPropKind.Cone, 233, -8.3f),
+                (TrackPropKind.Cone, 236, -8.6f),
+                (TrackPropKind.WaterBarrier, 560, 8.5f),
+                (TrackPropKind.WaterBarrier, 562, 8.5f),
+                (TrackPropKind.WaterBarrier, 564, 8.5f),
+                (TrackPropKind.Crate, 800, -9),
+                (TrackPropKind.Crate, 800.8f, -9.2f),
+                (TrackPropKind.Barrel, 1000, 9),
+            ],
+        };
+
+    public static TrackLayout Layout { get; } = TrackSurveyor.Survey(Plan);
+
+    private static readonly (float At, string Text, Color Color)[] Signs =
+    [
+        (40, "Hotel Marina", Palette.Red),
+        (190, "Late Bar", Palette.Blue),
+        (330, "Noodles", Palette.Amber),
+        (470, "Cinema", Palette.Red),
+        (640, "Jazz", Palette.Blue),
+        (760, "Pharmacy", Palette.Green),
+        (880, "Diner", Palette.Orange),
+        (1040, "Arcade", Palette.Blue),
+        (1120, "Taxi", Palette.Amber),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        Materials.Prepare();
+        scene.Atmosphere = Storm;
+        var moon = scene
+            .Add("Moon", rotation: Quaternion.Euler(50, 60, 0))
+            .Add(new Light(LightKind.Sun) { Color = new(0.5f, 0.58f, 0.85f), Intensity = 0.22f });
+
+        var wet = Materials.Asphalt.Copy();
+        wet.Smoothness = 0.75f;
+        RaceTrack.AddTo(
+            scene,
+            Plan,
+            new TrackLook
+            {
+                Asphalt = new Paint(Palette.Asphalt * 0.5f, Gloss: 0.7f),
+                AsphaltMaterial = wet,
+                Verge = Palette.Concrete * 0.45f,
+                VergeMaterial = Materials.Paving,
+                Barriers = [Palette.White * 0.8f, Palette.Red * 0.8f],
+                Gantry = "Night City",
+            }
+        );
+        new TrackLandscape(Plan, (_, _) => (0, Palette.Stone * 0.4f), levelFor: 10).AddTo(scene, Materials.Paving);
+        ChevronBoards.AddTo(scene, Plan);
+        scene.AddScenery("Blocks", b => Blocks(b, near: true));
+        scene.AddBackdrop("Skyline", b => Blocks(b, near: false));
+        scene.AddScenery("Street lights", StreetLights);
+        scene.AddScenery("Signs", NeonSigns);
+        AddLamps(scene);
+        var clouds = AddClouds(scene);
+        scene
+            .Add("Storm")
+            .Add(
+                new Thunder
+                {
+                    Flash = moon,
+                    FlashIntensity = 1.2f,
+                    Clouds = clouds,
+                }
+            );
+        scene.Add(Rain.Falling());
+    }
+
+    private static void Blocks(MeshBuilder b, bool near)
+    {
+        foreach (var lot in Lots(Plan, new(170, 0, 130), 620, seed: 3))
+        {
+            if (lot.Clearance < 140 != near)
+                continue;
+            int storeys = near ? lot.Rng.Range(4, 12) : lot.Rng.Range(6, 26);
+            using (b.At(lot.Center, lot.Yaw))
+                b.NightBlock(lot.Width, lot.Depth, storeys, lot.Rng);
+        }
+    }
+
+    private static void StreetLights(MeshBuilder b)
+    {
+        foreach (var (point, yaw) in Beside(Plan, 0, Plan.Road.Length, 40, Plan.Reach + 1.5f))
+            b.Lamppost(point, yaw - 90);
+        foreach (var (point, yaw) in Beside(Plan, 20, Plan.Road.Length, 40, -Plan.Reach - 1.5f))
+            b.Lamppost(point, yaw + 90);
+    }
+
+    /// <summary>Each street light lights the road, and the road gives back its light.</summary>
+    private static void AddLamps(Scene scene)
+    {
+        var lamps = scene.Add("Lamps");
+        foreach (var side in (float[])[1, -1])
+        {
+            foreach (
+                var (point, _) in Beside(Plan, side > 0 ? 0 : 20, Plan.Road.Length, 40, side * (Plan.Reach - 0.5f))
+            )
+                lamps
+                    .AddChild("Lamp", point + Vector3.Up * 5.5f)
+                    .Add(
+                        new Light(LightKind.Point)
+                        {
+                            Color = Palette.Lamplight,
+                            Intensity = 2.6f,
+                            Range = 24,
+                            CastsShadows = false,
+                        }
+                    );
+        }
+    }
+
+    private static void NeonSigns(MeshBuilder b)
+    {
+        foreach (var (index, (at, text, color)) in Signs.Index())
+        {
+            var post = Plan.At(at);
+            int side = index % 2 == 0 ? 1 : -1;
+            using (b.At(post.Beside(side * (Plan.Reach + 3)), post.Yaw - 90 * side))
+            {
+                b.With(Palette.Iron).Box(new(0, 3, -0.2f), new(0.3f, 6, 0.3f));
+                b.With(new Paint(Palette.Rubber, Glow: 0)).Box(new(0, 6.6f, -0.15f), new(9, 2.4f, 0.2f));
+                b.With(new Paint(color, Glow: 1))
+                    .Box(new(0, 5.35f, 0), new(9, 0.12f, 0.1f))
+                    .Box(new(0, 7.85f, 0), new(9, 0.12f, 0.1f));
+                b.With(new Paint(Color.Lerp(color, Palette.White, 0.35f), Glow: 1))
+                    .Text(text, new(0, 6.6f, 0.02f), 1.3f, 8.4f);
+            }
+        }
+    }
+
+    private static Material AddClouds(Scene scene)
+    {
+        var clouds = new Material("Storm clouds") { IsLit = false };
+        scene.AddBackdrop("Clouds", b =>
+            b.With(new Color(0.07f, 0.08f, 0.12f), clouds)
+                .Grid(5, 5, (i, j) => (new((j - 2) * 900, 320 + 60 * ((i + j) % 2), (i - 2) * 900), Color.White))
+        );
+        return clouds;
+    }
+}
