@@ -1,4 +1,4 @@
-using Bayside.Content.Kit;
+using Bayside.Content.Vehicles;
 
 namespace Bayside.Content.Scenes;
 
@@ -17,10 +17,10 @@ public sealed record GarageCar
     public required int Price { get; init; }
 
     /// <summary>The car as the player drives it, tagged as the player's, with its looks' loaders on it.</summary>
-    public required Func<int, Entity> Build { get; init; }
+    public required Func<Entity> Build { get; init; }
 
     /// <summary>Body colours, by the index that is stored; the car's own first.</summary>
-    public required IReadOnlyList<(string Name, Color Color)> Colours { get; init; }
+    public required IReadOnlyList<Color> Colours { get; init; }
 
     /// <summary>Names of the variants of each kind, by the index that is stored; the first is the car as built.</summary>
     public required IReadOnlyList<string> Rims { get; init; }
@@ -35,16 +35,8 @@ public sealed record GarageCar
     public required IReadOnlyList<string> Items { get; init; }
 
     /// <summary>Metres that the body may be lowered (negative) or raised on its springs.</summary>
-    public (float Lowest, float Highest) RideHeights { get; init; } = (-0.04f, 0.06f);
+    public required (float Lowest, float Highest) RideHeights { get; init; }
 
     /// <summary>The glow under the car, none first, by the index that is stored.</summary>
-    public static IReadOnlyList<(string Name, Color Color)> Neons { get; } =
-    [
-        ("None", Color.Black),
-        ("Blue", Color.Hex(0x2A7BFF)),
-        ("Pink", Color.Hex(0xFF2FA8)),
-        ("Green", Color.Hex(0x2BFF7A)),
-        ("Amber", Palette.Amber),
-        ("Violet", Color.Hex(0xA64DFF)),
-    ];
+    public static IReadOnlyList<Color> Neons => RaceCarParts.Neons;
 }

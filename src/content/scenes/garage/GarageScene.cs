@@ -55,7 +55,7 @@ public static class GarageScene
             Levels,
             new(
                 stand.Transform,
-                [.. cars.Select((car, id) => (Template)(() => car.Build(id)))],
+                [.. cars.Select(car => (Template)(() => car.Build()))],
                 levels.Select,
                 Back: () => (picker.Root.Shown, levels.Root.Shown) = (false, true),
                 OpenCustomise: () => (picker.Root.Shown, customise.Shown) = (false, true)
@@ -64,8 +64,8 @@ public static class GarageScene
         customise = CustomiseScreen.Build(
             new LookChoices
             {
-                Colours = id => [.. cars[id].Colours.Select(colour => colour.Color)],
-                Neons = [.. GarageCar.Neons.Select(neon => neon.Color)],
+                Colours = id => cars[id].Colours,
+                Neons = GarageCar.Neons,
                 Rims = cars[0].Rims,
                 Roofs = cars[0].Roofs,
                 Spoilers = cars[0].Spoilers,

@@ -29,11 +29,8 @@ public sealed class GarageCarTests
         Assert.Equal(Tags.Player, car.Tag);
         Assert.Equal("Path", car.Get<Car_AI>().pathName);
         var paint = car.FindBelow<Car_Color>()!;
-        SameColour(
-            offer.Colours[lastColour].Color,
-            paint.Entity.Get<MeshRenderer>().Materials[paint.materialIndex].Color
-        );
-        Assert.Equal(GarageCar.Neons[^1].Color, car.FindBelow<Neon_Loader>()!.Entity.Get<Projector>().Material.Color);
+        SameColour(offer.Colours[lastColour], paint.Entity.Get<MeshRenderer>().Materials[paint.materialIndex].Color);
+        Assert.Equal(GarageCar.Neons[^1], car.FindBelow<Neon_Loader>()!.Entity.Get<Projector>().Material.Color);
         Assert.All(
             new[]
             {
@@ -49,22 +46,6 @@ public sealed class GarageCarTests
                 )
         );
         Assert.Equal(offer.RideHeights.Highest, car.FindBelow<Suspension_Loader>()!.Transform.LocalPosition.Y, 0.001f);
-    }
-
-    [Fact]
-    public void DressingOneCarLeavesTheSameMakeOfAnotherIdAsItWas()
-    {
-        var stored = new Preferences();
-        stored.SetInt(RaceKeys.CarColor(0), 2);
-        using var test = new TestWorld(new WorldOptions { Scenes = [new("Test", _ => { })], Preferences = stored });
-        var dressed = test.World.Spawn(GarageCars.PlayerTemplates("Path")[0]());
-        var plain = test.World.Spawn(GarageCars.PlayerTemplates("Path")[0]());
-        plain.FindBelow<Car_Color>()!.carID = 1;
-        test.Frames(2);
-
-        Color PaintOf(Entity car) => car.FindBelow<Car_Color>()!.Entity.Get<MeshRenderer>().Materials[0].Color;
-        SameColour(GarageCars.All[0].Colours[2].Color, PaintOf(dressed));
-        SameColour(GarageCars.All[0].Colours[0].Color, PaintOf(plain));
     }
 
     // The stored colours are kept in bytes.

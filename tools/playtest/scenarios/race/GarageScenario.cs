@@ -1,4 +1,5 @@
 using Bayside.Content.Scenes;
+using Bayside.Content.Vehicles;
 using Brenlow;
 
 namespace Bayside.Playtest;
@@ -117,10 +118,10 @@ public sealed class GarageScenario : Scenario
 
     private static readonly (string Row, string Option)[] Lists =
     [
-        ("Rims", "Own"),
-        ("Roof", "Roof box"),
-        ("Spoiler", "Wing"),
-        ("Add-on", "Push bar"),
+        ("Rims", RaceCars.RimNames[^1]),
+        ("Roof", RaceCars.RoofNames[^1]),
+        ("Spoiler", RaceCars.SpoilerNames[^1]),
+        ("Add-on", RaceCars.ItemNames[^1]),
     ];
 
     /// <summary>What is kept for car 0, and what the car on the turntable shows.</summary>
@@ -131,10 +132,10 @@ public sealed class GarageScenario : Scenario
         [
             (RaceKeys.CarColor(0), 1),
             (RaceKeys.CarPart(0, "Neon"), 2),
-            (RaceKeys.CarPart(0, "Ring"), 0),
-            (RaceKeys.CarPart(0, "Roof"), 1),
-            (RaceKeys.CarPart(0, "Spoiler"), 1),
-            (RaceKeys.CarPart(0, "Item 0"), 1),
+            (RaceKeys.CarPart(0, "Ring"), RaceCars.RimNames.Count - 1),
+            (RaceKeys.CarPart(0, "Roof"), RaceCars.RoofNames.Count - 1),
+            (RaceKeys.CarPart(0, "Spoiler"), RaceCars.SpoilerNames.Count - 1),
+            (RaceKeys.CarPart(0, "Item 0"), RaceCars.ItemNames.Count - 1),
         ];
         foreach (var (key, value) in kept)
             player.Expect(
@@ -145,9 +146,18 @@ public sealed class GarageScenario : Scenario
         player.ExpectBetween("the stored ride height", height, 0.055f, 0.06f);
 
         var car = player.World.FindByTag(Tags.Player)!;
-        string[] shown = [.. car.Tree().Where(part => part.IsActive).Select(part => part.Name)];
-        foreach (string part in (string[])["Roof Box", "Wing", "Push Bar"])
-            player.Expect(shown.Contains(part), $"the car on show had no {part}");
+        var kinds = new[]
+        {
+            ("rims", car.Get<Ring_Loader>().rings_1),
+            ("roof", car.Get<Roof_Loader>().roofs),
+            ("spoiler", car.Get<Spoiler_Loader>().spoilers),
+            ("add-on", car.Get<Custume_Item_Loader>().items),
+        };
+        foreach (var (kind, variants) in kinds)
+            player.Expect(
+                variants[^1].IsActive && variants[..^1].All(variant => !variant.IsActive),
+                $"the car on show did not wear only its last {kind}"
+            );
         var paint = car.FindBelow<Car_Color>()!;
         var colour = car.FindBelow<Car_Color>()!.Entity.Get<MeshRenderer>().Materials[paint.materialIndex].Color;
         player.Expect(colour == paint.colors[1].ToColor(), $"the car was painted {colour}");
