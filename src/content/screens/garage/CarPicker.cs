@@ -136,7 +136,11 @@ public sealed class CarPicker
         Root.Add(new LiveWords(level, () => levels[Stored(RaceKeys.LevelID, levels.Count)].Name.ToUpperInvariant()));
         Root.Add(new UsableWhile(() => Owned() && TrackIsBuilt(), race.Get<Widget>()));
         Root.Add(new UsableWhile(Owned, customise.Get<Widget>()));
-        owned.Add(new ShownWhileOwn(Owned));
+        Root.Add(new PartShownWhile(owned, Owned));
+        // The refusal takes the offer's place, rather than lying over it.
+        var offer = Purchase.Children[0];
+        var refusal = NotEnough;
+        Root.Add(new PartShownWhile(offer, () => !refusal.Shown));
 
         int Score() => select.World.Preferences.Score();
         int Stored(string key, int count) => select.World.Preferences.GetIndex(key, count);
@@ -234,12 +238,8 @@ public sealed class UsableWhile(Func<bool> holds, params Widget[] widgets) : Com
     }
 }
 
-/// <summary>Shows its entity for as long as the car on show is owned.</summary>
-internal sealed class ShownWhileOwn(Func<bool> owned) : Component
+/// <summary>Shows a part of a screen for as long as something holds: a row while the car on show is owned, say.</summary>
+internal sealed class PartShownWhile(Entity part, Func<bool> holds) : Component
 {
-    protected override void OnLateFrame()
-    {
-        foreach (var child in Entity.Children)
-            child.Shown = owned();
-    }
+    protected override void OnLateFrame() => part.Shown = holds();
 }
