@@ -1,6 +1,4 @@
 using Bayside.Content.Kit;
-using Bayside.Content.Props;
-using static Bayside.Content.Scenes.CityMap;
 
 namespace Bayside.Content.Scenes;
 
@@ -20,7 +18,7 @@ internal static class MenuSet
         CityLighting.AddTo(scene);
         StationYard.AddTo(scene);
         StationBuilding.AddTo(scene);
-        StationSurroundings.AddTo(scene, scene.Add("Far Buildings"));
+        StationSurroundings.AddTo(scene);
         scene.AddDetail("Turntable", Platform);
     }
 

@@ -1,7 +1,5 @@
 using Bayside.Content.Kit;
-using Bayside.Content.Props;
 using Bayside.Content.Vehicles;
-using static Bayside.Content.Scenes.CityMap;
 
 namespace Bayside.Content.Scenes;
 
@@ -18,7 +16,7 @@ public static class TutorialScene
         CityLighting.AddTo(scene);
         StationYard.AddTo(scene);
         StationBuilding.AddTo(scene);
-        StationSurroundings.AddTo(scene, scene.Add("Far Buildings"));
+        StationSurroundings.AddTo(scene);
 
         var driving = Driving.AddTo(scene);
         var cast = TutorialCast.AddTo(scene);

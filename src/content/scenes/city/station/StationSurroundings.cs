@@ -6,15 +6,15 @@ namespace Bayside.Content.Scenes;
 
 /// <summary>
 /// The town round the station's yard, for the scenes staged in it: its streets, the blocks across them as they stand
-/// in the town, the quay and the water beyond Harbour Road, and the far town and hills. Nothing in it moves and nobody
-/// walks it; the blocks further off are bare ground, hidden behind the near ones.
+/// in the town, and the quay and the water beyond Harbour Road. Nothing in it moves and nobody walks it; the blocks
+/// further off, and the land beyond the ring, are bare ground, hidden behind the near ones.
 /// </summary>
 internal static class StationSurroundings
 {
     /// <summary>Metres from the station's yard to the middle of a block that is built.</summary>
     private const float Reach = 150;
 
-    public static void AddTo(Scene scene, Entity farBuildings)
+    public static void AddTo(Scene scene)
     {
         scene.AddInParallel(
             Carriageways.AddTo,
@@ -38,7 +38,7 @@ internal static class StationSurroundings
     {
         b.With(Palette.Paving, Materials.Paving);
         foreach (var block in Blocks.Where(block => block.Plot != Station && !Near(block.Plot)))
-            b.Ground(block.Plot.Grown(Pavement));
+            b.Ground(block.Plot);
         foreach (var plot in new Plot(-1400, QuayEdge, 1400, 1400).Without(StreetPlan.Paved))
             b.Ground(plot);
     }
