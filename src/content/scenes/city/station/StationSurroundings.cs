@@ -12,7 +12,7 @@ namespace Bayside.Content.Scenes;
 internal static class StationSurroundings
 {
     /// <summary>Metres from the station's yard to the middle of a block that is built.</summary>
-    private const float Reach = 150;
+    private const float Reach = 120;
 
     public static void AddTo(Scene scene)
     {
