@@ -5,7 +5,13 @@ namespace Bayside.Tests.Content.Sounds;
 
 public sealed class SoundTests
 {
-    private static readonly Type[] Looping = [typeof(EngineSounds), typeof(VehicleLoops), typeof(SirenSounds)];
+    private static readonly Type[] Looping =
+    [
+        typeof(EngineSounds),
+        typeof(RaceEngineSounds),
+        typeof(VehicleLoops),
+        typeof(SirenSounds),
+    ];
 
     [Fact]
     public void EverySoundIsAudibleUnclippedAndEndsInSilence()

@@ -8,16 +8,26 @@ public sealed class DrivingTests : IDisposable
     private TestWorld test = null!;
     private Car car = null!;
 
-    public static TheoryData<int, bool> CarsWithAndWithoutNitro =>
-        new()
+    /// <summary>The police cars, then the race cars.</summary>
+    private static readonly Func<Car>[] Cars =
+    [
+        .. CarDesigns.Police.Select(design => (Func<Car>)(() => CarTemplate.ForPlayer(design))),
+        .. RaceCars.All.Select(race => (Func<Car>)(() => RaceCarTemplate.ForPlayer(race, RaceCarLook.Showroom))),
+    ];
+
+    public static TheoryData<int, bool> CarsWithAndWithoutNitro
+    {
+        get
         {
-            { 0, false },
-            { 0, true },
-            { 1, false },
-            { 1, true },
-            { 2, false },
-            { 2, true },
-        };
+            var data = new TheoryData<int, bool>();
+            for (int car = 0; car < Cars.Length; car++)
+            {
+                data.Add(car, false);
+                data.Add(car, true);
+            }
+            return data;
+        }
+    }
 
     public void Dispose() => test.Dispose();
 
@@ -25,7 +35,7 @@ public sealed class DrivingTests : IDisposable
     [MemberData(nameof(CarsWithAndWithoutNitro))]
     public void AtFullLockAndThrottleACarNeitherSpinsNorRollsAtAnySpeed(int make, bool nitro)
     {
-        Drive(CarDesigns.Police[make]);
+        Drive(Cars[make]());
         var transform = car.Entity.Transform;
         test.Devices.SetButton(Control.W, true);
         for (float speed = 0; speed <= 55; speed += 5)
@@ -81,9 +91,11 @@ public sealed class DrivingTests : IDisposable
         Near.Equal(Quaternion.Yaw(5), car.Entity.Transform.Rotation, withinDegrees: 2);
     }
 
-    private void Drive(CarDesign design)
+    private void Drive(CarDesign design) => Drive(CarTemplate.ForPlayer(design));
+
+    private void Drive(Car driven)
     {
-        car = CarTemplate.ForPlayer(design);
+        car = driven;
         test = new(scene =>
         {
             Driving.AddTo(scene);

@@ -84,6 +84,30 @@ public sealed class ChaseTests
     }
 
     [Fact]
+    public void AnotherChaseZoneDrivenThroughWhileAChaseRunsStaysParked()
+    {
+        CarChaseScript other = null!;
+        using var city = new City(
+            (scene, city) =>
+            {
+                AddChase(scene, city);
+                other = AddOtherZone(scene);
+            }
+        );
+        zone.OnZoneEnter(city.OfficerCollider);
+        city.Level.Taskaccepted();
+        Panels.taskPopup.Shown = false;
+        zone.OnZoneStay(city.OfficerCollider);
+        Assert.True(fleeing.Entity.Shown && zone.PlayerPlaceHolderpos.Shown);
+
+        other.OnZoneEnter(city.OfficerCollider);
+        other.OnZoneStay(city.OfficerCollider);
+        Assert.False(other.EnemyCar.Shown || other.PlayerPlaceHolderpos.Shown, "The other chase was set up as well.");
+        zone.OnZoneStay(city.OfficerCollider);
+        Assert.True(fleeing.Entity.Shown && zone.PlayerPlaceHolderpos.Shown);
+    }
+
+    [Fact]
     public void AParkedCarWakesNearThePlayerAndFreezesFarFromHim()
     {
         EnableEnemyCar waker = null!;
@@ -122,6 +146,22 @@ public sealed class ChaseTests
     {
         city.Car.Entity.Tag = Tags.Player;
         Health.OnContactBegin(Touch(city));
+    }
+
+    /// <summary>A second chase's zone, with a stand-in for its car.</summary>
+    private CarChaseScript AddOtherZone(Scene scene)
+    {
+        var otherZone = scene.Add(new Entity("Other Chase Zone", new(40, 0, 10)) { Layer = Layers.Zone });
+        var otherStart = scene.Add(new Entity("Other Start Point", new(40, 0, 20)) { Layer = Layers.Zone });
+        return otherZone.Add(
+            new CarChaseScript
+            {
+                EnemyCar = scene.Add("Other Car", new(40, 0, 30)),
+                EnemyCarpos = scene.Add("Other Car Start", new(40, 0, 30)),
+                PlayerPlaceHolderpos = otherStart,
+                ccs = otherStart.Add(new AICarStart { aicarcontroller = fleeing.Controller, TaskTrigger = otherZone }),
+            }
+        );
     }
 
     private void AddChase(Scene scene, City city)

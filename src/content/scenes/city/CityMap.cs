@@ -27,7 +27,8 @@ public readonly record struct CityStreet(Vector3 From, Vector3 To, string Name)
 /// <param name="Zone">Where the officer is offered the chase.</param>
 /// <param name="StartPoint">Where he must go once he has accepted, on foot or at the wheel.</param>
 /// <param name="Route">Junctions in the order driven, round and round; the getaway car starts at the first, heading for the second.</param>
-public sealed record ChaseCourse(Vector3 Zone, Vector3 StartPoint, Vector3[] Route);
+/// <param name="Waits">Metres past the first junction at which the getaway car waits at the kerb.</param>
+public sealed record ChaseCourse(Vector3 Zone, Vector3 StartPoint, Vector3[] Route, float Waits);
 
 /// <summary>
 /// Where things are in the town. Streets run along x (east-west) and z (north-south) in a grid, bounded by a ring road;
@@ -99,19 +100,23 @@ public static class CityMap
 
     /// <summary>
     /// A getaway driver keeps his foot down, and at speed only a turn to the left, across the junction, can be taken
-    /// without running onto the corner's pavement: each course goes round its blocks anticlockwise.
+    /// without running onto the corner's pavement: each course goes round its blocks anticlockwise. The first is
+    /// offered on Station Street's northbound side, short of the queue for the lights at Bank Street, and starts once
+    /// round the corner, behind the car that waits along Bank Street.
     /// </summary>
     public static readonly ChaseCourse[] Chases =
     [
         new(
-            Zone: new(-107, 0, -60),
-            StartPoint: new(-92, 0, -48),
-            Route: [new(-100, 0, -20), new(200, 0, -20), new(200, 0, 70), new(-100, 0, 70)]
+            Zone: new(-93, 0, -70),
+            StartPoint: new(-76, 0, -25.5f),
+            Route: [new(-100, 0, -20), new(200, 0, -20), new(200, 0, 70), new(-100, 0, 70)],
+            Waits: 45
         ),
         new(
             Zone: new(86, 0, 77),
             StartPoint: new(60, 0, 62),
-            Route: [new(0, 0, 70), new(100, 0, 70), new(100, 0, 160), new(0, 0, 160)]
+            Route: [new(0, 0, 70), new(100, 0, 70), new(100, 0, 160), new(0, 0, 160)],
+            Waits: 14
         ),
     ];
 

@@ -6,7 +6,7 @@ public static class TaskTexts
     /// <summary>Seconds that a gang fight and a chase each allow, as the descriptions say.</summary>
     public const int FightSeconds = 100;
 
-    public const int ChaseSeconds = 100;
+    public const int ChaseSeconds = 150;
 
     public static IReadOnlyList<string> FightHeadlines { get; } =
     ["Brawl on the fish quay", "Trouble at the boatyard", "Gang on Anchor Street"];
@@ -23,8 +23,8 @@ public static class TaskTexts
 
     public static IReadOnlyList<string> ChaseDetails { get; } =
     [
-        "An orange coupé was taken from the ferry car park, and the driver is tearing round the town centre. Run it off the road. You have 100 seconds.",
-        "A masked man has robbed the harbour bank and is racing round the back streets to shake off pursuit. Stop his car before he goes to ground. You have 100 seconds.",
-        "A joyrider in an orange coupé is scattering people on the crossings. Ram him until his car gives up. You have 100 seconds.",
+        "An orange coupé was taken from the ferry car park, and the driver is tearing round the town centre. Run it off the road. You have 150 seconds.",
+        "A masked man has robbed the harbour bank and is racing round the back streets to shake off pursuit. Stop his car before he goes to ground. You have 150 seconds.",
+        "A joyrider in an orange coupé is scattering people on the crossings. Ram him until his car gives up. You have 150 seconds.",
     ];
 }

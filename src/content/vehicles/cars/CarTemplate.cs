@@ -24,9 +24,11 @@ public static class CarTemplate
     private static readonly FrictionCurve Trailing = new(0.11f, 1, 1, 1.6f);
 
     /// <summary>For the player to drive, with its AI driver switched off.</summary>
-    public static Car ForPlayer(CarDesign design)
+    public static Car ForPlayer(CarDesign design) => ForPlayer(design, CarTuning.Of(design));
+
+    /// <inheritdoc cref="ForPlayer(CarDesign)"/>
+    public static Car ForPlayer(CarDesign design, CarTuning tuning)
     {
-        var tuning = CarTuning.Of(design);
         var car = Build(design, tuning, new Nitro_Feature { nitroBoost = tuning.Nitro });
         car.Controller.isPlayer = true;
         car.Entity.Get<Car_AI>().Enabled = false;
@@ -34,9 +36,11 @@ public static class CarTemplate
     }
 
     /// <summary>Driven round the path of that name. Its nitro stays unused outside a race.</summary>
-    public static Car ForPath(CarDesign design, string pathName)
+    public static Car ForPath(CarDesign design, string pathName) => ForPath(design, pathName, CarTuning.Of(design));
+
+    /// <inheritdoc cref="ForPath(CarDesign, string)"/>
+    public static Car ForPath(CarDesign design, string pathName, CarTuning tuning)
     {
-        var tuning = CarTuning.Of(design);
         var car = Build(design, tuning, new Racer_Nitro { nitroBoost = tuning.Nitro });
         car.Entity.Get<Car_AI>().pathName = pathName;
         return car;

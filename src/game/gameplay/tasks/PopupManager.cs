@@ -34,6 +34,11 @@ public sealed partial class PopupManager : Component
     /// <summary>Offers are allowed.</summary>
     public bool canShowTask;
 
+    /// <summary>
+    /// The chase zone entered last while the offer panel was up: the one chase of the town that accepting it starts.
+    /// </summary>
+    public CarChaseScript? offeredChase;
+
     private bool restarting;
 
     /// <summary>The panel manager of the running scene.</summary>

@@ -1,5 +1,6 @@
 using Bayside.Content.Scenes;
 using Brenlow;
+using static Bayside.Content.Scenes.CityMap;
 
 namespace Bayside.Playtest;
 
@@ -35,8 +36,11 @@ public sealed class ChaseCourse(World world, int chase)
 /// </summary>
 public sealed class ChaseScenario : Scenario
 {
-    /// <summary>Where he stops on Station Street's northbound lane, at the edge of the first chase's zone.</summary>
-    internal static readonly Vector3[] IntoTheZone = [new(-97.5f, 0, -84)];
+    /// <summary>Where he stops on Station Street's northbound lane, short of the first chase's zone.</summary>
+    internal static readonly Vector3[] IntoTheZone = [new(-97.5f, 0, -88)];
+
+    /// <summary>Miles an hour at which he comes up to the zone: slow enough to stop short of it.</summary>
+    internal const float Approach = 20;
 
     /// <summary>
     /// From Harbour Road heading east, left into Station Street and on to the first chase's zone. He turns in late,
@@ -44,11 +48,23 @@ public sealed class ChaseScenario : Scenario
     /// </summary>
     internal static readonly Vector3[] ToTheZone = [new(-99, 0, -112.5f), new(-97.5f, 0, -100), .. IntoTheZone];
 
-    /// <summary>Towards which he creeps until the radio calls: into the zone, by the middle of the street.</summary>
-    private static readonly Vector3 InTheZone = new(-101, 0, -62);
+    /// <summary>Where he waits between chases: on the West Ring's southbound side, short of the harbour.</summary>
+    private static readonly Vector3 OnTheRing = new(-202.5f, 0, -80);
 
-    /// <summary>Just off the kerb by the first chase's start point, a little further up the street.</summary>
-    private static readonly Vector3 ByTheStart = new(-96.3f, 0, -48);
+    /// <summary>On down the ring, and left into Harbour Road heading east.</summary>
+    private static readonly Vector3[] OffTheRing = [new(-202.5f, 0, -102), new(-192, 0, -112.5f)];
+
+    /// <summary>Towards which he creeps until the radio calls: on up his lane, into the zone.</summary>
+    private static readonly Vector3 InTheZone = new(-97.5f, 0, -60);
+
+    /// <summary>On up Station Street, right into Bank Street at the lights, and along the kerb to the start point.</summary>
+    private static readonly Vector3[] ToTheStart =
+    [
+        new(-97.5f, 0, -36),
+        new(-96.5f, 0, -19),
+        new(-86, 0, -22.5f),
+        new(-76, 0, -23),
+    ];
 
     public override string Name => "chase";
     public override IEnumerable<int> Seeds => Enumerable.Range(1, 5);
@@ -60,7 +76,7 @@ public sealed class ChaseScenario : Scenario
         var course = new ChaseCourse(player.World, 0);
         player.Expect(course.Zone.IsActive && course.IsParked, "the chase was not waiting at the start");
         pursuer.TakeTheCar();
-        pursuer.Drive(ToTheZone);
+        pursuer.Drive(ToTheZone, Approach);
         pursuer.Motorist.Halt();
 
         for (int round = 1; round <= 2; round++)
@@ -70,43 +86,38 @@ public sealed class ChaseScenario : Scenario
             Win(player, pursuer, course, round, began: Start(player, pursuer, course));
             if (round == 2)
                 break;
-            // The radio makes no offer for a while after one is taken: he waits down the street, and comes back.
-            pursuer.DriveTo(new(-97.5f, 0, -96), entering: new(-100, 0, -110));
+            // The radio makes no offer for a while after one is taken: he waits on the ring, and comes back the way
+            // that he came the first time, along Harbour Road.
+            pursuer.DriveTo(OnTheRing, entering: new(-200, 0, Crossings[1]));
             player.Until(
                 "the radio may offer tasks again",
                 () => PopupManager.pm is { canShowTask: true },
                 within: 180,
                 meanwhile: () => pursuer.Motorist.Press(Control.Space)
             );
-            pursuer.Drive(IntoTheZone);
+            pursuer.Drive([.. OffTheRing, .. ToTheZone], Approach);
             pursuer.Motorist.Halt();
         }
     }
 
     /// <summary>
-    /// Creeps into the zone until the radio calls and on until the car is all inside it, stops there, and takes the
-    /// chase. Were he to roll on through, the offer would go as he left.
+    /// Creeps into the zone until the radio calls, and takes the chase at once: while the offer is up the car only
+    /// rolls on, and were it to roll out of the zone the offer would go.
     /// </summary>
     internal static void Accept(Player player, Pursuer pursuer, ChaseCourse course)
     {
-        var zone = course.Zone;
-        float inside = zone.Get<SphereCollider>().Radius - 0.8f;
-        // At a walking pace: at a crawl the footbrake takes metres to stop the car, where the handbrake does not.
-        void Creep()
-        {
-            pursuer.Motorist.SteerFor(InTheZone);
-            pursuer.Motorist.KeepTo(4);
-        }
-        player.Until("the radio offers the chase", () => player.Sees("Task Offer"), within: 20, Creep);
         player.Until(
-            "he is well inside the zone",
-            () => (zone.Transform.Position - pursuer.Position).Flat.Length() < inside,
-            within: 15,
-            Creep
+            "the radio offers the chase",
+            () => player.Sees("Task Offer"),
+            within: 20,
+            meanwhile: () =>
+            {
+                pursuer.Motorist.SteerFor(InTheZone);
+                pursuer.Motorist.KeepTo(4);
+            }
         );
-        pursuer.Motorist.Halt();
-        player.Expect(player.Sees("Task Offer"), "the offer went before he could take it");
         player.Shot("offer");
+        player.Expect(player.Sees("Task Offer"), "the offer went before he could take it");
         player.Tap(Control.Enter);
         player.Until(
             "the start point and the getaway car show",
@@ -115,25 +126,25 @@ public sealed class ChaseScenario : Scenario
         );
         player.Expect(!player.Sees("Task Offer"), "the offer stayed up after it was accepted");
         player.Expect(!course.Getaway.Get<CarController>().Enabled, "the getaway car set off before the start");
+        pursuer.Motorist.Halt();
     }
 
     /// <returns>When the getaway car set off.</returns>
     internal static double Start(Player player, Pursuer pursuer, ChaseCourse course)
     {
-        // Traffic queues for the lights along the kerb there, for a red or two: he edges up behind it and waits his turn.
+        // Traffic queues for the lights there, for a red or two: he waits behind it for a moment, and then goes past.
+        int next = 0;
         player.Until(
             "the getaway car sets off",
             () => course.Getaway.Get<CarController>().Enabled,
             within: 70,
             meanwhile: () =>
             {
-                float left = (ByTheStart - pursuer.Position).Flat.Length();
-                pursuer.Motorist.SteerFor(left > 3 ? ByTheStart : ByTheStart + pursuer.Motorist.Facing * 20);
-                pursuer.Motorist.KeepTo(
-                    pursuer.IsHeldUp ? 0
-                    : left > 12 ? 14
-                    : 5
-                );
+                if (next + 1 < ToTheStart.Length && (ToTheStart[next] - pursuer.Position).Flat.Length() < 3)
+                    next++;
+                var point = ToTheStart[next];
+                bool there = (point - pursuer.Position).Flat.Length() < 3;
+                pursuer.HeadFor(there ? point + pursuer.Motorist.Facing * 20 : point, speed: 14, course.Getaway);
             }
         );
         player.Expect(!course.Zone.IsActive, "the chase zone stayed on once the chase had begun");
@@ -155,7 +166,12 @@ public sealed class ChaseScenario : Scenario
             course.Junctions,
             within: course.Seconds - 3 - (float)(player.World.Clock.Now - began)
         );
-        player.ExpectBetween("seconds that the chase took", (float)(player.World.Clock.Now - began), 5, 99);
+        player.ExpectBetween(
+            "seconds that the chase took",
+            (float)(player.World.Clock.Now - began),
+            5,
+            course.Seconds - 1
+        );
         player.Expect(getaway.Get<EnemyCarHealth>().Health < 0, "the car was wrecked on fewer than eleven rams");
         pursuer.Motorist.Press();
         player.Until("the screen goes black", () => player.Sees("Black Screen"), within: 0.2f);
@@ -205,7 +221,7 @@ public sealed class ChaseTimeoutScenario : Scenario
         var pursuer = new Pursuer(player);
         var course = new ChaseCourse(player.World, 0);
         pursuer.TakeTheCar();
-        pursuer.Drive(ChaseScenario.ToTheZone);
+        pursuer.Drive(ChaseScenario.ToTheZone, ChaseScenario.Approach);
         pursuer.Motorist.Halt();
         ChaseScenario.Accept(player, pursuer, course);
         double began = ChaseScenario.Start(player, pursuer, course);
@@ -215,7 +231,12 @@ public sealed class ChaseTimeoutScenario : Scenario
         player.Expect(course.Running && !player.Sees("Task Failed"), "the chase ended before its time");
         player.Expect(!course.Zone.IsActive, "the chase zone came back while the chase ran");
         player.Until("the chase fails", () => player.Sees("Task Failed"), within: 6);
-        player.ExpectBetween("seconds that the chase lasted", (float)(player.World.Clock.Now - began), 99, 101);
+        player.ExpectBetween(
+            "seconds that the chase lasted",
+            (float)(player.World.Clock.Now - began),
+            course.Seconds - 1,
+            course.Seconds + 1
+        );
         player.Expect(!course.Running, "the chase still counted as running");
         player.Expect(course.Zone.IsActive, "the chase zone did not come back");
         player.Expect(course.IsParked, "the getaway car was not back at its start");

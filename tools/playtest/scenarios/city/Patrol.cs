@@ -94,13 +94,17 @@ public sealed class Patrol(Player player)
 
     /// <summary>
     /// Sets the keys for a frame of backing away, as a driver does who finds the car held against something with
-    /// his foot down. True while he does.
+    /// his foot down, or of setting the car upright when it has rolled over. True while he does.
     /// </summary>
     /// <param name="toward">Where he means to go on: backing, he swings the nose round to face it.</param>
     /// <param name="held">Seconds that he sits held before he backs away.</param>
     public bool BacksOff(Motorist motorist, Vector3? toward = null, float held = 2)
     {
         const float Back = 1.5f;
+        bool overturned = motorist.Tilt > 60 && motorist.Speed < 2;
+        player.Devices.SetButton(Control.R, overturned && !player.Devices[Control.R].Held);
+        if (overturned)
+            return true;
         double now = player.World.Clock.Now;
         if (now < reversingUntil)
         {

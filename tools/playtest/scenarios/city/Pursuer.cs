@@ -47,13 +47,54 @@ public sealed class Pursuer(Player player)
     public Motorist Motorist => motorist;
     public Vector3 Position => motorist.Position;
 
-    /// <summary>Walks from the forecourt to the chosen car, gets in, and drives out of the yard onto Harbour Road heading east.</summary>
+    /// <summary>
+    /// Walks from the forecourt to the chosen car, gets in, and drives out of the yard onto Harbour Road heading east,
+    /// waiting in the gate until the road is clear both ways.
+    /// </summary>
     public void TakeTheCar()
     {
         patrol.WalkToDoor(patrol.ChosenCar);
         patrol.GetIn(Control.E);
         player.Wait(0.5f);
-        Drive([.. Patrol.OutOfTheGate, new(-138, 0, Crossings[0] - LaneOffset)], speed: 15);
+        Drive(Patrol.OutOfTheGate[..^1], speed: 15);
+        Drive([InTheGate], speed: 6);
+        motorist.Halt();
+        player.Until("Harbour Road is clear", () => !IsComing(), within: 40, () => motorist.Press(Control.Space));
+        Drive([Patrol.OutOfTheGate[^1], new(-138, 0, Crossings[0] - LaneOffset)], speed: 15);
+    }
+
+    private readonly List<Collider> seen = [];
+
+    /// <summary>A car comes along Harbour Road toward the gate, either way, within a few seconds of it.</summary>
+    private bool IsComing()
+    {
+        var gate = new Vector3(InTheGate.X, 1, Crossings[0]);
+        player.World.Physics.OverlapBox(gate, new(30, 1, Carriageway / 2), Quaternion.Identity, Layers.Obstacle, seen);
+        return seen.Any(car =>
+            car.Body is { } body && Vector3.Dot(body.Velocity, gate - car.Entity.Transform.Position) > 1
+        );
+    }
+
+    /// <summary>At the back of the pavement in the yard's gate, where he looks up and down Harbour Road.</summary>
+    private static readonly Vector3 InTheGate = new(-149, 0, -101);
+
+    /// <summary>
+    /// Sets the keys for a frame of driving at a point as on a call: backing out of whatever holds him, and pulling out
+    /// past what stands in his way once it has kept him waiting for a moment.
+    /// </summary>
+    /// <param name="speed">Miles an hour, once he faces the point.</param>
+    /// <param name="quarry">What he may run into.</param>
+    public void HeadFor(Vector3 point, float speed, Entity quarry)
+    {
+        if (patrol.BacksOff(motorist, toward: point, held: Held))
+            return;
+        if (PastWhatIsAhead(point, quarry) is not { } next)
+        {
+            motorist.KeepTo(0);
+            return;
+        }
+        motorist.SteerFor(next);
+        motorist.KeepTo(Vector3.Angle(motorist.Facing, (next - Position).Flat) < 25 ? speed : 7);
     }
 
     /// <summary>Drives through each point, backing away from whatever holds him, and waiting on the lights.</summary>

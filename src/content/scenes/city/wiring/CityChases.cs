@@ -12,16 +12,16 @@ namespace Bayside.Content.Scenes;
 /// <summary>The town's two car chases: a getaway car parked out of sight, a zone that offers it, and a start point.</summary>
 internal static class CityChases
 {
-    /// <summary>Seconds that the officer has to wreck the getaway car.</summary>
-    public const int ChaseTime = 100;
+    /// <summary>Seconds that the officer has to wreck the getaway car, as the offers say.</summary>
+    public const int ChaseTime = TaskTexts.ChaseSeconds;
 
     /// <summary>Metres across the zone that offers a chase, and the one at its start point.</summary>
     private const float ZoneRadius = 8;
 
     private const float StartRadius = 4;
 
-    /// <summary>Metres past the first junction of its route at which the getaway car waits.</summary>
-    private const float StartAhead = 14;
+    /// <summary>Metres right of the middle line at which the getaway car waits: by the kerb, where traffic can pass it.</summary>
+    private const float ParkedLine = Carriageway / 2 - 1.2f;
 
     /// <summary>
     /// Metres right of the middle line at which the getaway driver keeps: nearer the crown than the traffic, so that a
@@ -52,7 +52,7 @@ internal static class CityChases
         var heading = (second - first).Normalized;
         var parking = scene.Add(
             $"Getaway Car {index + 1} Start",
-            first + heading * StartAhead + CityRoutes.RightOf(heading) * LaneOffset,
+            first + heading * course.Waits + CityRoutes.RightOf(heading) * ParkedLine,
             Quaternion.LookAlong(heading)
         );
         var car = CarTemplate.ForPath(CarDesigns.Getaway, RouteName(index));

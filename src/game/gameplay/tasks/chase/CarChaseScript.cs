@@ -38,12 +38,21 @@ public sealed class CarChaseScript : Component, IZoneListener
         if (!PlayerCollider.IsPlayer(other) || Donotask)
             return;
         Donotask = true;
-        PopupManager.pm?.EnablePoliceTask();
+        if (PopupManager.pm is not { } panels)
+            return;
+        panels.EnablePoliceTask();
+        if (panels.taskPopup.Shown)
+            panels.offeredChase = this;
     }
 
+    // Another chase's acceptance is not this one's, though the officer may drive through here while it runs.
     public void OnZoneStay(Collider other)
     {
-        if (!PlayerCollider.IsPlayer(other) || GameLevelScript.instance is not { chasetaskaccept: true })
+        if (
+            !PlayerCollider.IsPlayer(other)
+            || GameLevelScript.instance is not { chasetaskaccept: true }
+            || PopupManager.pm?.offeredChase != this
+        )
             return;
         PopupManager.pm?.isTaskGoingOn = true;
         EnemyCar.Shown = true;

@@ -36,7 +36,9 @@ internal sealed partial class Coachwork
                 b.Mirrored(() =>
                 {
                     b.Smoothing = 40;
-                    b.With(Arches.Paint).Grid(edge.Length, lip.Length, (i, row) => (lip[row][i], Arches.Paint.Color));
+                    var (lipPaint, lipMaterial) = Arches.Paint;
+                    b.With(lipPaint, lipMaterial)
+                        .Grid(edge.Length, lip.Length, (i, row) => (lip[row][i], lipPaint.Color));
                     b.With(Paints.Cavity).FaceTowards(Vector3.Right, well);
                     for (int i = 1; i < edge.Length; i++)
                         b.Face(edge[i], edge[i - 1], well[i - 1], well[i]);

@@ -6,7 +6,7 @@ namespace Bayside.Content.Vehicles;
 /// A car in the workshop. It is given a body and a cabin, which are then painted and fitted out; the wheel arches, the
 /// windows, the cockpit and the driver's door are cut last, through whatever has been painted there.
 /// </summary>
-internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body, Form cabin, Paint? roof = null)
+internal sealed partial class Coachwork(CarDesign design, Finish paint, Form body, Form cabin, Finish? roof = null)
 {
     private static readonly Vector3 LeftForRight = new(-1, 1, 1);
 
@@ -31,7 +31,7 @@ internal sealed partial class Coachwork(CarDesign design, Paint paint, Form body
     public float[] Pillars { get; init; } = [];
 
     /// <summary>The lips of the wheel arches: how broad they are, and how far they stand out.</summary>
-    public required (Paint Paint, float Width, float Flare) Arches { get; init; }
+    public required (Finish Paint, float Width, float Flare) Arches { get; init; }
 
     public List<Vector3> Exhausts { get; } = [];
     public List<Vector3> Headlamps { get; } = [];

@@ -19,6 +19,9 @@ internal readonly record struct Finish(Paint Paint, Material Material)
     public static readonly Finish TailBulb = new(new(Color.Hex(0xF0704C), Gloss: 0.6f, Glow: 1), TailLamps);
     public static readonly Finish ReverseLens = new(new(Color.Hex(0xC4C8CC), Gloss: 0.6f, Glow: 1), ReverseLamps);
 
+    /// <summary>Brighter or darker.</summary>
+    public static Finish operator *(Finish finish, float gain) => finish with { Paint = finish.Paint * gain };
+
     public static implicit operator Finish(Paint paint) => new(paint, Materials.Plain);
 
     public static implicit operator Finish(Color color) => new Paint(color);

@@ -104,7 +104,7 @@ internal static class Fittings
         }
 
         /// <summary>A blade across the boot, on two struts.</summary>
-        public void Wing(float z, float height, float halfSpan, Paint paint, Paint tips)
+        public void Wing(float z, float height, float halfSpan, Finish paint, Paint tips)
         {
             var foot = car.Body.At(View.Top, halfSpan * 0.6f, z + 0.1f);
             var blade = Outline.Of((0.14f, 0), (0.05f, 0.03f), (-0.16f, 0.065f), (-0.16f, 0.04f), (0, -0.005f));
@@ -113,7 +113,7 @@ internal static class Fittings
             car.Fit(b =>
             {
                 using var scope = b.At(new(0, foot.Y + height, z));
-                b.With(paint).Loft([blade.AtX(-halfSpan), blade.AtX(halfSpan)], capped: false);
+                b.With(paint.Paint, paint.Material).Loft([blade.AtX(-halfSpan), blade.AtX(halfSpan)], capped: false);
                 b.Mirrored(() =>
                 {
                     b.With(tips).Loft([plate.AtX(halfSpan), plate.AtX(halfSpan + 0.02f)]);

@@ -61,7 +61,7 @@ internal sealed record Form
     }
 
     /// <summary>The right half of its surface, open underneath.</summary>
-    public List<Facet> Skin(Paint paint)
+    public List<Facet> Skin(Finish paint)
     {
         int tiers = Lower.Length + Upper.Length;
         Vector3[][] rings =
@@ -81,7 +81,7 @@ internal sealed record Form
         {
             int tier = cell / lattice.CellsAcross;
             if (lattice.NormalOf(cell) != Vector3.Zero)
-                AddCell(facets, lattice, cell, (tier < tiers ? TierAt(tier).Paint : null) ?? paint);
+                AddCell(facets, lattice, cell, tier < tiers && TierAt(tier).Paint is { } own ? own : paint);
         }
         return facets;
     }
@@ -105,7 +105,7 @@ internal sealed record Form
             (halfWidth, z + inward * (end.Bow + end.Corner))
         );
 
-    private void AddCell(List<Facet> facets, Lattice lattice, int cell, Paint paint)
+    private void AddCell(List<Facet> facets, Lattice lattice, int cell, Finish paint)
     {
         int[] at = new int[4];
         lattice.CornersOf(cell, at);

@@ -6,7 +6,7 @@ namespace Bayside.Content.Vehicles;
 /// The right half of a body or cabin, worked on by drawing outlines in a <see cref="View"/>. What is drawn follows the
 /// curve of the panels, covers what was drawn before, and is mirrored on the left.
 /// </summary>
-internal sealed class Shell(Form form, Paint paint)
+internal sealed class Shell(Form form, Finish paint)
 {
     /// <summary>Metres from one coat to the next, enough to tell them apart in depth until they are too far off to see.</summary>
     private const float Coat = 0.002f;
