@@ -20,6 +20,9 @@ public sealed partial class TrafficSystem
     // to get round it. Behind a car of its own lanes it queues: the one at the head gets round what holds it up.
     private const float ObstaclePatience = 5;
 
+    // Seconds that a car stands nose to nose with one not of the traffic before it backs off.
+    private const float HeadOnPatience = 2;
+
     // Metres a second while getting round something, and while backing.
     private const float PassingSpeed = 4;
     private const float SwervingSpeed = 1.2f;
@@ -45,7 +48,15 @@ public sealed partial class TrafficSystem
             vehicle.StoppedSeconds += step;
         // One that cannot get round, or is stopped halfway round by what comes the other way, backs off a little.
         bool impatient = vehicle.StoppedSeconds > Patience(vehicle.Holdup) && InSight(vehicle.Position);
-        if (impatient && vehicle.Manoeuvre == VehicleManoeuvre.None)
+        // Nose to nose with a car not of the traffic, which may be trying to get past, it backs off to make it room,
+        // seen or not: that car cannot be taken away, and neither would otherwise give way.
+        if (
+            vehicle.FacesOutsider
+            && vehicle.StoppedSeconds > HeadOnPatience
+            && vehicle.Manoeuvre != VehicleManoeuvre.Backing
+        )
+            (vehicle.Manoeuvre, vehicle.ManoeuvreSeconds) = (VehicleManoeuvre.Backing, 0);
+        else if (impatient && vehicle.Manoeuvre == VehicleManoeuvre.None)
             GetRound(vehicle);
         else if (impatient && vehicle.Manoeuvre == VehicleManoeuvre.Passing)
             (vehicle.Manoeuvre, vehicle.ManoeuvreSeconds) = (VehicleManoeuvre.Backing, 0);

@@ -11,6 +11,13 @@ public sealed partial class TrafficSystem
     private const float ApproachWatch = 25;
     private const float Crawling = 1;
 
+    // Metres from a junction's middle within which a car not of the traffic is looked out for, and within which it
+    // counts as in the junction; metres a second over which it is going somewhere, and seconds ahead of it watched.
+    private const float OutsiderWatch = 35;
+    private const float OutsiderWithin = 9;
+    private const float OutsiderMoving = 2;
+    private const float OutsiderSeconds = 3.5f;
+
     // Metres from its nose to the line within which a car counts as waiting there.
     private const float AtTheLine = 3;
 
@@ -42,7 +49,9 @@ public sealed partial class TrafficSystem
         }
         // One that waits for room beyond makes no claim on the junction: those across it may go first.
         vehicle.WaitsForRoom = !RoomBeyond(vehicle, way);
-        bool clear = !vehicle.WaitsForRoom && (vehicle.Claim == way || WayIsClear(vehicle, way));
+        bool clear =
+            !vehicle.WaitsForRoom
+            && (vehicle.Claim == way || (WayIsClear(vehicle, way) && !OutsiderComing(vehicle, junction)));
         if (!clear)
         {
             Release(vehicle);
@@ -54,6 +63,36 @@ public sealed partial class TrafficSystem
         {
             vehicle.Claim = way;
             way.Claimants.Add(vehicle);
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a car not of the traffic is in the junction or about to be: it keeps to no lane and gives way to
+    /// nobody, so a car at the line lets it through before it goes. One coming up behind is left to stop for it.
+    /// </summary>
+    private bool OutsiderComing(TrafficVehicle vehicle, TrafficJunction junction)
+    {
+        var forward = vehicle.Transform.Forward.Flat;
+        var nose = vehicle.Position + forward * (vehicle.Length / 2);
+        Physics.OverlapSphere(junction.Position + Vector3.Up, OutsiderWatch, Obstacles, found);
+        foreach (var collider in found)
+        {
+            if (collider.Body is not { IsKinematic: false } body || body.Entity.Find<TrafficVehicle>() is not null)
+                continue;
+            if (Vector3.Dot(body.Transform.Position - nose, forward) < 0)
+                continue;
+            var velocity = body.Velocity.Flat;
+            float speed = velocity.Length();
+            if (speed < OutsiderMoving)
+                continue;
+            var toMiddle = (junction.Position - body.Transform.Position).Flat;
+            float distance = toMiddle.Length();
+            if (
+                distance < OutsiderWithin
+                || (Vector3.Dot(velocity, toMiddle) > 0 && distance < speed * OutsiderSeconds)
+            )
+                return true;
         }
         return false;
     }

@@ -1,7 +1,8 @@
 namespace Bayside.Engine.Traffic;
 
 // What is not of the traffic, or not on a car's own lanes, is found by looking ahead along the lane with a box the
-// width of the car. A car that stands behind it too long in sight swerves round it or backs off.
+// width of the car. A car that stands behind it too long in sight swerves round it or backs off; one that stands nose
+// to nose with a car not of the traffic backs off, seen or not.
 public sealed partial class TrafficSystem
 {
     // Metres beside the car, and above the road: kerbs and the road itself are below the box.
@@ -13,6 +14,11 @@ public sealed partial class TrafficSystem
     // for what may come the other way.
     private const float PassBeyond = 7;
     private const float OncomingRoom = 20;
+
+    // Metres in front within which a car not of the traffic that faces this one, more nearly head on than 60 degrees,
+    // blocks it nose to nose.
+    private const float HeadOnGap = 3;
+    private const float HeadOnFacing = 0.5f;
 
     /// <summary>The nearest thing in the way of the vehicle, were it the given offset aside: the gap to it, and its speed.</summary>
     private bool ObstacleAhead(
@@ -26,6 +32,7 @@ public sealed partial class TrafficSystem
     {
         gap = float.PositiveInfinity;
         aheadSpeed = 0;
+        vehicle.FacesOutsider = false;
         float look = 5 + speed * 1.5f + speed * speed / (2 * ComfortableBraking);
         var front = PointAlong(vehicle, vehicle.Length / 2, offset);
         var far = PointAlong(vehicle, vehicle.Length / 2 + look, offset);
@@ -54,6 +61,11 @@ public sealed partial class TrafficSystem
                 continue;
             gap = MathF.Max(ahead, 0);
             aheadSpeed = collider.Body is { } mover ? MathF.Max(Vector3.Dot(mover.Velocity, direction), 0) : 0;
+            vehicle.FacesOutsider =
+                other is null
+                && collider.Body is { IsKinematic: false } car
+                && gap < HeadOnGap
+                && Vector3.Dot(car.Transform.Forward.Flat.Normalized, direction) < -HeadOnFacing;
         }
         return !float.IsPositiveInfinity(gap);
     }

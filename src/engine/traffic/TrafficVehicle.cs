@@ -67,6 +67,9 @@ public sealed class TrafficVehicle : Component, IZoneListener
 
     internal bool WaitsForRoom { get; set; }
 
+    /// <summary>What stops it is a car not of the traffic, close in front and facing it, that cannot pass while it stays.</summary>
+    internal bool FacesOutsider { get; set; }
+
     /// <summary>The way through the junction ahead that it is about to take, and that others must leave to it.</summary>
     internal TrafficLane? Claim { get; set; }
 

@@ -198,6 +198,28 @@ public sealed class TrafficTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(180, true)]
+    [InlineData(0, false)]
+    public void OutOfSightACarBacksOffOnlyFromACarNotOfTheTrafficNoseToNoseWithIt(float yaw, bool backs)
+    {
+        var network = TrafficYard.Crossroads();
+        var traffic = test.Traffic(network);
+        var north = network.Toward(Vector3.Forward);
+        var car = traffic.SpawnAt(north, 3)!;
+        var other = test.Loose(
+            new BoxCollider { Size = new(1.9f, 1.4f, 4.5f), Center = new(0, 0.9f, 0) },
+            north.PositionAt(22)
+        );
+        other.Transform.Rotation = Quaternion.LookAlong(north.StartDirection) * Quaternion.Yaw(yaw);
+
+        test.Seconds(4);
+        float waitedAt = car.Distance;
+        Assert.Equal(TrafficHoldup.Obstacle, car.Holdup);
+        test.Seconds(3);
+        Assert.Equal(backs, car.Distance < waitedAt - 1);
+    }
+
     [Fact]
     public void CarsAppearOnlyOutOfSightNeverOnTopOfOneAnotherAndGoWhenLeftBehind()
     {
