@@ -31,6 +31,9 @@ internal sealed class TrackGrid(int level)
     /// </summary>
     private const float Pace = 0.9f;
 
+    // The last level's field of prototypes pulls out of the bends so hard that it is held back further.
+    private const float LastLevelsPace = 0.86f;
+
     /// <summary>The player's car as it was last made, for the cameras and the controls to be given.</summary>
     public Car? Players { get; private set; }
 
@@ -87,7 +90,8 @@ internal sealed class TrackGrid(int level)
                 ),
         ];
 
-    private float TopSpeedOfTheField() => (PlayersRaceCar ?? RaceCars.All[0]).Tuning.TopSpeed * Pace;
+    private float TopSpeedOfTheField() =>
+        (PlayersRaceCar ?? RaceCars.All[0]).Tuning.TopSpeed * (level >= Fields.Length - 1 ? LastLevelsPace : Pace);
 
     /// <summary>Rain that falls round the player on the stormy track, where the wet road raises no smoke.</summary>
     private static void AddRain(Car car)
