@@ -50,6 +50,7 @@ public sealed class RaceCarTests : CarBench
             parts.Apply(look);
             Assert.Equal(race.Colours[option], parts.Paintwork.Color);
             Assert.Equal(RaceCarParts.Neons[option], parts.NeonGlow.Color);
+            Assert.True(parts.Underglow.Enabled == option > 0, $"Neon {option} is drawn: {parts.Underglow.Enabled}.");
             Assert.All(parts.Rims, wheel => Assert.Single(wheel, rim => rim.Shown));
             Assert.Single(parts.Roofs, roof => roof.Shown);
             Assert.Equal(option < parts.Spoilers.Length ? option : 0, Array.FindIndex(parts.Spoilers, s => s.Shown));

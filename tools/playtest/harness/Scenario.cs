@@ -74,6 +74,17 @@ public abstract class Scenario : INamed
         player.Frame();
     }
 
+    /// <summary>Closes the game and starts it again on a data folder that holds only this progress.</summary>
+    protected void Relaunch(Player player, IReadOnlyDictionary<string, int> progress)
+    {
+        if (dataFolder is null)
+            throw new InvalidOperationException($"{Name} keeps no data folder to start again on.");
+        game!.Dispose();
+        File.WriteAllText(Path.Combine(dataFolder, ProgressFile), JsonSerializer.Serialize(progress));
+        player.Relaunched(Open());
+        player.Frame();
+    }
+
     private StrictWorld Open()
     {
         var log = new Log();

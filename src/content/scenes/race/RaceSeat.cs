@@ -12,7 +12,7 @@ internal sealed class RaceSeat : Component
     private static readonly Control[] PauseKeys = [Control.Escape, Control.PadStart];
 
     public required Driving Driving { get; init; }
-    public required RaceCars Cars { get; init; }
+    public required TrackGrid Grid { get; init; }
     public required Race_Manager Race { get; init; }
 
     private Pause_Menu? pause;
@@ -22,8 +22,8 @@ internal sealed class RaceSeat : Component
 
     protected override void OnFrame()
     {
-        if (Driving.Car is null && Cars.Players is { } car && car.Entity.Exists())
-            Driving.Begin(car);
+        if (Driving.Car is null && Grid is { Players: { } car, PlayersRaceCar: { } race } && car.Entity.Exists())
+            Driving.Begin(car, new(race.BonnetMount, race.ChaseHeight));
         if (pause is null || !IsPressed(PauseKeys))
             return;
         if (isPaused)

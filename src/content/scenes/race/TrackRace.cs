@@ -25,7 +25,7 @@ internal static class TrackRace
         AddWrongWayBlockers(scene, layout);
 
         var driving = Driving.AddTo(scene);
-        var cars = new RaceCars();
+        var grid = new TrackGrid(levelID);
         var panels = RacePanels.AddTo(scene);
         var root = scene.Add("Race Manager");
         root.Add(new MainUtility());
@@ -34,8 +34,8 @@ internal static class TrackRace
             new Race_Manager
             {
                 levelID = levelID,
-                playerPrefabs = cars.PlayerTemplates(layout.PathName),
-                racerPrefabs = cars.GridTemplates(layout.PathName),
+                playerPrefabs = grid.PlayerTemplates(layout.PathName),
+                racerPrefabs = grid.GridTemplates(layout.PathName),
                 spawnPositions =
                 [
                     .. layout.Grid.Select(
@@ -58,7 +58,7 @@ internal static class TrackRace
             new RaceSeat
             {
                 Driving = driving,
-                Cars = cars,
+                Grid = grid,
                 Race = race,
             }
         );

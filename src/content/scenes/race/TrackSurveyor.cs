@@ -14,7 +14,10 @@ public static class TrackSurveyor
     private const float LineSpacing = 10;
     private const float GateHeight = 5;
     private const float ZoneBoxLength = 12;
-    private const float GridRowSpacing = 8;
+
+    // Metres between rows: enough that a driver's sensors do not see the car ahead of him in his file at the start,
+    // and swerve from it at full lock.
+    private const float GridRowSpacing = 11.5f;
     private const float GridStagger = 4;
     private const float GridHalfWidth = 2.6f;
 

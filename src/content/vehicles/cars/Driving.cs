@@ -68,15 +68,17 @@ public sealed class Driving : Component
         return root.Add(new Driving(root, scene.Layout));
     }
 
-    public void Begin(Car car)
+    /// <param name="view">Where its cameras go, when not where its design puts them.</param>
+    public void Begin(Car car, CarView? view = null)
     {
+        var (bonnetMount, chaseHeight) = view ?? new(car.Model.BonnetView, car.Design.Hull[1].Max.Y + 0.1f);
         Car = car;
         Input.controller = car.Controller;
         Nitro.UpdatePlayer(car.Entity);
         car.Entity.Get<CarAudio>().shakeUtility = Chase.Entity.FindBelow<Shake_Utility>();
-        car.Entity.AddChild(bonnet).Transform.SetLocalPose(car.Model.BonnetView, Quaternion.Euler(3, 0, 0));
+        car.Entity.AddChild(bonnet).Transform.SetLocalPose(bonnetMount, Quaternion.Euler(3, 0, 0));
         Chase.target = car.Entity.Transform;
-        Chase.height = car.Design.Hull[1].Max.Y + 0.1f;
+        Chase.height = chaseHeight;
         Controls.Shown = Chase.Entity.Shown = true;
         Cameras.SelectCamera(0);
         PlaceCamera();
@@ -140,3 +142,8 @@ public sealed class Driving : Component
         PlaceCamera();
     }
 }
+
+/// <summary>Where a driven car's cameras go.</summary>
+/// <param name="BonnetMount">The bonnet camera's eye, from the car's origin.</param>
+/// <param name="ChaseHeight">Metres above the road at which the chase camera looks at the car.</param>
+public readonly record struct CarView(Vector3 BonnetMount, float ChaseHeight);

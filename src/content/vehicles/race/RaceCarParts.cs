@@ -37,6 +37,9 @@ public sealed class RaceCarParts : Component
     /// <summary>This car's own; its colour is the glow's, black being none.</summary>
     public required Material NeonGlow { get; init; }
 
+    /// <summary>Lays <see cref="NeonGlow"/> on the road, and is off while the glow is none.</summary>
+    public required Projector Underglow { get; init; }
+
     /// <summary>By wheel (front right, front left, rear right, rear left), one entity per rim.</summary>
     public required Entity[][] Rims { get; init; }
 
@@ -57,6 +60,7 @@ public sealed class RaceCarParts : Component
         Paintwork.Color = Colours[Within(look.Colour, Colours.Length)];
         Restripe();
         NeonGlow.Color = Neons[Within(look.Neon, Neons.Length)];
+        Relight();
         foreach (var wheel in Rims)
             ShowOnly(wheel, look.Rims);
         ShowOnly(Roofs, look.Roof);
@@ -66,11 +70,18 @@ public sealed class RaceCarParts : Component
         Body.Transform.LocalPosition = Vector3.Up * height;
     }
 
-    // The garage may repaint the body behind this component's back.
+    // The garage may repaint the body, or change the glow, behind this component's back.
     protected override void OnLateFrame()
     {
         if (Paintwork.Color != striped)
             Restripe();
+        Relight();
+    }
+
+    private void Relight()
+    {
+        var glow = NeonGlow.Color;
+        Underglow.Enabled = glow.R > 0 || glow.G > 0 || glow.B > 0;
     }
 
     private void Restripe()

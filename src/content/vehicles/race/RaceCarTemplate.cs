@@ -111,7 +111,7 @@ public static class RaceCarTemplate
         stripework.Name = $"{race.Name} stripes";
         var glow = Projector.Spot(Color.Black, Blending.Additive);
         var under = race.Fitment.Underside;
-        model
+        var underglow = model
             .Body.AddChild(NeonName, Vector3.Up * 0.3f)
             .Add(new Projector(glow) { Size = under + new Vector2(0.9f, 0.8f), Depth = 1.2f });
 
@@ -122,6 +122,7 @@ public static class RaceCarTemplate
             Stripework = stripework,
             Stripe = race.Stripe,
             NeonGlow = glow,
+            Underglow = underglow,
             Rims = [.. model.Wheels.Select((hub, wheel) => Rims(hub, wheel, wardrobe))],
             Roofs = Variants(model.Body, "Roof", wardrobe.Roofs),
             Spoilers = Variants(model.Body, "Spoiler", wardrobe.Spoilers),

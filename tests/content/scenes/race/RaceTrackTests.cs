@@ -57,6 +57,52 @@ public sealed class RaceTrackTests
         Assert.InRange(lapsDone[1] - lapsDone[0], 35, 60);
     }
 
+    /// <summary>
+    /// The player's car is the one chosen, dressed as stored and seen from its own camera mounts; the level's field is
+    /// its own whatever the car, and no rival may go faster than the player's car can.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(3, 0)]
+    [InlineData(2, 2)]
+    public void TheGridIsTheStoredCarAgainstTheLevelsRivalsHeldToItsPace(int carID, int level)
+    {
+        var track = RaceTracks.All[level];
+        var preferences = new Preferences();
+        preferences.SetInt("FirstRun", 3);
+        preferences.SetInt("CarID", carID);
+        preferences.SetInt($"CarColor{carID}", 2);
+        preferences.SetInt($"Car{carID}Roof", 1);
+        using var test = new TestWorld(
+            new WorldOptions { Scenes = [new(track.Scene, track.Build)], Preferences = preferences }
+        );
+        var race = test.World.Find<Race_Manager>()!;
+        test.Frames(3);
+
+        var chosen = RaceCars.All[carID];
+        var player = race.PlayerPosition.Entity;
+        var parts = player.Get<RaceCarParts>();
+        Assert.Equal((chosen.Colours[2], true), (parts.Paintwork.Color, parts.Roofs[1].Shown));
+        Assert.Equal(Tags.Player, player.Tag);
+        var driving = test.World.Find<Driving>()!;
+        Assert.Equal(player, driving.Car!.Entity);
+        Assert.Equal(chosen.ChaseHeight, driving.Chase.height);
+        var bonnet = driving.Cameras.cameras[1]!;
+        Assert.Equal((player, chosen.BonnetMount), (bonnet.Parent, bonnet.Transform.LocalPosition));
+
+        var rivals = race.Racers.Skip(1).Select(record => record.Entity).ToArray();
+        Assert.Equal(5, rivals.Length);
+        Assert.All(rivals, rival => Assert.Equal(Tags.Racer, rival.Tag));
+        Assert.Equal(5, rivals.Select(rival => rival.Get<Car_Position>().RacerName).Distinct().Count());
+
+        // Both drivers of the car that the level's score buys.
+        Assert.Subset(
+            rivals.Select(rival => rival.Get<Car_Position>().RacerName).ToHashSet(),
+            RaceCars.All[level].Rivals.Select(rival => rival.Name).ToHashSet()
+        );
+        Assert.All(rivals, rival => Assert.InRange(rival.Get<CarController>().maxSpeed, 50, chosen.Tuning.TopSpeed));
+    }
+
     [Theory]
     [MemberData(nameof(Tracks))]
     public void TheGatesComeInOrderRoundTheRacingLineFromTheGrid(string scene)

@@ -1,11 +1,13 @@
 using Bayside.Content.Scenes;
+using Bayside.Content.Vehicles;
 using Brenlow;
 
 namespace Bayside.Playtest;
 
 /// <summary>
-/// A full race on each track in turn, the player driving the racing line: every opponent finishes its three laps
-/// without being held up, and the standings keep to the cars' true order round the lap.
+/// A full race on each track in turn, the player driving the racing line in another of the race cars on each: every
+/// opponent finishes its three laps without being held up, the standings keep to the cars' true order round the lap,
+/// and the player, braking for the bends, wins.
 /// </summary>
 public sealed class RaceAllTracksScenario : Scenario
 {
@@ -36,9 +38,10 @@ public sealed class RaceAllTracksScenario : Scenario
         {
             for (track = 0; track < RaceTracks.All.Count; track++)
             {
-                if (track > 0)
-                    Relaunch(player);
-                Race(player, RaceTracks.All[track].Layout);
+                // Each seed puts each track's player in another car.
+                int car = (track + player.Seed - 1) % RaceCars.All.Count;
+                Relaunch(player, new Dictionary<string, int> { ["CarID"] = car });
+                Race(player, RaceTracks.All[track].Layout, RaceCars.All[car].Name);
             }
         }
         finally
@@ -47,7 +50,7 @@ public sealed class RaceAllTracksScenario : Scenario
         }
     }
 
-    private static void Race(Player player, TrackLayout layout)
+    private static void Race(Player player, TrackLayout layout, string carName)
     {
         var racer = new Racer(player, layout);
         var race = racer.Race;
@@ -57,6 +60,8 @@ public sealed class RaceAllTracksScenario : Scenario
         player.Shot($"{layout.Scene}-start");
 
         var cars = race.Racers;
+        int? placeAtTheFinish = null;
+        double finishedAt = 0;
         var tracker = new LapTracker(layout.RacingLine, cars);
         var crawling = new float[cars.Count];
         var lapStarts = new double[cars.Count];
@@ -79,6 +84,8 @@ public sealed class RaceAllTracksScenario : Scenario
 
         float playersLap = (float)bestLaps[0];
         float opponentsBest = (float)bestLaps.Skip(1).Min();
+        player.ExpectBetween($"{layout.Scene}: the {carName}'s place at the finish", placeAtTheFinish ?? 99, 1, 1);
+        player.ExpectBetween($"{layout.Scene}: seconds that the player raced", (float)finishedAt, 60, 5 * 90);
         player.ExpectBetween($"{layout.Scene}: metres out of order in the standings", worstDisorder, 0, OrderSlack);
         player.ExpectBetween($"{layout.Scene}: longest seconds that a car crawled", crawling.Max(), 0, LongestCrawl);
         player.ExpectBetween($"{layout.Scene}: times that two cars touched", touches, 0, MostTouches);
@@ -93,7 +100,11 @@ public sealed class RaceAllTracksScenario : Scenario
         {
             double now = player.World.Clock.Now;
             if (race.HasFinished)
+            {
+                if (placeAtTheFinish is null)
+                    (placeAtTheFinish, finishedAt) = (race.PlayerPosition.currentPosition + 1, now - start);
                 racer.Coast();
+            }
             else
                 racer.Drive();
             tracker.Update();

@@ -1,0 +1,111 @@
+using Bayside.Content.Vehicles;
+using Brenlow;
+
+namespace Bayside.Content.Scenes;
+
+/// <summary>
+/// The cars that line up on a track: the player's, as chosen and dressed in the garage, and the five rivals whom the
+/// level puts behind it. This is the one place that says which cars they are and how hard the rivals drive.
+/// </summary>
+/// <param name="level">The track's place in the game, from 0.</param>
+internal sealed class TrackGrid(int level)
+{
+    /// <summary>
+    /// By level, who lines up behind the player, as a car id and one of that car's rivals: both drivers of the car that
+    /// the level's score buys, and three of the cars nearest it in price. The quicker cars start ahead, so that the
+    /// field draws out from the start rather than piling into itself.
+    /// </summary>
+    private static readonly (int Car, int Rival)[][] Fields =
+    [
+        [(2, 0), (1, 0), (1, 1), (0, 0), (0, 1)],
+        [(2, 0), (2, 1), (1, 0), (1, 1), (0, 0)],
+        [(3, 0), (2, 0), (2, 1), (1, 1), (1, 0)],
+        [(3, 0), (3, 1), (2, 0), (2, 1), (1, 0)],
+    ];
+
+    /// <summary>
+    /// The share of the player's car's top speed that the rivals may reach, where their own cars can: a little below it,
+    /// since they never lift and take each bend at its speed zone's limit, so that a player who brakes late and carries
+    /// more speed through the bends wins from the front of the grid in any of the cars. The later levels are harder
+    /// for the quicker cars they field, which pull away from the bends harder.
+    /// </summary>
+    private const float Pace = 0.9f;
+
+    // The last level's field of prototypes pulls out of the bends so hard that it is held back further.
+    private const float LastLevelsPace = 0.86f;
+
+    /// <summary>The player's car as it was last made, for the cameras and the controls to be given.</summary>
+    public Car? Players { get; private set; }
+
+    /// <summary>Which of the race cars <see cref="Players"/> is.</summary>
+    public RaceCar? PlayersRaceCar { get; private set; }
+
+    /// <summary>By the stored car choice, in the order of <see cref="RaceCars.All"/>.</summary>
+    public Template[] PlayerTemplates(string pathName) =>
+        [
+            .. RaceCars.All.Select(race =>
+                (Template)(
+                    () =>
+                    {
+                        var car = RaceCarTemplate.ForPlayerAsStored(race);
+                        car.Entity.Get<Car_AI>().pathName = pathName;
+                        car.Entity.Name = RaceCarTemplate.PlayerName;
+                        AddRain(car);
+                        (Players, PlayersRaceCar) = (car, race);
+                        return car.Entity;
+                    }
+                )
+            ),
+        ];
+
+    /// <summary>
+    /// The grid, front first; the first place is the player's and is filled from <see cref="PlayerTemplates"/>, before
+    /// the others, whose pace follows the player's car.
+    /// </summary>
+    public Template[] GridTemplates(string pathName) =>
+        [
+            .. PlayerTemplates(pathName).Take(1),
+            .. Fields[Math.Clamp(level, 0, Fields.Length - 1)]
+                .Select(entry =>
+                    (Template)(
+                        () =>
+                        {
+                            var race = RaceCars.All[entry.Car];
+                            var car = RaceCarTemplate.ForGrid(race, entry.Rival, pathName);
+                            car.Entity.Name = race.Rivals[entry.Rival].Name;
+                            car.Controller.maxSpeed = MathF.Min(race.Tuning.TopSpeed, TopSpeedOfTheField());
+
+                            // A driver who never lifts cannot burn nitro at random: it carries him into the next bend
+                            // far faster than the bend's speed zone can slow him.
+                            car.Entity.Get<Racer_Nitro>().isEnabled = false;
+
+                            // In a pack, a driver looks out for the cars alongside and close ahead, not for those a way
+                            // off down the road, which he would swerve from as if they stood still.
+                            var driver = car.Entity.Get<Car_AI>();
+                            (driver.cornerSensorAngle, driver.cornerSensorLength) = (90, 2);
+                            (driver.centerSensorAngle, driver.centerSensorLength) = (15, 7);
+                            return car.Entity;
+                        }
+                    )
+                ),
+        ];
+
+    private float TopSpeedOfTheField() =>
+        (PlayersRaceCar ?? RaceCars.All[0]).Tuning.TopSpeed * (level >= Fields.Length - 1 ? LastLevelsPace : Pace);
+
+    /// <summary>Rain that falls round the player on the stormy track, where the wet road raises no smoke.</summary>
+    private static void AddRain(Car car)
+    {
+        var rain = car.Entity.AddChild(Rain.Falling());
+        rain.Shown = false;
+        car.Controller.rainParticle = rain;
+        car.Entity.Add(
+            new Rain_Effect
+            {
+                rainScene = NightCity.Scene,
+                rainEffect = rain,
+                enableWheelEffects = false,
+            }
+        );
+    }
+}
