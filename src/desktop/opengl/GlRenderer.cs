@@ -43,10 +43,10 @@ public sealed class GlRenderer : IDisposable
         sky = new SkyPass(Device);
         present = new PresentPass(Device);
         overlay = new OverlayPass(Device);
-        effects = new PostExecutor(Device, log);
+        Passes = new PassClock(gl);
+        effects = new PostExecutor(Device, log, Passes);
         smoothing = new AntiAliasingPass(Device);
         sunShafts = new SunShaftsPass(Device);
-        Passes = new PassClock(gl);
     }
 
     /// <summary>What this renderer offers post-processing effects.</summary>
@@ -172,11 +172,11 @@ public sealed class GlRenderer : IDisposable
         gl.Enable(EnableCap.DepthTest);
         target.Bind();
         DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeTransparent);
-        Passes.Lap("effects_before_transparent");
+        Passes.Lap("effects_before_transparent_rest");
         forward.DrawBlended(plan, quality);
         Passes.Lap("blended");
         DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeStack);
-        Passes.Lap("effects_before_stack");
+        Passes.Lap("effects_before_stack_rest");
         gl.Disable(EnableCap.DepthTest);
         smoothing.Draw(plan, target);
         Passes.Lap("smoothing");

@@ -27,6 +27,13 @@ public sealed class PassClock(GL gl)
         mark = Stopwatch.GetTimestamp();
     }
 
+    /// <summary>Puts the time since the last lap down to one part of a post-processing shader.</summary>
+    internal void Lap(string shader, string part)
+    {
+        if (IsRunning)
+            Lap($"{shader}:{part}");
+    }
+
     /// <summary>Puts the time since the last lap, or the start, down to the pass.</summary>
     internal void Lap(string pass)
     {
