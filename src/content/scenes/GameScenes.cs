@@ -8,6 +8,7 @@ public static class GameScenes
     public const string Tutorial = "Tutorial";
     public const string ProvingGround = "ProvingGround";
     public const string City = "City";
+    public const string Garage = "Garage";
 
     /// <summary>Where "Main menu" leads: the main menu, or the training yard while the game has none.</summary>
     public static string MainMenuOrYard => Has(MainMenu) ? MainMenu : ProvingGround;
@@ -22,6 +23,7 @@ public static class GameScenes
         new(Tutorial, TutorialScene.Build),
         new(City, CityScene.Build),
         new(ProvingGround, ProvingGroundScene.Build),
+        new(Garage, GarageScene.Build),
         .. RaceTracks.All.Select(track => new SceneDefinition(track.Scene, track.Build)),
     ];
 

@@ -98,8 +98,10 @@ public abstract class Scenario : INamed
 
     private static string DataFolderWith(IReadOnlyDictionary<string, int> progress)
     {
+        // With nothing stored, the folder is left empty, as a fresh install finds it.
         var folder = Directory.CreateTempSubdirectory("bayside-playtest-");
-        File.WriteAllText(Path.Combine(folder.FullName, ProgressFile), JsonSerializer.Serialize(progress));
+        if (progress.Count > 0)
+            File.WriteAllText(Path.Combine(folder.FullName, ProgressFile), JsonSerializer.Serialize(progress));
         return folder.FullName;
     }
 }

@@ -29,10 +29,16 @@ public sealed class TutorialSheet : Sheet
         Wait(0.3f);
         Shots("the baton offered");
         tm.EquipBatonPolice();
+        Until(BikesInView);
+        Wait(0.8f);
+        Shots("the thief heard, and seen at the bikes");
         Until(() => tm.gunselect.Shown);
         Wait(0.3f);
         Shots("the gun offered, the baton outlined");
         tm.EquipGunPolice();
+        Until(BikesInView);
+        Wait(0.8f);
+        Shots("the partner heard, and seen at the bikes");
         Until(() => tm.Handcuffselect.Shown);
         Wait(0.3f);
         Shots("the handcuffs offered");
@@ -77,6 +83,8 @@ public sealed class TutorialSheet : Sheet
         folder.SaveSounds("voices", TrainingVoices.Clips, columns: 2);
         foreach (var ((width, height), pictures) in screens)
             folder.Save($"{width}x{height}", width > 1280 ? 2 : 3, pictures);
+
+        bool BikesInView() => world.Entities.Any(entity => entity.Name == "Bikes Shot" && entity.IsActive);
 
         void Wait(float seconds)
         {

@@ -11,13 +11,14 @@ internal static class CityStreets
         Pavements.AddTo(scene);
         StreetFurnishing.AddTo(scene);
         TrafficLights.AddTo(scene);
-        AddLamps(scene);
+        scene.Add(StreetLamps.Lamplighter());
+        AddLamps(scene, _ => true);
     }
 
-    private static void AddLamps(Scene scene)
+    /// <summary>The lampposts that <paramref name="takes"/> by their feet.</summary>
+    public static void AddLamps(Scene scene, Func<Vector3, bool> takes)
     {
-        scene.Add(StreetLamps.Lamplighter());
-        foreach (var (foot, facing) in StreetPlan.Lamps)
+        foreach (var (foot, facing) in StreetPlan.Lamps.Where(lamp => takes(lamp.Foot)))
             scene.AddLamppost(foot with { Y = CityMap.KerbHeight }, Quaternion.LookAlong(facing));
     }
 }

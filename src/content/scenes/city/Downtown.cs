@@ -18,7 +18,10 @@ internal static class Downtown
     private static readonly Color[] Stone = [Palette.Cream, Palette.Sand, Palette.Stone * 1.25f, Palette.Rose];
     private static readonly Color[] Frames = [Palette.Steel, Palette.Slate, Palette.White * 0.9f, Palette.Iron * 1.4f];
 
-    public static void AddTo(Scene scene)
+    public static void AddTo(Scene scene) => AddTo(scene, _ => true);
+
+    /// <summary>Only the blocks that <paramref name="takes"/>, each built as it stands in the whole town.</summary>
+    public static void AddTo(Scene scene, Func<Plot, bool> takes)
     {
         var glow = NightGlow.AddTo(scene, "Downtown");
         var rng = new Rng(31);
@@ -29,11 +32,15 @@ internal static class Downtown
                 if (lot == Plaza)
                     continue;
                 var own = new Rng(rng.Range(0, 100_000));
+                if (!takes(block.Plot))
+                    continue;
                 scene.AddScenery("Tower", b => Tower(b, lot, block.Plot, own, glow));
                 var detail = new Rng(own.Range(0, 100_000));
                 scene.AddDetail("Tower street level", b => StreetLevel(b, lot, block.Plot, detail, glow));
             }
         }
+        if (!takes(Plaza))
+            return;
         scene.AddScenery("Plaza", b => PlazaGround(b));
         scene.AddScenery("Clock tower", b => b.ClockTower(ClockTower, glow));
         scene.AddDetail("Plaza furniture", b => PlazaFurniture(b, glow));

@@ -20,7 +20,10 @@ internal static class Terraces
 
     private static readonly float WallHeight = 1.9f;
 
-    public static void AddTo(Scene scene)
+    public static void AddTo(Scene scene) => AddTo(scene, _ => true);
+
+    /// <summary>Only the blocks that <paramref name="takes"/>, each with the houses that it has in the whole town.</summary>
+    public static void AddTo(Scene scene, Func<Plot, bool> takes)
     {
         var glow = NightGlow.AddTo(scene, "Terraces");
         var rng = new Rng(73);
@@ -32,6 +35,9 @@ internal static class Terraces
                 foreach (var (middle, width) in row.Lots(5.2f, 6.4f, rng))
                     houses.Add((new(middle, row.Facing, width, Houses.Depth), Houses.Pick(rng), rng.Range(0, 100_000)));
             }
+            int courtSeed = rng.Range(0, 100_000);
+            if (!takes(block.Plot))
+                continue;
             var lots = houses.Select(house => house.Lot).ToArray();
             scene.AddScenery("Terrace", b =>
                 Each(b, (lot, house, own) => b.HouseMass(house, lot.Width, lot.OpenSides(lots), glow, own))
@@ -41,7 +47,7 @@ internal static class Terraces
             );
             scene.AddScenery("Back yards", b => YardGround(b, block.Plot));
             scene.AddDetail("Yard walls", b => YardWalls(b, block.Plot));
-            scene.AddDetail("Back court", b => BackCourt(b, block.Plot, new Rng(rng.Range(0, 100_000))));
+            scene.AddDetail("Back court", b => BackCourt(b, block.Plot, new Rng(courtSeed)));
 
             void Each(MeshBuilder b, Action<Lot, House, Rng> build)
             {

@@ -24,6 +24,7 @@ public static class MainMenuScene
         CarDesigns.Prepare();
         MenuSet.AddTo(scene);
         GameManager gm = null!;
+        Entity? garageLoading = null;
 
         var showroom = new MenuShowroom() { ChosenOfficer = () => gm.currentCharacter };
         scene.Add(showroom.Root);
@@ -56,7 +57,7 @@ public static class MainMenuScene
                     () => gm.LevelOf(GameManager.CharacterLevelKey, gm.currentCharacter),
                     GameManager.TopLevel
                 ),
-                Extra = ("Race garage", Icons.Car, () => gm.World.Log.Info("The race garage is not open yet.")),
+                Extra = ("Race garage", Icons.Car, () => ToGarage(gm, garageLoading!)),
             }
         );
         var dogs = SelectionScreen.Build(
@@ -114,6 +115,9 @@ public static class MainMenuScene
         );
         var title = TitleCards.OverScene();
         var loading = TitleCards.Loading("On patrol", "Loading the town...");
+        garageLoading = TitleCards.Loading("Race garage", "Opening the garage...");
+        garageLoading.Shown = false;
+        scene.Add(garageLoading);
         var unused = new Entity("Unused Panel");
         Entity[] menus = [cars.Root, bikes.Root, officers.Root, title, unused, dogs.Root, loading];
         foreach (var menu in menus)
@@ -121,7 +125,7 @@ public static class MainMenuScene
             menu.Shown = false;
             scene.Add(menu);
         }
-        ShowWith(showroom.GroupOf(showroom.Officers), officers.Root, title, loading);
+        ShowWith(showroom.GroupOf(showroom.Officers), officers.Root, title, loading, garageLoading);
         ShowWith(showroom.GroupOf(showroom.Cars), cars.Root);
         ShowWith(showroom.GroupOf(showroom.Bikes), bikes.Root);
         ShowWith(showroom.GroupOf(showroom.Dogs), dogs.Root);
@@ -166,6 +170,7 @@ public static class MainMenuScene
                     new(officers.Root, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
                     new(title, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
                     new(loading, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
+                    new(garageLoading, t + new Vector3(0.3f, 1.45f, -4.9f), t + new Vector3(0, 0.98f, 0)),
                 ],
             }
         );
@@ -203,6 +208,15 @@ public static class MainMenuScene
         (gm.characterrangeFill, gm.characterdurabilityFill, gm.resilienceFill, gm.mobilityFill, gm.recoveryFill) = Five(
             officers.Fills
         );
+    }
+
+    /// <summary>Leaves the menu for the race garage, with the loading panel up while it is built.</summary>
+    private static void ToGarage(GameManager gm, Entity loading)
+    {
+        foreach (var menu in gm.Menus)
+            menu.Shown = false;
+        loading.Shown = true;
+        gm.World.Scenes.LoadInBackground(GameScenes.Garage);
     }
 
     private static (Image, Image, Image, Image, Image) Five(Image[] fills) =>

@@ -1,12 +1,9 @@
 using Bayside.Content.Kit;
-using Bayside.Content.Props;
-using static Bayside.Content.Scenes.CityMap;
 
 namespace Bayside.Content.Scenes;
 
 /// <summary>
-/// Where the main menu is staged: the station yard in the afternoon sun, with the town's ground running out to the
-/// haze, and a turntable on the forecourt where the officers, cars and motorbikes are shown.
+/// Where the main menu is staged: the station yard in the afternoon sun, with the town's streets round it, and a turntable on the forecourt where the officers, cars and motorbikes are shown.
 /// </summary>
 internal static class MenuSet
 {
@@ -16,24 +13,13 @@ internal static class MenuSet
     public const float TurntableHeight = 0.16f;
     public const float TurntableRadius = 2.9f;
 
-    /// <summary>As far as the ground runs beyond the yard, every way.</summary>
-    private const float Reach = 420;
-
     public static void AddTo(Scene scene)
     {
         CityLighting.AddTo(scene);
         StationYard.AddTo(scene);
         StationBuilding.AddTo(scene);
-        scene.AddFlooring("Ground beyond the yard", Beyond);
+        StationSurroundings.AddTo(scene);
         scene.AddDetail("Turntable", Platform);
-    }
-
-    private static void Beyond(MeshBuilder b)
-    {
-        var around = new Plot(Station.West - Reach, Station.South - Reach, Station.East + Reach, Station.North + Reach);
-        b.With(Palette.Asphalt, Materials.Asphalt);
-        foreach (var plot in around.Without(Station))
-            b.Ground(plot);
     }
 
     // A low drum with a bevelled navy top, a white ring and an amber lip where it meets the ground.

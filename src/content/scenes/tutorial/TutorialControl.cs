@@ -29,6 +29,8 @@ internal static class TutorialControl
         panels.HandCuffClick.Add(new UIPausetraining());
 
         var voice = AddVoices(scene, panels);
+        var clips = TrainingVoices.Clips;
+        scene.Add("Speakers").Add(new FramesWhileSaying(voice, [clips[3], clips[4], clips[6]], staging.BikesShot));
         var veil = scene.Add(Veil());
         var black = scene.Add("Black Screen");
         black.Add(new VeilSwitch(veil.Get<ScreenFade>()));
@@ -199,6 +201,16 @@ internal static class TutorialControl
                 Applies = () => GameController.instance is { IsInCar: true },
             },
         ]);
+}
+
+/// <summary>
+/// Shows a staging while the voice speaks one of its clips: the lines of the partner and the thief at the bikes, heard
+/// while the officer waits between his offers of kit, show who speaks them.
+/// </summary>
+internal sealed class FramesWhileSaying(AudioSource voice, AudioClip[] clips, Entity staging) : Component
+{
+    protected override void OnLateFrame() =>
+        staging.Shown = voice.IsPlaying && voice.Clip is { } clip && Array.IndexOf(clips, clip) >= 0;
 }
 
 /// <summary>Hides another entity when its own is shown: the films' bars give way to the drive.</summary>

@@ -1,7 +1,5 @@
 using Bayside.Content.Kit;
-using Bayside.Content.Props;
 using Bayside.Content.Vehicles;
-using static Bayside.Content.Scenes.CityMap;
 
 namespace Bayside.Content.Scenes;
 
@@ -11,9 +9,6 @@ namespace Bayside.Content.Scenes;
 /// </summary>
 public static class TutorialScene
 {
-    /// <summary>As far as the ground runs beyond the yard, every way.</summary>
-    private const float Reach = 420;
-
     public static void Build(Scene scene)
     {
         Materials.Prepare();
@@ -21,20 +16,12 @@ public static class TutorialScene
         CityLighting.AddTo(scene);
         StationYard.AddTo(scene);
         StationBuilding.AddTo(scene);
-        scene.AddFlooring("Ground beyond the yard", Beyond);
+        StationSurroundings.AddTo(scene);
 
         var driving = Driving.AddTo(scene);
         var cast = TutorialCast.AddTo(scene);
         var car = TrainingCar.AddTo(scene, driving);
         var staging = TutorialStaging.AddTo(scene, cast, car);
         TutorialControl.AddTo(scene, cast, car, staging, driving);
-    }
-
-    private static void Beyond(MeshBuilder b)
-    {
-        var around = new Plot(Station.West - Reach, Station.South - Reach, Station.East + Reach, Station.North + Reach);
-        b.With(Palette.Asphalt, Materials.Asphalt);
-        foreach (var plot in around.Without(Station))
-            b.Ground(plot);
     }
 }

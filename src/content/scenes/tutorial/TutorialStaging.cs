@@ -6,8 +6,9 @@ using static Bayside.Content.Scenes.TutorialMap;
 namespace Bayside.Content.Scenes;
 
 /// <summary>
-/// How the tutorial is filmed: a camera that follows the officer, a close shot for the baton blow, one over his
-/// shoulder for the shot, the arrest as a short film, and the two views of the training car as the car stage begins.
+/// How the tutorial is filmed: a camera that follows the officer, a look across at the bikes while his partner and the
+/// thief there speak, a close shot for the baton blow, one over his shoulder for the shot, the arrest as a short film,
+/// and the two views of the training car as the car stage begins.
 /// </summary>
 internal sealed class TutorialStaging
 {
@@ -47,6 +48,12 @@ internal sealed class TutorialStaging
                     BlendSeconds = 1,
                 }
             );
+
+        // Side-on to the two of them, from the yard's side, with the bikes and their shelter behind.
+        var between = (PartnerSpot + ThiefSpot) / 2;
+        BikesShot = scene.Add("Bikes Shot");
+        Fixed(BikesShot, "Bikes Camera", between + new Vector3(2.4f, 1.7f, -4.6f), between + Vector3.Up * 1.05f, 40);
+        BikesShot.Shown = false;
 
         var blowMiddle = (StrikeMark + ThiefSpot) / 2;
         BatonShot = scene.Add("Baton Shot");
@@ -91,6 +98,9 @@ internal sealed class TutorialStaging
     }
 
     public VirtualCamera Follow { get; }
+
+    /// <summary>Of the partner and the thief at the bikes, heard while the officer takes his kit.</summary>
+    public Entity BikesShot { get; }
     public Entity BatonShot { get; }
     public Entity GunShot { get; }
 

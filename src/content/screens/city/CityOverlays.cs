@@ -53,6 +53,7 @@ public sealed class ScreenFade : Component
     /// <summary>From black to the scene.</summary>
     public void FadeIn(float seconds) => To(0, seconds);
 
+    /// <summary>A fade of no length is a cut: it holds even in a frame that takes no time.</summary>
     private void To(float opacity, float seconds)
     {
         target = opacity;
@@ -62,7 +63,9 @@ public sealed class ScreenFade : Component
     protected override void OnLateFrame()
     {
         var fade = Entity.Get<Fade>();
-        fade.Opacity = Scalar.MoveTowards(fade.Opacity, target, speed * Clock.RealDelta);
+        fade.Opacity = float.IsPositiveInfinity(speed)
+            ? target
+            : Scalar.MoveTowards(fade.Opacity, target, speed * Clock.RealDelta);
     }
 }
 

@@ -23,16 +23,24 @@ public sealed class TrainingPanels
 
     private const float EquipSpacing = 250;
 
-    /// <param name="layout">Whether the cards speak of keys and clicks, or of taps.</param>
+    /// <param name="layout">
+    /// Whether the cards speak of taps alone, or of keys and clicks, of a gamepad's controls, or of taps, by the device
+    /// used last.
+    /// </param>
     public TrainingPanels(TrainingActions act, ControlLayout layout)
     {
-        string Say(string atDesk, string byTouch) => layout == ControlLayout.Touch ? byTouch : atDesk;
+        Hint Say(string atDesk, string onPad, string byTouch) =>
+            layout == ControlLayout.Touch ? new(byTouch, byTouch, byTouch) : new(atDesk, onPad, byTouch);
 
         EquipText = Card(
             "Equip",
             "Step 1 of 5",
             "Take your equipment",
-            Say("Press J, K and L, or click each item as it is offered.", "Tap each item as it is offered.")
+            Say(
+                "Press J, K and L, or click each item as it is offered.",
+                "Press right, up and down on the pad as each item is offered.",
+                "Tap each item as it is offered."
+            )
         );
         BatonSelect = Offer("Baton", FightIcons.Baton, act.Baton, -EquipSpacing, Control.J, Control.PadRight);
         GunSelect = Offer("Gun", TrainingIcons.Pistol, act.Gun, 0, Control.K, Control.PadUp);
@@ -52,6 +60,7 @@ public sealed class TrainingPanels
             "Take him down",
             Say(
                 "He turns on you. Press B, or click Strike, to use your baton.",
+                "He turns on you. Press the button shown on Strike to use your baton.",
                 "He turns on you. Tap Strike to use your baton."
             )
         );
@@ -62,6 +71,7 @@ public sealed class TrainingPanels
             "Stop the runner",
             Say(
                 "The second thief is making off. Press F, or click Shoot.",
+                "The second thief is making off. Pull the right trigger to shoot.",
                 "The second thief is making off. Tap Shoot."
             )
         );
@@ -70,7 +80,11 @@ public sealed class TrainingPanels
             "Cuff",
             "Step 4 of 5",
             "Make the arrest",
-            Say("He is down. Press H, or click Handcuff, to cuff him.", "He is down. Tap Handcuff to cuff him.")
+            Say(
+                "He is down. Press H, or click Handcuff, to cuff him.",
+                "He is down. Press the button shown on Handcuff to cuff him.",
+                "He is down. Tap Handcuff to cuff him."
+            )
         );
         HandCuffClick = Action("Handcuff", TrainingIcons.Handcuffs, act.Cuff, Control.H, Control.PadNorth);
 
@@ -80,6 +94,7 @@ public sealed class TrainingPanels
             "Drive to the arrow",
             Say(
                 "Hold W or the up arrow, or the right trigger, and steer out of the gate to the arrow.",
+                "Hold the right trigger and steer with the left stick out of the gate to the arrow.",
                 "Hold the pedal and steer out of the gate to the arrow."
             )
         );
@@ -87,7 +102,11 @@ public sealed class TrainingPanels
             "Brake",
             "Step 5 of 5",
             "Brake",
-            Say("Press S or the down arrow to slow down.", "Hold the brake to slow down.")
+            Say(
+                "Press S or the down arrow to slow down.",
+                "Pull the left trigger to slow down.",
+                "Hold the brake to slow down."
+            )
         );
         Crosshair = Bayside.Content.Screens.Crosshair.Build();
         Subtitles = Hidden(SubtitleScreen(out var speaker, out var words));
@@ -133,8 +152,10 @@ public sealed class TrainingPanels
         ];
 
     /// <summary>A card at the top: which step this is, what to do, and how.</summary>
-    private static Entity Card(string name, string step, string heading, string hint)
+    private static Entity Card(string name, string step, string heading, Hint hint)
     {
+        var (keys, pad, touch) = (HintText(hint.Keys), HintText(hint.Pad), HintText(hint.Touch));
+        pad.Shown = touch.Shown = false;
         var card = Box($"{name} Card", Rect.At(Anchor.Top, 0, -Theme.Margin, CardWidth, 0))
             .With(
                 new Flow
@@ -159,9 +180,21 @@ public sealed class TrainingPanels
                     ),
                 Box("Heading", Rect.Across(Theme.HeadingSize - 4))
                     .With(new Label(heading) { Size = Theme.HeadingSize - 8, Alignment = Anchor.Left }),
-                Text(hint, lines: hint.Length > 64 ? 2 : 1)
+                keys,
+                pad,
+                touch
+            )
+            .With(
+                new DeviceSwitch
+                {
+                    Keyboard = keys,
+                    Gamepad = pad,
+                    Touch = touch,
+                }
             );
         return Hidden(Screen($"{name} Instruction", InstructionOrder, card));
+
+        static Entity HintText(string text) => Text(text, lines: text.Length > 64 ? 2 : 1);
     }
 
     /// <summary>An item offered to take, low on the screen.</summary>
@@ -220,3 +253,6 @@ public sealed record TrainingActions(
     Action Shoot,
     Action Cuff
 );
+
+/// <summary>How a card says to do its step: with keys and clicks, with a gamepad, and with taps.</summary>
+internal readonly record struct Hint(string Keys, string Pad, string Touch);

@@ -39,13 +39,15 @@ public static partial class Widgets
     }
 
     /// <param name="format">How the value is written beside the track; "0%" suits 0 to 1.</param>
+    /// <param name="writesValue">False leaves the words beside the track, on the "Value" label, to whoever changes it.</param>
     public static Entity Slider(
         string caption,
         float value,
         Action<float> changed,
         float min = 0,
         float max = 1,
-        string format = "0%"
+        string format = "0%",
+        bool writesValue = true
     )
     {
         var handle = new Rect
@@ -87,7 +89,7 @@ public static partial class Widgets
             Max = max,
             Value = value,
             Changed = changed,
-            Readout = readout,
+            Readout = writesValue ? readout : null,
             Format = format,
         };
         return MenuRow(caption, slider)

@@ -74,4 +74,22 @@ public sealed class CityScreensTests
         test.Seconds(0.25f);
         Assert.Equal(0, test.Named("Fader").Get<Fade>().Opacity);
     }
+
+    // A cut must land even in a frame that takes no time, or the veil's opacity is left undefined.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f / 60)]
+    public void AFadeOfNoLengthIsACutWhateverTheFrameTakes(float frameTime)
+    {
+        using var test = new TestWorld(scene => scene.Add(CityOverlays.Fader())) { FrameTime = frameTime };
+        var fader = test.Named("Fader").Get<ScreenFade>();
+
+        fader.FadeOut(0);
+        test.Frames();
+        Assert.True(fader.IsBlack);
+
+        fader.FadeIn(0);
+        test.Frames();
+        Assert.Equal(0, test.Named("Fader").Get<Fade>().Opacity);
+    }
 }

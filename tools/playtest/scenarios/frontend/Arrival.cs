@@ -12,14 +12,26 @@ public static class Arrival
     /// <summary>From the start of the game: the title, the main menu's intro, and the officers.</summary>
     public static void ToTheOfficers(Player player)
     {
+        PastTheTitle(player, GameScenes.MainMenu);
+        MenuToTheOfficers(player);
+    }
+
+    /// <summary>The title, for its five seconds, and the scene that it leads to.</summary>
+    public static void PastTheTitle(Player player, string leadsTo)
+    {
         player.Expect(player.Sees("Title"), "the game did not open on its title");
         player.Until("the title gives way", () => !player.Sees("Title"), within: 6);
         player.ExpectBetween("seconds of the title", (float)player.World.Clock.Now, 4.9f, 5.2f);
-        player.Until("the main menu opens", () => player.World.Scenes.Current.Name != GameScenes.Startup, within: 2);
+        player.Until("the next scene opens", () => player.World.Scenes.Current.Name != GameScenes.Startup, within: 2);
         player.Expect(
-            player.World.Scenes.Current.Name == GameScenes.MainMenu,
-            $"the title led to {player.World.Scenes.Current.Name}, not the main menu"
+            player.World.Scenes.Current.Name == leadsTo,
+            $"the title led to {player.World.Scenes.Current.Name}, not {leadsTo}"
         );
+    }
+
+    /// <summary>From the main menu's opening: its intro, the title menu, and the officers.</summary>
+    public static void MenuToTheOfficers(Player player)
+    {
         player.Shot("menu-opens");
         player.Until("the title menu shows", () => player.Sees("Title Menu"), within: 25);
         player.Until("the officers show", () => player.Sees("Officer Selection"), within: 3);
@@ -31,9 +43,26 @@ public static class Arrival
     public static void StraightOnPatrol(Player player)
     {
         ToTheOfficers(player);
-        foreach (string next in (string[])["Dog Selection", "Car Selection", "Motorbike Selection", "Loading"])
+        OnPatrol(player, _ => player.Tap(Control.Enter));
+    }
+
+    /// <summary>
+    /// From the officers, takes whatever each screen has on show and goes into the town, moving on from each screen
+    /// by its way on, whose caption it is given.
+    /// </summary>
+    public static void OnPatrol(Player player, Action<string> moveOn)
+    {
+        foreach (
+            var (way, next) in (ReadOnlySpan<(string, string)>)
+                [
+                    ("Choose a dog", "Dog Selection"),
+                    ("Choose a car", "Car Selection"),
+                    ("Choose a motorbike", "Motorbike Selection"),
+                    ("On patrol", "Loading"),
+                ]
+        )
         {
-            player.Tap(Control.Enter);
+            moveOn(way);
             player.Until($"the '{next}' screen shows", () => player.Sees(next), within: 1);
             player.Wait(0.3f);
         }

@@ -78,13 +78,14 @@ public sealed class Trainee(Player player)
         );
     }
 
-    /// <summary>Out of the gate to the arrow, and on until the main menu has opened.</summary>
-    public void DriveToTheArrow(bool takesShots)
+    /// <summary>Out of the gate to the arrow, by the keys unless other hands are given, and on until the main menu has opened.</summary>
+    public void DriveToTheArrow(bool takesShots, Func<Player, Motorist, CarHands>? hands = null)
     {
         Until("the drive is offered", () => player.Sees("Drive Card"), within: 6);
         if (takesShots)
             player.Shot("drive");
         var driver = new Motorist(player);
+        var working = (hands ?? CarHands.Keys)(player, driver);
         Until(
             "the tutorial ends",
             () => World.Find<GameController>() is { gotonext: true },
@@ -92,11 +93,10 @@ public sealed class Trainee(Player player)
             meanwhile: () =>
             {
                 var aim = driver.Position.Z > -99 ? new Vector3(-150.5f, 0, -100) : new Vector3(-150, 0, -112);
-                driver.SteerFor(aim);
-                driver.KeepTo(22);
+                working.Drive(aim, 22);
             }
         );
-        driver.Press();
+        working.LetGo();
         if (takesShots)
         {
             Wait(0.6f);

@@ -14,9 +14,12 @@ internal static class Pavements
 
     private static readonly Color KerbStone = Palette.Concrete * 1.08f;
 
-    public static void AddTo(Scene scene)
+    public static void AddTo(Scene scene) => AddTo(scene, _ => true);
+
+    /// <summary>Round the blocks that <paramref name="takes"/>, and along the ring's far side.</summary>
+    public static void AddTo(Scene scene, Func<Plot, bool> takes)
     {
-        foreach (var block in Blocks)
+        foreach (var block in Blocks.Where(block => takes(block.Plot)))
             scene.AddFlooring("Pavement", b => Round(b, block.Plot)).SeenWithin(Scenery.MiddleDistance);
         scene.AddFlooring("Pavement", b =>
         {

@@ -15,16 +15,21 @@ internal static class StreetFurnishing
     private const float AtTheBack = HalfCorridor - 0.55f;
     private const float AtTheKerb = KerbLine + 0.5f;
 
-    public static void AddTo(Scene scene)
+    public static void AddTo(Scene scene) => AddTo(scene, _ => true);
+
+    /// <summary>Only on the streets, and at the junctions, that <paramref name="takes"/>.</summary>
+    public static void AddTo(Scene scene, Func<Vector3, bool> takes)
     {
-        scene.AddDetail("Street furniture", Furniture);
-        scene.AddDetail("Street names", NamePlates);
+        scene.AddDetail("Street furniture", b => Furniture(b, takes));
+        scene.AddDetail("Street names", b => NamePlates(b, takes));
     }
 
-    private static void Furniture(MeshBuilder b)
+    private static void Furniture(MeshBuilder b, Func<Vector3, bool> takes)
     {
         foreach (var (index, street) in StreetList.Index())
         {
+            if (!takes((street.From + street.To) / 2))
+                continue;
             bool hasStop = index % 3 == 1;
             if (hasStop)
                 Place(street, 29, AtTheBack - 0.3f, (at, yaw) => b.BusStop(at, yaw, street.Name));
@@ -49,9 +54,9 @@ internal static class StreetFurnishing
     }
 
     /// <summary>The name of each street at every corner where it leaves a junction, to the right of the way out.</summary>
-    private static void NamePlates(MeshBuilder b)
+    private static void NamePlates(MeshBuilder b, Func<Vector3, bool> takes)
     {
-        foreach (var junction in AllJunctions.Where(junction => !junction.IsBend))
+        foreach (var junction in AllJunctions.Where(junction => !junction.IsBend && takes(junction.Position)))
         {
             foreach (var arm in junction.Ways)
             {
