@@ -43,7 +43,8 @@ public sealed class GlRenderer : IDisposable
         sky = new SkyPass(Device);
         present = new PresentPass(Device);
         overlay = new OverlayPass(Device);
-        effects = new PostExecutor(Device, log);
+        Passes = new PassClock(gl);
+        effects = new PostExecutor(Device, log, Passes);
         smoothing = new AntiAliasingPass(Device);
         sunShafts = new SunShaftsPass(Device);
     }
@@ -61,6 +62,9 @@ public sealed class GlRenderer : IDisposable
     public int LiveObjects => Device.LiveObjects;
 
     internal GpuDevice Device { get; }
+
+    /// <summary>Times each pass of the frames drawn while it runs.</summary>
+    public PassClock Passes { get; }
 
     /// <summary>Draws into the window, whose size in pixels is the stage's.</summary>
     public void Draw(World world) => Draw(world, framebuffer: 0);
@@ -103,7 +107,9 @@ public sealed class GlRenderer : IDisposable
         {
             uniforms.Upload(plan, shadows.MapSize, world.Clock.Now);
             var smoothed = plan.View.Camera.AntiAliasing != AntiAliasingMode.None;
+            Passes.Start();
             present.Draw(DrawView(plan, stage), stage.Quality, framebuffer, width, height, smoothed);
+            Passes.Lap("present");
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -114,6 +120,8 @@ public sealed class GlRenderer : IDisposable
             gl.Clear(ClearBufferMask.ColorBufferBit);
         }
         overlay.Draw(stage);
+        if (plan is not null)
+            Passes.Lap("overlay");
     }
 
     /// <summary>The volumes' effects due at one point of the frame, if any volume reaches the camera.</summary>
@@ -133,6 +141,7 @@ public sealed class GlRenderer : IDisposable
         var quality = stage.Quality;
         gl.Enable(EnableCap.DepthTest);
         shadows.Draw(plan, quality);
+        Passes.Lap("shadows");
 
         var (width, height) = quality.ViewSize(stage.ScreenSize);
         var camera = plan.View.Camera;
@@ -154,16 +163,23 @@ public sealed class GlRenderer : IDisposable
             gl.Clear(ClearBufferMask.DepthBufferBit);
             forward.DrawSolid(plan, quality);
         }
+        Passes.Lap("solid");
         sky.Draw(plan.Atmosphere);
+        Passes.Lap("sky");
         gl.Disable(EnableCap.DepthTest);
         sunShafts.Draw(plan, target);
+        Passes.Lap("sun_shafts");
         gl.Enable(EnableCap.DepthTest);
         target.Bind();
         DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeTransparent);
+        Passes.Lap("effects_before_transparent_rest");
         forward.DrawBlended(plan, quality);
+        Passes.Lap("blended");
         DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeStack);
+        Passes.Lap("effects_before_stack_rest");
         gl.Disable(EnableCap.DepthTest);
         smoothing.Draw(plan, target);
+        Passes.Lap("smoothing");
         return target;
     }
 }

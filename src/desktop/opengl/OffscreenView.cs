@@ -26,6 +26,9 @@ public sealed class OffscreenView : IDisposable
 
     public RenderStats Stats => renderer.Stats;
 
+    /// <inheritdoc cref="GlRenderer.Passes"/>
+    public PassClock Passes => renderer.Passes;
+
     /// <inheritdoc cref="GlRenderer.LiveObjects"/>
     public int LiveObjects => renderer.LiveObjects;
 

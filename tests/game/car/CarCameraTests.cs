@@ -74,6 +74,11 @@ public sealed class CarCameraTests : CarBench
         Assert.Equal([true, false], cameras.Select(camera => camera.IsRunning));
         Assert.True(cameras[0] is { RenderingPath: RenderingPath.Forward, HasDepthTexture: true });
 
+        // A stormy track keeps its sun shafts off, whatever was chosen.
+        Test.Put(new RainLights());
+        selector.NextCamera();
+        Assert.False(cameras[1].HasSunShafts);
+
         Camera Lens(string name)
         {
             var entity = Test.Put(new AudioListener()).Entity;

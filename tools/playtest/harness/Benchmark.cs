@@ -9,6 +9,7 @@ public abstract class Benchmark : INamed
     private const int SimulatedFrames = 1800;
     private const int DrawnWarmUpFrames = 30;
     private const int DrawnFrames = 300;
+    private const int TimedFrames = 60;
 
     // The runtime optimises hot code in the background, by the wall clock.
     private static readonly TimeSpan ShortestWarmUp = TimeSpan.FromSeconds(2);
@@ -24,7 +25,7 @@ public abstract class Benchmark : INamed
     {
         var figures = new Dictionary<string, double>();
         var loading = Stopwatch.StartNew();
-        using var game = new StrictWorld(new() { Scenes = [Scene] }, Scene.Name);
+        using var game = new StrictWorld(new() { Scenes = [Scene], Preferences = Preferences() }, Scene.Name);
         var player = new Player(game, Name, new PlayOptions());
         game.RunFrame(player.FrameTime, drawn: true);
         figures["load_s"] = loading.Elapsed.TotalSeconds;
@@ -47,6 +48,9 @@ public abstract class Benchmark : INamed
             game.RunFrame(player.FrameTime, drawn);
         }
     }
+
+    /// <summary>What is stored before the scene opens, as the settings screen would leave it.</summary>
+    protected virtual Preferences Preferences() => new();
 
     /// <summary>Works the controls before each frame.</summary>
     protected virtual void Steer(Player player) { }
@@ -89,5 +93,15 @@ public abstract class Benchmark : INamed
         figures["fps"] = DrawnFrames / drawing.Elapsed.TotalSeconds;
         figures["triangles"] = Math.Round(triangles / DrawnFrames);
         figures["draw_calls"] = Math.Round(drawCalls / DrawnFrames);
+
+        // Apart from the frames counted above, as waiting on each pass slows the frame.
+        var passes = Darkroom.View.Passes;
+        passes.Clear();
+        passes.IsRunning = true;
+        for (int i = 0; i < TimedFrames; i++)
+            frame(true);
+        passes.IsRunning = false;
+        foreach (var (pass, milliseconds) in passes.Milliseconds)
+            figures[$"pass_ms_{pass}"] = milliseconds / TimedFrames;
     }
 }

@@ -1,12 +1,14 @@
+using Bayside.Content.Kit;
 using Bayside.Content.Scenes;
 using Bayside.Engine.Graphics.Post;
+using Brenlow;
 using Sorvi.Rendering;
 
 namespace Bayside.Playtest;
 
 /// <summary>
 /// The wet pad with the reflections off and on, every debug view of the effect, each way of smoothing edges, and
-/// shafts of sunlight.
+/// shafts of sunlight; then the wet night track from the driver's seat, without and with them.
 /// </summary>
 public sealed class ReflectionsSheet : Sheet
 {
@@ -18,7 +20,44 @@ public sealed class ReflectionsSheet : Sheet
 
     public override string Name => "reflections";
 
+    /// <summary>Places round the night track, in metres along the lap, where the lamps and the signs crowd the road.</summary>
+    private static readonly float[] TrackPlaces = [0, 150, 330, 640, 870, 1100];
+
     public override void Make(SheetFolder folder)
+    {
+        MakePad(folder);
+        MakeTrack(folder);
+    }
+
+    private static void MakeTrack(SheetFolder folder)
+    {
+        using var studio = new Studio(NightCity.Build);
+        // As the player chooses them on the settings screen: the race starts with them on, at full size.
+        studio.World.Preferences.SetInt(RaceKeys.Reflection, 1);
+        var camera = studio.Camera;
+        camera.FieldOfView = 55;
+        camera.FarClip = Daylight.ViewDistance;
+        studio.Wait(1.5f);
+        var volume = studio.World.FindByName("Reflections")!;
+        var plan = NightCity.Plan;
+        List<Texture> pictures = [];
+        foreach (float at in TrackPlaces)
+        {
+            var (here, ahead) = (plan.At(at), plan.At(at + 30));
+            // Where the chase camera rides, above and behind the car.
+            var eye = here.Point + Vector3.Up * 2.6f;
+            camera.Transform.SetPose(eye, Quaternion.LookAlong(ahead.Point - eye));
+            camera.RenderingPath = RenderingPath.Forward;
+            volume.Shown = false;
+            pictures.Add(Settled(studio, $"{at:F0} m, reflections off"));
+            camera.RenderingPath = RenderingPath.Deferred;
+            volume.Shown = true;
+            pictures.Add(Settled(studio, $"{at:F0} m, reflections on"));
+        }
+        folder.Save("night-track", columns: 2, pictures);
+    }
+
+    private static void MakePad(SheetFolder folder)
     {
         using var studio = new Studio(WetPad.Build);
         var camera = studio.Camera;

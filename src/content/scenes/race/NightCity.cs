@@ -101,6 +101,7 @@ public static class NightCity
         scene.AddScenery("Street lights", StreetLights);
         scene.AddScenery("Signs", NeonSigns);
         AddLamps(scene);
+        WetReflections.AddTo(scene);
         var clouds = AddClouds(scene);
 
         // The lightning comes from where the moon hangs, so that the moon stays put in the sky as it flashes.

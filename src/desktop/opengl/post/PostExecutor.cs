@@ -7,7 +7,7 @@ namespace Bayside.Desktop.OpenGl;
 /// Carries out a frame's post-processing commands with OpenGL: temporaries come from a pool, kept textures are made
 /// on first use and freed once destroyed, and every draw and dispatch finds its textures and values by name.
 /// </summary>
-internal sealed class PostExecutor(GpuDevice device, Log log) : IDisposable
+internal sealed class PostExecutor(GpuDevice device, Log log, PassClock passes) : IDisposable
 {
     /// <summary>Frames that a pooled temporary may go unused before it is freed.</summary>
     private const int PoolFrames = 4;
@@ -261,6 +261,7 @@ internal sealed class PostExecutor(GpuDevice device, Log log) : IDisposable
         BindTextures(program, null, step.Source, framebuffer);
         device.DrawScreen();
         UnbindImages();
+        passes.Lap(shader.Name, shader.Passes[step.Pass]);
     }
 
     private void Dispatch(in PostCommand step)
@@ -278,6 +279,7 @@ internal sealed class PostExecutor(GpuDevice device, Log log) : IDisposable
         gl.DispatchCompute((uint)Math.Max(x, 1), (uint)Math.Max(y, 1), (uint)Math.Max(z, 1));
         gl.MemoryBarrier(MemoryBarrierMask.AllBarrierBits);
         UnbindImages();
+        passes.Lap(shader.Name, shader.Kernels[step.Kernel]);
     }
 
     private PostProgram? ProgramFor(string shader, string part, bool compute)

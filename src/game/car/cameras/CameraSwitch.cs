@@ -30,11 +30,11 @@ public sealed class CameraSwitch : Component
     private void ApplyGraphics(Camera camera)
     {
         var preferences = World.Preferences;
-        bool forward = preferences.GetIndex("Reflection", 3) == 0;
+        bool forward = preferences.GetIndex(RaceKeys.Reflection, 3) == GraphicsChoices.ReflectionsOff;
         camera.RenderingPath = forward ? RenderingPath.Forward : RenderingPath.Deferred;
         camera.HasDepthTexture |= forward;
-        camera.AntiAliasing = (AntiAliasingMode)preferences.GetIndex("Anti Aliasing", 4);
+        camera.AntiAliasing = (AntiAliasingMode)preferences.GetIndex(RaceKeys.AntiAliasing, 4);
         // A stormy sky has no sun to shine through it.
-        camera.HasSunShafts = preferences.GetInt("Sun Shaft") == 1 && World.Find<RainLights>() is null;
+        camera.HasSunShafts = preferences.GetInt(RaceKeys.SunShaft) == 1 && World.Find<RainLights>() is null;
     }
 }

@@ -14,7 +14,7 @@ public sealed class Load_Settings : Component
         World.Find<Race_Manager>()?.showLocalPosition = preferences.IsYes(RaceKeys.ShowLocalPosition);
 
         var camera = World.Stage.MainCamera;
-        GraphicsChoices.ApplyReflection(camera, preferences.GetInt(RaceKeys.Reflection), keepDepth: true);
+        GraphicsChoices.ApplyReflection(World, camera, preferences.GetInt(RaceKeys.Reflection), keepDepth: true);
         GraphicsChoices.ApplyAntiAliasing(camera, preferences.GetInt(RaceKeys.AntiAliasing));
 
         // Every change of scene puts the view back at the window's size.

@@ -50,7 +50,7 @@ public sealed class SettingsMenu : Component
     public void Set_Reflection()
     {
         if (reflection is not null)
-            GraphicsChoices.ApplyReflection(World.Stage.MainCamera, reflection.Value, keepDepth: false);
+            GraphicsChoices.ApplyReflection(World, World.Stage.MainCamera, reflection.Value, keepDepth: false);
     }
 
     public void Toggle_LocalPosition() => Run(StoreToggleLater(localPosition, RaceKeys.ShowLocalPosition));

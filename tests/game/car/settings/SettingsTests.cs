@@ -1,5 +1,7 @@
 using Bayside.Content.Screens;
+using Bayside.Engine.Graphics.Post;
 using Brenlow;
+using Sorvi.Rendering;
 
 namespace Bayside.Tests.Cars.Settings;
 
@@ -102,6 +104,7 @@ public sealed class SettingsTests
             new WorldOptions { Scenes = [new("Menu", _ => { })], Preferences = preferences }
         );
         var camera = MainCamera(test);
+        var effect = Reflections(test, enabled: false);
         var music = test.World.Spawn(new Entity("Music")).Add(new AudioSource());
         test.World.Spawn(new Entity("Loader")).Add(new Load_Settings { music = music });
         var menu = new SettingsMenu
@@ -125,10 +128,15 @@ public sealed class SettingsTests
         );
 
         Choose(menu.reflection, 1);
-        Assert.Equal(RenderingPath.Deferred, camera.RenderingPath);
+        Assert.Equal((RenderingPath.Deferred, true, false), (camera.RenderingPath, Switched(effect), Halved(effect)));
         Assert.False(preferences.Has("Reflection"));
         menu.Close_Save();
         Assert.Equal(1, preferences.GetInt("Reflection"));
+        Choose(menu.reflection, 0);
+        Assert.Equal(
+            (RenderingPath.Forward, false, 1),
+            (camera.RenderingPath, Switched(effect), preferences.GetInt("Reflection"))
+        );
 
         Choose(menu.antiAliasing, 0);
         Assert.Equal((0, AntiAliasingMode.None), (preferences.GetInt("Anti Aliasing"), camera.AntiAliasing));
@@ -150,13 +158,21 @@ public sealed class SettingsTests
         }
     }
 
-    // The stored reflection choice, and how the main camera draws afterwards; it starts deferred without depth.
+    // The stored reflection choice, how the main camera draws afterwards and whether its reflections run, and at what
+    // size. The camera starts deferred without depth, the scene's reflections on at half size.
     [Theory]
-    [InlineData(0, RenderingPath.Forward, true, true)]
-    [InlineData(1, RenderingPath.Deferred, false, true)]
-    [InlineData(2, RenderingPath.Deferred, false, false)]
-    [InlineData(7, RenderingPath.Deferred, false, true)]
-    public void ARaceSceneStartsWithTheStoredReflectionChoice(int stored, RenderingPath path, bool depth, bool shadows)
+    [InlineData(0, RenderingPath.Forward, true, true, false, true)]
+    [InlineData(1, RenderingPath.Deferred, false, true, true, false)]
+    [InlineData(2, RenderingPath.Deferred, false, false, true, true)]
+    [InlineData(7, RenderingPath.Deferred, false, true, true, true)]
+    public void ARaceSceneStartsWithTheStoredReflectionChoice(
+        int stored,
+        RenderingPath path,
+        bool depth,
+        bool shadows,
+        bool reflecting,
+        bool halved
+    )
     {
         var preferences = new Preferences();
         preferences.SetInt("Reflection", stored);
@@ -168,6 +184,7 @@ public sealed class SettingsTests
         );
         var camera = MainCamera(test);
         camera.RenderingPath = RenderingPath.Deferred;
+        var effect = Reflections(test, enabled: true);
         var music = test.World.Spawn(new Entity("Music")).Add(new AudioSource());
         var shadow = test.World.Spawn(new Entity("Blob Shadow"));
         shadow.Add(new ShadowProjector_Settings());
@@ -175,6 +192,7 @@ public sealed class SettingsTests
         test.Frames();
 
         Assert.Equal((path, depth, shadows), (camera.RenderingPath, camera.HasDepthTexture, shadow.Shown));
+        Assert.Equal((reflecting, halved), (Switched(effect), Halved(effect)));
         Assert.Equal((AntiAliasingMode.FastApproximate, 0.4f), (camera.AntiAliasing, music.Volume));
     }
 
@@ -185,6 +203,26 @@ public sealed class SettingsTests
         test.World.Spawn(new Entity("Start-up")).Add(new MainUtility());
         test.Frames();
         return test;
+    }
+
+    /// <summary>The reflections of the scene's post-processing, both of their passes at half size.</summary>
+    private static StochasticReflections Reflections(TestWorld test, bool enabled)
+    {
+        var profile = new PostProcessProfile();
+        var effect = profile.Add(new StochasticReflections());
+        effect.enabled.Override(enabled);
+        effect.raycastDownsample.Override(true);
+        effect.resolveDownsample.Override(true);
+        test.World.Spawn(new Entity("Volume")).Add(new PostProcessVolume { profile = profile });
+        return effect;
+    }
+
+    private static bool Switched(StochasticReflections effect) => effect.enabled;
+
+    private static bool Halved(StochasticReflections effect)
+    {
+        Assert.Equal<bool>(effect.raycastDownsample, effect.resolveDownsample);
+        return effect.raycastDownsample;
     }
 
     private static Camera MainCamera(TestWorld test) =>
