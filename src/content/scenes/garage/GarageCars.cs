@@ -10,19 +10,19 @@ public static class GarageCars
 
     public static IReadOnlyList<GarageCar> All { get; } =
     [
-        .. Vehicles.RaceCars.All.Select(
+        .. RaceCars.All.Select(
             (race, id) =>
                 new GarageCar
                 {
                     Name = race.Name,
                     Line = Lines[id],
-                    Price = Vehicles.RaceCars.Prices[id],
+                    Price = RaceCars.Prices[id],
                     Build = () => RaceCarTemplate.ForPlayerAsStored(race).Entity,
                     Colours = race.Colours,
-                    Rims = Vehicles.RaceCars.RimNames,
-                    Roofs = Vehicles.RaceCars.RoofNames,
-                    Spoilers = Vehicles.RaceCars.SpoilerNames,
-                    Items = Vehicles.RaceCars.ItemNames,
+                    Rims = RaceCars.RimNames,
+                    Roofs = RaceCars.RoofNames,
+                    Spoilers = RaceCars.SpoilerNames,
+                    Items = RaceCars.ItemNames,
                     RideHeights = RaceCarParts.RideHeights,
                 }
         ),
