@@ -232,28 +232,7 @@ internal static class GarageSet
             .Block(new(East - 2.5f, 0.1f, 6.4f), new(1.1f, 1, 0.6f), bevel: 0.02f);
     }
 
-    // A low drum with a navy top, a white ring and an amber lip, as the showroom in the yard has.
-    private static void Platform(MeshBuilder b)
-    {
-        var foot = Turntable with { Y = 0 };
-        float r = TurntableRadius;
-        b.With(Palette.Iron, Materials.Metal)
-            .Lathe(
-                foot,
-                [
-                    (r + 0.12f, 0),
-                    (r + 0.1f, 0.04f),
-                    (r, TurntableHeight - 0.03f),
-                    (r - 0.05f, TurntableHeight),
-                    (0, TurntableHeight),
-                ],
-                sides: 48
-            );
-        b.With(new Paint(Palette.Navy, Gloss: 0.5f))
-            .Lathe(foot, [(r - 0.12f, TurntableHeight + 0.004f), (0, TurntableHeight + 0.004f)], sides: 48);
-        b.With(Palette.White).Ring(Turntable + new Vector3(0, 0.006f, 0), r - 0.3f, 0.08f, sides: 48);
-        b.With(new Paint(Palette.Amber, Glow: 0.6f)).Ring(foot + new Vector3(0, 0.01f, 0), r + 0.2f, 0.07f, sides: 48);
-    }
+    private static void Platform(MeshBuilder b) => TurntableDrum.Build(b, Turntable, TurntableRadius);
 
     // The garage's name over the bench and the trolley, in lit letters on a navy board.
     private static Entity Sign()
