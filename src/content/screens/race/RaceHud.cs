@@ -12,6 +12,9 @@ namespace Bayside.Content.Screens;
 public sealed class RaceHud
 {
     private const float DialSize = 190;
+
+    // Pixels that the gauge stands clear of the bottom edge, above the driving controls' nitro bar.
+    private const float AboveTheNitroBar = 36;
     private const int MostCars = 6;
 
     private RaceHud()
@@ -152,7 +155,7 @@ public sealed class RaceHud
                 Box("Gear", Rect.At(Anchor.Centre, 0, -DialSize * 0.14f, 60, 22)).With(gear),
                 Box("Gear Caption", Rect.At(Anchor.Centre, 0, -DialSize * 0.24f, 60, 14)).With(gearCaption)
             )
-            .Docked(Anchor.BottomRight);
+            .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + AboveTheNitroBar);
         dial.Add(
             new RPM
             {

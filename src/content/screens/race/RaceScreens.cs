@@ -64,6 +64,7 @@ public static class RaceScreens
                 new Race_Manager
                 {
                     levelID = setup.Level,
+                    startKey = StartPanel.StartKey,
                     totalLaps = setup.Laps,
                     startUI = start.Root,
                     raceUI = hud.Root,
