@@ -1,5 +1,6 @@
 using Bayside.Content.Kit;
 using Bayside.Content.Screens;
+using Bayside.Content.Sounds;
 using Bayside.Content.Vehicles;
 using Brenlow;
 
@@ -33,6 +34,7 @@ internal static class TrackRace
             {
                 Level = levelID,
                 TrackName = layout.Title,
+                Music = RaceMusic.Loop,
                 PlayerCars = grid.PlayerTemplates(layout.PathName),
                 Grid = grid.GridTemplates(layout.PathName),
                 GridSlots =
