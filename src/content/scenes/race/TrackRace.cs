@@ -47,8 +47,8 @@ internal static class TrackRace
         );
         race.inputSystem = driving.Input;
 
-        // The race's rev gauge takes the place of the driving controls' own dial; their nitro bar stays under it.
-        driving.Controls.FindBelow<Dashboard>()!.Entity.Shown = false;
+        // The race's rev gauge and nitro bar take the place of the driving controls' own dial and bar.
+        driving.Controls.FindBelow<Dashboard>()!.Entity.Parent!.Shown = false;
         race.Entity.Add(new RaceSeat { Driving = driving, Grid = grid });
         return race;
     }

@@ -49,7 +49,7 @@ public static class RaceScreens
             : null;
         music.Add(new Load_Settings { music = source });
 
-        var hud = RaceHud.Build();
+        var hud = RaceHud.Build(scene.Layout);
         var pause = PausePanel.Build();
         var start = StartPanel.Build(setup);
         var finish = FinishPanel.Build(setup, hud.Root);
