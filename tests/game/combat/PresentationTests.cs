@@ -120,6 +120,22 @@ public class PresentationTests
     }
 
     [Fact]
+    public void AClipCanSetOffAnEffectAtAHandThatGoesTwoSecondsLater()
+    {
+        using var ring = new Sparring(Weapon());
+        var hand = ring.Attacker.Entity.Get<Animator>().Bone(HumanBone.LeftHand).Position;
+
+        new AnimationEventExamples().PlayEffect(ring.Attacker.Entity, () => new Entity("Spark"), HumanBone.LeftHand);
+        var spark = ring.Test.World.FindByName("Spark")!;
+        Assert.Equal((hand, Quaternion.Identity), (spark.Transform.Position, spark.Transform.Rotation));
+
+        ring.Test.Seconds(1.9f);
+        Assert.False(spark.IsDestroyed);
+        ring.Test.Seconds(0.2f);
+        Assert.True(spark.IsDestroyed);
+    }
+
+    [Fact]
     public void ADemoRoomFillsAndShutsAsTheOfficerEntersAndEmptiesAsHeLeaves()
     {
         using var brawl = new Brawl();
