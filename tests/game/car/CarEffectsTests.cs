@@ -47,6 +47,25 @@ public sealed class CarEffectsTests : CarBench
         Assert.False(shaker.collisionShaking || Audio.collisionSpark!.Emits);
     }
 
+    [Fact]
+    public void ATimedShakeRocksTheCameraForItsTimeAndAnotherMeanwhileIsIgnored()
+    {
+        var shaker = Test.Put(new Shake_Utility());
+        Test.Frames();
+        shaker.Shake_Now(1, 20);
+        shaker.Shake_Now(5, 40);
+        float most = 0;
+        for (float time = 0; time < 0.9f; time += Test.FrameTime)
+        {
+            Test.Frames();
+            most = MathF.Max(most, Quaternion.Angle(Quaternion.Identity, shaker.Transform.Rotation));
+        }
+        Assert.Equal(2, most, 0.1f);
+
+        Test.Seconds(0.2f);
+        Assert.True(shaker.Transform.Rotation.IsIdentity);
+    }
+
     [Theory]
     [InlineData(false, true, 1)]
     [InlineData(true, true, -1)]
