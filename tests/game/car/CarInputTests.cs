@@ -44,6 +44,17 @@ public sealed class CarInputTests : CarBench
         Assert.Equal(1, Controller.throttleInput);
     }
 
+    [Fact]
+    public void AButtonToAMissingLevelOnlySaysSo()
+    {
+        SitIn();
+        input.LoadLevel("Nowhere");
+        Test.Frames();
+
+        Assert.Equal(["There is no scene named 'Nowhere' to go to."], Test.TakeProblems());
+        Assert.Equal("Test", World.Scenes.Current.Name);
+    }
+
     [Theory]
     [InlineData(NitroBoostPower.X1, 0.5f, false)]
     [InlineData(NitroBoostPower.X2, 1f / 3, true)]
