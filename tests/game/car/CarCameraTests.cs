@@ -6,10 +6,12 @@ namespace Bayside.Tests.Cars;
 public sealed class CarCameraTests : CarBench
 {
     [Fact]
-    public void ADraggedViewIsHeldForTwoSecondsAndThenSwingsBack()
+    public void ADraggedViewIsHeldForTwoSecondsAfterTheFingerLiftsAndThenSwingsBack()
     {
         var chase = Chase();
         chase.OnSwipeDelta(new(100, 1000));
+        Test.Seconds(1);
+        chase.OnSwipeEnd();
         Test.Seconds(1.9f);
         Assert.Equal(20, chase.yaw, 0.01f);
         Assert.Equal(-20, chase.pitch);
