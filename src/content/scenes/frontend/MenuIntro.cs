@@ -82,8 +82,8 @@ internal static class MenuIntro
         root.AddChild(
             Screen(
                 "Intro Skip",
-                Theme.PromptOrder,
-                ContextButton("Skip", Icons.Right, () => Skip(root), SkipKeys).At(Anchor.BottomRight, -Theme.Margin, 24)
+                Theme.MenuOrder,
+                ContextButton("Skip", Icons.Right, () => Skip(root), SkipKeys).At(Anchor.BottomRight, -Theme.Margin, 14)
             )
         );
         root.Shown = false;
