@@ -15,6 +15,10 @@ uniform sampler2D picture;
 uniform sampler2D history;
 uniform sampler2D depth;
 uniform mat4 toPrevious;  // From this frame's screen and depth to the last frame's clip space.
+#ifdef MOTION
+uniform sampler2D motion;  // a deferred view's own, which follows moving things too
+uniform vec2 jitterStep;   // how far the jitter alone moved it
+#endif
 uniform vec2 pixelSize;
 uniform float historyWeight;  // 0 when there is no history to trust.
 
@@ -51,9 +55,14 @@ void main()
     }
 
     // Where the nearest surface round the pixel was: edges of moving things take their own motion.
+    // The sky has no layers, and moves only as the camera turns.
     vec2 uv = (vec2(nearestAt) + 0.5) * pixelSize;
     vec4 then = toPrevious * vec4(vec3(uv, nearest) * 2.0 - 1.0, 1.0);
     vec2 previous = gl_FragCoord.xy * pixelSize + (then.xy / then.w * 0.5 + 0.5 - uv);
+#ifdef MOTION
+    if (nearest < 1.0)
+        previous = gl_FragCoord.xy * pixelSize - (texelFetch(motion, nearestAt, 0).xy - jitterStep);
+#endif
     bool onScreen = all(greaterThanEqual(previous, vec2(0.0))) && all(lessThanEqual(previous, vec2(1.0)));
 
     // Clip to a box a little tighter than the neighbours' range, by their spread.

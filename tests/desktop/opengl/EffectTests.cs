@@ -94,6 +94,48 @@ public class EffectTests(PictureTests.Screen screen) : IClassFixture<PictureTest
     }
 
     [Fact]
+    public void TemporalSmoothingKeepsAThingThatTheCameraFollowsAsSharpAsWhenBothStandStill()
+    {
+        // Fine bars, two pixels wide: reprojected by the camera's motion alone, their history would come from the
+        // gaps and smear them grey.
+        Entity car = null!;
+        using var test = Stage(scene =>
+        {
+            scene.AddCamera().RenderingPath = RenderingPath.Deferred;
+            scene.AddCard(Props.Unlit(Color.Black), new(0, 0, 30), 80, isStill: true);
+            car = scene.Add("Car", new(0, 0, 5));
+            var white = Props.Unlit(Color.White);
+            for (int i = -8; i <= 8; i++)
+            {
+                var bar = car.AddChild("Bar", new(i * 0.26f, 0, 0));
+                bar.Transform.LocalScale = new(0.13f, 1.5f, 1);
+                bar.Add(new MeshRenderer(Props.Card, white));
+            }
+        });
+        var camera = test.World.Stage.ActiveCamera!;
+        camera.AntiAliasing = AntiAliasingMode.Temporal;
+
+        float Contrast(float speed)
+        {
+            for (int i = 0; i < 16; i++)
+            {
+                camera.Transform.Position = new(speed * i, 0, 0);
+                car.Transform.Position = new(speed * i, 0, 5);
+                screen.View.Draw(test.World);
+            }
+            var picture = screen.View.Capture();
+            float sum = 0;
+            for (int x = 60; x < 100; x++)
+                sum += MathF.Abs(picture[x, 45].R - picture[x + 1, 45].R);
+            return sum;
+        }
+
+        float still = Contrast(0);
+        float driven = Contrast(0.21f);
+        Assert.True(driven > still * 0.8f, $"The bars' edges add up to {still} standing and {driven} driven.");
+    }
+
+    [Fact]
     public void SunShaftsLightTheAirRoundWhatStandsAgainstTheSunAndNothingFarFromIt()
     {
         using var test = Stage(scene =>
