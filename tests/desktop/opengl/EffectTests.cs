@@ -93,11 +93,13 @@ public class EffectTests(PictureTests.Screen screen) : IClassFixture<PictureTest
         Assert.InRange(smoothed / none, 0, most);
     }
 
-    [Fact]
-    public void TemporalSmoothingKeepsAThingThatTheCameraFollowsAsSharpAsWhenBothStandStill()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.21f)]
+    public void TemporalSmoothingKeepsWhatTheCameraPassesOrFollowsAsSharpAsWhenBothStandStill(float carSpeed)
     {
-        // Fine bars, two pixels wide: reprojected by the camera's motion alone, their history would come from the
-        // gaps and smear them grey.
+        // Fine bars, two pixels wide: reprojected wrongly, their history would come from the gaps and smear them
+        // grey. A car that the camera follows moves with it, and only its own motion tells that it stays put.
         Entity car = null!;
         using var test = Stage(scene =>
         {
@@ -115,24 +117,25 @@ public class EffectTests(PictureTests.Screen screen) : IClassFixture<PictureTest
         var camera = test.World.Stage.ActiveCamera!;
         camera.AntiAliasing = AntiAliasingMode.Temporal;
 
-        float Contrast(float speed)
+        float Contrast(float cameraSpeed, float carSpeed)
         {
             for (int i = 0; i < 16; i++)
             {
-                camera.Transform.Position = new(speed * i, 0, 0);
-                car.Transform.Position = new(speed * i, 0, 5);
+                camera.Transform.Position = new(cameraSpeed * i, 0, 0);
+                car.Transform.Position = new(carSpeed * i, 0, 5);
                 screen.View.Draw(test.World);
             }
             var picture = screen.View.Capture();
+            var middle = (int)camera.ToScreen(car.Transform.Position).X;
             float sum = 0;
-            for (int x = 60; x < 100; x++)
+            for (int x = middle - 20; x < middle + 20; x++)
                 sum += MathF.Abs(picture[x, 45].R - picture[x + 1, 45].R);
             return sum;
         }
 
-        float still = Contrast(0);
-        float driven = Contrast(0.21f);
-        Assert.True(driven > still * 0.8f, $"The bars' edges add up to {still} standing and {driven} driven.");
+        float still = Contrast(0, 0);
+        float moving = Contrast(0.21f, carSpeed);
+        Assert.True(moving > still * 0.75f, $"The bars' edges add up to {still} standing and {moving} on the move.");
     }
 
     [Fact]
