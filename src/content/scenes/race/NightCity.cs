@@ -241,9 +241,9 @@ public static class NightCity
     /// </summary>
     private static void Puddles(MeshBuilder b)
     {
-        const int Corners = 12;
+        const int Corners = 20;
         var rng = new Rng(17);
-        var water = new Paint(Palette.Asphalt * 0.3f, Gloss: 1);
+        var water = new Paint(Palette.Asphalt * 0.38f, Gloss: 1);
         float half = Plan.Road.Width / 2;
         Span<Vector3> outline = stackalloc Vector3[Corners];
         for (float at = 8; at < Plan.Road.Length; at += rng.Range(14f, 30))
@@ -253,10 +253,11 @@ public static class NightCity
             var post = Plan.At(at);
             using (b.At(post.Beside(across, 0.015f), post.Yaw + rng.Range(-12f, 12)))
             {
+                var (phase, lobes) = (rng.Range(0, 2 * MathF.PI), rng.Range(2, 4));
                 for (int i = 0; i < Corners; i++)
                 {
                     float angle = -2 * MathF.PI * i / Corners;
-                    float wobble = rng.Range(0.75f, 1.1f);
+                    float wobble = 0.9f + 0.12f * MathF.Sin(angle * lobes + phase) + rng.Range(-0.04f, 0.04f);
                     outline[i] = new(MathF.Cos(angle) * width / 2 * wobble, 0, MathF.Sin(angle) * length / 2 * wobble);
                 }
                 b.With(water).Face(outline);
