@@ -7,6 +7,9 @@ public sealed class Dashboard : Component
 {
     private const float Size = 164;
 
+    /// <summary>Between the dial and what goes under it.</summary>
+    public const float Spacing = 6;
+
     private readonly Func<Reading> read;
     private readonly Image revs;
     private readonly Label speed;
@@ -22,7 +25,7 @@ public sealed class Dashboard : Component
         var dial = Gauge(Size, "MPH", out var revs, out var speed);
         var dashboard = dial.Add(new Dashboard(read, revs, speed));
         dial.Holding(Box("Gear", Rect.At(Anchor.Top, 0, -Size * 0.19f, 40, 20)).With(dashboard.gear));
-        var column = Column(6, dial, below).Wide(Size).Named("Dashboard");
+        var column = Column(Spacing, dial, below).Wide(Size).Named("Dashboard");
         return layout == ControlLayout.Touch
             ? column.At(Anchor.TopLeft, Theme.Margin, -96)
             : column.Docked(Anchor.BottomRight);

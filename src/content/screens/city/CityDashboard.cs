@@ -23,6 +23,12 @@ public sealed class CityDashboard
 
     private const float SpeedWidth = 132;
 
+    /// <summary>
+    /// What the car's own nitro gauge takes of the corner where its dial was: the gauge stays on show while these
+    /// stand in for the dial, and it moves into the dial's place.
+    /// </summary>
+    private const float NitroRoom = DrivingControls.NitroGaugeHeight + Dashboard.Spacing;
+
     private CityDashboard(ControlLayout layout)
     {
         RevsArc = Arc(Theme.Accent, 0.07f);
@@ -74,7 +80,9 @@ public sealed class CityDashboard
 
         var row = Row(Theme.Gap, speed.At(Anchor.Bottom), dial.At(Anchor.Bottom)).Named("City Dashboard");
         Root =
-            layout == ControlLayout.Touch ? row.At(Anchor.TopLeft, Theme.Margin, -96) : row.Docked(Anchor.BottomRight);
+            layout == ControlLayout.Touch
+                ? row.At(Anchor.TopLeft, Theme.Margin, -96 - NitroRoom)
+                : row.At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + NitroRoom);
     }
 
     /// <summary>To go on a screen: the two read-outs side by side.</summary>

@@ -11,6 +11,9 @@ public static class DrivingControls
 {
     private const float JoystickSize = 132;
 
+    /// <summary>Of the nitro gauge under the dial.</summary>
+    public const float NitroGaugeHeight = 30;
+
     private static readonly ControlRow Boost = new("Nitro", Control.LeftShift, Control.PadWest, DriveIcons.Nitro);
 
     public static ControlList List { get; } =
@@ -52,7 +55,7 @@ public static class DrivingControls
     {
         var bar = Bar(out var fill, Palette.Blue, 14).Wide(116).At(Anchor.Right, -10);
         nitro.nitroSliderPC = fill;
-        return Box("Nitro Gauge", Rect.Across(30))
+        return Box("Nitro Gauge", Rect.Across(NitroGaugeHeight))
             .With(new Image(Plates.Row) { Color = Theme.Glass })
             .Holding(Icon(DriveIcons.Nitro, 20).At(Anchor.Left, 10), bar);
     }
