@@ -11,7 +11,7 @@ public static class DrivingControls
 {
     private const float JoystickSize = 132;
 
-    /// <summary>Of the nitro gauge under the dial.</summary>
+    /// <summary>Of the nitro gauge.</summary>
     public const float NitroGaugeHeight = 30;
 
     private static readonly ControlRow Boost = new("Nitro", Control.LeftShift, Control.PadWest, DriveIcons.Nitro);
@@ -53,8 +53,15 @@ public static class DrivingControls
 
     private static Entity NitroGauge(Nitro nitro)
     {
-        var bar = Bar(out var fill, Palette.Blue, 14).Wide(116).At(Anchor.Right, -10);
+        var gauge = NitroGauge(out var fill);
         nitro.nitroSliderPC = fill;
+        return gauge;
+    }
+
+    /// <summary>The nitro left in the tank, as a bar beside its sign.</summary>
+    public static Entity NitroGauge(out Image fill)
+    {
+        var bar = Bar(out fill, Palette.Blue, 14).Wide(116).At(Anchor.Right, -10);
         return Box("Nitro Gauge", Rect.Across(NitroGaugeHeight))
             .With(new Image(Plates.Row) { Color = Theme.Glass })
             .Holding(Icon(DriveIcons.Nitro, 20).At(Anchor.Left, 10), bar);
