@@ -9,6 +9,9 @@ public sealed class Dashboard : Component
     private const float Size = 164;
     private const float KilometresInAMile = 1.609344f;
 
+    /// <summary>Between the dial and what goes under it.</summary>
+    public const float Spacing = 6;
+
     private readonly Func<Reading> read;
     private readonly Image revs;
     private readonly Label speed;
@@ -24,7 +27,7 @@ public sealed class Dashboard : Component
         var dial = Gauge(Size, "KM/H", out var revs, out var speed);
         var dashboard = dial.Add(new Dashboard(read, revs, speed));
         dial.Holding(Box("Gear", Rect.At(Anchor.Top, 0, -Size * 0.19f, 40, 20)).With(dashboard.gear));
-        var column = Column(6, dial, below).Wide(Size).Named("Dashboard");
+        var column = Column(Spacing, dial, below).Wide(Size).Named("Dashboard");
         return layout == ControlLayout.Touch
             ? column.At(Anchor.TopLeft, Theme.Margin, -96)
             : column.Docked(Anchor.BottomRight);

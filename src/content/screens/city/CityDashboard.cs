@@ -24,8 +24,11 @@ public sealed class CityDashboard
 
     private const float SpeedWidth = 132;
 
-    // Pixels that the meters stand clear of the bottom edge at a desk, above the driving controls' nitro bar.
-    private const float AboveTheNitroBar = 36;
+    /// <summary>
+    /// What the car's own nitro gauge takes of the corner where its dial was: the gauge stays on show, and it moves into
+    /// the dial's place.
+    /// </summary>
+    private const float NitroRoom = DrivingControls.NitroGaugeHeight + Dashboard.Spacing;
 
     private CityDashboard(ControlLayout layout)
     {
@@ -79,8 +82,8 @@ public sealed class CityDashboard
         var row = Row(Theme.Gap, speed.At(Anchor.Bottom), dial.At(Anchor.Bottom)).Named("City Dashboard");
         Root =
             layout == ControlLayout.Touch
-                ? row.At(Anchor.TopLeft, Theme.Margin, -96)
-                : row.At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + AboveTheNitroBar);
+                ? row.At(Anchor.TopLeft, Theme.Margin, -96 - NitroRoom)
+                : row.At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + NitroRoom);
     }
 
     /// <summary>
