@@ -35,9 +35,6 @@ public sealed class OffScreenIndicator : Component
     /// <summary>Between the window's edge and the middle of a pointer that stands at it, in screen units.</summary>
     public float EdgeMargin { get; init; } = 64;
 
-    /// <summary>The targets, in the order in which they were switched on.</summary>
-    public IReadOnlyList<IndicatorTarget> Targets => targets;
-
     internal void Add(IndicatorTarget target)
     {
         if (!targets.Contains(target))
