@@ -12,8 +12,6 @@ public sealed class Curve
         this.keys = keys;
     }
 
-    public IReadOnlyList<Key> Keys => keys;
-
     public static Curve Constant(float value) => new(new Key(0, value));
 
     /// <summary>Straight lines from point to point.</summary>
