@@ -22,7 +22,5 @@ public readonly record struct LayerMask(uint Bits)
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
-    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
-
     public bool Contains(Layer layer) => (Bits & (1u << layer.Index)) != 0;
 }
