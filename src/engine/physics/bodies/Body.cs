@@ -122,8 +122,6 @@ public sealed partial class Body : Component
 
     public void AddAcceleration(Vector3 acceleration) => AddForce(acceleration * Mass);
 
-    public void AddAccelerationAt(Vector3 acceleration, Vector3 point) => AddForceAt(acceleration * Mass, point);
-
     /// <summary>Newton metres, for the length of the coming step.</summary>
     public void AddTorque(Vector3 torque) => pendingTorque += Checked(torque);
 
