@@ -43,9 +43,6 @@ public sealed class TrafficNetwork
         return lane;
     }
 
-    /// <summary>Lets cars go on from one lane straight into another that starts where it ends.</summary>
-    public void Join(TrafficLane from, TrafficLane to) => from.Lead(to);
-
     /// <summary>
     /// A way through a junction from the end of one lane to the start of another, curving smoothly between their
     /// directions, no faster than a car can take the curve.
