@@ -10,7 +10,5 @@ public sealed record Condition(ParameterId Parameter, Predicate<float> Holds)
 
     public static Condition Above(ParameterId parameter, float limit) => new(parameter, value => value > limit);
 
-    public static Condition Below(ParameterId parameter, float limit) => new(parameter, value => value < limit);
-
     public static Condition Is(ParameterId parameter, int number) => new(parameter, value => value == number);
 }
