@@ -15,8 +15,6 @@ public sealed class ShaderValues
 
     public void SetMatrix(int id, Matrix4x4 value) => values[id] = new(ValueKind.Matrix, default, value);
 
-    public Value? Get(int id) => values.TryGetValue(id, out var value) ? value : null;
-
     public readonly record struct Value(ValueKind Kind, Vector4 Vector, Matrix4x4 Matrix)
     {
         public float Float => Vector.X;
