@@ -18,8 +18,5 @@ public sealed class RenderTexture(int width, int height, RenderFormat format)
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Levels in the chain: down to one pixel, never smaller.</summary>
-    public int MipCount => UseMipMap ? 1 + (int)MathF.Floor(MathF.Log2(Math.Max(Width, Height))) : 1;
-
     public void Destroy() => IsDestroyed = true;
 }
