@@ -22,7 +22,7 @@ public sealed class CarInputTests : CarBench
         Test.Devices.Tilt = tilt is { } g ? new(g, 0, 0) : null;
         SitIn();
         input.Steer(right: false);
-        stick.OnPointerDown(new(0, stick.background.ScreenBounds.At(new(3, 0.5f)), default, true));
+        stick.OnPointerDown(new(0, stick.background.ScreenBounds.At(new(3, 0.5f)), true));
         Test.Frames();
 
         Assert.Equal(steering, Controller.steerInput, 0.001f);
@@ -123,7 +123,7 @@ public sealed class CarInputTests : CarBench
         Assert.Equal(0, wheel.GetAngle());
 
         PointerEvent At(float x, float y) =>
-            new(0, rect.ScreenBounds.At(Anchor.Centre) + new Vector2(x, y), default, true);
+            new(0, rect.ScreenBounds.At(Anchor.Centre) + new Vector2(x, y), true);
     }
 
     private static Rect OnScreen(Entity parent, string name)

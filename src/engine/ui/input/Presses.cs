@@ -26,7 +26,7 @@ internal sealed class Presses(World world, Reach reach)
         }
         held.Add(new(id, target, position));
         active = true;
-        Tell(target, new(id, position, Vector2.Zero, true), static (handler, e) => handler.OnPointerDown(e));
+        Tell(target, new(id, position, true), static (handler, e) => handler.OnPointerDown(e));
     }
 
     public void Move(int id, Vector2 position)
@@ -36,7 +36,7 @@ internal sealed class Presses(World world, Reach reach)
             return;
         var press = held[index];
         held[index] = press with { Position = position };
-        var pointer = new PointerEvent(id, position, position - press.Position, IsOnTarget(held[index]));
+        var pointer = new PointerEvent(id, position, IsOnTarget(held[index]));
         Tell(press.Target, pointer, static (handler, e) => handler.OnPointerDrag(e));
     }
 
@@ -48,7 +48,7 @@ internal sealed class Presses(World world, Reach reach)
         var press = held[index];
         held.RemoveAt(index);
         active = true;
-        var pointer = new PointerEvent(id, press.Position, Vector2.Zero, meant && IsOnTarget(press));
+        var pointer = new PointerEvent(id, press.Position, meant && IsOnTarget(press));
         Tell(press.Target, pointer, static (handler, e) => handler.OnPointerUp(e), evenIfHidden: true);
     }
 
