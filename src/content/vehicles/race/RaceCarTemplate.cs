@@ -24,15 +24,6 @@ public static class RaceCarTemplate
     // Metres from the camera at which a wheel is drawn plainly, as the showroom's own wheels are.
     private const float FarDistance = 28;
 
-    public static Template Player(RaceCar race, RaceCarLook look, Look? driver = null) =>
-        () => ForPlayer(race, look, driver).Entity;
-
-    /// <summary>The player's car as the garage last left it: for the garage's turntable and the race's grid.</summary>
-    public static Template Owned(RaceCar race, Look? driver = null) => () => ForPlayerAsStored(race, driver).Entity;
-
-    public static Template Opponent(RaceCar race, int rival, string path = DefaultPath) =>
-        () => ForGrid(race, rival, path).Entity;
-
     /// <summary>Tagged as the player's, with its AI driver switched off until the finish hands it the wheel.</summary>
     /// <param name="driver">Who is seen at the wheel, in a helmet; a racer of the town's if none is given.</param>
     public static Car ForPlayer(RaceCar race, RaceCarLook look, Look? driver = null)

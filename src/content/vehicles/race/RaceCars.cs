@@ -178,9 +178,6 @@ public static class RaceCars
     // After the cars, which it lists.
     private static readonly List<RaceCar> all = [Hatch, Coupe, Muscle, Prototype];
 
-    /// <summary>The player's template of each car, by car id, dressed as stored.</summary>
-    public static IReadOnlyList<Template> Owned { get; } = [.. all.Select(race => RaceCarTemplate.Owned(race))];
-
     /// <summary>By car id, as the garage and the stored choice number them.</summary>
     public static IReadOnlyList<RaceCar> All => all;
 
