@@ -12,9 +12,6 @@ public static class CityRoutes
     /// <summary>Metres into the street turned into at which the turn's second point lies.</summary>
     private const float TurnOut = 15;
 
-    /// <summary>Metres from a street's middle line to where people walk, nearer the buildings than the kerb.</summary>
-    public const float FootwayOffset = Carriageway / 2 + Pavement * 0.62f;
-
     /// <summary>
     /// Points along a line beside the middle of the streets from junction to junction, round and round, for a driver
     /// who makes for the next point as soon as he is within reach of one. Where the way turns there are two: one past
@@ -46,17 +43,4 @@ public static class CityRoutes
 
     /// <summary>The level direction 90 degrees to the right of one.</summary>
     public static Vector3 RightOf(Vector3 direction) => Vector3.Cross(Vector3.Up, direction.Flat).Normalized;
-
-    /// <summary>
-    /// A stretch of pavement along one side of a street, between the corners of its two junctions and on the kerb's
-    /// level, with people's room to pass kept clear.
-    /// </summary>
-    /// <param name="side">1 for the side on the right going from <see cref="CityStreet.From"/>, -1 for the left.</param>
-    public static Stretch Footway(CityStreet street, int side)
-    {
-        var along = street.Direction;
-        var across = RightOf(along) * (side * FootwayOffset) + Vector3.Up * KerbHeight;
-        float margin = HalfCorridor + 2;
-        return new(street.From + along * margin + across, street.To - along * margin + across);
-    }
 }
