@@ -13,8 +13,6 @@ internal sealed class DogSkin(float withers)
     private readonly List<Material> materials = [];
     private readonly List<List<int>> sections = [];
 
-    public int TriangleCount => sections.Sum(section => section.Count) / 3;
-
     public void Part(Func<Vector3, BoneWeights> carriedBy, Action<MeshBuilder> model)
     {
         var builder = new MeshBuilder("Dog part") { Smoothing = Smoothing };
