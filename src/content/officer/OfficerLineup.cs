@@ -16,8 +16,6 @@ public sealed class OfficerLineup(IReadOnlyList<OfficerLineup.Seat> seats) : Com
 
     private SelectedCharacter choice = null!;
 
-    public IReadOnlyList<Seat> Seats => seats;
-
     /// <summary>The officer shown last, or to be shown at the start.</summary>
     public Seat Shown { get; private set; } = seats[0];
 
