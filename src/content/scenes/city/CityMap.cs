@@ -120,10 +120,6 @@ public static class CityMap
         ),
     ];
 
-    /// <summary>Every junction, including the ring's corners.</summary>
-    public static IReadOnlyList<Vector3> Junctions { get; } =
-    [.. Streets().SelectMany(street => new[] { street.From, street.To }).Distinct()];
-
     /// <summary>Every stretch of street, each once, whatever way its traffic goes.</summary>
     public static IReadOnlyList<CityStreet> StreetList { get; } = [.. Streets()];
 
