@@ -11,9 +11,6 @@ public sealed class Part(Mark start, Posture first)
 
     public Mark Start { get; } = start;
 
-    /// <summary>Seconds.</summary>
-    public float Length => timeline.Length;
-
     /// <summary>The posture, posed about the origin facing +z, with the actor on the given mark.</summary>
     public Part Key(float time, Mark mark, Posture posture, Ease ease = Ease.Flow)
     {
