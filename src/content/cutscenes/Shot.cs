@@ -6,10 +6,6 @@ namespace Bayside.Content.Cutscenes;
 /// </summary>
 public readonly record struct Shot(float Start, Vector3 From, Vector3 To, Vector3 LookingFrom, Vector3 LookingTo)
 {
-    /// <summary>A shot that stands still and pans.</summary>
-    public Shot(float start, Vector3 at, Vector3 lookingFrom, Vector3 lookingTo)
-        : this(start, at, at, lookingFrom, lookingTo) { }
-
     /// <summary>The camera's place and turn, a share of the way through.</summary>
     public (Vector3 Position, Quaternion Rotation) At(float share)
     {
