@@ -61,7 +61,7 @@ public static class StreetSounds
             random =>
             {
                 var horn = toots
-                    .Select(toot => Toot(pitches, toot.Length, random).After(toot.Start))
+                    .Select(toot => Toot(pitches, toot.Length).After(toot.Start))
                     .Aggregate((a, b) => a + b);
 
                 // The walls across the street answer, duller and later.
@@ -70,7 +70,7 @@ public static class StreetSounds
             seed
         );
 
-    private static Sound Toot(float[] pitches, float seconds, Rng random)
+    private static Sound Toot(float[] pitches, float seconds)
     {
         var reeds = pitches
             .Select(hertz => Pulses(seconds, Enumerable.Range(0, (int)(seconds * hertz)).Select(i => (i / hertz, 1f))))
