@@ -33,7 +33,7 @@ public sealed class LevelList
         var awards = new Image[levels.Count];
         LevelSelect select = null!;
         var rows = levels.Select((level, i) => Row(level, i)).ToArray();
-        Purchase = PurchasePanel(levels, () => select, info);
+        Purchase = PurchasePanel(levels, () => select);
 
         var list = Panel(
                 ListWidth,
@@ -135,7 +135,7 @@ public sealed class LevelList
     public static LevelList Build(IReadOnlyList<GarageLevel> levels, Action toMainMenu, Action openSettings) =>
         new(levels, toMainMenu, openSettings);
 
-    private static Entity PurchasePanel(IReadOnlyList<GarageLevel> levels, Func<LevelSelect> select, Label info)
+    private static Entity PurchasePanel(IReadOnlyList<GarageLevel> levels, Func<LevelSelect> select)
     {
         var text = new Label
         {
