@@ -122,7 +122,7 @@ internal static class TutorialControl
                 }
             );
         car.Finish.Add(new ShowsWith(car.Arrow));
-        scene.Add(Menu(voice));
+        scene.Add(Menu());
     }
 
     private static AudioSource AddVoices(Scene scene, TrainingPanels panels)
@@ -182,7 +182,7 @@ internal static class TutorialControl
             .With(new Fade { Opacity = 0 })
             .With(new ScreenFade());
 
-    private static Entity Menu(AudioSource voice) =>
+    private static Entity Menu() =>
         EscapeMenu.Build([
             new ControlList(
                 "Training",
