@@ -47,9 +47,10 @@ internal static class Outskirts
         farBuildings.AddChild(scene.AddBackdrop("Far sheds", FarSheds));
         scene.AddBackdrop("Hills", Slopes);
         scene.AddBackdrop("Woods", b => Woods(b, new Rng(6)));
-        AddBarrier(scene, new(East, 0, Quays.North), new(East, 0, North));
-        AddBarrier(scene, new(East, 0, North), new(West, 0, North));
-        AddBarrier(scene, new(West, 0, North), new(West, 0, Quays.North));
+        // On the line of the fronts, so that nobody walks into a backdrop.
+        scene.AddBarrier(new(East, 0, Quays.North), new(East, 0, North), BarrierHeight);
+        scene.AddBarrier(new(East, 0, North), new(West, 0, North), BarrierHeight);
+        scene.AddBarrier(new(West, 0, North), new(West, 0, Quays.North), BarrierHeight);
     }
 
     /// <summary>
@@ -255,19 +256,5 @@ internal static class Outskirts
                         sides: 3
                     );
         }
-    }
-
-    // Its face stands on the line of the fronts, so that nobody walks into a backdrop.
-    private static void AddBarrier(Scene scene, Vector3 from, Vector3 to)
-    {
-        var barrier = scene.Add("Barrier", (from + to) / 2, Quaternion.LookAlong(to - from));
-        barrier.Layer = Layers.Barrier;
-        barrier.Add(
-            new BoxCollider
-            {
-                Center = new(0, BarrierHeight / 2 - 1, 0),
-                Size = new(0.6f, BarrierHeight, Vector3.Distance(from, to) + 0.6f),
-            }
-        );
     }
 }

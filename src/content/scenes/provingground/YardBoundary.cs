@@ -46,7 +46,8 @@ internal static class YardBoundary
                 scene.AddScenery("Quay railing", b =>
                     QuayRailing(b, from + Vector3.Up * KerbHeight, to + Vector3.Up * KerbHeight)
                 );
-            AddBarrier(scene, from, to);
+            // Along the fence itself, so that nobody can land on top of it.
+            scene.AddBarrier(from, to, BarrierHeight);
         }
     }
 
@@ -58,19 +59,5 @@ internal static class YardBoundary
         b.With(Palette.Brick, Materials.Brick).Block(from.Flat, new(0.55f, 2.3f, 0.55f));
         foreach (float x in (float[])[-22, 4, 30])
             b.Lifebuoy(new(x, 0.85f, RailingZ + 0.12f));
-    }
-
-    // Its face stands just inside the fence, so that nobody can land on top of that.
-    private static void AddBarrier(Scene scene, Vector3 from, Vector3 to)
-    {
-        var barrier = scene.Add("Barrier", (from + to) / 2, Quaternion.LookAlong(to - from));
-        barrier.Layer = Layers.Barrier;
-        barrier.Add(
-            new BoxCollider
-            {
-                Center = new(0, BarrierHeight / 2 - 1, 0),
-                Size = new(0.6f, BarrierHeight, Vector3.Distance(from, to) + 0.6f),
-            }
-        );
     }
 }
