@@ -7,7 +7,8 @@ public static class Buildings
 {
     private const float Storey = 3;
 
-    private static readonly Color[] Walls =
+    /// <summary>The colours that the town's lower buildings and its shops are painted in.</summary>
+    public static IReadOnlyList<Color> Walls { get; } =
     [
         Palette.Cream,
         Palette.Sand,

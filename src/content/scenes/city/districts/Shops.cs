@@ -40,18 +40,6 @@ internal static class Shops
         "Antiques",
     ];
 
-    private static readonly Color[] Walls =
-    [
-        Palette.Cream,
-        Palette.Sand,
-        Palette.Ochre,
-        Palette.Rose,
-        Palette.Sage,
-        Palette.Powder,
-        Palette.Brick,
-        Palette.White,
-    ];
-
     private static readonly Color[] Trims =
     [
         Palette.DeepTeal,
@@ -65,7 +53,7 @@ internal static class Shops
     ];
 
     public static Shop Pick(Rng rng) =>
-        new(rng.Pick(Names), rng.Pick(Trims), rng.Pick(Walls), rng.Range(2, 5), rng.Chance(0.45f));
+        new(rng.Pick(Names), rng.Pick(Trims), rng.Pick(Buildings.Walls), rng.Range(2, 5), rng.Chance(0.45f));
 
     public static float Height(this Shop shop) => GroundFloor + shop.Storeys * Storey;
 
