@@ -114,12 +114,6 @@ public sealed partial class Body : Component
     /// <summary>Newtons, for the length of the coming step.</summary>
     public void AddForce(Vector3 force) => pendingForce += Checked(force);
 
-    public void AddForceAt(Vector3 force, Vector3 point)
-    {
-        AddForce(force);
-        AddTorque(Vector3.Cross(point - WorldCenterOfMass, force));
-    }
-
     public void AddAcceleration(Vector3 acceleration) => AddForce(acceleration * Mass);
 
     /// <summary>Newton metres, for the length of the coming step.</summary>
