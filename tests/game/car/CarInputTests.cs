@@ -122,8 +122,7 @@ public sealed class CarInputTests : CarBench
         Test.Seconds(0.7f);
         Assert.Equal(0, wheel.GetAngle());
 
-        PointerEvent At(float x, float y) =>
-            new(0, rect.ScreenBounds.At(Anchor.Centre) + new Vector2(x, y), true);
+        PointerEvent At(float x, float y) => new(0, rect.ScreenBounds.At(Anchor.Centre) + new Vector2(x, y), true);
     }
 
     private static Rect OnScreen(Entity parent, string name)
