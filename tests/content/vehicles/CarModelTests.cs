@@ -30,19 +30,8 @@ public class CarModelTests
     {
         var design = Named(make);
         var triangles = Triangles(design.Build().Root);
-        var rng = new Rng(1);
         var (min, max) = design.Hull[0];
-        int backs = 0;
-        for (int ray = 0; ray < 1000; ray++)
-        {
-            var aim = new Vector3(rng.Range(min.X, max.X), rng.Range(min.Y, max.Y), rng.Range(min.Z, max.Z));
-            var along = Quaternion.Euler(rng.Range(0f, 70), rng.Range(0f, 360), 0) * Vector3.Forward;
-            if (
-                FirstHit(triangles, aim - 8 * along, along) is { IsTwoSided: false } hit
-                && Vector3.Dot(hit.Normal, along) > 0
-            )
-                backs++;
-        }
+        int backs = BackFacesMet(triangles, min, max, 1000);
         Assert.True(backs <= 3, $"{backs} of 1000 rays met the back of a face.");
     }
 

@@ -37,6 +37,27 @@ internal static class Panels
         return first;
     }
 
+    /// <summary>
+    /// How many of so many rays, aimed from eight metres out at random points of a box and never steeply down, first meet
+    /// the back of a one-sided face: a panel that is missing, or inside out.
+    /// </summary>
+    internal static int BackFacesMet(Triangle[] triangles, Vector3 min, Vector3 max, int rays)
+    {
+        var rng = new Rng(1);
+        int backs = 0;
+        for (int ray = 0; ray < rays; ray++)
+        {
+            var aim = new Vector3(rng.Range(min.X, max.X), rng.Range(min.Y, max.Y), rng.Range(min.Z, max.Z));
+            var along = Quaternion.Euler(rng.Range(0f, 70), rng.Range(0f, 360), 0) * Vector3.Forward;
+            if (
+                FirstHit(triangles, aim - 8 * along, along) is { IsTwoSided: false } hit
+                && Vector3.Dot(hit.Normal, along) > 0
+            )
+                backs++;
+        }
+        return backs;
+    }
+
     internal sealed record Triangle(Vector3 A, Vector3 B, Vector3 C, bool IsTwoSided)
     {
         public Vector3 Normal { get; } = Vector3.Cross(B - A, C - A);

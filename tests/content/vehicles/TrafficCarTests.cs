@@ -80,18 +80,7 @@ public class TrafficCarTests
         var (min, max) = car.FindChild("BodyCollider")!.FindAllBelow<BoxCollider>().First() is var box
             ? Bounds.Around(box.Center, box.Size)
             : default;
-        var rng = new Rng(1);
-        int backs = 0;
-        for (int ray = 0; ray < 600; ray++)
-        {
-            var aim = new Vector3(rng.Range(min.X, max.X), rng.Range(min.Y, max.Y), rng.Range(min.Z, max.Z));
-            var along = Quaternion.Euler(rng.Range(0f, 70), rng.Range(0f, 360), 0) * Vector3.Forward;
-            if (
-                FirstHit(triangles, aim - 8 * along, along) is { IsTwoSided: false } hit
-                && Vector3.Dot(hit.Normal, along) > 0
-            )
-                backs++;
-        }
+        int backs = BackFacesMet(triangles, min, max, 600);
         Assert.True(backs <= 2, $"{backs} of 600 rays met the back of a face.");
     }
 
