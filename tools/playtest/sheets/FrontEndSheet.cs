@@ -57,7 +57,7 @@ public sealed class FrontEndSheet : Sheet
         foreach (float moment in moments)
         {
             Wait(moment - (float)(world.Clock.Now - start));
-            intro.Add(Shot($"{moment:F1} s", 640, 360));
+            intro.Add(game.Photograph($"{moment:F1} s", 640, 360));
         }
         while (!gm.Menus[GameManager.TitleMenu].Shown)
             game.RunFrame(FrameTime);
@@ -112,16 +112,7 @@ public sealed class FrontEndSheet : Sheet
         void Shots(string caption)
         {
             foreach (var (width, height) in Windows)
-                screens[(width, height)].Add(Shot(caption, width, height));
-        }
-
-        Texture Shot(string caption, int width, int height, float seconds = 0)
-        {
-            world.Stage.ScreenSize = new(width, height);
-            game.RunFrame(seconds, drawn: true);
-            var picture = Darkroom.View.Capture();
-            picture.Name = caption;
-            return picture;
+                screens[(width, height)].Add(game.Photograph(caption, width, height));
         }
     }
 }

@@ -105,16 +105,7 @@ public sealed class TutorialSheet : Sheet
         void Shots(string caption)
         {
             foreach (var (width, height) in Windows)
-                screens[(width, height)].Add(Shot(caption, width, height));
-        }
-
-        Texture Shot(string caption, int width, int height)
-        {
-            world.Stage.ScreenSize = new(width, height);
-            game.RunFrame(0, drawn: true);
-            var picture = Darkroom.View.Capture();
-            picture.Name = caption;
-            return picture;
+                screens[(width, height)].Add(game.Photograph(caption, width, height));
         }
     }
 }
