@@ -23,6 +23,9 @@ public sealed class RaceAllTracksScenario : Scenario
     // pack run to some dozens; a pile-up, or a car that rams, makes many more.
     private const int MostTouches = 60;
 
+    // Seconds into the race at which the picture of the pack under way is taken.
+    private const float RacingShotAt = 14;
+
     private int track;
 
     public override string Name => "race-all-tracks";
@@ -68,6 +71,7 @@ public sealed class RaceAllTracksScenario : Scenario
         var lapsSeen = cars.Select(car => car.currentLap).ToArray();
         var bestLaps = Enumerable.Repeat(double.MaxValue, cars.Count).ToArray();
         double start = player.World.Clock.Now;
+        bool racingShown = false;
         float worstDisorder = 0;
         var hull = racer.Motorist.Car.Design.Hull[0].Size;
         var touching = new bool[cars.Count, cars.Count];
@@ -99,6 +103,11 @@ public sealed class RaceAllTracksScenario : Scenario
         void Watch()
         {
             double now = player.World.Clock.Now;
+            if (!racingShown && now - start > RacingShotAt)
+            {
+                player.Shot($"{layout.Scene}-racing");
+                racingShown = true;
+            }
             if (race.HasFinished)
             {
                 if (placeAtTheFinish is null)
