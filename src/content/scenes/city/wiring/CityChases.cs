@@ -68,14 +68,15 @@ internal static class CityChases
 
         var zone = scene.Add(new Entity($"Chase {index + 1} Zone", course.Zone) { Layer = Layers.Zone });
         zone.Add(new SphereCollider { Radius = ZoneRadius, IsZone = true });
-        zone.AddChild(TaskMarkers.CarChaseZone().Entity)
-            .Add(CityPointer.Offer("Car chase", MarkerIcons.CarChase, TaskMarkers.CarChase));
+        var chase = TaskMarkers.CarChaseZone();
+        zone.AddChild(chase.Entity).Add(CityPointer.Offer("Car chase", chase.Icon, chase.Color));
 
         var startPoint = scene.Add(
             new Entity($"Chase {index + 1} Start Point", course.StartPoint) { Layer = Layers.Zone }
         );
-        var startMarker = startPoint.AddChild(TaskMarkers.ChaseStart().Entity);
-        startMarker.Add(CityPointer.Offer("Chase start", MarkerIcons.StartPoint, TaskMarkers.CarChase));
+        var begin = TaskMarkers.ChaseStart();
+        var startMarker = startPoint.AddChild(begin.Entity);
+        startMarker.Add(CityPointer.Offer("Chase start", begin.Icon, begin.Color));
         var trigger = startPoint.AddChild(new Entity("Start Trigger", Vector3.Up) { Layer = Layers.Zone });
         trigger.Add(new SphereCollider { Radius = StartRadius, IsZone = true });
         var start = trigger.Add(

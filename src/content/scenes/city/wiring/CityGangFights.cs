@@ -36,8 +36,9 @@ internal static class CityGangFights
         var root = new Entity($"Gang {gang + 1}", center);
         var zone = root.AddChild(new Entity("Gang Zone") { Layer = Layers.Zone });
         zone.Add(new SphereCollider { Radius = GangZoneRadius, IsZone = true });
-        var marker = root.AddChild(TaskMarkers.GangFightZone().Entity);
-        marker.Add(CityPointer.Offer("Gang fight", MarkerIcons.GangFight, TaskMarkers.GangFight));
+        var fight = TaskMarkers.GangFightZone();
+        var marker = root.AddChild(fight.Entity);
+        marker.Add(CityPointer.Offer("Gang fight", fight.Icon, fight.Color));
         zone.Add(new ShownWhileOpen(marker));
 
         var roster = CityGangs.Roster(gang);
