@@ -5,9 +5,6 @@ namespace Bayside.Content.Animals;
 /// <summary>Makes the model of a police dog from its <see cref="DogLook"/>.</summary>
 public static class PoliceDog
 {
-    /// <summary>The state of its animator in which the dog idles.</summary>
-    public const string Idle = DogIdle.Name;
-
     private static readonly Material ShadowSpot = Projector.Spot(Color.Black.WithAlpha(0.32f));
     private static readonly ConcurrentDictionary<DogLook, Lazy<Model>> Models = [];
 
