@@ -9,8 +9,6 @@ namespace Bayside.Content.Scenes;
 /// </summary>
 public static class WetPad
 {
-    public const string Name = "WetPad";
-
     public static readonly Vector3 CameraPlace = new(0, 1.6f, -9);
 
     /// <summary>The foot of the floodlight mast, which stands against the afternoon sun from the middle of the pad.</summary>
