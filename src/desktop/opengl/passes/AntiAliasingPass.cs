@@ -40,7 +40,11 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         camera.Jitter = Offsets[frame] * 2 / viewSize;
     }
 
-    public void Draw(FramePlan plan, RenderTarget view)
+    /// <summary>
+    /// Returns what holds the smoothed picture: the view itself, or, when smoothing over time, the history just drawn,
+    /// which the window can take straight from there.
+    /// </summary>
+    public RenderTarget Draw(FramePlan plan, RenderTarget view)
     {
         switch (plan.View.Camera.AntiAliasing)
         {
@@ -51,9 +55,9 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
                 Morphological(view);
                 break;
             case AntiAliasingMode.Temporal:
-                Temporal(plan, view);
-                break;
+                return Temporal(plan, view);
         }
+        return view;
     }
 
     public void Dispose()
@@ -125,10 +129,10 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         return true;
     }
 
-    private void Temporal(FramePlan plan, RenderTarget view)
+    /// <summary>Reads the view as it is, as the picture is drawn into the history's other target.</summary>
+    private RenderTarget Temporal(FramePlan plan, RenderTarget view)
     {
-        var copy = Copy(view);
-        var shape = copy.Shape with { Color = InternalFormat.Rgba16f };
+        var shape = new RenderTarget.Layout(view.Shape.Width, view.Shape.Height, InternalFormat.Rgba16f, null);
         bool fresh = history?.Shape != shape;
         var past = RenderTarget.Fit(ref history, device, shape);
         var now = RenderTarget.Fit(ref resolved, device, shape);
@@ -137,10 +141,10 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         var viewProjection = plan.View.ViewProjection * Matrix4x4.CreateTranslation(-jitter.X, -jitter.Y, 0);
         Matrix4x4.Invert(viewProjection, out var inverse);
         if (device.Use("temporal-smoothing") is not { } shader)
-            return;
+            return view;
 
         now.Bind();
-        Bind(0, copy.Color);
+        Bind(0, view.Color);
         Bind(2, past.Color);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
         Bind(3, view.Depth);
@@ -155,11 +159,11 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         Bind(2, 0);
         Bind(3, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
-        now.CopyTo(view.Framebuffer, shape.Width, shape.Height);
 
         (history, resolved) = (resolved, history);
         previousViewProjection = viewProjection;
         hasHistory = true;
+        return now;
     }
 
     /// <summary>Leaves the unit active, for its sampling to be set.</summary>
