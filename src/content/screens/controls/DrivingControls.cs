@@ -50,8 +50,15 @@ public static class DrivingControls
 
     private static Entity NitroGauge(Nitro nitro)
     {
-        var bar = Bar(out var fill, Palette.Blue, 14).Wide(116).At(Anchor.Right, -10);
+        var gauge = NitroGauge(out var fill);
         nitro.nitroSliderPC = fill;
+        return gauge;
+    }
+
+    /// <summary>The nitro left in the tank, as a bar beside its sign.</summary>
+    public static Entity NitroGauge(out Image fill)
+    {
+        var bar = Bar(out fill, Palette.Blue, 14).Wide(116).At(Anchor.Right, -10);
         return Box("Nitro Gauge", Rect.Across(30))
             .With(new Image(Plates.Row) { Color = Theme.Glass })
             .Holding(Icon(DriveIcons.Nitro, 20).At(Anchor.Left, 10), bar);
