@@ -24,6 +24,7 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
     private RenderTarget? history;
     private RenderTarget? resolved;
     private Matrix4x4 previousViewProjection;
+    private Vector2 previousJitter;
     private bool hasHistory;
     private int frame;
 
@@ -44,7 +45,8 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
     /// Returns what holds the smoothed picture: the view itself, or, when smoothing over time, the history just drawn,
     /// which the window can take straight from there.
     /// </summary>
-    public RenderTarget Draw(FramePlan plan, RenderTarget view)
+    /// <param name="layers">A deferred view's layers, whose motion follows moving things as well as the camera.</param>
+    public RenderTarget Draw(FramePlan plan, RenderTarget view, GBuffer? layers)
     {
         switch (plan.View.Camera.AntiAliasing)
         {
@@ -55,7 +57,7 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
                 Morphological(view);
                 break;
             case AntiAliasingMode.Temporal:
-                return Temporal(plan, view);
+                return Temporal(plan, view, layers);
         }
         return view;
     }
@@ -130,7 +132,7 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
     }
 
     /// <summary>Reads the view as it is, as the picture is drawn into the history's other target.</summary>
-    private RenderTarget Temporal(FramePlan plan, RenderTarget view)
+    private RenderTarget Temporal(FramePlan plan, RenderTarget view, GBuffer? layers)
     {
         var shape = new RenderTarget.Layout(view.Shape.Width, view.Shape.Height, InternalFormat.Rgba16f, null);
         bool fresh = history?.Shape != shape;
@@ -140,7 +142,11 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         var jitter = plan.View.Camera.Jitter;
         var viewProjection = plan.View.ViewProjection * Matrix4x4.CreateTranslation(-jitter.X, -jitter.Y, 0);
         Matrix4x4.Invert(viewProjection, out var inverse);
-        if (device.Use("temporal-smoothing") is not { } shader)
+        bool hasMotion = layers?.View == view;
+        if (
+            (hasMotion ? device.Use("temporal-smoothing", "MOTION") : device.Use("temporal-smoothing"))
+            is not { } shader
+        )
             return view;
 
         now.Bind();
@@ -148,6 +154,13 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         Bind(2, past.Color);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
         Bind(3, view.Depth);
+        if (hasMotion)
+        {
+            Bind(4, layers!.Motion);
+            shader.Set("motion", 4);
+            // The layers' motion includes the step from the last frame's jitter to this one's, in screen fractions.
+            shader.Set("jitterStep", (jitter - previousJitter) * 0.5f);
+        }
         gl.ActiveTexture(TextureUnit.Texture0);
         shader.Set("picture", 0);
         shader.Set("history", 2);
@@ -158,10 +171,12 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         device.DrawScreen();
         Bind(2, 0);
         Bind(3, 0);
+        Bind(4, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
 
         (history, resolved) = (resolved, history);
         previousViewProjection = viewProjection;
+        previousJitter = jitter;
         hasHistory = true;
         return now;
     }
