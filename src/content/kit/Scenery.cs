@@ -7,6 +7,10 @@ public static class Scenery
     public const float DetailDistance = 190;
     public const float MiddleDistance = 300;
 
+    // A wide backdrop's pieces: enough triangles to be worth a draw call each, and no narrower than a street's block.
+    private const int PieceTriangles = 4000;
+    private const float PieceWidth = 60;
+
     /// <summary>The first material that <paramref name="build"/> uses is the one that footsteps on it sound like.</summary>
     public static Entity AddScenery(this Scene scene, string name, Action<MeshBuilder> build) =>
         scene.Add(Build(name, build).ToScenery());
@@ -53,6 +57,22 @@ public static class Scenery
             new MeshRenderer(model.Mesh, model.Materials) { FarMesh = far, FarDistance = DetailDistance }
         );
         renderer.CastsShadows = renderer.ReceivesShadows = false;
+        return backdrop;
+    }
+
+    /// <summary>
+    /// A backdrop that is spread all round, such as a town about a lap: cut into pieces by area, which are culled each
+    /// on its own, so that what is behind the camera is not drawn.
+    /// </summary>
+    public static Entity AddWideBackdrop(this Scene scene, string name, Action<MeshBuilder> build)
+    {
+        var backdrop = scene.Add(name);
+        var model = Build(name, build);
+        foreach (var piece in MeshAreas.Cut(model.Mesh, PieceTriangles, narrowest: PieceWidth))
+        {
+            var renderer = backdrop.AddChild(name).Add(new MeshRenderer(piece, model.Materials));
+            renderer.CastsShadows = renderer.ReceivesShadows = false;
+        }
         return backdrop;
     }
 

@@ -135,7 +135,10 @@ public sealed class GlRenderer : IDisposable
             effects.Execute(post.Context.command, target, isDeferred ? deferred.Layers : null);
     }
 
-    /// <summary>Passes begin and end with depth testing and writing on, and blending off.</summary>
+    /// <summary>
+    /// Passes begin and end with depth testing and writing on, and blending off. Returns the target that holds the
+    /// finished picture.
+    /// </summary>
     private RenderTarget DrawView(FramePlan plan, Stage stage)
     {
         var quality = stage.Quality;
@@ -178,8 +181,8 @@ public sealed class GlRenderer : IDisposable
         DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeStack);
         Passes.Lap("effects_before_stack_rest");
         gl.Disable(EnableCap.DepthTest);
-        smoothing.Draw(plan, target, isDeferred ? deferred.Layers : null);
+        var picture = smoothing.Draw(plan, target, isDeferred ? deferred.Layers : null);
         Passes.Lap("smoothing");
-        return target;
+        return picture;
     }
 }

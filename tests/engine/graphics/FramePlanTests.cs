@@ -174,6 +174,39 @@ public class FramePlanTests
     }
 
     [Fact]
+    public void AMovingMeshCastsItsOpaqueSectionsTogetherWhateverTheirColours()
+    {
+        // Four sections of one triangle each: two paints, a two-sided one, glass and a cut-out.
+        var mesh = new Mesh("Car", Props.Corners(), [0, 1, 2, 0, 2, 3, 0, 1, 3, 1, 2, 3, 0, 1, 2], [3, 6, 9, 12, 15]);
+        var cutout = new Material("Grille") { Blending = Blending.Cutout };
+        var glass = Props.Unlit(Color.White, Blending.Transparent);
+        var twoSided = new Material("Fin") { IsTwoSided = true };
+        using var test = new TestWorld(scene =>
+        {
+            scene.AddCamera();
+            scene.AddSun(Quaternion.Euler(40, 20, 0));
+            foreach (var (paint, x) in new[] { (new Material("Red"), -2f), (new Material("Blue"), 2f) })
+                scene.Add("Car", new(x, 0, 10)).Add(new MeshRenderer(mesh, plain, paint, twoSided, glass, cutout));
+        });
+
+        Plan(test);
+        var casters = Plan(test).MovingCasters;
+
+        string[] Triangles(Surface surface)
+        {
+            var (start, count) = surface.Mesh.Section(surface.Section);
+            return [.. surface.Mesh.Indices.Slice(start, count).ToArray().Chunk(3).Select(t => string.Join(",", t))];
+        }
+        var batches = casters.Batches.ToArray();
+        Assert.Equal([2, 2, 2], batches.Select(batch => batch.Count));
+        Assert.Equal(["0,1,2", "0,2,3"], Triangles(batches[0].Surface));
+        Assert.Equal(["0,1,3"], Triangles(batches[1].Surface));
+        Assert.True(batches[1].Surface.Material.IsTwoSided);
+        Assert.Equal(cutout, batches[2].Surface.Material);
+        Assert.Equal(5, Plan(test).Solid.Batches.Length);
+    }
+
+    [Fact]
     public void TheLampsThatMatterMostShineUntilTheSceneChangesTheQualityBack()
     {
         using var test = new TestWorld(scene =>

@@ -91,7 +91,7 @@ public static class CoastRoad
                 .SailingBoat(new(-800, SeaLevel, -100), 200, Palette.White)
                 .CargoShip(new(-1100, SeaLevel, 400), yaw: 10, new Rng(3))
         );
-        scene.AddBackdrop("Village", Village);
+        scene.AddWideBackdrop("Village", Village);
         scene.AddScenery("Trackside", Trackside);
     }
 

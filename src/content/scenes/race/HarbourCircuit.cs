@@ -61,7 +61,7 @@ public static class HarbourCircuit
         scene.AddScenery("Quay", Quay);
         scene.AddBackdrop("Shipping", Shipping);
         scene.AddBackdrop("Warehouses", Warehouses);
-        scene.AddBackdrop("Old town", OldTown);
+        scene.AddWideBackdrop("Old town", OldTown);
         scene.AddScenery("Trackside", Trackside);
         Woodland.AddTo(scene, "Park", TreeKind.Broadleaf, [.. Park()]);
         scene.Add(Gulls.Flock(new(-60, 18, -90), radius: 20, degreesPerSecond: 15));

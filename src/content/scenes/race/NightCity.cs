@@ -97,7 +97,7 @@ public static class NightCity
         new TrackLandscape(Plan, (_, _) => (0, Palette.Stone * 0.4f), levelFor: 10).AddTo(scene, Materials.Paving);
         ChevronBoards.AddTo(scene, Plan);
         scene.AddScenery("Blocks", b => Blocks(b, near: true));
-        scene.AddBackdrop("Skyline", b => Blocks(b, near: false));
+        scene.AddWideBackdrop("Skyline", b => Blocks(b, near: false));
         scene.AddScenery("Street lights", StreetLights);
         scene.AddScenery("Signs", NeonSigns);
         scene.AddScenery("Light arches", LightArches);

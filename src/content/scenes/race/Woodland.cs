@@ -52,7 +52,7 @@ internal static class Woodland
 
     /// <summary>Trees for the distance, in one still mesh.</summary>
     public static void AddFar(Scene scene, IEnumerable<(Vector3 Foot, float Height)> trees, TreeKind kind) =>
-        scene.AddBackdrop("Far trees", b =>
+        scene.AddWideBackdrop("Far trees", b =>
         {
             foreach (var (foot, height) in trees)
             {

@@ -41,8 +41,12 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         camera.Jitter = Offsets[frame] * 2 / viewSize;
     }
 
+    /// <summary>
+    /// Returns what holds the smoothed picture: the view itself, or, when smoothing over time, the history just drawn,
+    /// which the window can take straight from there.
+    /// </summary>
     /// <param name="layers">A deferred view's layers, whose motion follows moving things as well as the camera.</param>
-    public void Draw(FramePlan plan, RenderTarget view, GBuffer? layers)
+    public RenderTarget Draw(FramePlan plan, RenderTarget view, GBuffer? layers)
     {
         switch (plan.View.Camera.AntiAliasing)
         {
@@ -53,9 +57,9 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
                 Morphological(view);
                 break;
             case AntiAliasingMode.Temporal:
-                Temporal(plan, view, layers);
-                break;
+                return Temporal(plan, view, layers);
         }
+        return view;
     }
 
     public void Dispose()
@@ -127,10 +131,10 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         return true;
     }
 
-    private void Temporal(FramePlan plan, RenderTarget view, GBuffer? layers)
+    /// <summary>Reads the view as it is, as the picture is drawn into the history's other target.</summary>
+    private RenderTarget Temporal(FramePlan plan, RenderTarget view, GBuffer? layers)
     {
-        var copy = Copy(view);
-        var shape = copy.Shape with { Color = InternalFormat.Rgba16f };
+        var shape = new RenderTarget.Layout(view.Shape.Width, view.Shape.Height, InternalFormat.Rgba16f, null);
         bool fresh = history?.Shape != shape;
         var past = RenderTarget.Fit(ref history, device, shape);
         var now = RenderTarget.Fit(ref resolved, device, shape);
@@ -143,10 +147,10 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
             (hasMotion ? device.Use("temporal-smoothing", "MOTION") : device.Use("temporal-smoothing"))
             is not { } shader
         )
-            return;
+            return view;
 
         now.Bind();
-        Bind(0, copy.Color);
+        Bind(0, view.Color);
         Bind(2, past.Color);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
         Bind(3, view.Depth);
@@ -169,12 +173,12 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         Bind(3, 0);
         Bind(4, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
-        now.CopyTo(view.Framebuffer, shape.Width, shape.Height);
 
         (history, resolved) = (resolved, history);
         previousViewProjection = viewProjection;
         previousJitter = jitter;
         hasHistory = true;
+        return now;
     }
 
     /// <summary>Leaves the unit active, for its sampling to be set.</summary>

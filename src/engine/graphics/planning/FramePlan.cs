@@ -10,6 +10,7 @@ public sealed class FramePlan
 
     private readonly Stage stage;
     private readonly Decals decals = new();
+    private readonly CasterShapes casterShapes = new();
 
     internal FramePlan(Stage stage) => this.stage = stage;
 
@@ -86,13 +87,17 @@ public sealed class FramePlan
         var mesh = renderer.Shape(isFar, out var placement);
         var previous = renderer.Place(placement, plan);
         bool isMirrored = placement.GetDeterminant() < 0;
+        ulong gathered =
+            casts && renderer is not SkinnedRenderer
+                ? casterShapes.Add(MovingCasters, mesh, renderer.Materials, placement, bounds)
+                : 0;
         for (int section = 0; section < Math.Min(mesh.SectionCount, renderer.Materials.Length); section++)
         {
             if (mesh.Section(section).Count == 0)
                 continue;
             var material = renderer.Materials[section];
             var surface = new Surface(mesh, section, material, renderer.ReceivesShadows, isMirrored);
-            if (casts && material.IsSolid)
+            if (casts && material.IsSolid && (section >= 64 || (gathered & (1UL << section)) == 0))
                 MovingCasters.Add(surface, placement, bounds, rank: 0);
             if (isSeen && material.IsSolid)
                 Solid.Add(surface, placement, previous, bounds, SolidRank(bounds));
