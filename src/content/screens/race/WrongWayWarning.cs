@@ -16,6 +16,8 @@ internal sealed class WrongWayWarning : Component
     private const float AwayCosine = -0.3f;
 
     private float awayFor;
+    private Race_Manager? race;
+    private Body? playersBody;
 
     protected override void OnFrame()
     {
@@ -27,10 +29,15 @@ internal sealed class WrongWayWarning : Component
 
     private bool GoingAway()
     {
-        if (World.Find<Race_Manager>() is not { Racers.Count: > 0, HasFinished: false } race)
+        race = race.Exists() ? race : World.Find<Race_Manager>();
+        if (race is not { Racers.Count: > 0, HasFinished: false })
             return false;
         var player = race.PlayerPosition;
-        if (!player.Exists() || player.nextCheckpoint is not { } next || player.Entity.Find<Body>() is not { } body)
+        if (!player.Exists() || player.nextCheckpoint is not { } next)
+            return false;
+        if (playersBody?.Entity != player.Entity)
+            playersBody = player.Entity.Find<Body>();
+        if (playersBody is not { } body)
             return false;
         var going = body.Velocity with { Y = 0 };
         var toward = (next.Position - player.Transform.Position) with { Y = 0 };
