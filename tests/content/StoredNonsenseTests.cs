@@ -1,6 +1,6 @@
+using System.Globalization;
 using Bayside.Content.Scenes;
 using Bayside.Game.Frontend;
-using System.Globalization;
 using Bayside.Playtest;
 using Brenlow;
 
@@ -34,9 +34,7 @@ public class StoredNonsenseTests
         new Monkey(scene, Minutes, ControlLayout.Desk, ProgressFile(Nonsense[kind])).Run(new PlayOptions());
 
     private static string ProgressFile(string[] values) =>
-        "{"
-        + string.Join(", ", StoredKeys().Select((key, i) => $"\"{key}\": {values[i % values.Length]}"))
-        + "}";
+        "{" + string.Join(", ", StoredKeys().Select((key, i) => $"\"{key}\": {values[i % values.Length]}")) + "}";
 
     /// <summary>Every name under which the game keeps something, for more of each kind of thing than it has.</summary>
     private static IEnumerable<string> StoredKeys()
