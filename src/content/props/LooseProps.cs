@@ -63,8 +63,9 @@ public static class LooseProps
     {
         var prop = new Entity(model.Mesh.Name) { Layer = Layers.Prop };
         prop.Add(model.Renderer()).CullDistance = Scenery.DetailDistance;
+        // Cars throw them at speed, and a surface has no depth to stop them once they are through it.
         if (body is not null)
-            prop.Add(body);
+            prop.Add(body).IsContinuous = true;
         prop.Add(collider);
         prop.Add(new Knocks(knocks));
         return prop;

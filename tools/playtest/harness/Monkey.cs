@@ -103,6 +103,8 @@ public sealed class Monkey(string scene, float minutes, ControlLayout layout, st
         private readonly Dictionary<string, double> scenes = [];
         private readonly Stretch frozen = new("game time stood still");
         private readonly Stretch still = new("the view did not change");
+        private readonly Stretch stuck = new("the one at the controls stayed put while game time ran");
+        private Vector3? stuckAt;
         private double lastGameTime;
         private (string, Vector3, Vector3, object?)? lastView;
         private double awaySince;
@@ -130,6 +132,15 @@ public sealed class Monkey(string scene, float minutes, ControlLayout layout, st
             var view = (scene, Rounded(camera?.Position), Rounded(camera?.Forward), (object?)world.Ui.Focused);
             still.Note(view == lastView, delta);
             lastView = view;
+
+            var controlled = world.FindByTag(Tags.Player)?.Transform.Position;
+            bool stays = controlled is { } at && stuckAt is { } before && Vector3.Distance(at, before) < 1;
+            if (world.Clock.Scale > 0)
+            {
+                stuck.Note(stays, delta);
+                if (!stays)
+                    stuckAt = controlled;
+            }
         }
 
         public void Restarted()
@@ -138,6 +149,8 @@ public sealed class Monkey(string scene, float minutes, ControlLayout layout, st
             lastView = null;
             frozen.Note(false, 0);
             still.Note(false, 0);
+            stuck.Note(false, 0);
+            stuckAt = null;
         }
 
         public void Expect(Player player, float longest)
@@ -153,6 +166,7 @@ public sealed class Monkey(string scene, float minutes, ControlLayout layout, st
             player.Remark($"started over: {restarts} times");
             frozen.Report(player);
             still.Report(player);
+            stuck.Report(player);
         }
 
         private static Vector3 Rounded(Vector3? vector) =>
