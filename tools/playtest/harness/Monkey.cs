@@ -95,8 +95,9 @@ public sealed class Monkey(string scene, float minutes, ControlLayout layout, st
     }
 
     /// <summary>
-    /// How long game time has stood still and the view stayed as it was, in real seconds, at most and now; and which
-    /// scenes were played, for how long.
+    /// How long game time has stood still and the view stayed as it was, in real seconds, at most and now; how long the
+    /// one at the controls stayed put, which is told but not judged, as the garage's car does so on its turntable; and
+    /// which scenes were played, for how long.
     /// </summary>
     private sealed class Liveliness(string home)
     {
