@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Bayside.Content.Scenes;
 using Bayside.Playtest;
 
@@ -11,8 +12,23 @@ fps.Validators.Add(given =>
 });
 var shots = new Option<string>("--shots") { Description = "A folder for pictures of the key moments." };
 var output = new Option<string>("--out") { Description = "A folder for the pictures and sounds.", Required = true };
-var minutes = new Option<float>("--minutes") { Description = "Minutes of play.", DefaultValueFactory = _ => 1 };
+var minutes = new Option<float>("--minutes")
+{
+    Description = "Minutes of play.",
+    DefaultValueFactory = _ => 1,
+    // A point, in every locale: 0.5 is half a minute wherever the tool runs.
+    CustomParser = given =>
+    {
+        string text = given.Tokens[0].Value;
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float read) && read > 0)
+            return read;
+        given.AddError($"'{text}' is not a number of minutes such as 0.5.");
+        return 0;
+    },
+};
 var touch = new Option<bool>("--touch") { Description = "Use the touch layout." };
+var stored = new Option<FileInfo>("--progress") { Description = "A progress file for the game to find, as it is." };
+stored.AcceptExistingOnly();
 var scene = new Option<string>("--scene") { Description = "Where to start.", Required = true };
 scene.AcceptOnlyFromAmong([.. GameScenes.All.Select(definition => definition.Name)]);
 
@@ -38,12 +54,13 @@ var root = new RootCommand("Plays, pictures and measures Bayside Patrol without 
     Verb(new("bench", "Measure; the last line is one JSON object.") { benchmark }, given =>
         Verbs.Bench(given.GetRequiredValue(benchmark))
     ),
-    Verb(new("monkey", "Mash every control at full speed.") { scene, minutes, seed, touch }, given =>
+    Verb(new("monkey", "Mash every control at full speed.") { scene, minutes, seed, touch, stored }, given =>
         Verbs.Play(
             new Monkey(
                 given.GetRequiredValue(scene),
                 given.GetValue(minutes),
-                given.GetValue(touch) ? ControlLayout.Touch : ControlLayout.Desk
+                given.GetValue(touch) ? ControlLayout.Touch : ControlLayout.Desk,
+                given.GetValue(stored) is { } file ? File.ReadAllText(file.FullName) : null
             ),
             new(given.GetValue(seed))
         )

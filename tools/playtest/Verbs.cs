@@ -25,8 +25,16 @@ internal static class Verbs
 
     public static bool Bench(string name)
     {
-        Console.WriteLine(JsonSerializer.Serialize(Catalogue<Benchmark>.Named(name).Measure()));
-        return true;
+        try
+        {
+            Console.WriteLine(JsonSerializer.Serialize(Catalogue<Benchmark>.Named(name).Measure()));
+            return true;
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.WriteLine($"FAILED  {name}: {failure.Message}");
+            return false;
+        }
     }
 
     private static bool Attempt(string name, Action work)

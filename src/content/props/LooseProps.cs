@@ -35,15 +35,27 @@ public static class LooseProps
             body: null
         );
 
+    // The slender and the round ones are thrown fast enough by cars to pass through a surface, which has no depth to
+    // stop them once they are through it; so they look ahead for collisions.
     public static Entity Cone() =>
-        Prop(ConeModel, ImpactSounds.Plastic, new MeshCollider(ConeHull) { IsConvex = true }, new() { Mass = 3 });
+        Prop(
+            ConeModel,
+            ImpactSounds.Plastic,
+            new MeshCollider(ConeHull) { IsConvex = true },
+            new() { Mass = 3, IsContinuous = true }
+        );
 
     public static Entity Barrel() =>
         Prop(
             BarrelModel,
             ImpactSounds.Metal,
             new MeshCollider(BarrelHull) { IsConvex = true },
-            new() { Mass = 18, AngularDrag = 1 }
+            new()
+            {
+                Mass = 18,
+                AngularDrag = 1,
+                IsContinuous = true,
+            }
         );
 
     public static Entity Ball() =>
@@ -56,6 +68,7 @@ public static class LooseProps
                 Mass = 1,
                 Drag = 0.3f,
                 AngularDrag = 1.5f,
+                IsContinuous = true,
             }
         );
 

@@ -59,7 +59,7 @@ public sealed class GlRenderer : IDisposable
     public bool IsSoftware => Device.IsSoftware;
 
     /// <summary>The shaders, meshes, textures and render targets that the GPU holds.</summary>
-    public int LiveObjects => Device.LiveObjects;
+    public int LiveObjects => Device.LiveObjects + effects.ProgramCount;
 
     internal GpuDevice Device { get; }
 

@@ -41,10 +41,13 @@ public sealed partial class Player(StrictWorld game, string scenario, PlayOption
             throw new PlaytestFailure($"at {World.Clock.RealNow:F2} s, {otherwise}");
     }
 
+    /// <summary>Tells whoever watches the run what was seen.</summary>
+    public void Remark(string text) => options.Remark?.Invoke(text);
+
     /// <summary>Reports a measurement, and fails unless it lies within the limits.</summary>
     public void ExpectBetween(string what, float seen, float least, float most)
     {
-        options.Remark?.Invoke($"{what}: {seen:0.###}");
+        Remark($"{what}: {seen:0.###}");
         Expect(seen >= least && seen <= most, $"{what} was {seen:0.###}, not {least:0.###} to {most:0.###}");
     }
 

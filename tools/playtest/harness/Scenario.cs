@@ -34,6 +34,18 @@ public abstract class Scenario : INamed
     /// </summary>
     protected virtual IReadOnlyDictionary<string, int>? StoredProgress => null;
 
+    /// <summary>
+    /// The text of the progress file before the run, which need not be what the game would write; by default the
+    /// <see cref="StoredProgress"/>, and empty for none.
+    /// </summary>
+    protected virtual string? StoredFile =>
+        StoredProgress switch
+        {
+            null => null,
+            { Count: 0 } => "",
+            var progress => JsonSerializer.Serialize(progress),
+        };
+
     private PlayOptions options = new();
     private StrictWorld? game;
     private string? dataFolder;
@@ -42,7 +54,7 @@ public abstract class Scenario : INamed
     public void Run(PlayOptions options)
     {
         this.options = options;
-        dataFolder = StoredProgress is { } progress ? DataFolderWith(progress) : null;
+        dataFolder = StoredFile is { } file ? DataFolderWith(file) : null;
         var player = new Player(Open(), Name, options);
         try
         {
@@ -69,6 +81,14 @@ public abstract class Scenario : INamed
     {
         if (dataFolder is null)
             throw new InvalidOperationException($"{Name} keeps no data folder to start again on.");
+        game!.Dispose();
+        player.Relaunched(Open());
+        player.Frame();
+    }
+
+    /// <summary>Closes the game and starts it again in its first scene, on what it has stored if it keeps a folder.</summary>
+    protected void StartOver(Player player)
+    {
         game!.Dispose();
         player.Relaunched(Open());
         player.Frame();
@@ -107,12 +127,12 @@ public abstract class Scenario : INamed
 
     private const string ProgressFile = "progress.json";
 
-    private static string DataFolderWith(IReadOnlyDictionary<string, int> progress)
+    private static string DataFolderWith(string file)
     {
         // With nothing stored, the folder is left empty, as a fresh install finds it.
         var folder = Directory.CreateTempSubdirectory("bayside-playtest-");
-        if (progress.Count > 0)
-            File.WriteAllText(Path.Combine(folder.FullName, ProgressFile), JsonSerializer.Serialize(progress));
+        if (file.Length > 0)
+            File.WriteAllText(Path.Combine(folder.FullName, ProgressFile), file);
         return folder.FullName;
     }
 }

@@ -4,7 +4,7 @@ namespace Bayside.Content.Scenes;
 
 /// <summary>
 /// The land round a track, out to the horizon: level with the road beside it, and then as the setting has it. It lies
-/// a little below the verges, and is never reached past the barriers, so it has no collider.
+/// a little below the verges, and no car reaches it past the barriers; but what the cars throw over them lands on it.
 /// </summary>
 internal sealed class TrackLandscape
 {
@@ -40,9 +40,11 @@ internal sealed class TrackLandscape
         var (min, max) = Bounds(samples);
         float[] xs = Lines(min.X - Margin, max.X + Margin);
         float[] zs = Lines(min.Z - Margin, max.Z + Margin);
-        scene.AddFlooring("Land", b =>
+        var land = scene.AddFlooring("Land", b =>
             b.With(Color.White, ground).Grid(xs.Length, zs.Length, (i, j) => At(new(xs[i], 0, zs[j])))
         );
+        land.Tag = Tags.Ground;
+        land.Add(new MeshCollider(land.Get<MeshRenderer>().Mesh));
     }
 
     private (Vector3 Point, Color Color) At(Vector3 point)

@@ -67,7 +67,14 @@ public static class RaceCarTemplate
         car.Entity.Add(new Roof_Loader { carID = id, roofs = parts.Roofs });
         car.Entity.Add(new Spoiler_Loader { carID = id, spoilers = parts.Spoilers });
         car.Entity.Add(new Custume_Item_Loader { carID = id, items = parts.Items });
-        body.Add(new Suspension_Loader { carID = id });
+        body.Add(
+            new Suspension_Loader
+            {
+                carID = id,
+                lowest = RaceCarParts.RideHeights.Lowest,
+                highest = RaceCarParts.RideHeights.Highest,
+            }
+        );
         return car;
     }
 

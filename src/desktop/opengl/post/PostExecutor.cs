@@ -30,6 +30,9 @@ internal sealed class PostExecutor(GpuDevice device, Log log, PassClock passes) 
     private RenderTarget? view;
     private GBuffer? layers;
 
+    /// <summary>The effects' shaders that compiled; their textures count themselves among the device's targets.</summary>
+    public int ProgramCount => programs.Values.Count(program => program is not null);
+
     /// <summary>Runs the commands over a view; the source is a copy of it taken first, the destination the view itself.</summary>
     public void Execute(CommandBuffer command, RenderTarget target, GBuffer? gbuffer)
     {

@@ -52,6 +52,7 @@ public sealed class Start_Finish_UI : Component
             2 => silverAward,
             _ => 0,
         };
-        preferences.SetInt(RaceKeys.TotalScores, preferences.Score() + award);
+        // A score already at the most that can be kept stays there, rather than turning over to a debt.
+        preferences.SetInt(RaceKeys.TotalScores, (int)Math.Min((long)preferences.Score() + award, int.MaxValue));
     }
 }

@@ -1,4 +1,5 @@
 using Bayside.Content.Kit;
+using Bayside.Content.Props;
 using Bayside.Content.Scenes;
 using Bayside.Content.Vehicles;
 using Brenlow;
@@ -157,6 +158,29 @@ public sealed class RaceTrackTests
                 return found < 0 ? null : found;
             }
         }
+    }
+
+    /// <summary>A cone sent flying over the barriers comes down on the land beyond, to either side of the road.</summary>
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void WhatIsThrownOverTheBarriersLandsBeyondThem(string scene)
+    {
+        var track = RaceTracks.Named(scene);
+        using var test = new TestWorld(track.Build) { FrameTime = FrameTime };
+        var post = track.Plan.At(300);
+        var cones = new[] { -1, 1 }
+            .Select(side =>
+            {
+                var cone = LooseProps.Cone();
+                cone.Transform.Position = post.Point + post.Right * side * (track.Plan.Reach + 25) + Vector3.Up * 3;
+                return test.World.Spawn(cone);
+            })
+            .ToArray();
+        test.Frames();
+        foreach (var cone in cones)
+            cone.Get<Body>().Velocity = new(0, -20, 0);
+        test.Seconds(3);
+        Assert.All(cones, cone => Assert.InRange(cone.Transform.Position.Y, post.Point.Y - 15, post.Point.Y + 3));
     }
 
     [Fact]

@@ -30,6 +30,15 @@ public sealed class RaceDisplayTests
     }
 
     [Fact]
+    public void AScoreAtTheMostThatCanBeKeptStaysThere()
+    {
+        using var test = new TestWorld();
+        test.World.Preferences.SetInt(RaceKeys.TotalScores, int.MaxValue - 1);
+        Panel(test).Award.Update_Award(0, 1);
+        Assert.Equal(int.MaxValue, test.World.Preferences.Score());
+    }
+
+    [Fact]
     public void ALevelWithoutAStoredAwardRecordsItsFirstPlace()
     {
         using var test = new TestWorld();

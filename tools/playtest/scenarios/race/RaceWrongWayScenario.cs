@@ -101,8 +101,26 @@ public sealed class RaceWrongWayScenario : Scenario
             within: 30,
             meanwhile: () =>
             {
-                motorist.SteerFor(racer.BackAlongTheLine());
-                motorist.KeepTo(30);
+                // Backing off a barrier that he has run into on the way, as in turning round.
+                if (reversing > 0)
+                {
+                    reversing -= player.FrameTime;
+                    bool left =
+                        Vector3.SignedAngle(
+                            motorist.Facing,
+                            (racer.BackAlongTheLine() - motorist.Position).Flat,
+                            Vector3.Up
+                        ) < 0;
+                    motorist.Press(Control.S, left ? Control.D : Control.A);
+                }
+                else
+                {
+                    motorist.SteerFor(racer.BackAlongTheLine());
+                    motorist.KeepTo(30);
+                    stuck = motorist.Speed < 1.5f ? stuck + player.FrameTime : 0;
+                    if (stuck > 0.8f)
+                        (stuck, reversing) = (0, 2);
+                }
                 Watch();
             }
         );

@@ -5,17 +5,22 @@ public sealed class Suspension_Loader : Component
 {
     public int carID;
 
+    /// <summary>Metres that the part may be lowered and raised at most; a stored offset beyond them goes no further.</summary>
+    public float lowest = float.MinValue;
+
+    public float highest = float.MaxValue;
+
     public Vector3 originalPosition { get; private set; }
 
     private string Key => RaceKeys.CarPart(carID, "Suspension");
 
     /// <summary>Metres up from where it was built.</summary>
-    public float Stored => World.Preferences.GetFloat(Key);
+    public float Stored => Math.Clamp(World.Preferences.GetFloat(Key), lowest, highest);
 
     public void Select_Suspension(float value)
     {
         World.Preferences.SetFloat(Key, value);
-        Raise(World.Preferences.GetFloat(Key));
+        Raise(Stored);
     }
 
     protected override void OnWake()
