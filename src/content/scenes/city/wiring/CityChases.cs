@@ -75,7 +75,7 @@ internal static class CityChases
             new Entity($"Chase {index + 1} Start Point", course.StartPoint) { Layer = Layers.Zone }
         );
         var startMarker = startPoint.AddChild(TaskMarkers.ChaseStart().Entity);
-        startMarker.Add(CityPointer.Offer("Chase start", MarkerIcons.StartPoint, TaskMarkers.CarChase));
+        startMarker.Add(CityPointer.Marked("Chase start", MarkerIcons.StartPoint, TaskMarkers.CarChase));
         var trigger = startPoint.AddChild(new Entity("Start Trigger", Vector3.Up) { Layer = Layers.Zone });
         trigger.Add(new SphereCollider { Radius = StartRadius, IsZone = true });
         var start = trigger.Add(

@@ -66,13 +66,17 @@ internal sealed record CityPanels(Entity BlackScreen, Entity Fader, OffScreenInd
             (on ? whenOn : whenOff)(level);
     }
 
-    /// <summary>Keeps the task clock on the seconds that the rules have left to run, and the pointer on the player.</summary>
+    /// <summary>
+    /// Keeps the task clock on the seconds that the rules have left to run, and the pointer on the player and, while a
+    /// task runs, off the other offers.
+    /// </summary>
     private sealed class Feeds(TaskClock clock, OffScreenIndicator pointer, PopupManager panels) : Component
     {
         protected override void OnFrame()
         {
             var level = GameLevelScript.instance;
             clock.SecondsLeft = panels.isTaskGoingOn ? level?.TaskSecondsLeft : null;
+            pointer.Busy = panels.isTaskGoingOn;
             if (level?.PlayerFocus is { } focus)
                 pointer.From = focus.Entity;
         }
