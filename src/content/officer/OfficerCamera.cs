@@ -30,6 +30,7 @@ public static class OfficerCamera
         };
         camera.Add(new Camera { FieldOfView = 55, FarClip = Daylight.ViewDistance });
         camera.Add(new AudioListener());
+        camera.Add(new NearLensHider { Figure = character });
         camera.Add(
             new CameraController
             {
