@@ -122,7 +122,8 @@ internal static class StationYard
                 east - west + 0.3f,
                 0.06f
             );
-        b.With(Palette.Steel).Block(new((west + east) / 2, 0, back - 0.05f), new(east - west, 1, 0.04f));
+        // Low, as the view behind a bike that has just been mounted stands beyond it and looks down over it; and solid.
+        b.With(Palette.Steel).SolidBlock(new((west + east) / 2, 0, back - 0.05f), new(east - west, 0.4f, 0.04f));
     }
 
     private static void Grounds(MeshBuilder b)
