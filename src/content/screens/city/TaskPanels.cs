@@ -50,7 +50,7 @@ public sealed class TaskPanels
             "Task complete",
             Palette.Green,
             "Case closed",
-            "Good work, officer. Dispatch has it logged, and the harbour sleeps a little easier tonight."
+            "Good work, officer. Dispatch has it logged, and the harbour is a little safer for it."
         );
         (Failed, FailedContinue) = Ending(
             "Task Failed",
