@@ -93,7 +93,7 @@ internal static class StationYard
         {
             for (int stripe = 0; stripe < 5; stripe++)
                 b.With(stripe % 2 == 0 ? Palette.Red : Palette.White)
-                    .Box(new(-0.4f - stripe * 1.1f, 0, 0), new(1.1f, 0.12f, 0.08f));
+                    .Box(new(0.4f + stripe * 1.1f, 0, 0), new(1.1f, 0.12f, 0.08f));
         }
         using (b.At(new(GateWest - 6, 0, Station.South - 0.35f), yaw: 180))
         {
