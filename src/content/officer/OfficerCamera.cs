@@ -22,7 +22,7 @@ public static class OfficerCamera
         if (layout == ControlLayout.Touch)
             walking.sensitivity = TouchSensitivity;
         var balancing = walking with { distance = 2.6f, framingOffset = new(0.15f, 1.15f, 0) };
-        var fighting = walking with { distance = 5.3f, framingOffset = new(0, 1.7f, 0), followSmoothTime = 0.2f };
+        var fighting = walking with { distance = 5.3f, framingOffset = new(0, 2.3f, 0), followSmoothTime = 0.2f };
 
         var camera = new Entity("Main Camera", character.Transform.Position, character.Transform.Rotation)
         {
@@ -30,6 +30,7 @@ public static class OfficerCamera
         };
         camera.Add(new Camera { FieldOfView = 55, FarClip = Daylight.ViewDistance });
         camera.Add(new AudioListener());
+        camera.Add(new NearLensHider { Figure = character });
         camera.Add(
             new CameraController
             {

@@ -64,6 +64,6 @@ public static class CityScene
         CityRoadblocks.AddTo(scene);
         CityLeftovers.AddTo(scene, officer, driving);
         pedestrians.Place();
-        CityWater.AddTo(scene);
+        CityWater.AddTo(scene, panels.Tasks);
     }
 }

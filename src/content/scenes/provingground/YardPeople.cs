@@ -11,9 +11,16 @@ namespace Bayside.Content.Scenes;
 /// <summary>The officer at the start, and the two colleagues who are watching him train.</summary>
 internal static class YardPeople
 {
+    private static bool backToTheFightYard;
+
+    /// <summary>Has the next build of the yard stand the officer at the fight yard's gate, once, and not at the start.</summary>
+    public static void StartNextAtTheFightYard() => backToTheFightYard = true;
+
     public static OnFoot AddTo(Scene scene)
     {
-        var officer = OnFoot.AddTo(scene, Officers.Reyes, Start, StartYaw, training: true);
+        var (place, yaw) = backToTheFightYard ? (FightingMap.Gate, FightingMap.GateYaw) : (Start, StartYaw);
+        backToTheFightYard = false;
+        var officer = OnFoot.AddTo(scene, Officers.Reyes, place, yaw, training: true);
         AddColleague(scene, Officers.Quinn, new(-3.4f, 0, 13.6f), yaw: 28, breath: 0);
         AddColleague(scene, Officers.Okafor, new(3.6f, 0, 11.5f), yaw: -24, breath: 0.4f);
         return officer;

@@ -84,7 +84,18 @@ internal static class YardScreens
         var menu = Menu("Knocked Out");
         menu.Shown = false;
         officer.OnDeathEvent += () => menu.Shown = true;
-        var again = MainButton("Try again", Icons.Play, () => menu.World.Scenes.Load(GameScenes.ProvingGround));
+        // Where he was beaten, and not a long run away from it.
+        var again = MainButton(
+            "Try again",
+            Icons.Play,
+            () =>
+            {
+                YardPeople.StartNextAtTheFightYard();
+                menu.World.Scenes.Load(GameScenes.ProvingGround);
+            },
+            Control.Enter,
+            Control.PadSouth
+        );
         return menu.Holding(
             Panel(
                 420,

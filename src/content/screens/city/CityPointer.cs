@@ -6,6 +6,10 @@ namespace Bayside.Content.Screens;
 /// <summary>The pointer at what a task is about, in the look of the game's screens, and the targets it knows.</summary>
 public static class CityPointer
 {
+    // Clear of the meters and weapons along the top and of the keys, the dials and the nitro gauge along the bottom.
+    private const float TopBand = 140;
+    private const float BottomBand = 150;
+
     /// <summary>A screen under the controls; its <see cref="OffScreenIndicator"/> is to be given the camera in use.</summary>
     public static Entity Build(Camera? camera = null) =>
         Screen(
@@ -23,6 +27,8 @@ public static class CityPointer
                         TextPlateColor = Theme.Glass.WithAlpha(0.6f),
                         Size = 44,
                         EdgeMargin = 70,
+                        TopMargin = TopBand,
+                        BottomMargin = BottomBand,
                     }
                 )
         );
@@ -49,9 +55,17 @@ public static class CityPointer
 
     /// <summary>
     /// Where a task of some kind is offered, in its marker's icon and colour. Of several of a kind only the nearest is
-    /// pointed at.
+    /// pointed at, and none while a task is under way.
     /// </summary>
-    public static IndicatorTarget Offer(string caption, Sprite icon, Color color) =>
+    public static IndicatorTarget Offer(string caption, Sprite icon, Color color)
+    {
+        var target = Marked(caption, icon, color);
+        target.IsOffer = true;
+        return target;
+    }
+
+    /// <summary>Where a task that is under way leads next, in its marker's icon and colour.</summary>
+    public static IndicatorTarget Marked(string caption, Sprite icon, Color color) =>
         new()
         {
             Icon = icon,

@@ -50,7 +50,7 @@ public sealed class TaskPanels
             "Task complete",
             Palette.Green,
             "Case closed",
-            "Good work, officer. Dispatch has it logged, and the harbour sleeps a little easier tonight."
+            "Good work, officer. Dispatch has it logged, and the harbour is a little safer for it."
         );
         (Failed, FailedContinue) = Ending(
             "Task Failed",
@@ -61,20 +61,22 @@ public sealed class TaskPanels
             "The clock ran out and the trail has gone cold. Keep patrolling: the radio will call again."
         );
 
+        LoadingTitle = new Label(PatrolTitle) { Size = Theme.HeadingSize - 6, Alignment = Anchor.Left };
+        var loadingText = Text(PatrolText, lines: 2);
+        LoadingText = loadingText.Get<Label>();
         Loading = Screen(
             "Loading",
             Theme.ListOrder + 1,
             Picture(Rect.Fill(-4), new() { Color = Theme.Ink }),
             Panel(
-                420,
+                460,
                 Row(
                         18,
                         Spinner(44),
-                        Box("Title", Rect.At(Anchor.Left, 0, 0, 300, Theme.HeadingSize + 8))
-                            .With(new Label("Back on patrol") { Size = Theme.HeadingSize - 6, Alignment = Anchor.Left })
+                        Box("Loading Title", Rect.At(Anchor.Left, 0, 0, 340, Theme.HeadingSize + 8)).With(LoadingTitle)
                     )
                     .At(Anchor.Left),
-                Text("Loading the town...")
+                loadingText
             )
         );
         Loading.Shown = false;
@@ -88,6 +90,11 @@ public sealed class TaskPanels
 
     /// <summary>Shown before a restart, over everything.</summary>
     public Entity Loading { get; }
+
+    /// <summary>On <see cref="Loading"/>: what happened, when something did; see <see cref="SayWhyTheTownRestarts"/>.</summary>
+    public Label LoadingTitle { get; }
+
+    public Label LoadingText { get; }
 
     public Label Headline { get; }
     public Label Description { get; }
@@ -110,6 +117,19 @@ public sealed class TaskPanels
     public IEnumerable<Entity> Screens => [Offer, Completed, Failed, Loading];
 
     public static TaskPanels Build() => new();
+
+    private const string PatrolTitle = "Back on patrol";
+    private const string PatrolText = "Loading the town...";
+
+    /// <summary>
+    /// Has the loading panel tell why the town starts again, as the screen goes dark at once and would otherwise leave
+    /// the player guessing.
+    /// </summary>
+    public void SayWhyTheTownRestarts(string title, string text)
+    {
+        LoadingTitle.Text = title;
+        LoadingText.Text = text;
+    }
 
     private (Entity Panel, Button Continue) Ending(
         string name,

@@ -16,6 +16,9 @@ public sealed class IndicatorTarget : Component
     /// <summary>Of the targets that share a kind, only the nearest is pointed at; none points at each alone.</summary>
     public string? Kind { get; set; }
 
+    /// <summary>Something the player may take up, rather than part of what he is doing; not pointed at while busy.</summary>
+    public bool IsOffer { get; set; }
+
     /// <summary>Metres above the entity's origin at which it is pointed at, so that the marker stands over it.</summary>
     public float Height { get; set; } = 2;
 

@@ -35,6 +35,15 @@ public sealed class OffScreenIndicator : Component
     /// <summary>Between the window's edge and the middle of a pointer that stands at it, in screen units.</summary>
     public float EdgeMargin { get; init; } = 64;
 
+    /// <summary>As <see cref="EdgeMargin"/> at the top, where a game keeps its meters; that margin when not set.</summary>
+    public float? TopMargin { get; init; }
+
+    /// <summary>As <see cref="EdgeMargin"/> at the bottom, where a game lists its keys; that margin when not set.</summary>
+    public float? BottomMargin { get; init; }
+
+    /// <summary>While set, offers are not pointed at, so that they draw no eye from the task under way.</summary>
+    public bool Busy { get; set; }
+
     internal void Add(IndicatorTarget target)
     {
         if (!targets.Contains(target))
@@ -46,14 +55,22 @@ public sealed class OffScreenIndicator : Component
     /// <summary>Where a pointer stands, in pixels, and whether the point is in view.</summary>
     /// <param name="local">The point in the camera's frame: x right, y up, z ahead, in metres.</param>
     /// <param name="onScreen">The point as the camera projects it, in pixels; read only when it lies ahead.</param>
-    /// <param name="margin">Pixels between the window's edge and a pointer's middle.</param>
+    /// <param name="low">The lowest place, left and bottom, in pixels, at which a pointer may stand.</param>
+    /// <param name="high">The highest place, right and top.</param>
     /// <returns>The place, and for a point out of view the way to it (degrees anticlockwise from up).</returns>
-    private static (Vector2 Place, float? Bearing) Place(Vector3 local, Vector2 onScreen, Vector2 screen, float margin)
+    private static (Vector2 Place, float? Bearing) Place(
+        Vector3 local,
+        Vector2 onScreen,
+        Vector2 screen,
+        Vector2 low,
+        Vector2 high
+    )
     {
         var half = screen / 2;
-        var inner = Vector2.Max(half - new Vector2(margin), Vector2.One);
+        low = Vector2.Min(low, half - Vector2.One);
+        high = Vector2.Max(high, half + Vector2.One);
         if (local.Z > 0 && MathF.Abs(onScreen.X - half.X) <= half.X && MathF.Abs(onScreen.Y - half.Y) <= half.Y)
-            return (Vector2.Clamp(onScreen, half - inner, half + inner), null);
+            return (Vector2.Clamp(onScreen, low, high), null);
 
         // Ahead or behind, the way across the screen is the way across the camera's frame, as the projection only
         // scales it; a point right behind lies below.
@@ -61,8 +78,8 @@ public sealed class OffScreenIndicator : Component
         if (way.LengthSquared() < 1e-8f)
             way = -Vector2.UnitY;
         float reach = MathF.Min(
-            way.X == 0 ? float.PositiveInfinity : inner.X / MathF.Abs(way.X),
-            way.Y == 0 ? float.PositiveInfinity : inner.Y / MathF.Abs(way.Y)
+            way.X == 0 ? float.PositiveInfinity : ((way.X > 0 ? high.X : low.X) - half.X) / way.X,
+            way.Y == 0 ? float.PositiveInfinity : ((way.Y > 0 ? high.Y : low.Y) - half.Y) / way.Y
         );
         float bearing = MathF.Atan2(-way.X, way.Y) * Scalar.RadiansToDegrees;
         return (half + way * reach, bearing);
@@ -83,7 +100,7 @@ public sealed class OffScreenIndicator : Component
         int shown = 0;
         for (int i = 0; i < targets.Count; i++)
         {
-            if (!IsNearestOfItsKind(targets[i]))
+            if ((Busy && targets[i].IsOffer) || !IsNearestOfItsKind(targets[i]))
                 continue;
             if (shown == pointers.Count)
                 pointers.Add(new Pointer(this));
@@ -156,7 +173,9 @@ public sealed class OffScreenIndicator : Component
         var local = Quaternion.Inverse(eye.Rotation) * (point - eye.Position);
         var screen = World.Stage.ScreenSize;
         float scale = Screen.PixelsPerUnit(screen);
-        var (place, bearing) = Place(local, camera.ToScreen(point).AsVector2(), screen, EdgeMargin * scale);
+        var low = new Vector2(EdgeMargin, BottomMargin ?? EdgeMargin) * scale;
+        var high = screen - new Vector2(EdgeMargin, TopMargin ?? EdgeMargin) * scale;
+        var (place, bearing) = Place(local, camera.ToScreen(point).AsVector2(), screen, low, high);
 
         pointer.Root.Shown = true;
         pointer.Rect.Position = place / scale;

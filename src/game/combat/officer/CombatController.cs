@@ -159,11 +159,7 @@ public sealed partial class CombatController : SystemBase
         player.UseRootMotion = holdsForAction = true;
     }
 
-    private void ActionEnded()
-    {
-        Log.Info("end action came here");
-        LetGo();
-    }
+    private void ActionEnded() => LetGo();
 
     private void LetGo()
     {
@@ -213,7 +209,6 @@ public sealed partial class CombatController : SystemBase
 
     private void Revive()
     {
-        Log.Info("reset came here");
         player.PreventAllSystems = false;
         characterController.Enabled = true;
         colliders.ForEach(collider => collider.Enabled = true);

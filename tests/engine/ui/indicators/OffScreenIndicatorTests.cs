@@ -91,4 +91,54 @@ public sealed class OffScreenIndicatorTests : IDisposable
             }
         });
     }
+
+    // The top and the bottom keep the game's meters and keys, which a pointer must not cover.
+    [Theory]
+    [InlineData(0, 0, -10, 640, 150)]
+    [InlineData(0, 8, -10, 640, 600)]
+    [InlineData(0, -30, 10, 640, 150)]
+    [InlineData(30, 0, 10, 1230, 360)]
+    public void APointerKeepsToTheBandsLeftClearAtTheTopAndBottom(float x, float y, float z, float pixelX, float pixelY)
+    {
+        using var banded = new TestWorld(scene =>
+        {
+            var camera = scene.Add("Eye").Add(new Camera { FieldOfView = 60 });
+            var screen = scene.Add("Pointers");
+            screen.Add(new Screen());
+            screen.Add(
+                new OffScreenIndicator
+                {
+                    Camera = camera,
+                    EdgeMargin = Margin,
+                    TopMargin = 120,
+                    BottomMargin = 150,
+                }
+            );
+            scene.Add("Target", new Vector3(x, y, z)).Add(new IndicatorTarget { Height = 0 });
+        });
+        banded.World.Stage.ScreenSize = new(1280, 720);
+        banded.Frames();
+
+        var place = banded.Named("Pointer").Get<Rect>().ScreenBounds.Centre;
+        Near.Equal(new(pixelX, pixelY, 0), new Vector3(place, 0), 2);
+    }
+
+    [Fact]
+    public void WhileThePlayerIsBusyOnlyOffersGoUnpointed()
+    {
+        var indicator = test.World.Find<OffScreenIndicator>()!;
+        test.World.Spawn(new Entity("Offer", new(5, 0, -5))).Add(new IndicatorTarget { IsOffer = true });
+        int Shown() => test.World.Entities.Count(entity => entity.Name == "Pointer" && entity.IsActive);
+        test.Frames();
+        Assert.Equal(2, Shown());
+
+        indicator.Busy = true;
+        test.Frames();
+        Assert.Equal(1, Shown());
+        Near.Equal(new(640, 360, 0), new Vector3(Place, 0), 2);
+
+        indicator.Busy = false;
+        test.Frames();
+        Assert.Equal(2, Shown());
+    }
 }

@@ -45,6 +45,10 @@ public sealed class DeathRestartScenario : Scenario
         player.Shot("down");
         player.Until("he is told that the task failed", () => player.Sees("Task Failed"), within: 5, patrol.Watch);
         player.Shot("failed");
+        player.Expect(
+            player.Reads("Loading Title") == "Knocked out",
+            "the dark screen does not say that he was knocked out"
+        );
         player.Expect(patrol.Restarts == 0, "the patrol started over before the failed panel showed");
         player.ExpectBetween(
             "seconds from the failed panel to starting over",

@@ -44,6 +44,7 @@ public sealed class WaterRestartScenario : Scenario
             }
         );
         player.Shot("in-the-water");
+        player.Expect(player.Reads("Loading Title") == "In the harbour", "the dark screen does not say where he went");
         motorist.Press();
         patrol.ExpectFreshStart(within: 4);
         player.Shot("back-at-the-station");

@@ -27,6 +27,14 @@ public sealed class FightLoseScenario : Scenario
 
         player.Tap(Control.Enter);
         player.Wait(1);
-        player.ExpectBetween("health on trying again", new Brawler(player).Officer.CurrentHealth, 100, 100);
+        var again = new Brawler(player).Officer;
+        player.ExpectBetween("health on trying again", again.CurrentHealth, 100, 100);
+        player.ExpectBetween(
+            "metres from the fight yard's gate on trying again",
+            Vector3.Distance(again.Transform.Position.Flat, FightingMap.Gate.Flat),
+            0,
+            1
+        );
+        player.Shot("trying-again");
     }
 }

@@ -93,7 +93,7 @@ internal static class StationYard
         {
             for (int stripe = 0; stripe < 5; stripe++)
                 b.With(stripe % 2 == 0 ? Palette.Red : Palette.White)
-                    .Box(new(-0.4f - stripe * 1.1f, 0, 0), new(1.1f, 0.12f, 0.08f));
+                    .Box(new(0.4f + stripe * 1.1f, 0, 0), new(1.1f, 0.12f, 0.08f));
         }
         using (b.At(new(GateWest - 6, 0, Station.South - 0.35f), yaw: 180))
         {
@@ -122,7 +122,8 @@ internal static class StationYard
                 east - west + 0.3f,
                 0.06f
             );
-        b.With(Palette.Steel).Block(new((west + east) / 2, 0, back - 0.05f), new(east - west, 1, 0.04f));
+        // Low, as the view behind a bike that has just been mounted stands beyond it and looks down over it; and solid.
+        b.With(Palette.Steel).SolidBlock(new((west + east) / 2, 0, back - 0.05f), new(east - west, 0.4f, 0.04f));
     }
 
     private static void Grounds(MeshBuilder b)

@@ -76,7 +76,7 @@ internal static class CityChases
         );
         var begin = TaskMarkers.ChaseStart();
         var startMarker = startPoint.AddChild(begin.Entity);
-        startMarker.Add(CityPointer.Offer("Chase start", begin.Icon, begin.Color));
+        startMarker.Add(CityPointer.Marked("Chase start", begin.Icon, begin.Color));
         var trigger = startPoint.AddChild(new Entity("Start Trigger", Vector3.Up) { Layer = Layers.Zone });
         trigger.Add(new SphereCollider { Radius = StartRadius, IsZone = true });
         var start = trigger.Add(

@@ -5,7 +5,7 @@ using Kv_CombatSystem;
 namespace Bayside.Content.Scenes;
 
 /// <summary>What the town shows over the game: task panels and their clock, the menu, the veils and the pointer.</summary>
-internal sealed record CityPanels(Entity BlackScreen, Entity Fader, OffScreenIndicator Pointer)
+internal sealed record CityPanels(Entity BlackScreen, Entity Fader, OffScreenIndicator Pointer, TaskPanels Tasks)
 {
     public static CityPanels AddTo(Scene scene, GameLevelScript level, OnFoot officer)
     {
@@ -32,7 +32,11 @@ internal sealed record CityPanels(Entity BlackScreen, Entity Fader, OffScreenInd
                     chaseTaskdetails = [.. TaskTexts.ChaseDetails],
                 }
             );
-        officer.Character.Get<MeleeFighter>().OnDeathEvent += () => PopupManager.pm?.PlayerDie();
+        officer.Character.Get<MeleeFighter>().OnDeathEvent += () =>
+        {
+            panels.SayWhyTheTownRestarts("Knocked out", "Patched up, you are back at the station. Loading the town...");
+            PopupManager.pm?.PlayerDie();
+        };
 
         var clock = scene.Add(CityOverlays.TaskTimer());
 
@@ -57,7 +61,7 @@ internal sealed record CityPanels(Entity BlackScreen, Entity Fader, OffScreenInd
         pointer.From = officer.Character;
         (level.screenIndicator, level.fadeinoutscreen, level.FadeScreen) = (pointer, fader, fader);
         scene.Add("Screen Feeds").Add(new Feeds(clock.Get<TaskClock>(), pointer, manager));
-        return new(black, fader, pointer);
+        return new(black, fader, pointer, panels);
     }
 
     private static void Switch(bool on, Action<GameLevelScript> whenOn, Action<GameLevelScript> whenOff)
@@ -66,13 +70,17 @@ internal sealed record CityPanels(Entity BlackScreen, Entity Fader, OffScreenInd
             (on ? whenOn : whenOff)(level);
     }
 
-    /// <summary>Keeps the task clock on the seconds that the rules have left to run, and the pointer on the player.</summary>
+    /// <summary>
+    /// Keeps the task clock on the seconds that the rules have left to run, and the pointer on the player and, while a
+    /// task runs, off the other offers.
+    /// </summary>
     private sealed class Feeds(TaskClock clock, OffScreenIndicator pointer, PopupManager panels) : Component
     {
         protected override void OnFrame()
         {
             var level = GameLevelScript.instance;
             clock.SecondsLeft = panels.isTaskGoingOn ? level?.TaskSecondsLeft : null;
+            pointer.Busy = panels.isTaskGoingOn;
             if (level?.PlayerFocus is { } focus)
                 pointer.From = focus.Entity;
         }

@@ -1,3 +1,5 @@
+using Bayside.Content.Screens;
+using Bayside.Content.Sounds;
 using static Bayside.Content.Scenes.CityMap;
 
 namespace Bayside.Content.Scenes;
@@ -11,7 +13,7 @@ internal static class CityWater
     /// <summary>Metres of zone below the water, well down towards the bed, so that nothing sinks through it unseen.</summary>
     private const float Below = 5;
 
-    public static void AddTo(Scene scene)
+    public static void AddTo(Scene scene, TaskPanels panels)
     {
         foreach (var plot in Waterfront.Water)
         {
@@ -19,6 +21,28 @@ internal static class CityWater
             zone.Layer = Layers.Zone;
             zone.Add(new BoxCollider { Size = plot.Size(Above + Below), IsZone = true });
             zone.Add(new WaterScript());
+            zone.Add(new AudioSource());
+            zone.Add(new SaysWhy(panels));
+        }
+    }
+
+    /// <summary>Splashes, and tells as the screen goes dark that the officer went into the harbour.</summary>
+    private sealed class SaysWhy(TaskPanels panels) : Component, IZoneListener
+    {
+        private bool splashed;
+
+        public void OnZoneEnter(Collider other)
+        {
+            if (other.Entity.Tag != Tags.Player && other.Entity.Root.Tag != Tags.Player)
+                return;
+            panels.SayWhyTheTownRestarts(
+                "In the harbour",
+                "Fished out, you are back at the station. Loading the town..."
+            );
+            // A car's wheels and body each come in; one splash is heard.
+            if (!splashed)
+                Entity.Get<AudioSource>().PlayOnce(WaterSounds.Splash);
+            splashed = true;
         }
     }
 }

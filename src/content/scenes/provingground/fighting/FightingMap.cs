@@ -20,6 +20,11 @@ public static class FightingMap
     /// <summary>The middle of the painted circle.</summary>
     public static readonly Vector3 Floor = new(-66, 0, 32.5f);
 
+    /// <summary>On the road before the gantry at the street's open east end, facing in: where a knocked-out officer tries again.</summary>
+    public static readonly Vector3 Gate = new(Street.East + 5, 0, Floor.Z);
+
+    public const float GateYaw = -90;
+
     /// <summary>From east to west, as he comes to them.</summary>
     public static IReadOnlyList<PracticeRoom> Rooms { get; } =
     [
