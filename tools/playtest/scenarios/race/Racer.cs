@@ -38,14 +38,18 @@ public sealed class Racer(Player player, TrackLayout layout)
     /// <summary>One frame's worth of driving.</summary>
     public void Drive()
     {
-        var line = layout.RacingLine;
-        FindNearest();
-        var aim = line[(nearest + LookAhead + (int)(motorist.Speed / 30)) % line.Count];
-        motorist.SteerFor(aim);
+        SteerAlongTheLine();
         float limit = float.MaxValue;
         for (int ahead = 0; ahead < 6; ahead++)
-            limit = MathF.Min(limit, limits[(nearest + ahead) % line.Count]);
+            limit = MathF.Min(limit, limits[(nearest + ahead) % limits.Length]);
         motorist.KeepTo(limit);
+    }
+
+    /// <summary>One frame's worth of driving the racing line as he would, but with his foot to the floor throughout.</summary>
+    public void DriveFlatOut()
+    {
+        SteerAlongTheLine();
+        motorist.KeepTo(float.MaxValue);
     }
 
     /// <summary>The point of the racing line a few metres back the way that the race came, from where he is.</summary>
@@ -58,6 +62,13 @@ public sealed class Racer(Player player, TrackLayout layout)
 
     /// <summary>Lets go of every pedal.</summary>
     public void Coast() => motorist.Press();
+
+    private void SteerAlongTheLine()
+    {
+        var line = layout.RacingLine;
+        FindNearest();
+        motorist.SteerFor(line[(nearest + LookAhead + (int)(motorist.Speed / 30)) % line.Count]);
+    }
 
     private void FindNearest()
     {
