@@ -40,6 +40,9 @@ public static class RaceCarTemplate
         var car = CarTemplate.ForPlayer(race.Design, race.Tuning);
         car.Entity.Tag = Tags.Player;
         car.Entity.Get<Car_Position>().RacerName = PlayerName;
+
+        // The player's alone: a rival's driver cannot feel the wall slowing it, and would crawl along one it was pushed into.
+        car.Entity.Add(new WallScrub(car.Body));
         Finish(car, race, look, driver ?? Townsfolk.Resident(PlayerDriver));
         return car;
     }

@@ -17,7 +17,15 @@ public sealed class Racer(Player player, TrackLayout layout)
     [
         .. layout.RacingLine.Select(point => layout.SpeedLimitAt(point) is { } mph ? mph + OverTheLimit : 200),
     ];
+
+    // How long he stands against a wall, at mph below what, before he backs away from it, and for how many seconds.
+    private const float StandingSpeed = 3;
+    private const float LongestStand = 1;
+    private const float BackingFor = 1.5f;
+
     private int nearest;
+    private float standing;
+    private double backingUntil;
 
     public Race_Manager Race { get; } = player.World.Find<Race_Manager>()!;
     public Motorist Motorist => motorist;
@@ -38,6 +46,8 @@ public sealed class Racer(Player player, TrackLayout layout)
     /// <summary>One frame's worth of driving.</summary>
     public void Drive()
     {
+        if (BacksAway())
+            return;
         SteerAlongTheLine();
         float limit = float.MaxValue;
         for (int ahead = 0; ahead < 6; ahead++)
@@ -45,11 +55,47 @@ public sealed class Racer(Player player, TrackLayout layout)
         motorist.KeepTo(limit);
     }
 
-    /// <summary>One frame's worth of driving the racing line as he would, but with his foot to the floor throughout.</summary>
+    /// <summary>
+    /// One frame's worth of driving the racing line as he would, but with his foot to the floor throughout, but for
+    /// backing away from a wall that he has run into nose first and stands against.
+    /// </summary>
     public void DriveFlatOut()
     {
-        SteerAlongTheLine();
-        motorist.KeepTo(float.MaxValue);
+        if (!BacksAway())
+        {
+            SteerAlongTheLine();
+            motorist.KeepTo(float.MaxValue);
+        }
+    }
+
+    // Backs away from a wall that he has run into nose first and stands against, or sets the car upright if it has
+    // rolled; says whether he is doing either.
+    private bool BacksAway()
+    {
+        double now = player.World.Clock.Now;
+        player.Release(Control.R);
+        if (motorist.Tilt > 60 && motorist.Speed < StandingSpeed)
+        {
+            standing += player.FrameTime;
+            if (standing > LongestStand)
+            {
+                player.Hold(Control.R);
+                standing = 0;
+            }
+            return true;
+        }
+        if (now < backingUntil)
+        {
+            // Backing, the car turns its nose the other way from the wheels.
+            var ahead = layout.RacingLine[(nearest + LookAhead) % layout.RacingLine.Count];
+            bool toTheRight = Vector3.SignedAngle(motorist.Facing, (ahead - motorist.Position).Flat, Vector3.Up) > 0;
+            motorist.Press(Control.S, toTheRight ? Control.A : Control.D);
+            return true;
+        }
+        standing = motorist.Speed < StandingSpeed ? standing + player.FrameTime : 0;
+        if (standing > LongestStand)
+            (backingUntil, standing) = (now + BackingFor, 0);
+        return false;
     }
 
     /// <summary>The point of the racing line a few metres back the way that the race came, from where he is.</summary>
