@@ -4,8 +4,8 @@ namespace Bayside.Content.Vehicles;
 /// What a wall or a barrier takes from a car that runs into it or along it. The hull is slick, so that it slides along
 /// a wall rather than catching and spinning on it; this takes the speed that rubbing on concrete would, from the car's
 /// run along the wall and at its centre, so that it loses way without being turned: a glancing touch costs a few mph,
-/// a hit at an angle a great many, and riding the wall round a bend more than braking for it would have. Other cars
-/// are left to the collision itself.
+/// a hit at an angle a great many, and a car pressed along a wall still creeps clear of it. Other cars are left to the
+/// collision itself.
 /// </summary>
 internal sealed class WallScrub(Body body) : Component, IContactListener
 {
