@@ -16,7 +16,7 @@ public static class ArrestCutscene
     /// <summary>Wide from the thief's front left, close on the hands from behind, and ahead as they walk.</summary>
     private static readonly Shot[] Shots =
     [
-        new(0, new(-2.3f, 1.35f, 2.7f), new(-1.9f, 1.25f, 2.2f), new(0, 0.9f, -0.6f), new(0, 0.75f, -0.3f)),
+        new(0, new(-2.3f, 1.35f, 2.7f), new(-1.9f, 1.3f, 2.2f), new(0, 1.05f, -0.6f), new(0, 1f, -0.3f)),
         new(3.5f, new(-2.8f, 1.45f, 0.5f), new(-2.5f, 1.35f, 0.2f), new(0, 0.95f, -0.4f), new(0, 0.9f, -0.35f)),
         new(6.3f, new(1.3f, 1.45f, 3), new(1.5f, 1.5f, 3.5f), new(0, 1.2f, 0.1f), new(0, 1.3f, 0.8f)),
     ];

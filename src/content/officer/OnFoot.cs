@@ -47,7 +47,8 @@ public sealed record OnFoot(IReadOnlyList<Look> Lineup, Entity Character, Entity
         var root = scene.Add(officer);
         root.Transform.SetPose(position, Quaternion.Yaw(yaw));
         var character = root.Children[0];
-        character.Get<LocomotionController>().verticalJump = training;
+        var locomotion = character.Get<LocomotionController>();
+        locomotion.verticalJump = training;
         character.Get<FootIK>().IkEnabled = training;
 
         var combat = character.Get<CombatController>();
@@ -58,7 +59,14 @@ public sealed record OnFoot(IReadOnlyList<Look> Lineup, Entity Character, Entity
         var controls = scene.Add("Officer Screens");
         controls.AddChild(OfficerStatus.Build(character));
         controls
-            .AddChild(OnFootControls.Build(scene.Layout, canJump: training, () => combat.TargetEnemy is not null))
+            .AddChild(
+                OnFootControls.Build(
+                    scene.Layout,
+                    canJump: training,
+                    () => combat.TargetEnemy is not null,
+                    () => locomotion.isOnLedge
+                )
+            )
             .FindChild("Look Area")
             ?.Add(new MobileCameraInputController { locomotionInput = character.Get<LocomotionInputManager>() });
         return new(lineup, character, scene.Add(OfficerCamera.Build(character, scene.Layout)), controls);

@@ -2,10 +2,15 @@ using static Bayside.Content.Screens.Widgets;
 
 namespace Bayside.Content.Screens;
 
-/// <summary>A dial with the revs round it, and the speed and the gear in it.</summary>
+/// <summary>A dial with the revs round it, and the speed and the gear in it. Speeds show in kilometres an hour, as
+/// everywhere else that the game shows one.</summary>
 public sealed class Dashboard : Component
 {
     private const float Size = 164;
+    private const float KilometresInAMile = 1.609344f;
+
+    /// <summary>Between the dial and what goes under it.</summary>
+    public const float Spacing = 6;
 
     private readonly Func<Reading> read;
     private readonly Image revs;
@@ -19,10 +24,10 @@ public sealed class Dashboard : Component
     /// <param name="below">Goes under the dial.</param>
     public static Entity Build(ControlLayout layout, Func<Reading> read, Entity? below = null)
     {
-        var dial = Gauge(Size, "MPH", out var revs, out var speed);
+        var dial = Gauge(Size, "KM/H", out var revs, out var speed);
         var dashboard = dial.Add(new Dashboard(read, revs, speed));
         dial.Holding(Box("Gear", Rect.At(Anchor.Top, 0, -Size * 0.19f, 40, 20)).With(dashboard.gear));
-        var column = Column(6, dial, below).Wide(Size).Named("Dashboard");
+        var column = Column(Spacing, dial, below).Wide(Size).Named("Dashboard");
         return layout == ControlLayout.Touch
             ? column.At(Anchor.TopLeft, Theme.Margin, -96)
             : column.Docked(Anchor.BottomRight);
@@ -32,7 +37,7 @@ public sealed class Dashboard : Component
     {
         var now = read();
         revs.Fill = now.Revs;
-        Show(speed, (int)MathF.Round(now.MilesAnHour));
+        Show(speed, (int)MathF.Round(now.MilesAnHour * KilometresInAMile));
         if (now.Gear > 0)
             Show(gear, now.Gear);
         else

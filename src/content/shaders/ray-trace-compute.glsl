@@ -27,7 +27,7 @@ uniform float SmoothnessRange;
 
 const float PI = 3.14159265;
 const int TOP_LEVEL = 6;
-const float LONGEST_RAY = 150.0;
+const float LONGEST_RAY = 600.0;
 const float NEAREST = 0.31;  // metres ahead of the camera, just beyond its near plane
 
 vec3 viewAt(vec2 uv, float depth)
@@ -189,6 +189,7 @@ void main()
     bool flip = ((p.x + p.y) & 1) == 1;
     vec4 sum = vec4(0.0);
     float weights = 0.0;
+    float hits = 0.0;
     for (int i = 0; i < 4; i++)
     {
         ivec2 offset = flip ? NEIGHBOURS[i].yx : NEIGHBOURS[i];
@@ -196,10 +197,8 @@ void main()
         vec4 landing = texelFetch(RaycastInput, at, 0);
         float mask = texelFetch(MaskInput, at, 0).r;
         if (landing.w <= 0.0)
-        {
-            weights += 1.0;
             continue;
-        }
+        hits += 1.0;
         vec3 hit = viewAt(landing.xy, texture(CameraDepthTexture, landing.xy).r);
         vec3 toHit = hit - origin;
         float distance = length(toHit);
@@ -215,7 +214,11 @@ void main()
         sum += vec4(color, 1.0) * (weight * mask);
         weights += weight;
     }
-    vec4 resolved = Normalization != 0 ? sum / max(weights, 1e-5) : sum * 0.25;
+    // A ray that found nothing has no colour to give, but leaves less of the pixel covered. Its weight is not
+    // known, and any guess would darken a glancing reflection, whose rays all weigh little.
+    vec4 resolved = sum * 0.25;
+    if (Normalization != 0)
+        resolved = hits > 0.0 ? sum / max(weights, 1e-5) * vec4(1.0, 1.0, 1.0, hits * 0.25) : vec4(0.0);
     imageStore(ResolveResult, p, resolved);
 }
 #endif

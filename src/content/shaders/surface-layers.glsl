@@ -1,4 +1,5 @@
-// A solid material's attributes, kept for lighting later: what surface.glsl would light at once.
+// A solid material's attributes, kept for lighting later: what surface.glsl would light at once, and how far each
+// point has moved on screen since the frame before, by the camera's motion and its own.
 #include frame
 #include material
 
@@ -23,7 +24,11 @@ void main()
     mat4 placement = placements[gl_InstanceID];
     vec4 world = placement * vec4(inPosition, 1.0);
     gl_Position = nowOnScreen = viewProjection * world;
+#ifdef MOVING
+    thenOnScreen = previousViewProjection * (previousPlacements[gl_InstanceID] * vec4(inPosition, 1.0));
+#else
     thenOnScreen = previousViewProjection * world;
+#endif
     color = inColor * materialColor;
 #ifdef LIT
     mat3 axes = mat3(placement);

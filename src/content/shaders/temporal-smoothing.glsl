@@ -15,6 +15,10 @@ uniform sampler2D picture;
 uniform sampler2D history;
 uniform sampler2D depth;
 uniform mat4 toPrevious;  // From this frame's screen and depth to the last frame's clip space.
+#ifdef MOTION
+uniform sampler2D motion;  // a deferred view's own, which follows moving things too
+uniform vec2 jitterStep;   // how far the jitter alone moved it
+#endif
 uniform vec2 pixelSize;
 uniform float historyWeight;  // 0 when there is no history to trust.
 
@@ -23,6 +27,31 @@ out vec4 pixel;
 vec3 toYCoCg(vec3 c) { return vec3(dot(c, vec3(0.25, 0.5, 0.25)), dot(c, vec3(0.5, 0.0, -0.5)), dot(c, vec3(-0.25, 0.5, -0.25))); }
 
 vec3 fromYCoCg(vec3 c) { return vec3(c.x + c.y - c.z, c.x + c.z, c.x - c.y - c.z); }
+
+// The history between its texels by a Catmull-Rom spline, in five bilinear reads: read bilinearly, history that
+// moves by a fraction of a pixel each frame would blur a little more with every one.
+vec3 historyAt(vec2 at)
+{
+    vec2 size = vec2(textureSize(history, 0));
+    vec2 position = at * size;
+    vec2 center = floor(position - 0.5) + 0.5;
+    vec2 f = position - center;
+    vec2 w0 = f * (-0.5 + f * (1.0 - 0.5 * f));
+    vec2 w1 = 1.0 + f * f * (-2.5 + 1.5 * f);
+    vec2 w2 = f * (0.5 + f * (2.0 - 1.5 * f));
+    vec2 w3 = f * f * (-0.5 + 0.5 * f);
+    vec2 w12 = w1 + w2;
+    vec2 before = (center - 1.0) / size;
+    vec2 after = (center + 2.0) / size;
+    vec2 between = (center + w2 / w12) / size;
+    vec3 sum = texture(history, vec2(between.x, before.y)).rgb * (w12.x * w0.y);
+    sum += texture(history, vec2(before.x, between.y)).rgb * (w0.x * w12.y);
+    sum += texture(history, between).rgb * (w12.x * w12.y);
+    sum += texture(history, vec2(after.x, between.y)).rgb * (w3.x * w12.y);
+    sum += texture(history, vec2(between.x, after.y)).rgb * (w12.x * w3.y);
+    float weight = w12.x * w0.y + w0.x * w12.y + w12.x * w12.y + w3.x * w12.y + w12.x * w3.y;
+    return max(sum / weight, 0.0);
+}
 
 void main()
 {
@@ -51,9 +80,14 @@ void main()
     }
 
     // Where the nearest surface round the pixel was: edges of moving things take their own motion.
+    // The sky has no layers, and moves only as the camera turns.
     vec2 uv = (vec2(nearestAt) + 0.5) * pixelSize;
     vec4 then = toPrevious * vec4(vec3(uv, nearest) * 2.0 - 1.0, 1.0);
     vec2 previous = gl_FragCoord.xy * pixelSize + (then.xy / then.w * 0.5 + 0.5 - uv);
+#ifdef MOTION
+    if (nearest < 1.0)
+        previous = gl_FragCoord.xy * pixelSize - (texelFetch(motion, nearestAt, 0).xy - jitterStep);
+#endif
     bool onScreen = all(greaterThanEqual(previous, vec2(0.0))) && all(lessThanEqual(previous, vec2(1.0)));
 
     // Clip to a box a little tighter than the neighbours' range, by their spread.
@@ -61,10 +95,12 @@ void main()
     vec3 spread = sqrt(max(squares / 9.0 - mean * mean, 0.0));
     low = max(low, mean - spread * 1.25);
     high = min(high, mean + spread * 1.25);
-    vec3 past = toYCoCg(texture(history, previous).rgb);
+    vec3 past = toYCoCg(historyAt(previous));
     past = clamp(past, low, high);
 
-    float weight = onScreen ? historyWeight : 0.0;
+    // What moves keeps a little less of its history, which it has carried across pixels and so softened.
+    float moved = length((gl_FragCoord.xy * pixelSize - previous) / pixelSize);
+    float weight = onScreen ? historyWeight * (1.0 - 0.15 * clamp(moved * 0.5, 0.0, 1.0)) : 0.0;
     pixel = vec4(fromYCoCg(mix(now, past, weight)), 1.0);
 }
 #endif

@@ -40,7 +40,7 @@ public static class MenuMusic
         var bass = Layers(2 * Bars, bar => Bassline(Roots[bar % Bars]).After(bar * BarSeconds));
         var chords = Layers(2 * Bars, bar => Pad(Chords[bar % Bars]).After(bar * BarSeconds));
         var figure = Layers(2 * Bars, bar => Lead(Figure[bar % Bars], half: bar >= Bars).After(bar * BarSeconds));
-        var kit = Layers(2 * Bars, bar => Drums(random, fill: bar == 2 * Bars - 1).After(bar * BarSeconds));
+        var kit = Layers(2 * Bars, bar => Kit(random, fill: bar == 2 * Bars - 1).After(bar * BarSeconds));
         return bed + bass.At(0.9f) + chords.LowPass(1800).At(0.32f) + figure.At(0.28f) + kit.At(0.7f);
     }
 
@@ -85,30 +85,20 @@ public static class MenuMusic
         Tone(ring, hertz).Struck(0.002f) + Tone(ring * 0.5f, hertz * 2).Struck(0.001f).At(0.3f);
 
     // Kick on one and three, snare on two and four, hats on the eighths; a roll of snares ends the loop.
-    private static Sound Drums(Rng random, bool fill)
+    private static Sound Kit(Rng random, bool fill)
     {
         var bar = Noise(BarSeconds * 0.99f, random).At(0);
         for (int beat = 0; beat < BeatsInABar; beat++)
         {
             float at = beat * Beat;
-            bar += beat % 2 == 0 ? Kick().After(at) : Snare(random).After(at);
-            bar += Hat(random, 0.5f).After(at) + Hat(random, 0.3f).After(at + Beat / 2);
+            bar += beat % 2 == 0 ? Drums.Kick().After(at) : Drums.Snare(random).After(at);
+            bar += Drums.Hat(random, 0.5f).After(at) + Drums.Hat(random, 0.3f).After(at + Beat / 2);
         }
         if (fill)
         {
             for (int i = 0; i < 3; i++)
-                bar += Snare(random).At(0.5f + 0.2f * i).After(3 * Beat + (i + 1) * Beat / 5);
+                bar += Drums.Snare(random).At(0.5f + 0.2f * i).After(3 * Beat + (i + 1) * Beat / 5);
         }
         return bar;
     }
-
-    private static Sound Kick() => Thump(110, 0.32f) + Thump(55, 0.4f).At(0.8f);
-
-    private static Sound Snare(Rng random) =>
-        Crack(1900, 0.16f, random).At(0.7f)
-        + Thump(190, 0.12f).At(0.5f)
-        + Noise(0.18f, random).HighPass(4000).Struck(0.001f).At(0.3f);
-
-    private static Sound Hat(Rng random, float level) =>
-        Noise(0.05f, random).HighPass(7500).Struck(0.0008f).At(level * 0.35f);
 }

@@ -178,7 +178,7 @@ public sealed class GlRenderer : IDisposable
         DrawEffects(plan, stage, target, isDeferred, InjectionPoint.BeforeStack);
         Passes.Lap("effects_before_stack_rest");
         gl.Disable(EnableCap.DepthTest);
-        smoothing.Draw(plan, target);
+        smoothing.Draw(plan, target, isDeferred ? deferred.Layers : null);
         Passes.Lap("smoothing");
         return target;
     }

@@ -3,6 +3,10 @@ namespace Bayside.Engine.Graphics;
 /// <summary>Draws a mesh at its entity's place.</summary>
 public class MeshRenderer(Mesh mesh, params Material[] materials) : Component
 {
+    private Matrix4x4 placedAt;
+    private Matrix4x4 placedBefore;
+    private long placedIn = -1;
+
     public Mesh Mesh { get; set; } = mesh;
 
     /// <summary>One for each section of the mesh.</summary>
@@ -34,6 +38,18 @@ public class MeshRenderer(Mesh mesh, params Material[] materials) : Component
     {
         placement = Transform.LocalToWorld;
         return MeshFor(isFar);
+    }
+
+    /// <summary>Notes where it is drawn in a frame's plan.</summary>
+    /// <returns>Where it stood in the plan before, or where it is now if it was left out of that one.</returns>
+    internal Matrix4x4 Place(in Matrix4x4 placement, long plan)
+    {
+        if (plan != placedIn)
+        {
+            placedBefore = placedIn == plan - 1 ? placedAt : placement;
+            (placedAt, placedIn) = (placement, plan);
+        }
+        return placedBefore;
     }
 
     private protected Mesh MeshFor(bool isFar) => isFar && FarMesh is not null ? FarMesh : Mesh;

@@ -12,6 +12,7 @@ public sealed class Stage
     private readonly List<PostProcessVolume> volumes = [];
     private readonly World world;
     private FramePlan? plan;
+    private long plans;
 
     internal Stage(World world)
     {
@@ -83,7 +84,7 @@ public sealed class Stage
         if (ActiveCamera is not { } camera)
             return null;
         plan ??= new FramePlan(this);
-        plan.Build(camera, shadowMapSize);
+        plan.Build(camera, shadowMapSize, ++plans);
         return plan;
     }
 

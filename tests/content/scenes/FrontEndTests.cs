@@ -42,6 +42,29 @@ public sealed class FrontEndTests
     }
 
     [Fact]
+    public void ASkippedIntroGoesStraightToTheTitleAndNeverComesBackForTheOfficers()
+    {
+        var preferences = new Preferences();
+        preferences.SetInt(TitleScreenScript.TrainingDoneKey, 1);
+        using var test = new TestWorld(new WorldOptions { Scenes = GameScenes.All, Preferences = preferences });
+        test.World.Scenes.Open(GameScenes.MainMenu);
+        test.Seconds(3);
+        var gm = GameManager.gm!;
+        Assert.True(gm.CutScene.Shown, "the intro did not play");
+
+        test.Tap(Control.Space);
+        Assert.True(gm.Menus[GameManager.TitleMenu].Shown && !gm.CutScene.Shown, "the skip did not end the intro");
+        test.Seconds(GameManager.TitleMenuSeconds + 0.2f);
+        Assert.True(gm.Menus[GameManager.CharacterMenu].Shown);
+
+        // Had the film run on, its car would bring the title up again while the player chose his dog.
+        test.Tap(Control.Enter);
+        Assert.True(gm.Menus[GameManager.DogMenu].Shown);
+        test.Seconds(20);
+        Assert.True(gm.Menus[GameManager.DogMenu].Shown, "the intro's end took the player back from the dogs");
+    }
+
+    [Fact]
     public void TheSelectionScreensAnswerKeysClicksAndFingers()
     {
         var preferences = new Preferences();

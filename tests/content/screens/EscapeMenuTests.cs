@@ -11,7 +11,9 @@ public sealed class EscapeMenuTests : IDisposable
     public EscapeMenuTests() =>
         test = new TestWorld(scene =>
         {
-            scene.Add(OnFootControls.Build(scene.Layout, canJump: true, isFighting: () => false));
+            scene.Add(
+                OnFootControls.Build(scene.Layout, canJump: true, isFighting: () => false, isAtLedge: () => false)
+            );
             scene.Add(
                 EscapeMenu.Build(
                     [OnFootControls.List(canJump: true), FightingControls.List],

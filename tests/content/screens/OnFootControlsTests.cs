@@ -9,7 +9,10 @@ public class OnFootControlsTests
     public void ThreeFingersMoveSprintAndLookAtOnce()
     {
         using var test = new TestWorld(
-            scene => scene.Add(OnFootControls.Build(scene.Layout, canJump: false, isFighting: () => false)),
+            scene =>
+                scene.Add(
+                    OnFootControls.Build(scene.Layout, canJump: false, isFighting: () => false, isAtLedge: () => false)
+                ),
             ControlLayout.Touch
         );
         var input = test.World.Input;
@@ -29,5 +32,22 @@ public class OnFootControlsTests
 
         test.Finger(1, TouchPhase.Ended, Vector2.Zero);
         Assert.Equal((Vector2.Zero, true), (input[Stick.Left], input[Control.LeftShift].Held));
+    }
+
+    [Fact]
+    public void TheDeskStripOffersTheDropOnlyAtALedge()
+    {
+        bool atLedge = false;
+        using var test = new TestWorld(scene =>
+            scene.Add(OnFootControls.Build(scene.Layout, canJump: false, () => false, () => atLedge))
+        );
+        bool Offered(string words) =>
+            test.World.Entities.Any(entity => entity.IsActive && entity.Find<Label>()?.Text == words);
+
+        test.Frames();
+        Assert.True(Offered("Sprint") && !Offered("Drop down"), "the drop was offered on open ground");
+        atLedge = true;
+        test.Frames();
+        Assert.True(Offered("Sprint") && Offered("Drop down"), "the drop was not offered at a ledge");
     }
 }

@@ -93,6 +93,51 @@ public class EffectTests(PictureTests.Screen screen) : IClassFixture<PictureTest
         Assert.InRange(smoothed / none, 0, most);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.21f)]
+    public void TemporalSmoothingKeepsWhatTheCameraPassesOrFollowsAsSharpAsWhenBothStandStill(float carSpeed)
+    {
+        // Fine bars, two pixels wide: reprojected wrongly, their history would come from the gaps and smear them
+        // grey. A car that the camera follows moves with it, and only its own motion tells that it stays put.
+        Entity car = null!;
+        using var test = Stage(scene =>
+        {
+            scene.AddCamera().RenderingPath = RenderingPath.Deferred;
+            scene.AddCard(Props.Unlit(Color.Black), new(0, 0, 30), 80, isStill: true);
+            car = scene.Add("Car", new(0, 0, 5));
+            var white = Props.Unlit(Color.White);
+            for (int i = -8; i <= 8; i++)
+            {
+                var bar = car.AddChild("Bar", new(i * 0.26f, 0, 0));
+                bar.Transform.LocalScale = new(0.13f, 1.5f, 1);
+                bar.Add(new MeshRenderer(Props.Card, white));
+            }
+        });
+        var camera = test.World.Stage.ActiveCamera!;
+        camera.AntiAliasing = AntiAliasingMode.Temporal;
+
+        float Contrast(float cameraSpeed, float carSpeed)
+        {
+            for (int i = 0; i < 16; i++)
+            {
+                camera.Transform.Position = new(cameraSpeed * i, 0, 0);
+                car.Transform.Position = new(carSpeed * i, 0, 5);
+                screen.View.Draw(test.World);
+            }
+            var picture = screen.View.Capture();
+            var middle = (int)camera.ToScreen(car.Transform.Position).X;
+            float sum = 0;
+            for (int x = middle - 20; x < middle + 20; x++)
+                sum += MathF.Abs(picture[x, 45].R - picture[x + 1, 45].R);
+            return sum;
+        }
+
+        float still = Contrast(0, 0);
+        float moving = Contrast(0.21f, carSpeed);
+        Assert.True(moving > still * 0.75f, $"The bars' edges add up to {still} standing and {moving} on the move.");
+    }
+
     [Fact]
     public void SunShaftsLightTheAirRoundWhatStandsAgainstTheSunAndNothingFarFromIt()
     {

@@ -82,6 +82,53 @@ public sealed class AiDriverTests : CarBench
         Assert.Equal("0100399950.5", Progress.totalPoints);
     }
 
+    [Theory]
+    [InlineData(true, 1, new[] { false, true, false })]
+    [InlineData(false, 1, new[] { false, false, false })]
+    [InlineData(true, 5, new[] { false, false, false })]
+    public void OnlyTheMarkerOfItsPlaceShowsAndOnlyWhenAsked(bool display, int place, bool[] shown)
+    {
+        Follow(Vector3.Forward * 100);
+        Progress.displayPosition = display;
+        Progress.localPositions = [.. Enumerable.Range(0, 3).Select(i => Car.Entity.AddChild($"Place {i}"))];
+        Progress.Update_Position(place);
+
+        Assert.Equal(shown, Progress.localPositions.Select(marker => marker.Shown));
+    }
+
+    [Fact]
+    public void ALapCanBePassedAgainTwentySecondsAfterItIsAllowed()
+    {
+        Follow(Vector3.Forward * 100);
+        Car.Body.IsKinematic = true;
+        Progress.canPassLap = false;
+        Progress.CanPass_Lap();
+        Test.Seconds(19.9f);
+        Assert.False(Progress.canPassLap);
+        Test.Seconds(0.2f);
+        Assert.True(Progress.canPassLap);
+    }
+
+    [Fact]
+    public void ANewTopSpeedIsDrawnEveryFiveSeconds()
+    {
+        World.Spawn(Waypoint_System.Through("Route", [Vector3.Forward * 100]));
+        var car = CarTemplate.ForPath(CarDesigns.Getaway, "Route");
+        car.Entity.Add(new Random_Car_Speed());
+        Spawn(car);
+        Car.Body.IsKinematic = true;
+        List<(float, float)> limits = [];
+        for (float time = 0; time < 12; time += Test.FrameTime)
+        {
+            Test.Frames();
+            limits.Add((Controller.maxSpeed, Controller.originalMaxSpeed));
+        }
+
+        var drawn = limits.Distinct().ToArray();
+        Assert.Equal(3, drawn.Length);
+        Assert.All(drawn, limit => Assert.True(limit.Item1 == limit.Item2 && limit.Item1 is >= 40 and <= 110));
+    }
+
     [Fact]
     public void AnOpponentBurnsNitroNowAndThenButNotInASpeedZone()
     {

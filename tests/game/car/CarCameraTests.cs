@@ -6,10 +6,12 @@ namespace Bayside.Tests.Cars;
 public sealed class CarCameraTests : CarBench
 {
     [Fact]
-    public void ADraggedViewIsHeldForTwoSecondsAndThenSwingsBack()
+    public void ADraggedViewIsHeldForTwoSecondsAfterTheFingerLiftsAndThenSwingsBack()
     {
         var chase = Chase();
         chase.OnSwipeDelta(new(100, 1000));
+        Test.Seconds(1);
+        chase.OnSwipeEnd();
         Test.Seconds(1.9f);
         Assert.Equal(20, chase.yaw, 0.01f);
         Assert.Equal(-20, chase.pitch);
@@ -85,6 +87,50 @@ public sealed class CarCameraTests : CarBench
             entity.Name = name;
             return entity.Add(new Camera());
         }
+    }
+
+    [Fact]
+    public void ACarsOwnViewSetsBothFollowCameras()
+    {
+        var (plain, chase) = (Test.Put(new SmoothFollow()), Test.Put(new SmoothFollow2()));
+        Test.Put(
+            new CustomCameraView
+            {
+                distance = 7,
+                height = 2,
+                heightOffset = 12,
+            }
+        );
+        Test.Frames();
+
+        Assert.Equal((7f, 2f, Vector3.Up * 12), (plain.distance, plain.height, plain.offset));
+        Assert.Equal((7f, 2f, 12f), (chase.distance, chase.height, chase.Angle));
+    }
+
+    [Fact]
+    public void ATurntableCameraCirclesItsTargetWhichFacesItAndSeesShorterOnChosenLayers()
+    {
+        var sign = Test.Put(new Billboard());
+        var lens = new Entity("Main Camera", new(0, 2, -10)) { Tag = Camera.MainTag };
+        var camera = lens.Add(new Camera());
+        lens.Add(
+            new CameraCulling
+            {
+                defaultDistance = 800,
+                LayerID1 = 3,
+                LayerID2 = 4,
+                LayerDistance2 = 120,
+                LayerID3 = 5,
+            }
+        );
+        lens.Add(new CameraRotator { target = sign.Entity });
+        World.Spawn(lens);
+        Test.Seconds(1);
+
+        Near.Equal(Quaternion.Yaw(20) * new Vector3(0, 2, -10), lens.Transform.Position, within: 0.01f);
+        Near.Equal(lens.Transform.Position.Normalized, sign.Transform.Forward, within: 0.01f);
+        Assert.Equal(800, camera.FarClip);
+        Assert.Equal([800, 800, 800, 300, 120, 300, 800], camera.CullDistances.Take(7));
     }
 
     private SmoothFollow2 Chase()

@@ -1,3 +1,4 @@
+using Bayside.Tests.Engine;
 using Brenlow;
 using DriveType = Brenlow.DriveType;
 
@@ -96,6 +97,26 @@ public sealed class CarControllerTests : CarBench
         Assert.Equal(0, Controller.currentGear);
         Tow(-50, seconds: 1);
         Assert.Equal(0, Controller.currentGear);
+    }
+
+    [Fact]
+    public void ThePlayersViewWidensOnNitroAndWithCameraSwayDrawsInAtEachChangeUp()
+    {
+        World.Preferences.SetInt("Dynamic Camera", 1);
+        var lens = Test.Put(new Camera { FieldOfView = 40 });
+        lens.Entity.Tag = Camera.MainTag;
+        var follow = Test.Put(new SmoothFollow());
+        Spawn(prepare: () => (Controller.numberOfGears, Controller.nextGearSpeed) = (5, 100));
+        Test.Seconds(5);
+        Assert.Equal(55, lens.FieldOfView, 0.5f);
+        Assert.Equal(0, follow.daynamicCameraIntensity, 0.01f);
+
+        Tow(50, seconds: 0.5f);
+        Assert.Equal(-0.25f, follow.daynamicCameraIntensity, 0.03f);
+
+        Controller.nitro_Mode = true;
+        Test.Seconds(4);
+        Assert.Equal(70, lens.FieldOfView, 0.5f);
     }
 
     [Theory]

@@ -48,6 +48,61 @@ public sealed class CarEffectsTests : CarBench
     }
 
     [Fact]
+    public void ATimedShakeRocksTheCameraForItsTimeAndAnotherMeanwhileIsIgnored()
+    {
+        var shaker = Test.Put(new Shake_Utility());
+        Test.Frames();
+        shaker.Shake_Now(1, 20);
+        shaker.Shake_Now(5, 40);
+        float most = 0;
+        for (float time = 0; time < 0.9f; time += Test.FrameTime)
+        {
+            Test.Frames();
+            most = MathF.Max(most, Quaternion.Angle(Quaternion.Identity, shaker.Transform.Rotation));
+        }
+        Assert.Equal(2, most, 0.1f);
+
+        Test.Seconds(0.2f);
+        Assert.True(shaker.Transform.Rotation.IsIdentity);
+    }
+
+    [Theory]
+    [InlineData(false, true, 1)]
+    [InlineData(true, true, -1)]
+    [InlineData(false, false, 0)]
+    public void AnExtraColliderSoundsLikeTheCarAndShovesTrafficAwayOrDrawsItIn(bool zone, bool traffic, int shove)
+    {
+        Collider bumper = null!;
+        CollisionEffects effects = null!;
+        Spawn(prepare: () =>
+        {
+            (Audio.collisionClip, Audio.collisionSpark) = (Tone(), Emitter(Car.Entity));
+            var part = Car.Entity.AddChild("Bumper", new(0, 0.5f, 2.5f));
+            (bumper, effects) = (
+                part.Add(new BoxCollider { Size = new(2, 0.5f, 0.5f) }),
+                part.Add(new CollisionEffects())
+            );
+        });
+        var other = new Entity("Traffic Car", new(0, 1, 8));
+        other.Add(new Body { Mass = 100, UsesGravity = false });
+        if (traffic)
+            other.Add(new TrafficVehicle());
+        var hull = other.AddChild("BodyCollider").Add(new BoxCollider { Size = new(2, 1.4f, 4.4f) });
+        World.Spawn(other);
+        Test.Frames();
+
+        if (zone)
+            effects.OnZoneEnter(hull);
+        else
+            effects.OnContactBegin(new(bumper, hull, new(0, 0.5f, 3), -Vector3.Forward, -Vector3.Forward * 9, default));
+        Test.Frames(2);
+
+        Assert.Equal(shove, MathF.Sign(other.Get<Body>().Velocity.Z));
+        Assert.Equal(!zone, Audio.collisionSource.IsPlaying && Audio.collisionSpark!.Emits);
+        Assert.Equal(traffic, Test.Notes.Contains("Apply force"));
+    }
+
+    [Fact]
     public void OneSlidingAxleMarksTheRoadAndSquealsWithoutABreak()
     {
         var marks = World.Spawn(CarEffects.SkidMarks()).Get<MeshRenderer>().Mesh;

@@ -28,6 +28,7 @@ public sealed class CarInputTests : CarBench
         Assert.Equal(steering, Controller.steerInput, 0.001f);
         Assert.Equal((buttonsShow, choice == 1), (input.arrowKeys!.Shown, input.joystick!.Shown));
         Assert.Equal(25, stick.handle.Position.X, 0.01f);
+        Assert.Equal((1f, 0f), (stick.GetHorizontal(0.5f), stick.GetHorizontal(1)));
     }
 
     [Fact]
@@ -41,6 +42,17 @@ public sealed class CarInputTests : CarBench
         Test.Frames();
 
         Assert.Equal(1, Controller.throttleInput);
+    }
+
+    [Fact]
+    public void AButtonToAMissingLevelOnlySaysSo()
+    {
+        SitIn();
+        input.LoadLevel("Nowhere");
+        Test.Frames();
+
+        Assert.Equal(["There is no scene named 'Nowhere' to go to."], Test.TakeProblems());
+        Assert.Equal("Test", World.Scenes.Current.Name);
     }
 
     [Theory]

@@ -88,6 +88,50 @@ public class FeetTests
         AudioClip? LastStep() => yard.Test.World.FindAll<AudioSource>().Last().Clip;
     }
 
+    [Theory]
+    [InlineData(StepEffectsOverrideType.MaterialName, 0)]
+    [InlineData(StepEffectsOverrideType.TextureName, 1)]
+    [InlineData(StepEffectsOverrideType.Tag, 2)]
+    public void AFloorIsKnownByItsMaterialItsTextureOrItsTagWhicheverIsChosen(StepEffectsOverrideType key, int winner)
+    {
+        using var yard = new OfficerYard(scene =>
+        {
+            var deck = AddBlock(scene, new(-5, -1, -5), new(5, 0, 200));
+            deck.Tag = "Deck";
+            deck.Add(new MeshRenderer(new Mesh("Deck"), new Material("Tile") { Texture = new("Planks", 1, 1) }));
+        });
+        var steps = yard.Movement.Entity.Get<FootStepEffects>();
+        steps.overrideType = key;
+        // Each matches the floor by one key alone; the names match in capitals too, a tag only exactly.
+        steps.overrideStepEffects =
+        [
+            Override("TILE", "Stone", "Roof", FootstepSounds.Metal),
+            Override("Brick", "PLANKS", "Roof", FootstepSounds.Wood),
+            Override("Brick", "Stone", "Deck", FootstepSounds.Sand),
+        ];
+
+        yard.Push(0, 1, 1.5f);
+        Assert.Contains(
+            yard.Test.World.FindAll<AudioSource>().Last().Clip,
+            steps.overrideStepEffects[winner].footStepSounds
+        );
+
+        static OverrideStepEffects Override(
+            string material,
+            string texture,
+            string tag,
+            IReadOnlyList<AudioClip> sounds
+        ) =>
+            new()
+            {
+                materialName = new Material(material),
+                textureName = new Texture(texture, 1, 1),
+                tag = tag,
+                ovverideFootStepSounds = true,
+                footStepSounds = sounds,
+            };
+    }
+
     [Fact]
     public void AStateCanSilenceStepsAndStillRaiseDust()
     {

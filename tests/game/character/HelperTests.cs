@@ -63,6 +63,37 @@ public sealed class HelperTests : IDisposable
         Near.Equal(new Vector3(5.6f, 0, 0), PhysicsUtil.ValidatePosition(hits[0], 0.3f, Layers.Default));
     }
 
+    [Fact]
+    public void TheDevelopmentKeysSetTheGameSpeedAndReloadTheScene()
+    {
+        var keys = Spawn(new Slowmotion { speed = 0.25f });
+        Press(Control.Digit2);
+        Assert.Equal(0.25f, test.World.Clock.Scale);
+        Press(Control.Digit1);
+        Assert.Equal(1, test.World.Clock.Scale);
+
+        Press(Control.Digit2);
+        Press(Control.P);
+        Assert.False(keys.Exists(), "The scene was not reloaded.");
+        Assert.Equal(1, test.World.Clock.Scale);
+    }
+
+    [Fact]
+    public void ADevelopmentBoxHasTheCornersOfTheTurnedBoxAndACastOneStopsAtTheHit()
+    {
+        var box = new BoxCastDebug.Box(new(1, 2, 3), new(0.5f, 1, 2), Quaternion.Yaw(90));
+        var corners = Enumerable.Range(0, 8).Select(box.Corner).ToList();
+        float[] sides = [-1, 1];
+        var turned = from x in sides from y in sides from z in sides select new Vector3(2 * z, y, -0.5f * x);
+        foreach (var corner in turned)
+            Assert.Single(corners, found => Vector3.Distance(box.origin + corner, found) < 1e-3f);
+
+        Near.Equal(new Vector3(1, 2, 7), BoxCastDebug.CastCenterOnCollision(box.origin, new(0, 0, 10), 4));
+        Near.Equal(box.origin, BoxCastDebug.CastCenterOnCollision(box.origin, new(0, 0, 1e-6f), 4));
+        BoxCastDebug.DrawBoxCastBox(test.World.Stage, box, Vector3.Forward, 3, Color.White);
+        BoxCastDebug.DrawBoxCastOnHit(test.World.Stage, box, Vector3.Forward, 1, Color.White);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
@@ -72,6 +103,14 @@ public sealed class HelperTests : IDisposable
         Spawn(new Slowmotion()).Run(AsyncUtil.RunAfterFrames(frames, () => ranIn = test.World.Clock.Frame));
         test.Frames(5);
         Assert.Equal(frames, ranIn);
+    }
+
+    private void Press(Control key)
+    {
+        test.Devices.SetButton(key, true);
+        test.Frames();
+        test.Devices.SetButton(key, false);
+        test.Frames();
     }
 
     private T Spawn<T>(T component)

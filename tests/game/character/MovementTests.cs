@@ -41,6 +41,38 @@ public class MovementTests
         Assert.Equal(-1, yard.Movement.MoveAmount, 0.05f);
     }
 
+    [Theory]
+    [InlineData(false, 0.71f)]
+    [InlineData(true, 0)]
+    public void AgainstAWallHeFacesTheWayHeIsPushedOrIfAskedTheWayHeGoes(bool preventWallSlide, float sideways)
+    {
+        using var yard = new OfficerYard(
+            scene =>
+            {
+                AddFloor(scene);
+                AddBlock(scene, new(1, 0, -50), new(2, 3, 50));
+            },
+            movement => movement.preventWallSlide = preventWallSlide
+        );
+        yard.Push(0.6f, 0.6f, 1.5f);
+        Assert.True(yard.Position.Z > 2, $"He got to {yard.Position}.");
+        Assert.Equal(sideways, yard.Movement.Transform.Forward.X, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void StandingStillHeTurnsToTheCameraOnlyIfAsked(bool faceCameraForwardWhenIdle, float alignment)
+    {
+        using var yard = new OfficerYard(tune: movement =>
+            movement.faceCameraForwardWhenIdle = faceCameraForwardWhenIdle
+        );
+        yard.Camera.rotationY += 90;
+        yard.Test.Seconds(1);
+        var view = yard.Camera.Transform.Forward.Flat.Normalized;
+        Assert.Equal(alignment, Vector3.Dot(view, yard.Movement.Transform.Forward), 0.02f);
+    }
+
     [Fact]
     public void AQuickStopHaltsHimAndGivesControlBack()
     {

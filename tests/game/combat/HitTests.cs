@@ -55,6 +55,20 @@ public class HitTests
         Assert.Equal(expected, ring.VictimsClip);
     }
 
+    /// <summary>Across and up from his feet, by his own axes; half a metre is added upward, and depth does not count.</summary>
+    [Theory]
+    [InlineData(0.3f, 1.2f, HitDirections.Top)]
+    [InlineData(-0.6f, -0.4f, HitDirections.Left)]
+    [InlineData(0.9f, 0.1f, HitDirections.Right)]
+    [InlineData(0.2f, -1.1f, HitDirections.Bottom)]
+    public void AHitPointGivesTheDirectionOnTheVictimsOwnAxes(float across, float up, HitDirections expected)
+    {
+        using var ring = new Sparring(Weapon());
+        var victim = ring.Victim.Transform;
+        var point = victim.Position + victim.Right * across + victim.Up * up + victim.Forward * 0.4f;
+        Assert.Equal(expected, ring.Victim.GetHitDirection(point));
+    }
+
     [Fact]
     public void OverlappingReactionsEndOnce()
     {

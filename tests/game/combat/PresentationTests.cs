@@ -120,6 +120,48 @@ public class PresentationTests
     }
 
     [Fact]
+    public void AClipCanSetOffAnEffectAtAHandThatGoesTwoSecondsLater()
+    {
+        using var ring = new Sparring(Weapon());
+        var hand = ring.Attacker.Entity.Get<Animator>().Bone(HumanBone.LeftHand).Position;
+
+        new AnimationEventExamples().PlayEffect(ring.Attacker.Entity, () => new Entity("Spark"), HumanBone.LeftHand);
+        var spark = ring.Test.World.FindByName("Spark")!;
+        Assert.Equal((hand, Quaternion.Identity), (spark.Transform.Position, spark.Transform.Rotation));
+
+        ring.Test.Seconds(1.9f);
+        Assert.False(spark.IsDestroyed);
+        ring.Test.Seconds(0.2f);
+        Assert.True(spark.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheTestKeysTakeUpEitherWeaponPutItAwayAndHeal()
+    {
+        var (fists, baton) = (Weapon(), Weapon());
+        using var ring = new Sparring(Weapon());
+        var fighter = ring.Attacker;
+        fighter.Entity.Add(new WeaponController { weaponData = fists, weaponData1 = baton });
+        fighter.TakeDamage(30);
+
+        foreach (var (key, held) in new[] { (Control.Tab, fists), (Control.R, baton), (Control.T, null) })
+        {
+            Press(key);
+            ring.Test.Seconds(3);
+            Assert.Same(held, fighter.CurrentWeapon);
+        }
+        Press(Control.P);
+        Assert.Equal(fighter.MaxHealth, fighter.CurrentHealth);
+
+        void Press(Control key)
+        {
+            ring.Test.Devices.SetButton(key, true);
+            ring.Test.Frames();
+            ring.Test.Devices.SetButton(key, false);
+        }
+    }
+
+    [Fact]
     public void ADemoRoomFillsAndShutsAsTheOfficerEntersAndEmptiesAsHeLeaves()
     {
         using var brawl = new Brawl();

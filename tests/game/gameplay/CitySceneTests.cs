@@ -31,12 +31,14 @@ public sealed class CitySceneTests
         var day = new Atmosphere { Stars = 0 };
         var night = new Atmosphere { Stars = 1 };
         Entity dayLights = null!;
+        Light sun = null!;
         using var city = new City(
             (scene, city) =>
             {
                 dayLights = City.Panel(scene, "Day", shown: false);
                 city.Level.DayLighting = dayLights;
                 (city.Level.Dayskybox, city.Level.nightskybox) = (day, night);
+                sun = city.Level.directionallight = scene.Add("Sun").Add(new Light(LightKind.Sun));
             }
         );
         var level = city.Level;
@@ -52,9 +54,17 @@ public sealed class CitySceneTests
             (quality.Shadows, quality.VerticalSync, quality.PixelLightCount, quality.ShadowDistance)
         );
 
+        Assert.False(sun.CastsShadows);
+
         level.NightMode();
         Assert.Same(night, city.World.Scenes.Current.Atmosphere);
         Assert.False(dayLights.Shown);
+
+        // The menu's shadow switch brings them back, though the quality settings started without them.
+        level.shadowOn();
+        Assert.True(quality.Shadows && sun.CastsShadows);
+        level.shadowsOff();
+        Assert.False(quality.Shadows || sun.CastsShadows);
     }
 
     [Fact]

@@ -85,6 +85,29 @@ public sealed class GangFightTests
         Assert.Contains("Reset Fighting", city.Test.Notes);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFightWonInTimeFailsNothingWhenItsClockRunsOutAndAStoppedClockSaysNothing(bool stopped)
+    {
+        using var city = new City(AddGang);
+        var gang = Gang(city)!;
+        gang.fighttime = 20;
+        Accept(city, gang);
+        foreach (var member in gang.enemyfighters)
+            KnockOut(city, member);
+        if (stopped)
+            Level.StopFightTimer();
+
+        // By the time the clock runs out the arrest is over and this gang has been built afresh.
+        city.Test.Seconds(20);
+        Assert.False(gang.Exists());
+        string[] said = stopped ? [] : ["LevelFailed but finished task"];
+        Assert.Equal(said, city.Test.Notes.Where(line => line.StartsWith("LevelFailed")));
+        Assert.False(Panels.TaskFailedUI.Shown);
+        Assert.DoesNotContain("Reset Fighting", city.Test.Notes);
+    }
+
     private static void Accept(City city, FighterGroup gang)
     {
         var officer = city.OfficerCollider;

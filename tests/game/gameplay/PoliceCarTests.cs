@@ -31,6 +31,8 @@ public sealed class PoliceCarTests
         Assert.Equal("out", Phase(bar));
         Assert.True(bar.sirenon);
         Assert.False(bar.siren.Shown || bar.redHalo!.Shown || bar.blueHalo!.Shown);
+        bar.DisableSiren();
+        Assert.False(bar.sirenon);
     }
 
     [Fact]
@@ -46,10 +48,12 @@ public sealed class PoliceCarTests
         Assert.Equal(("out", false), (Phase(bar), bar.sirenon));
         Assert.Equal("B", Phase(twin));
 
+        // Switched off mid-flash, it puts its lamps out but leaves the halos as they were.
         twin.Enabled = true;
         twin.Enabled = false;
         test.Seconds(0.5f);
-        Assert.Equal("out", Phase(twin));
+        Assert.False(twin.redLight!.Enabled || twin.blueLight!.Enabled);
+        Assert.True(twin.redHalo!.Shown && !twin.blueHalo!.Shown);
     }
 
     [Fact]
@@ -173,6 +177,27 @@ public sealed class PoliceCarTests
             test.Seconds(1);
         }
         Assert.Equal(["Call 0", "Call 0", "Call 1", "Call 1", "Call 2", "Call 0", "Call 0", "Call 1"], heard);
+    }
+
+    [Fact]
+    public void TheExhaustsSwitchesEachPlayAndStopTheirOwnFlames()
+    {
+        using var test = new TestWorld();
+        var car = test.World.Spawn(new Entity("Car"));
+        ParticleEmitter Flame(string name) =>
+            car.AddChild(name).Add(new ParticleEmitter(new() { Material = new(name) }) { PlaysOnEnable = false });
+        var exhaust = car.Add(
+            new FireExhaust { NosPartiles = [Flame("Nitro")], BackFireparticles = [Flame("Backfire")] }
+        );
+        var (nitro, backfire) = (exhaust.NosPartiles[0], exhaust.BackFireparticles[0]);
+
+        exhaust.PlayNosParticles();
+        Assert.Equal((true, false), (nitro.IsPlaying, backfire.IsPlaying));
+        exhaust.PlayBackFireParticles();
+        exhaust.StopNOSParticles();
+        Assert.Equal((false, true), (nitro.IsPlaying, backfire.IsPlaying));
+        exhaust.StopBackFireParticles();
+        Assert.False(backfire.IsPlaying);
     }
 
     private T LightBar<T>(TestWorld test)

@@ -1,3 +1,7 @@
+using Bayside.Content.People;
+using Bayside.Content.Vehicles;
+using Rolvex;
+
 namespace Bayside.Tests.Gameplay;
 
 public sealed class RidingTests
@@ -75,6 +79,50 @@ public sealed class RidingTests
         holder.OnZoneStay(city.OfficerCollider);
         var riders = city.Level.CurrentBike!.Get<BikerSelection>().Bikers;
         Assert.Equal([false, true], riders.Select(rider => rider.Entity.Shown));
+    }
+
+    [Fact]
+    public void TheResetButtonsLiftWhatHeDrivesOrRidesTwoMetresAndSetItUpright()
+    {
+        using var city = new City();
+        var level = city.Level;
+        var car = city.Car.Entity.Transform;
+        var parkedCar = car.Position;
+        // On foot there is nothing to reset.
+        level.ResetCar();
+        level.ResetBike();
+        Assert.Equal(parkedCar, car.Position);
+
+        city.GetIn();
+        car.SetPose(new(6, 0.5f, 4), Quaternion.Euler(170, 10, 0));
+        level.ResetCar();
+        AssertLifted(car, new(6, 0.5f, 4));
+        city.GetOut();
+
+        // A real motorbike, whose root never turns: it leans and heads by the frame below it.
+        var bike = city.World.Spawn(
+            () => BikeTemplate.Build(BikeDesign.All[0], Officers.Reyes, new()),
+            new(10, 0.3f, 10),
+            Quaternion.Identity
+        );
+        level.CurrentBike = bike;
+        var frame = bike.Get<RolvexBikeController>().bikeReferences.Rotator;
+        frame.Rotation = Quaternion.Euler(0, 40, 80);
+        level.ResetBike();
+        AssertLifted(bike.Transform, new(10, 0.3f, 10));
+        Assert.True(
+            Quaternion.Angle(Quaternion.Identity, frame.Rotation) < 0.01f,
+            $"It lay at {frame.Rotation.EulerAngles}."
+        );
+
+        static void AssertLifted(Transform vehicle, Vector3 from)
+        {
+            Assert.True(
+                Vector3.Distance(from + Vector3.Up * 2, vehicle.Position) < 1e-4f,
+                $"It went to {vehicle.Position}."
+            );
+            Assert.Equal(Quaternion.Identity, vehicle.Rotation);
+        }
     }
 
     private void AddMotorbike(Scene scene, City city)

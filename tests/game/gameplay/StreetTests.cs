@@ -97,6 +97,39 @@ public sealed class StreetTests
         Assert.Equal(0.5f, bank.audioSource.Volume);
     }
 
+    [Fact]
+    public void TheMeshCombinerMergesItsPartsAsTheyStandInTheWorld()
+    {
+        using var test = new TestWorld();
+        Vertex[] corner =
+        [
+            new(Vector3.Zero, Vector3.Right, default, default),
+            new(Vector3.Forward, Vector3.Right, default, default),
+            new(Vector3.Up, Vector3.Right, default, default),
+        ];
+        var block = new Entity("Block", new(10, 0, 0)) { Shown = false };
+        block.Transform.LocalScale = new(2);
+        block.Add(new MeshRenderer(new Mesh("Own", corner, [0, 1, 2])));
+        var part = block.AddChild(new Entity("Part", new(0, 0, 1)));
+        part.Transform.LocalRotation = Quaternion.Yaw(90);
+        part.Add(new MeshRenderer(new Mesh("Part's", corner, [2, 1, 0])));
+        var combiner = block.Add(new MeshCombiner());
+        test.World.Spawn(block);
+        Assert.Null(combiner.Combined);
+
+        block.Shown = true;
+        var merged = combiner.Combined!;
+        Assert.Equal([0, 1, 2, 5, 4, 3], merged.Indices.ToArray());
+        Vector3[] expected =
+        [
+            .. corner.Select(vertex => block.Transform.ToWorldPoint(vertex.Position)),
+            .. corner.Select(vertex => part.Transform.ToWorldPoint(vertex.Position)),
+        ];
+        foreach (var (want, got) in expected.Zip(merged.Vertices.ToArray()))
+            Near.Equal(want, got.Position);
+        Near.Equal(part.Transform.Rotation * Vector3.Right, merged.Vertices[3].Normal);
+    }
+
     [Theory]
     [InlineData(10, false)]
     [InlineData(10.5f, true)]

@@ -29,6 +29,31 @@ public class ReflectionPictureTests(PictureTests.Screen screen) : IClassFixture<
     }
 
     [Fact]
+    public void AMirrorGivesBackASmallLightNearlyAsBrightlyAsALargeOne()
+    {
+        // Round a small light's reflection many neighbouring rays pass it by. They leave less of each pixel covered,
+        // but must not outweigh the rays that met it. Unblurred, as the median would take so small a light for noise.
+        float Brightest(float size)
+        {
+            using var test = Set(floorSmoothness: 1);
+            var card = test.World.Entities.First(entity =>
+                entity.Name == "Card" && entity.Transform.Position == CardMiddle
+            );
+            card.Transform.LocalScale = new(size);
+            volume.Get<PostProcessVolume>().profile.Get<StochasticReflections>()!.blurring.Override(false);
+            var (off, on) = (Draw(test, effect: false), Draw(test, effect: true, frames: 12));
+            return Enumerable.Range(92, 88).Max(y => Gain(off, on, 160, y));
+        }
+
+        float large = Brightest(1);
+        float small = Brightest(0.3f);
+        Assert.True(
+            small > large * 0.5f,
+            $"The large card's reflection brightens the floor by {large}, the small one's by {small}."
+        );
+    }
+
+    [Fact]
     public void ARoughFloorBlursTheReflectionAndAMattOneShowsNone()
     {
         float Sharpness(float smoothness)

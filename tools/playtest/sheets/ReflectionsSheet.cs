@@ -8,7 +8,7 @@ namespace Bayside.Playtest;
 
 /// <summary>
 /// The wet pad with the reflections off and on, every debug view of the effect, each way of smoothing edges, and
-/// shafts of sunlight; then the wet night track from the driver's seat, without and with them.
+/// shafts of sunlight; then the wet night track from the chase camera's height and its grid from in front, without and with them.
 /// </summary>
 public sealed class ReflectionsSheet : Sheet
 {
@@ -41,19 +41,29 @@ public sealed class ReflectionsSheet : Sheet
         var volume = studio.World.FindByName("Reflections")!;
         var plan = NightCity.Plan;
         List<Texture> pictures = [];
+        void OffAndOn(string place)
+        {
+            camera.RenderingPath = RenderingPath.Forward;
+            volume.Shown = false;
+            pictures.Add(Settled(studio, $"{place}, reflections off"));
+            camera.RenderingPath = RenderingPath.Deferred;
+            volume.Shown = true;
+            pictures.Add(Settled(studio, $"{place}, reflections on"));
+        }
         foreach (float at in TrackPlaces)
         {
             var (here, ahead) = (plan.At(at), plan.At(at + 30));
             // Where the chase camera rides, above and behind the car.
             var eye = here.Point + Vector3.Up * 2.6f;
             camera.Transform.SetPose(eye, Quaternion.LookAlong(ahead.Point - eye));
-            camera.RenderingPath = RenderingPath.Forward;
-            volume.Shown = false;
-            pictures.Add(Settled(studio, $"{at:F0} m, reflections off"));
-            camera.RenderingPath = RenderingPath.Deferred;
-            volume.Shown = true;
-            pictures.Add(Settled(studio, $"{at:F0} m, reflections on"));
+            OffAndOn($"{at:F0} m");
         }
+
+        // The grid from in front, its cars mirrored in the wet road.
+        var car = studio.World.FindByTag(Tags.Player)!.Transform;
+        var front = car.Position + car.Forward * 14 + Vector3.Up * 1.6f;
+        camera.Transform.SetPose(front, Quaternion.LookAlong(car.Position - car.Forward * 10 - front));
+        OffAndOn("The grid");
         folder.Save("night-track", columns: 2, pictures);
     }
 

@@ -126,7 +126,7 @@ public sealed partial class ScreensSheet : Sheet
     {
         var studio = Backdrop(
             layout,
-            OnFootControls.Build(layout, canJump: true, isFighting: () => false),
+            OnFootControls.Build(layout, canJump: true, isFighting: () => false, isAtLedge: () => false),
             Prompts(ContextButton("Drop props", Icons.Crate, Nothing, Control.G, Control.PadNorth)),
             EscapeMenu.Build(
                 [OnFootControls.List(canJump: true), FightingControls.List],

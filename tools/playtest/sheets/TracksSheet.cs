@@ -1,5 +1,6 @@
 using Bayside.Content.Kit;
 using Bayside.Content.Scenes;
+using Bayside.Content.Sounds;
 
 namespace Bayside.Playtest;
 
@@ -49,6 +50,7 @@ public sealed class TracksSheet : Sheet
                 ]
             );
         }
+        folder.SaveSounds("music", [RaceMusic.Loop], columns: 1);
     }
 
     private static Texture Driving(Studio studio, string caption, IReadOnlyList<Vector3> line, int index)

@@ -2,10 +2,12 @@ using Bayside.Content.Clips;
 using Bayside.Content.Cutscenes;
 using Bayside.Content.Effects;
 using Bayside.Content.People;
+using Bayside.Content.Screens;
 using Bayside.Content.Sounds;
 using Bayside.Content.Vehicles;
 using Bayside.Game.Frontend;
 using static Bayside.Content.Scenes.CityMap;
+using static Bayside.Content.Screens.Widgets;
 
 namespace Bayside.Content.Scenes;
 
@@ -77,8 +79,31 @@ internal static class MenuIntro
                 Camera = camera.Transform,
             }
         );
+        root.AddChild(
+            Screen(
+                "Intro Skip",
+                Theme.MenuOrder,
+                ContextButton("Skip", Icons.Right, () => Skip(root), SkipKeys).At(Anchor.BottomRight, -Theme.Margin, 14)
+            )
+        );
         root.Shown = false;
         return root;
+    }
+
+    private static readonly Control[] SkipKeys =
+    [
+        Control.Enter,
+        Control.Space,
+        Control.Escape,
+        Control.PadSouth,
+        Control.PadStart,
+    ];
+
+    // Straight to the title: hiding the film stops the walk and the car's sequence with it.
+    private static void Skip(Entity root)
+    {
+        root.Shown = false;
+        GameManager.gm?.TitleScreenEnable();
     }
 
     private static Shot[] Shots(float walk) =>

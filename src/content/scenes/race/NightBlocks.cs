@@ -42,18 +42,12 @@ internal static class NightBlocks
         var rng = new Rng(12);
         var wall = new Color(0.035f, 0.04f, 0.06f);
         var pane = new Color(0.07f, 0.085f, 0.12f);
-        Color[] lit =
-        [
-            Palette.Lamplight * 0.9f,
-            Palette.Amber * 0.75f,
-            new(0.6f, 0.72f, 0.95f),
-            Palette.Lamplight * 0.6f,
-        ];
+        Color[] lit = [Palette.Lamplight, Palette.Amber * 0.9f, new(0.65f, 0.78f, 1), Palette.Lamplight * 0.7f];
         var texture = new Texture("Night windows", Size, Size);
         for (int cell = 0; cell < Cells * Cells; cell++)
         {
             var (column, row) = (cell % Cells, cell / Cells);
-            var glass = rng.Chance(0.38f) ? rng.Pick(lit) : pane;
+            var glass = rng.Chance(0.5f) ? rng.Pick(lit) : pane;
             for (int y = 0; y < CellPixels; y++)
             {
                 for (int x = 0; x < CellPixels; x++)

@@ -100,8 +100,10 @@ public static class NightCity
         scene.AddBackdrop("Skyline", b => Blocks(b, near: false));
         scene.AddScenery("Street lights", StreetLights);
         scene.AddScenery("Signs", NeonSigns);
+        scene.AddScenery("Light arches", LightArches);
+        scene.AddFlooring("Puddles", Puddles).SeenWithin(Scenery.DetailDistance);
         AddLamps(scene);
-        WetReflections.AddTo(scene);
+        WetReflections.AddTo(scene, isMirror: true);
         var clouds = AddClouds(scene);
 
         // The lightning comes from where the moon hangs, so that the moon stays put in the sky as it flashes.
@@ -164,6 +166,11 @@ public static class NightCity
         }
     }
 
+    /// <summary>
+    /// Lit boxes on posts behind the barriers, high enough for the wet road to mirror them whole. The letters are
+    /// painted over the glass after the road has taken its reflections, so it is the glass and its tubes that the
+    /// road gives back.
+    /// </summary>
     private static void NeonSigns(MeshBuilder b)
     {
         foreach (var (index, (at, text, color)) in Signs.Index())
@@ -172,13 +179,88 @@ public static class NightCity
             int side = index % 2 == 0 ? 1 : -1;
             using (b.At(post.Beside(side * (Plan.Reach + 3)), post.Yaw - 90 * side))
             {
-                b.With(Palette.Iron).Box(new(0, 3, -0.2f), new(0.3f, 6, 0.3f));
-                b.With(new Paint(Palette.Rubber, Glow: 0)).Box(new(0, 6.6f, -0.15f), new(9, 2.4f, 0.2f));
-                b.With(new Paint(color, Glow: 1))
-                    .Box(new(0, 5.35f, 0), new(9, 0.12f, 0.1f))
-                    .Box(new(0, 7.85f, 0), new(9, 0.12f, 0.1f));
-                b.With(new Paint(Color.Lerp(color, Palette.White, 0.35f), Glow: 1))
-                    .Text(text, new(0, 6.6f, 0.02f), 1.3f, 8.4f);
+                b.With(Palette.Iron).Box(new(0, 2.7f, -0.2f), new(0.3f, 5.4f, 0.3f));
+                b.With(new Paint(Palette.Rubber, Glow: 0)).Box(new(0, 6.6f, -0.2f), new(9.4f, 2.8f, 0.2f));
+                b.With(new Paint(color * 0.55f, Glow: 1)).Box(new(0, 6.6f, -0.05f), new(9, 2.4f, 0.12f));
+                var tube = new Paint(Color.Lerp(color, Palette.White, 0.25f), Glow: 1);
+                b.With(tube)
+                    .Box(new(0, 5.3f, 0.05f), new(9.2f, 0.22f, 0.16f))
+                    .Box(new(0, 7.9f, 0.05f), new(9.2f, 0.22f, 0.16f))
+                    .Box(new(-4.6f, 6.6f, 0.05f), new(0.22f, 2.8f, 0.16f))
+                    .Box(new(4.6f, 6.6f, 0.05f), new(0.22f, 2.8f, 0.16f));
+                b.With(new Paint(Color.Lerp(color, Palette.White, 0.8f), Glow: 1))
+                    .Text(text, new(0, 6.6f, 0.03f), 1.3f, 8.4f);
+            }
+        }
+    }
+
+    /// <summary>Metres along the lap of the arches of coloured lights that span the straights.</summary>
+    private static readonly (float At, Color Color)[] Arches =
+    [
+        (90, Palette.Blue),
+        (260, Palette.Red),
+        (560, Palette.Amber),
+        (700, Palette.Blue),
+        (950, Palette.Red),
+        (1180, Palette.Green),
+    ];
+
+    /// <summary>
+    /// Festive tubes of light across the road on slim masts, which the wet road ahead mirrors from kerb to kerb.
+    /// </summary>
+    private static void LightArches(MeshBuilder b)
+    {
+        float span = 2 * (Plan.Reach + 1);
+        foreach (var (at, color) in Arches)
+        {
+            var post = Plan.At(at);
+            var light = new Paint(Color.Lerp(color, Palette.White, 0.3f), Glow: 1);
+            using (b.At(post.Point, post.Yaw))
+            {
+                b.With(Palette.Iron * 0.7f);
+                b.Mirrored(() => b.Box(new(span / 2, 3.9f, 0), new(0.3f, 7.8f, 0.3f)));
+                b.Box(new(0, 7.7f, 0), new(span, 0.25f, 0.25f));
+                b.With(light).Box(new(0, 7.2f, 0), new(span - 0.5f, 0.4f, 0.35f));
+                b.With(new Paint(color, Glow: 1)).Box(new(0, 6.55f, 0), new(span - 0.5f, 0.2f, 0.2f));
+                // Strings of light from the tube down to the masts.
+                b.Mirrored(() =>
+                {
+                    for (int i = 0; i < 5; i++)
+                    {
+                        float x = span / 2 - 0.3f - i * 0.9f;
+                        b.With(light).Box(new(x, 6.2f - i * 0.05f, 0), new(0.25f, 0.25f, 0.25f));
+                    }
+                });
+            }
+        }
+    }
+
+    /// <summary>
+    /// Standing water here and there on the road, darker than the wet asphalt round it, so that what it mirrors
+    /// stands out the more.
+    /// </summary>
+    private static void Puddles(MeshBuilder b)
+    {
+        const int Corners = 20;
+        var rng = new Rng(17);
+        var water = new Paint(Palette.Asphalt * 0.38f, Gloss: 1);
+        float half = Plan.Road.Width / 2;
+        Span<Vector3> outline = stackalloc Vector3[Corners];
+        for (float at = 8; at < Plan.Road.Length; at += rng.Range(14f, 30))
+        {
+            var (length, width) = (rng.Range(2.5f, 7), rng.Range(1.2f, 3));
+            float across = rng.Range(-half + width, half - width);
+            var post = Plan.At(at);
+            using (b.At(post.Beside(across, 0.015f), post.Yaw + rng.Range(-12f, 12)))
+            {
+                var (phase, lobes) = (rng.Range(0, 2 * MathF.PI), rng.Range(2, 4));
+                for (int i = 0; i < Corners; i++)
+                {
+                    float angle = -2 * MathF.PI * i / Corners;
+                    float wobble = 0.9f + 0.12f * MathF.Sin(angle * lobes + phase) + rng.Range(-0.04f, 0.04f);
+                    outline[i] = new(MathF.Cos(angle) * width / 2 * wobble, 0, MathF.Sin(angle) * length / 2 * wobble);
+                }
+                b.With(water).Face(outline);
             }
         }
     }

@@ -1,4 +1,6 @@
 using Bayside.Content.Kit;
+using Bayside.Content.Screens;
+using Bayside.Content.Sounds;
 using Bayside.Content.Vehicles;
 using Brenlow;
 
@@ -26,42 +28,28 @@ internal static class TrackRace
 
         var driving = Driving.AddTo(scene);
         var grid = new TrackGrid(levelID);
-        var panels = RacePanels.AddTo(scene);
-        var root = scene.Add("Race Manager");
-        root.Add(new MainUtility());
-        root.Add(new Load_Settings());
-        var race = root.Add(
-            new Race_Manager
+        var race = RaceScreens.AddTo(
+            scene,
+            new RaceSetup
             {
-                levelID = levelID,
-                playerPrefabs = grid.PlayerTemplates(layout.PathName),
-                racerPrefabs = grid.GridTemplates(layout.PathName),
-                spawnPositions =
+                Level = levelID,
+                TrackName = layout.Title,
+                Music = RaceMusic.Loop,
+                PlayerCars = grid.PlayerTemplates(layout.PathName),
+                Grid = grid.GridTemplates(layout.PathName),
+                GridSlots =
                 [
                     .. layout.Grid.Select(
                         (slot, i) => scene.Add($"Grid {i + 1}", slot.Position, slot.Rotation).Transform
                     ),
                 ],
-                counter = panels.Counter,
-                finishDisplay = panels.Finish,
-                startUI = panels.Start,
-                raceUI = panels.Racing,
-                raceFinishUI = panels.Finished,
-                playerInfo = panels.Place,
-                lapInfo = panels.Lap,
-                racerInfo = panels.Drivers,
-                inputSystem = driving.Input,
             }
         );
-        root.Add(new Pause_Menu());
-        root.Add(
-            new RaceSeat
-            {
-                Driving = driving,
-                Grid = grid,
-                Race = race,
-            }
-        );
+        race.inputSystem = driving.Input;
+
+        // The race's rev gauge and nitro bar take the place of the driving controls' own dial and bar.
+        driving.Controls.FindBelow<Dashboard>()!.Entity.Parent!.Shown = false;
+        race.Entity.Add(new RaceSeat { Driving = driving, Grid = grid });
         return race;
     }
 

@@ -140,7 +140,7 @@ internal static class TutorialControl
     {
         var meters = CityDashboard.Build(scene.Layout);
         var screen = scene.Add(Widgets.Screen("Meters", 10, meters.Root));
-        screen.Add(new Supplants { Other = driving.Controls.FindBelow<Dashboard>()!.Entity });
+        CityDashboard.TakeThePlaceOf(driving);
         screen.Add(
             new MenuMeters
             {

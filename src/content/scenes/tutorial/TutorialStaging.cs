@@ -55,6 +55,7 @@ internal sealed class TutorialStaging
         Fixed(BikesShot, "Bikes Camera", between + new Vector3(2.4f, 1.7f, -4.6f), between + Vector3.Up * 1.05f, 40);
         BikesShot.Shown = false;
 
+        // A cut, not a blend: the training stands still for the blow from the moment that this shot comes up.
         var blowMiddle = (StrikeMark + ThiefSpot) / 2;
         BatonShot = scene.Add("Baton Shot");
         Fixed(
@@ -62,7 +63,8 @@ internal sealed class TutorialStaging
             "Baton Camera",
             blowMiddle + new Vector3(-3.6f, 1.5f, -1.6f),
             blowMiddle + Vector3.Up * 1.1f,
-            42
+            42,
+            blendSeconds: 0
         );
         BatonShot.Shown = false;
 
@@ -114,10 +116,17 @@ internal sealed class TutorialStaging
     public static TutorialStaging AddTo(Scene scene, TutorialCast cast, TrainingCar car) => new(scene, cast, car);
 
     /// <summary>A still camera looking at a point, which the director cuts to while its staging is shown.</summary>
-    private static void Fixed(Entity staging, string name, Vector3 at, Vector3 lookingAt, float fieldOfView)
+    private static void Fixed(
+        Entity staging,
+        string name,
+        Vector3 at,
+        Vector3 lookingAt,
+        float fieldOfView,
+        float blendSeconds = 0.6f
+    )
     {
         var camera = staging.AddChild(name);
         camera.Transform.SetPose(at, Quaternion.LookAlong(lookingAt - at));
-        camera.Add(new VirtualCamera { FieldOfView = fieldOfView, BlendSeconds = 0.6f });
+        camera.Add(new VirtualCamera { FieldOfView = fieldOfView, BlendSeconds = blendSeconds });
     }
 }

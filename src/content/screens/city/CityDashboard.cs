@@ -1,3 +1,4 @@
+using Bayside.Content.Vehicles;
 using SkiaSharp;
 using static Bayside.Content.Screens.Widgets;
 
@@ -22,6 +23,12 @@ public sealed class CityDashboard
     public const float ArcSweep = 270 / 0.63f;
 
     private const float SpeedWidth = 132;
+
+    /// <summary>
+    /// What the car's own nitro gauge takes of the corner where its dial was: the gauge stays on show, and it moves into
+    /// the dial's place.
+    /// </summary>
+    private const float NitroRoom = DrivingControls.NitroGaugeHeight + Dashboard.Spacing;
 
     private CityDashboard(ControlLayout layout)
     {
@@ -74,8 +81,16 @@ public sealed class CityDashboard
 
         var row = Row(Theme.Gap, speed.At(Anchor.Bottom), dial.At(Anchor.Bottom)).Named("City Dashboard");
         Root =
-            layout == ControlLayout.Touch ? row.At(Anchor.TopLeft, Theme.Margin, -96) : row.Docked(Anchor.BottomRight);
+            layout == ControlLayout.Touch
+                ? row.At(Anchor.TopLeft, Theme.Margin, -96 - NitroRoom)
+                : row.At(Anchor.BottomRight, -Theme.Margin, Theme.Margin + NitroRoom);
     }
+
+    /// <summary>
+    /// The town's meters stand where the car's own dial is, and use its units: that dial stays hidden for good, also in
+    /// the seconds before the meters come on, and only its nitro bar is left under them.
+    /// </summary>
+    public static void TakeThePlaceOf(Driving driving) => driving.Controls.FindBelow<Dashboard>()!.Entity.Shown = false;
 
     /// <summary>To go on a screen: the two read-outs side by side.</summary>
     public Entity Root { get; }

@@ -20,22 +20,13 @@ public sealed class CityMenu
 
         Root = EscapeMenu.Build(
             [
-                OnFootControls.List(canJump: false) with
-                {
-                    Applies = isOnFoot,
-                },
+                Adding(OnFootControls.List(canJump: false), isOnFoot, GetIn),
                 FightingControls.List with
                 {
                     Applies = isOnFoot,
                 },
-                DrivingControls.List with
-                {
-                    Applies = isDriving,
-                },
-                RidingControls.List with
-                {
-                    Applies = isRiding,
-                },
+                Adding(DrivingControls.List, isDriving, GetOut),
+                Adding(RidingControls.List, isRiding, GetOff),
             ],
             Button("Main menu", Icons.Home, () => MainMenu?.Invoke()),
             night,
@@ -44,6 +35,18 @@ public sealed class CityMenu
             buildings
         );
     }
+
+    // The town's own: the vehicles stand about it to be taken, and the same key leaves them.
+    private static readonly ControlRow GetIn = new("Get in, get on", Control.E, Control.PadNorth, Icons.Car);
+    private static readonly ControlRow GetOut = new("Get out", Control.E, Control.PadNorth, Icons.Walk);
+    private static readonly ControlRow GetOff = new("Get off", Control.E, Control.PadNorth, Icons.Walk);
+
+    private static ControlList Adding(ControlList list, Func<bool> applies, ControlRow row) =>
+        list with
+        {
+            Rows = [.. list.Rows, row],
+            Applies = applies,
+        };
 
     /// <summary>The menu's screen, with its button in the corner.</summary>
     public Entity Root { get; }

@@ -13,9 +13,9 @@ public static class TaskTexts
 
     public static IReadOnlyList<string> FightDetails { get; } =
     [
-        "A gang has cornered the night crew behind the fish market and the crates are flying. Break it up and cuff the ringleader. You have 100 seconds.",
-        "Five of the Dockside lot are smashing hulls at the old boatyard for fun. Put every one of them down and bring in the thief. You have 100 seconds.",
-        "Shopkeepers on Anchor Street are being shaken down in broad daylight. Show the gang who keeps the peace here. You have 100 seconds.",
+        $"A gang has cornered the night crew behind the fish market and the crates are flying. Break it up and cuff the ringleader. You have {FightSeconds} seconds.",
+        $"Four of the Dockside lot are smashing hulls at the old boatyard for fun. Put every one of them down and bring in the thief. You have {FightSeconds} seconds.",
+        $"Shopkeepers on Anchor Street are being shaken down in broad daylight. Show the gang who keeps the peace here. You have {FightSeconds} seconds.",
     ];
 
     public static IReadOnlyList<string> ChaseHeadlines { get; } =
@@ -23,8 +23,8 @@ public static class TaskTexts
 
     public static IReadOnlyList<string> ChaseDetails { get; } =
     [
-        "An orange coupé was taken from the ferry car park, and the driver is tearing round the town centre. Run it off the road. You have 150 seconds.",
-        "A masked man has robbed the harbour bank and is racing round the back streets to shake off pursuit. Stop his car before he goes to ground. You have 150 seconds.",
-        "A joyrider in an orange coupé is scattering people on the crossings. Ram him until his car gives up. You have 150 seconds.",
+        $"An orange coupé was taken from the ferry car park, and the driver is tearing round the town centre. Run it off the road. You have {ChaseSeconds} seconds.",
+        $"A masked man has robbed the harbour bank and is racing round the back streets to shake off pursuit. Stop his car before he goes to ground. You have {ChaseSeconds} seconds.",
+        $"A joyrider in an orange coupé is scattering people on the crossings. Ram him until his car gives up. You have {ChaseSeconds} seconds.",
     ];
 }

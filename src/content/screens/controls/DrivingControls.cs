@@ -11,6 +11,9 @@ public static class DrivingControls
 {
     private const float JoystickSize = 132;
 
+    /// <summary>Of the nitro gauge.</summary>
+    public const float NitroGaugeHeight = 30;
+
     private static readonly ControlRow Boost = new("Nitro", Control.LeftShift, Control.PadWest, DriveIcons.Nitro);
 
     public static ControlList List { get; } =
@@ -50,9 +53,16 @@ public static class DrivingControls
 
     private static Entity NitroGauge(Nitro nitro)
     {
-        var bar = Bar(out var fill, Palette.Blue, 14).Wide(116).At(Anchor.Right, -10);
+        var gauge = NitroGauge(out var fill);
         nitro.nitroSliderPC = fill;
-        return Box("Nitro Gauge", Rect.Across(30))
+        return gauge;
+    }
+
+    /// <summary>The nitro left in the tank, as a bar beside its sign.</summary>
+    public static Entity NitroGauge(out Image fill)
+    {
+        var bar = Bar(out fill, Palette.Blue, 14).Wide(116).At(Anchor.Right, -10);
+        return Box("Nitro Gauge", Rect.Across(NitroGaugeHeight))
             .With(new Image(Plates.Row) { Color = Theme.Glass })
             .Holding(Icon(DriveIcons.Nitro, 20).At(Anchor.Left, 10), bar);
     }

@@ -22,8 +22,12 @@ public static class OnFootControls
         new("On foot", canJump ? [Move, Look, Sprint, Gait, Jump, Drop] : [Move, Look, Sprint, Gait, Drop]);
 
     /// <param name="isFighting">While it holds, the fighting controls take the place of those for getting about.</param>
-    public static Entity Build(ControlLayout layout, bool canJump, Func<bool> isFighting)
+    /// <param name="isAtLedge">While it holds, the desk's strip offers the drop from the ledge as well.</param>
+    public static Entity Build(ControlLayout layout, bool canJump, Func<bool> isFighting, Func<bool> isAtLedge)
     {
+        var gettingAbout = List(canJump).Rows.Except([Look]).ToArray();
+        bool Walking() => !isFighting() && !isAtLedge();
+        bool AtLedge() => !isFighting() && isAtLedge();
         bool isTouch = layout == ControlLayout.Touch;
         return Screen(
             "On-foot Controls",
@@ -31,7 +35,9 @@ public static class OnFootControls
             isTouch ? Box("Look Area", Rect.Fill()) : null,
             isTouch ? TouchStick("Move Stick", Stick.Left).At(Anchor.BottomLeft, 8, 8) : null,
             isTouch ? FightingControls.HitButton() : null,
-            While(() => !isFighting(), isTouch ? Buttons(canJump) : [Hints(List(canJump).Rows.Except([Look]))]),
+            isTouch ? While(() => !isFighting(), Buttons(canJump)) : null,
+            isTouch ? null : While(Walking, [Hints(gettingAbout.Except([Drop]))]),
+            isTouch ? null : While(AtLedge, [Hints(gettingAbout)]),
             While(isFighting, isTouch ? FightingControls.Buttons() : [FightingControls.HintStrip()])
         );
     }

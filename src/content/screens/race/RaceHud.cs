@@ -12,9 +12,12 @@ namespace Bayside.Content.Screens;
 public sealed class RaceHud
 {
     private const float DialSize = 190;
+
+    // Pixels from the top right to the gauge for fingers, clear of the driving controls' buttons in the corner.
+    private static readonly Vector2 ForFingers = new(-Theme.Margin - 74, -Theme.Margin - 58);
     private const int MostCars = 6;
 
-    private RaceHud()
+    private RaceHud(ControlLayout layout)
     {
         Place = Big(40);
         Lap = Big(22);
@@ -65,8 +68,11 @@ public sealed class RaceHud
         timer.Add(new Brenlow.Timer { timerLabel = time });
 
         PauseButton = CornerButton("Menu", Icons.Menu, () => { }, Control.Escape, Control.PadStart);
-        var camera = CornerButton("Camera", DriveIcons.Camera, () => { });
-        camera.Add(new CameraButton());
+        // Fingers have the driving controls' own camera button under this corner.
+        var camera =
+            layout == ControlLayout.Touch
+                ? null
+                : CornerButton("Camera", DriveIcons.Camera, () => { }).With(new CameraButton());
         var corner = Row(10, camera, PauseButton).Docked(Anchor.TopRight);
 
         var fpsText = new Label
@@ -88,7 +94,17 @@ public sealed class RaceHud
 
         // Hidden until the race starts, so that the timer counts from then and the gauge looks for the car once it is on
         // the grid.
-        Root = Screen("Race Display", Theme.PromptOrder, placeBox, Standings, timer, corner, Gauge(), fps, wrongWay);
+        Root = Screen(
+            "Race Display",
+            Theme.PromptOrder,
+            placeBox,
+            Standings,
+            timer,
+            corner,
+            Gauge(layout),
+            fps,
+            wrongWay
+        );
         Root.Shown = false;
     }
 
@@ -108,7 +124,7 @@ public sealed class RaceHud
 
     public Entity PauseButton { get; }
 
-    public static RaceHud Build() => new();
+    public static RaceHud Build(ControlLayout layout) => new(layout);
 
     private static Label Big(float size) => new() { Size = size, Alignment = Anchor.Left };
 
@@ -119,8 +135,9 @@ public sealed class RaceHud
             .Holding(children);
 
     // A round dial whose amber band is the revs, filled clockwise from the bottom, with a needle that follows the band's
-    // end, the speed in the middle and the gear under it.
-    private static Entity Gauge()
+    // end, the speed in the middle and the gear under it, and the nitro bar below: at the bottom right at a desk, and at
+    // the top right, out from under the thumbs, for fingers.
+    private static Entity Gauge(ControlLayout layout)
     {
         var band = new Image(Plates.Band)
         {
@@ -151,8 +168,7 @@ public sealed class RaceHud
                 Box("Speed", Rect.At(Anchor.Centre, 0, 6, DialSize * 0.62f, 34)).With(speed),
                 Box("Gear", Rect.At(Anchor.Centre, 0, -DialSize * 0.14f, 60, 22)).With(gear),
                 Box("Gear Caption", Rect.At(Anchor.Centre, 0, -DialSize * 0.24f, 60, 14)).With(gearCaption)
-            )
-            .Docked(Anchor.BottomRight);
+            );
         dial.Add(
             new RPM
             {
@@ -163,6 +179,23 @@ public sealed class RaceHud
                 gear = gear,
             }
         );
-        return dial;
+        var nitro = DrivingControls.NitroGauge(out var fill).Wide(DialSize);
+        nitro.Add(new NitroBar { Fill = fill });
+        var column = Column(6, dial, nitro).Wide(DialSize).Named("Race Gauge");
+        return layout == ControlLayout.Touch
+            ? column.At(Anchor.TopRight, ForFingers.X, ForFingers.Y)
+            : column.Docked(Anchor.BottomRight);
+    }
+
+    /// <summary>Shows the player's nitro here in place of the driving controls' own bar.</summary>
+    private sealed class NitroBar : Component
+    {
+        public required Image Fill { get; init; }
+
+        protected override void OnStart()
+        {
+            if (World.Find<Nitro>() is { } nitro)
+                nitro.nitroSliderPC = nitro.nitroSliderMobile = Fill;
+        }
     }
 }

@@ -49,7 +49,7 @@ public static class RaceScreens
             : null;
         music.Add(new Load_Settings { music = source });
 
-        var hud = RaceHud.Build();
+        var hud = RaceHud.Build(scene.Layout);
         var pause = PausePanel.Build();
         var start = StartPanel.Build(setup);
         var finish = FinishPanel.Build(setup, hud.Root);
@@ -64,6 +64,7 @@ public static class RaceScreens
                 new Race_Manager
                 {
                     levelID = setup.Level,
+                    startKey = StartPanel.StartKey,
                     totalLaps = setup.Laps,
                     startUI = start.Root,
                     raceUI = hud.Root,

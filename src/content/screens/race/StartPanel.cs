@@ -6,6 +6,9 @@ namespace Bayside.Content.Screens;
 /// <summary>Before the race: the track, the laps and the score, and the button that starts the countdown.</summary>
 public sealed class StartPanel
 {
+    /// <summary>The race's own start key, which works as well as the button's while the panel is up.</summary>
+    public const Control StartKey = Control.F;
+
     private StartPanel(RaceSetup setup)
     {
         Score = new Label
@@ -14,7 +17,7 @@ public sealed class StartPanel
             Color = Theme.Accent,
             Alignment = Anchor.Left,
         };
-        Button = MainButton("Start race", Icons.Play, () => { }, Control.Enter, Control.PadSouth);
+        Button = MainButton("Start race", Icons.Play, () => { }, Control.Enter, Control.PadSouth, StartKey);
         var panel = Panel(
                 460,
                 Subheading($"Level {setup.Level + 1}"),
@@ -28,6 +31,7 @@ public sealed class StartPanel
             )
             .At(Anchor.Bottom, 0, 72);
         Root = Screen("Race Start", Theme.MenuOrder, panel).With(new Menu { First = Button.Get<Widget>() });
+        Root.Shown = false;
     }
 
     /// <summary>Hidden by the race until the cars stand on the grid.</summary>

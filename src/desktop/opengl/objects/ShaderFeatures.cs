@@ -16,4 +16,7 @@ internal enum ShaderFeatures
     Shadows = 1 << 4,
     Lamps = 1 << 5,
     Night = 1 << 6,
+
+    /// <summary>The copies stood elsewhere in the frame before, as mesh.glsl is then told.</summary>
+    Moving = 1 << 7,
 }

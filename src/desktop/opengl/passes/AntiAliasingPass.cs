@@ -24,6 +24,7 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
     private RenderTarget? history;
     private RenderTarget? resolved;
     private Matrix4x4 previousViewProjection;
+    private Vector2 previousJitter;
     private bool hasHistory;
     private int frame;
 
@@ -40,7 +41,8 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         camera.Jitter = Offsets[frame] * 2 / viewSize;
     }
 
-    public void Draw(FramePlan plan, RenderTarget view)
+    /// <param name="layers">A deferred view's layers, whose motion follows moving things as well as the camera.</param>
+    public void Draw(FramePlan plan, RenderTarget view, GBuffer? layers)
     {
         switch (plan.View.Camera.AntiAliasing)
         {
@@ -51,7 +53,7 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
                 Morphological(view);
                 break;
             case AntiAliasingMode.Temporal:
-                Temporal(plan, view);
+                Temporal(plan, view, layers);
                 break;
         }
     }
@@ -125,7 +127,7 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         return true;
     }
 
-    private void Temporal(FramePlan plan, RenderTarget view)
+    private void Temporal(FramePlan plan, RenderTarget view, GBuffer? layers)
     {
         var copy = Copy(view);
         var shape = copy.Shape with { Color = InternalFormat.Rgba16f };
@@ -136,7 +138,11 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         var jitter = plan.View.Camera.Jitter;
         var viewProjection = plan.View.ViewProjection * Matrix4x4.CreateTranslation(-jitter.X, -jitter.Y, 0);
         Matrix4x4.Invert(viewProjection, out var inverse);
-        if (device.Use("temporal-smoothing") is not { } shader)
+        bool hasMotion = layers?.View == view;
+        if (
+            (hasMotion ? device.Use("temporal-smoothing", "MOTION") : device.Use("temporal-smoothing"))
+            is not { } shader
+        )
             return;
 
         now.Bind();
@@ -144,6 +150,13 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         Bind(2, past.Color);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.Linear, GLEnum.ClampToEdge);
         Bind(3, view.Depth);
+        if (hasMotion)
+        {
+            Bind(4, layers!.Motion);
+            shader.Set("motion", 4);
+            // The layers' motion includes the step from the last frame's jitter to this one's, in screen fractions.
+            shader.Set("jitterStep", (jitter - previousJitter) * 0.5f);
+        }
         gl.ActiveTexture(TextureUnit.Texture0);
         shader.Set("picture", 0);
         shader.Set("history", 2);
@@ -154,11 +167,13 @@ internal sealed class AntiAliasingPass(GpuDevice device) : IDisposable
         device.DrawScreen();
         Bind(2, 0);
         Bind(3, 0);
+        Bind(4, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
         now.CopyTo(view.Framebuffer, shape.Width, shape.Height);
 
         (history, resolved) = (resolved, history);
         previousViewProjection = viewProjection;
+        previousJitter = jitter;
         hasHistory = true;
     }
 

@@ -34,16 +34,20 @@ internal sealed class BatchDrawer(GpuDevice device)
         device.Bind(texture, quality);
     }
 
-    public void Draw(in Batch batch, DrawList list, ShaderProgram shader)
+    /// <param name="withPrevious">The shader was compiled <see cref="ShaderFeatures.Moving"/>.</param>
+    public void Draw(in Batch batch, DrawList list, ShaderProgram shader, bool withPrevious = false)
     {
         var surface = batch.Surface;
         device.Switch(EnableCap.CullFace, !surface.Material.IsTwoSided);
         gl.FrontFace(surface.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         device.Bind(surface.Mesh);
-        for (int done = 0; done < batch.Count; done += ShaderProgram.MaxCopies)
+        int most = withPrevious ? ShaderProgram.MaxCopies / 2 : ShaderProgram.MaxCopies;
+        for (int done = 0; done < batch.Count; done += most)
         {
-            int copies = Math.Min(batch.Count - done, ShaderProgram.MaxCopies);
+            int copies = Math.Min(batch.Count - done, most);
             shader.Set("placements", list.Placements.Slice(batch.FirstPlacement + done, copies));
+            if (withPrevious)
+                shader.Set("previousPlacements", list.PreviousPlacements.Slice(batch.FirstPlacement + done, copies));
             device.Draw(surface.Mesh.Section(surface.Section), copies);
         }
     }

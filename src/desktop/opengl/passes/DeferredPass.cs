@@ -47,12 +47,14 @@ internal sealed class DeferredPass(GpuDevice device, BatchDrawer drawer) : IDisp
             var features = BatchDrawer.FeaturesOf(material);
             if (material.IsLit)
                 features |= ShaderFeatures.Lit;
+            if (batch.Moves)
+                features |= ShaderFeatures.Moving;
             if (device.Use("surface-layers", features) is not { } shader)
                 continue;
             shader.Set("previousViewProjection", previous);
             shader.Set("receivesShadows", batch.Surface.ReceivesShadows ? 1 : 0);
             drawer.Apply(material, shader, quality);
-            drawer.Draw(batch, list, shader);
+            drawer.Draw(batch, list, shader, withPrevious: batch.Moves);
         }
     }
 

@@ -13,4 +13,7 @@ public struct Batch
 
     /// <summary>Around all of its copies, in the world.</summary>
     public Bounds Bounds;
+
+    /// <summary>Some copy stands elsewhere than in the frame drawn before.</summary>
+    public bool Moves;
 }

@@ -13,10 +13,14 @@ public sealed class DrawList(bool keepsOrder)
     private readonly List<(float Order, int Item)> order = [];
     private readonly List<Batch> batches = [];
     private readonly List<Matrix4x4> placements = [];
+    private readonly List<Matrix4x4> previousPlacements = [];
     private readonly Dictionary<Surface, int> batchOfSurface = [];
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
     public ReadOnlySpan<Matrix4x4> Placements => CollectionsMarshal.AsSpan(placements);
+
+    /// <summary>Where each of <see cref="Placements"/> stood in the frame drawn before, for its motion.</summary>
+    public ReadOnlySpan<Matrix4x4> PreviousPlacements => CollectionsMarshal.AsSpan(previousPlacements);
 
     internal void Clear()
     {
@@ -27,10 +31,14 @@ public sealed class DrawList(bool keepsOrder)
     }
 
     /// <param name="rank">Lower is drawn earlier; equals stay as they were added.</param>
-    internal void Add(in Surface surface, in Matrix4x4 placement, Bounds bounds, float rank)
+    internal void Add(in Surface surface, in Matrix4x4 placement, Bounds bounds, float rank) =>
+        Add(surface, placement, placement, bounds, rank);
+
+    /// <param name="previous">Where it stood in the frame drawn before.</param>
+    internal void Add(in Surface surface, in Matrix4x4 placement, in Matrix4x4 previous, Bounds bounds, float rank)
     {
         order.Add((rank, items.Count));
-        items.Add(new Item(surface, placement, bounds));
+        items.Add(new Item(surface, placement, previous, bounds));
     }
 
     internal void Finish()
@@ -49,8 +57,15 @@ public sealed class DrawList(bool keepsOrder)
         }
 
         CollectionsMarshal.SetCount(placements, next);
+        CollectionsMarshal.SetCount(previousPlacements, next);
         foreach (ref var item in all)
-            placements[calls[item.Batch].FirstPlacement + item.PlaceInBatch] = item.Placement;
+        {
+            int at = calls[item.Batch].FirstPlacement + item.PlaceInBatch;
+            placements[at] = item.Placement;
+            previousPlacements[at] = item.Previous;
+            if (item.Previous != item.Placement)
+                calls[item.Batch].Moves = true;
+        }
     }
 
     private void JoinBatch(ref Item item)
@@ -65,7 +80,7 @@ public sealed class DrawList(bool keepsOrder)
         item.PlaceInBatch = batch.Count++;
     }
 
-    private record struct Item(Surface Surface, Matrix4x4 Placement, Bounds Bounds)
+    private record struct Item(Surface Surface, Matrix4x4 Placement, Matrix4x4 Previous, Bounds Bounds)
     {
         public int Batch;
         public int PlaceInBatch;

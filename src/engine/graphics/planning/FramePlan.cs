@@ -36,7 +36,8 @@ public sealed class FramePlan
     /// <summary>The other transparent and additive surfaces, furthest first.</summary>
     public DrawList Blended { get; } = new(keepsOrder: true);
 
-    internal void Build(Camera camera, int shadowMapSize)
+    /// <param name="number">Counts the plans, so that a renderer knows whether it was in the one before.</param>
+    internal void Build(Camera camera, int shadowMapSize, long number)
     {
         var quality = stage.Quality;
         var view = View = new Viewpoint(camera);
@@ -52,7 +53,7 @@ public sealed class FramePlan
         foreach (var chunk in stage.Still.Chunks)
             Add(chunk);
         foreach (var renderer in stage.Renderers)
-            Add(renderer);
+            Add(renderer, number);
         decals.AddTo(Decals, stage, view);
         stage.Lines.AddTo(Solid, view.Eye);
         foreach (var list in lists)
@@ -73,7 +74,7 @@ public sealed class FramePlan
             Decals.Add(surface, Matrix4x4.Identity, mesh.Bounds, rank: -1);
     }
 
-    private void Add(MeshRenderer renderer)
+    private void Add(MeshRenderer renderer, long plan)
     {
         var bounds = renderer.Bounds;
         var (isSeen, casts) = Cull(bounds, renderer.Entity.Layer, renderer.CullDistance, renderer.CastsShadows);
@@ -83,6 +84,7 @@ public sealed class FramePlan
         float distance = Vector3.Distance(View.Eye, bounds.Center);
         bool isFar = !isSeen || distance >= renderer.FarDistance * stage.Quality.LodBias;
         var mesh = renderer.Shape(isFar, out var placement);
+        var previous = renderer.Place(placement, plan);
         bool isMirrored = placement.GetDeterminant() < 0;
         for (int section = 0; section < Math.Min(mesh.SectionCount, renderer.Materials.Length); section++)
         {
@@ -93,9 +95,9 @@ public sealed class FramePlan
             if (casts && material.IsSolid)
                 MovingCasters.Add(surface, placement, bounds, rank: 0);
             if (isSeen && material.IsSolid)
-                Solid.Add(surface, placement, bounds, SolidRank(bounds));
+                Solid.Add(surface, placement, previous, bounds, SolidRank(bounds));
             else if (isSeen)
-                Blended.Add(surface, placement, bounds, -distance);
+                Blended.Add(surface, placement, previous, bounds, -distance);
         }
     }
 

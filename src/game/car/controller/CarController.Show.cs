@@ -58,7 +58,7 @@ public sealed partial class CarController
         rayPosition = Entity.Get<Car_AI>().rayPosition;
         for (int i = 0; i < Wheel_Colliders.Length; i++)
             Wheel_Colliders[i].Entity.Find<WheelSkidmarks>()?.wheelID = i;
-        if (isPlayer && World.Preferences.GetInt("Dynamic Camera") == 1)
+        if (isPlayer && World.Preferences.GetInt(RaceKeys.DynamicCamera) == 1)
             smoothFollow_1 = World.Find<SmoothFollow>();
     }
 

@@ -54,7 +54,7 @@ public sealed class InputSystem : Component
 
     public void Hand_Brake(bool pressed) => handBrake = pressed;
 
-    public void LoadLevel(string name) => World.Scenes.Load(name);
+    public void LoadLevel(string name) => SceneChange.To(World, name);
 
     protected override void OnStart()
     {

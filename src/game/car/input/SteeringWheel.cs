@@ -39,7 +39,7 @@ public sealed class SteeringWheel : Component, IPointerHandler
 
     protected override void OnStart()
     {
-        if (World.Preferences.GetFloat("SteeringWheelSens") is > 0 and var stored)
+        if (World.Preferences.GetFloat(RaceKeys.SteeringWheelSens) is > 0 and var stored)
             maximumSteeringAngle = stored;
     }
 

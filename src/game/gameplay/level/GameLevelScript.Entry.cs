@@ -1,5 +1,6 @@
 using Brenlow;
 using Kv_CombatSystem;
+using Rolvex;
 
 // Getting into the car and onto the motorbike, and the buttons and keys that ask for it.
 public sealed partial class GameLevelScript
@@ -37,7 +38,12 @@ public sealed partial class GameLevelScript
 
     public void ResetCar() => SetUpright(CurrentCar);
 
-    public void ResetBike() => SetUpright(CurrentBike);
+    public void ResetBike()
+    {
+        SetUpright(CurrentBike);
+        // The motorbike's root never turns: it leans and heads by the frame below it, which is what must stand up.
+        CurrentBike?.Find<RolvexBikeController>()?.bikeReferences.Rotator.Rotation = Quaternion.Identity;
+    }
 
     public void DisableCameras() => BikeCamera.Shown = PlayerCamera.Shown = Carcamera.Shown = false;
 

@@ -104,8 +104,10 @@ public sealed partial class GameLevelScript
             choices[World.Preferences.GetIndex(key, choices.Length)].Shown = true;
     }
 
+    // The quality settings hold every shadow back while they are off, and the switch is there to show them.
     private void SetShadows(bool on)
     {
+        World.Stage.Quality.Shadows = on;
         directionallight?.CastsShadows = on;
         directionallight2?.Entity.Shown = on;
     }

@@ -1,4 +1,5 @@
 using Bayside.Content.Screens;
+using Bayside.Content.Vehicles;
 using Bayside.Tests.Engine.Ui;
 
 namespace Bayside.Tests.Content.Screens.City;
@@ -21,6 +22,35 @@ public sealed class CityScreensTests
         var tip = dashboard.Needle.Children[0].Children[0].Get<Rect>().ScreenBounds.Centre;
         var way = Vector2.Normalize(tip - centre);
         Near.Equal(new(Scalar.Sin(clockwiseFromUp), Scalar.Cos(clockwiseFromUp), 0), new Vector3(way, 0), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(ControlLayout.Desk)]
+    [InlineData(ControlLayout.Touch)]
+    public void TheTownMetersTakeTheCarsDialsPlaceAndLeaveItsNitroGaugeInSight(ControlLayout layout)
+    {
+        var dashboard = CityDashboard.Build(layout);
+        Driving driving = null!;
+        using var test = new TestWorld(new WorldOptions { Layout = layout, Scenes = [new("Driving", scene =>
+                    {
+                        driving = Driving.AddTo(scene);
+                        scene.Add(Widgets.Screen("Meters", 10, dashboard.Root));
+                    })] });
+        driving.Controls.Shown = true;
+        driving.Controls.FindBelow<Dashboard>()!.Entity.Shown = false;
+        test.Frames();
+
+        var gauge = test.Named("Nitro Gauge").Get<Rect>().ScreenBounds;
+        foreach (var name in (string[])["Rev Counter", "Speedometer"])
+        {
+            var meter = test.Named(name).Get<Rect>().ScreenBounds;
+            bool apart =
+                meter.Max.X <= gauge.Min.X
+                || gauge.Max.X <= meter.Min.X
+                || meter.Max.Y <= gauge.Min.Y
+                || gauge.Max.Y <= meter.Min.Y;
+            Assert.True(apart, $"The {name} at {meter} lies over the nitro gauge at {gauge}.");
+        }
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Bayside.Content.Combat;
 using Bayside.Tests.Character;
 using Kv_CombatSystem;
 using Kv_ThirdPerson;
@@ -125,6 +126,26 @@ public class EnemyTests
         brawl.Test.Seconds(2);
 
         Assert.Equal([.. Enumerable.Repeat(EnemyStates.GettingHit, 3), EnemyStates.CombatMovement], states);
+    }
+
+    [Fact]
+    public void ARetreatBacksAwayFacingTheOfficerUntilThreeMetresFromWhereHeStood()
+    {
+        using var brawl = new Brawl();
+        brawl.CallOffAttacks();
+        var member = EnemyTemplate.Build(GangMember.Spike, new(0, 0, 1.5f), yaw: 180);
+        member.Add(new RetreatAfterAttackState());
+        var enemy = brawl.Test.World.Spawn(member).Get<EnemyController>();
+        brawl.Until(() => enemy.currState == EnemyStates.CombatMovement);
+
+        enemy.ChangeState(EnemyStates.RetreatAfterAttack);
+        brawl.Test.Seconds(0.5f);
+        var (place, retreat) = (enemy.Transform.Position, enemy.Entity.Get<RetreatAfterAttackState>());
+        Assert.Equal(1.5f + 0.5f * retreat.backwardWalkSpeed, place.Flat.Length(), 0.1f);
+        Assert.True(Vector3.Angle(enemy.Transform.Forward, -place.Flat) < 2);
+
+        brawl.Until(() => enemy.currState == EnemyStates.CombatMovement, within: 1.5f);
+        Assert.Equal(retreat.distanceToRetreat, enemy.Transform.Position.Flat.Length(), 0.1f);
     }
 
     [Fact]

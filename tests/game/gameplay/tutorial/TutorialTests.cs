@@ -127,4 +127,23 @@ public sealed class TutorialTests
         tutorial.Test.Seconds(0.2f);
         Assert.Equal(TutorialFixture.Next, tutorial.Test.World.Scenes.Current.Name);
     }
+
+    [Fact]
+    public void TheReverseStageLetsTheHeldCarGoAgainAndPointsToItsOwnTrigger()
+    {
+        using var tutorial = new TutorialFixture();
+        var (controller, world) = (tutorial.Controller, tutorial.Test.World);
+        var car = world.Spawn(new Entity("Training Car"));
+        var body = car.Add(new Body { Velocity = Vector3.Forward * 5 });
+        controller.CurrentCar = car;
+        controller.AccelTrigger = world.Spawn(new Entity("Acceleration Trigger"));
+        controller.ReverseTrigger = world.Spawn(new Entity("Reverse Trigger") { Shown = false });
+
+        controller.AccelTrainingDone();
+        Assert.True(body.IsKinematic);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        controller.ReEnableMovement();
+        Assert.False(body.IsKinematic || controller.AccelTrigger.Shown);
+        Assert.True(controller.ReverseTrigger.Shown);
+    }
 }

@@ -165,13 +165,14 @@ internal static class StationBuilding
     private static void Lanterns(MeshBuilder b)
     {
         Lantern(b, new(0, Floor + Storey + 0.2f, BayOut + 1.1f), 0.6f);
-        b.Mirrored(() =>
+        // Placed on each side rather than mirrored, which would turn the lettering back to front.
+        foreach (float x in (float[])[-3.9f, 3.9f])
         {
-            var post = new Vector3(3.9f, 0, BayOut + 2.6f + 5 * Groundworks.StepTread);
+            var post = new Vector3(x, 0, BayOut + 2.6f + 5 * Groundworks.StepTread);
             b.Collide(post + Vector3.Up, new(0.25f, 2, 0.25f), slender: true);
             b.With(Palette.Iron).Lathe(post, [(0.16f, 0), (0.1f, 0.4f), (0.06f, 2.2f)], sides: 6);
             Lantern(b, post + Vector3.Up * 2.2f, 0.36f);
-        });
+        }
     }
 
     /// <summary>A square blue lamp with the word on each side, standing on a point.</summary>

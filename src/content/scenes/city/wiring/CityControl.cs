@@ -47,8 +47,7 @@ internal static class CityControl
 
         var meters = CityDashboard.Build(scene.Layout);
         var metersScreen = screens.AddChild(Screen("Meters", 10, meters.Root));
-        // The town's meters stand where the car's own dial is: while they show, the dial keeps out of their way.
-        metersScreen.Add(new Supplants { Other = driving.Controls.FindBelow<Dashboard>()!.Entity });
+        CityDashboard.TakeThePlaceOf(driving);
         metersScreen.Add(
             new MeterDisplay
             {
@@ -127,14 +126,4 @@ internal static class CityControl
         level.BikeEntrybtnDown();
         level.CallAfter(BikeRequestLife, level.BikeentrybtnUp);
     }
-}
-
-/// <summary>Hides another entity for as long as its own is shown.</summary>
-internal sealed class Supplants : Component
-{
-    public required Entity Other;
-
-    protected override void OnEnable() => Other.Shown = false;
-
-    protected override void OnDisable() => Other.Shown = true;
 }

@@ -13,7 +13,7 @@ namespace Bayside.Content.Scenes;
 internal static class CityGangFights
 {
     /// <summary>Seconds that the officer has to beat a gang.</summary>
-    public const int FightTime = 100;
+    public const int FightTime = TaskTexts.FightSeconds;
 
     /// <summary>Degrees that each gang faces: towards the way that the officer comes.</summary>
     private static readonly float[] Facing = [20, 270, 160];
