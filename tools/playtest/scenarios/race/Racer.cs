@@ -55,6 +55,19 @@ public sealed class Racer(Player player, TrackLayout layout)
         motorist.KeepTo(limit);
     }
 
+    /// <summary>
+    /// One frame's worth of driving the racing line as he would, but with his foot to the floor throughout, but for
+    /// backing away from a wall that he has run into nose first and stands against.
+    /// </summary>
+    public void DriveFlatOut()
+    {
+        if (!BacksAway())
+        {
+            SteerAlongTheLine();
+            motorist.KeepTo(float.MaxValue);
+        }
+    }
+
     // Backs away from a wall that he has run into nose first and stands against, or sets the car upright if it has
     // rolled; says whether he is doing either.
     private bool BacksAway()
