@@ -6,17 +6,23 @@ namespace Bayside.Playtest;
 /// <summary>A player on a race track: he starts the race with its key and drives the racing line, braking for the bends.</summary>
 public sealed class Racer(Player player, TrackLayout layout)
 {
-    // Points of the racing line that he looks ahead, and the mph he allows over a bend's limit.
+    // Points of the racing line that he looks ahead.
     private const int LookAhead = 2;
-    private const float OverTheLimit = 8;
+
+    // Of his car's grip, the share that he asks of it in a bend, and metres a second squared that he brakes at.
+    private const float GripUsed = 0.95f;
+    private const float Braking = 7;
+
+    // Points on either side of one that give the radius of the bend there, and how far ahead he brakes for a bend.
+    private const int Span = 2;
+    private const int BrakingPoints = 16;
+
+    private const float Gravity = 9.81f;
 
     private readonly Motorist motorist = new(player);
 
-    // Mph at each point of the racing line that he takes it at, at most.
-    private readonly float[] limits =
-    [
-        .. layout.RacingLine.Select(point => layout.SpeedLimitAt(point) is { } mph ? mph + OverTheLimit : 200),
-    ];
+    // Metres a second at each point of the racing line that his car can hold round the bend there.
+    private float[]? holds;
 
     // How long he stands against a wall, at mph below what, before he backs away from it, and for how many seconds.
     private const float StandingSpeed = 3;
@@ -43,16 +49,55 @@ public sealed class Racer(Player player, TrackLayout layout)
         player.Until("the cars are let go", () => !motorist.Car.Controller.Clutch, within: 10);
     }
 
-    /// <summary>One frame's worth of driving.</summary>
+    /// <summary>One frame's worth of driving: as fast as his car can hold the bends ahead, when he brakes in time for each.</summary>
     public void Drive()
     {
         if (BacksAway())
             return;
         SteerAlongTheLine();
+        holds ??= Holds();
+        var line = layout.RacingLine;
         float limit = float.MaxValue;
-        for (int ahead = 0; ahead < 6; ahead++)
-            limit = MathF.Min(limit, limits[(nearest + ahead) % limits.Length]);
-        motorist.KeepTo(limit);
+        float metres = Vector3.Distance(motorist.Position, line[(nearest + 1) % line.Count]);
+        for (int ahead = 1; ahead <= BrakingPoints; ahead++)
+        {
+            int i = (nearest + ahead) % line.Count;
+            limit = MathF.Min(limit, MathF.Sqrt(holds[i] * holds[i] + 2 * Braking * metres));
+            metres += Vector3.Distance(line[i], line[(i + 1) % line.Count]);
+        }
+        motorist.KeepTo(limit * CarController.MphPerMetreASecond);
+    }
+
+    // By the radius of the circle through the points on either side, and the sideways grip of the car's front tyres.
+    private float[] Holds()
+    {
+        var line = layout.RacingLine;
+        float grip = motorist.Car.Controller.Wheel_Colliders[0].SidewaysFriction.Stiffness * GripUsed;
+        return
+        [
+            .. Enumerable
+                .Range(0, line.Count)
+                .Select(i =>
+                    MathF.Sqrt(
+                        grip
+                            * Gravity
+                            * Radius(
+                                line[(i - Span + line.Count) % line.Count].Flat,
+                                line[i].Flat,
+                                line[(i + Span) % line.Count].Flat
+                            )
+                    )
+                ),
+        ];
+    }
+
+    // Metres; a long way for points in a line.
+    private static float Radius(Vector3 a, Vector3 b, Vector3 c)
+    {
+        float area = Vector3.Cross(b - a, c - a).Length() / 2;
+        return area < 0.01f
+            ? 10000
+            : Vector3.Distance(a, b) * Vector3.Distance(b, c) * Vector3.Distance(c, a) / (4 * area);
     }
 
     /// <summary>
