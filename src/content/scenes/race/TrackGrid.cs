@@ -38,7 +38,9 @@ internal sealed class TrackGrid(int level, IReadOnlyList<(Speed_Limiter Zone, fl
     /// By level, the share of its rated speed at which the rivals take a bend: as fast as the least grippy of the
     /// level's cars holds it, on the tracks whose bends are open enough to let the pack run side by side.
     /// </summary>
-    private static readonly float[] BendPace = [1.15f, 1.12f, 1f, 1.05f];
+    private static readonly float[] BendPace = [1.05f, 1f, 1f, 1.05f];
+
+    private static readonly float LeastGrip = RaceCars.All.Min(race => race.Tuning.Grip);
 
     /// <summary>The player's car as it was last made, for the cameras and the controls to be given.</summary>
     public Car? Players { get; private set; }
@@ -78,9 +80,10 @@ internal sealed class TrackGrid(int level, IReadOnlyList<(Speed_Limiter Zone, fl
                         () =>
                         {
                             var race = RaceCars.All[entry.Car];
-                            var car = RaceCarTemplate.ForGrid(race, entry.Rival, pathName);
+                            var tuning = InTheClassOf(race.Tuning, PlayersRaceCar);
+                            var car = RaceCarTemplate.ForGrid(race, entry.Rival, pathName, tuning);
                             car.Entity.Name = race.Rivals[entry.Rival].Name;
-                            car.Controller.maxSpeed = MathF.Min(race.Tuning.TopSpeed, TopSpeedOfTheField());
+                            car.Controller.maxSpeed = MathF.Min(tuning.TopSpeed, TopSpeedOfTheField());
 
                             // A driver who never lifts cannot burn nitro at random: it carries him into the next bend
                             // far faster than the bend's speed zone can slow him.
@@ -103,10 +106,27 @@ internal sealed class TrackGrid(int level, IReadOnlyList<(Speed_Limiter Zone, fl
     /// </summary>
     private void HoldToBends(RaceCar players)
     {
-        float pace = BendPace[Math.Clamp(level, 0, BendPace.Length - 1)];
+        float grip = Fields[Math.Clamp(level, 0, Fields.Length - 1)]
+            .Min(entry => MathF.Max(RaceCars.All[entry.Car].Tuning.Grip, players.Tuning.Grip));
+        float pace = BendPace[Math.Clamp(level, 0, BendPace.Length - 1)] * MathF.Sqrt(grip / LeastGrip);
         foreach (var (zone, mph) in zones)
             (zone.playerSpeed, zone.racerSpeed) = (players.Tuning.TopSpeed, mph * pace);
     }
+
+    /// <summary>
+    /// A rival's car brought up to the player's where his is faster or grips better, so that the field is a match for
+    /// him in whichever car he drives: on the early levels' cheaper cars as well as on the last level's prototypes. It
+    /// keeps its own pull, since the more it has, the less its drag can slow it for a bend.
+    /// </summary>
+    private static CarTuning InTheClassOf(CarTuning rivals, RaceCar? players) =>
+        players?.Tuning is not { } his
+            ? rivals
+            : rivals with
+            {
+                TopSpeed = MathF.Max(rivals.TopSpeed, his.TopSpeed),
+                Grip = MathF.Max(rivals.Grip, his.Grip),
+                Stability = MathF.Max(rivals.Stability, his.Stability),
+            };
 
     private float TopSpeedOfTheField() =>
         (PlayersRaceCar ?? RaceCars.All[0]).Tuning.TopSpeed * (level >= Fields.Length - 1 ? LastLevelsPace : Pace);
