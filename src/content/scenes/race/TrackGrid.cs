@@ -25,7 +25,7 @@ internal sealed class TrackGrid(int level, IReadOnlyList<(Speed_Limiter Zone, fl
     ];
 
     /// <summary>
-    /// The share of the player's car's top speed that the rivals may reach, where their own cars can: all of it, since
+    /// The share of the player's car's top speed that the rivals may reach: all of it, since
     /// they never lift and are held to each bend's speed zone from well before it, so that a player who brakes late
     /// and carries his car's speed through the bends wins from the front of the grid.
     /// </summary>
@@ -35,8 +35,9 @@ internal sealed class TrackGrid(int level, IReadOnlyList<(Speed_Limiter Zone, fl
     private const float LastLevelsPace = 0.95f;
 
     /// <summary>
-    /// By level, the share of its rated speed at which the rivals take a bend: as fast as the least grippy of the
-    /// level's cars holds it, on the tracks whose bends are open enough to let the pack run side by side.
+    /// By level, the share of its rated speed at which the rivals take a bend in a car of the least grip of the race
+    /// cars; the grippier the least grippy car of the field, the faster. Where a track's bends let the pack run side
+    /// by side without crowding one another into the barriers, it is a little more.
     /// </summary>
     private static readonly float[] BendPace = [1.05f, 1f, 1f, 1.05f];
 
