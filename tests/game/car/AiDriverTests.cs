@@ -38,6 +38,29 @@ public sealed class AiDriverTests : CarBench
         Assert.Equal(steering, Controller.steerInput, 0.01f);
     }
 
+    // Passed on the right, as one thing across the way, a car close ahead on the left would drive it into the wall on
+    // its right: each is kept clear of, and the two as near cancel out.
+    [Theory]
+    [InlineData(-15f)]
+    [InlineData(15f)]
+    public void ACarOnOneSideAndAWallOnTheOtherAreTwoThings(float carAngle)
+    {
+        Follow(Quaternion.Yaw(30) * Vector3.Forward * 100);
+        Car.Body.IsKinematic = true;
+        Car.Entity.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
+        (Driver.centerSensorAngle, Driver.centerSensorLength) = (15, 6);
+        var origin = Driver.rayPosition.Position;
+        Test.Loose(
+            new SphereCollider { Radius = 0.1f },
+            origin + Quaternion.Yaw(carAngle) * Vector3.Forward * 1.6f,
+            new Body { IsKinematic = true }
+        );
+        Test.Put(new SphereCollider { Radius = 0.1f }, origin + Quaternion.Yaw(-carAngle) * Vector3.Forward * 1.6f);
+        Test.Seconds(1);
+
+        Assert.Equal(0.5f, Controller.steerInput, 0.01f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

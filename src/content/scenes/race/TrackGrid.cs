@@ -8,7 +8,8 @@ namespace Bayside.Content.Scenes;
 /// level puts behind it. This is the one place that says which cars they are and how hard the rivals drive.
 /// </summary>
 /// <param name="level">The track's place in the game, from 0.</param>
-internal sealed class TrackGrid(int level)
+/// <param name="zones">The track's speed zones, each with the speed in miles an hour at which its bend is rated.</param>
+internal sealed class TrackGrid(int level, IReadOnlyList<(Speed_Limiter Zone, float Mph)> zones)
 {
     /// <summary>
     /// By level, who lines up behind the player, as a car id and one of that car's rivals: both drivers of the car that
@@ -24,15 +25,23 @@ internal sealed class TrackGrid(int level)
     ];
 
     /// <summary>
-    /// The share of the player's car's top speed that the rivals may reach, where their own cars can: a little below it,
-    /// since they never lift and take each bend at its speed zone's limit, so that a player who brakes late and carries
-    /// more speed through the bends wins from the front of the grid in any of the cars. The later levels are harder
-    /// for the quicker cars they field, which pull away from the bends harder.
+    /// The share of the player's car's top speed that the rivals may reach: all of it, since
+    /// they never lift and are held to each bend's speed zone from well before it, so that a player who brakes late
+    /// and carries his car's speed through the bends wins from the front of the grid.
     /// </summary>
-    private const float Pace = 0.9f;
+    private const float Pace = 1f;
 
     // The last level's field of prototypes pulls out of the bends so hard that it is held back further.
-    private const float LastLevelsPace = 0.86f;
+    private const float LastLevelsPace = 0.95f;
+
+    /// <summary>
+    /// By level, the share of its rated speed at which the rivals take a bend in a car of the least grip of the race
+    /// cars; the grippier the least grippy car of the field, the faster. Where a track's bends let the pack run side
+    /// by side without crowding one another into the barriers, it is a little more.
+    /// </summary>
+    private static readonly float[] BendPace = [1.05f, 1f, 1f, 1.05f];
+
+    private static readonly float LeastGrip = RaceCars.All.Min(race => race.Tuning.Grip);
 
     /// <summary>The player's car as it was last made, for the cameras and the controls to be given.</summary>
     public Car? Players { get; private set; }
@@ -51,6 +60,7 @@ internal sealed class TrackGrid(int level)
                         car.Entity.Get<Car_AI>().pathName = pathName;
                         car.Entity.Name = RaceCarTemplate.PlayerName;
                         AddRain(car);
+                        HoldToBends(race);
                         (Players, PlayersRaceCar) = (car, race);
                         return car.Entity;
                     }
@@ -71,9 +81,10 @@ internal sealed class TrackGrid(int level)
                         () =>
                         {
                             var race = RaceCars.All[entry.Car];
-                            var car = RaceCarTemplate.ForGrid(race, entry.Rival, pathName);
+                            var tuning = InTheClassOf(race.Tuning, PlayersRaceCar);
+                            var car = RaceCarTemplate.ForGrid(race, entry.Rival, pathName, tuning);
                             car.Entity.Name = race.Rivals[entry.Rival].Name;
-                            car.Controller.maxSpeed = MathF.Min(race.Tuning.TopSpeed, TopSpeedOfTheField());
+                            car.Controller.maxSpeed = MathF.Min(tuning.TopSpeed, TopSpeedOfTheField());
 
                             // A driver who never lifts cannot burn nitro at random: it carries him into the next bend
                             // far faster than the bend's speed zone can slow him.
@@ -89,6 +100,34 @@ internal sealed class TrackGrid(int level)
                     )
                 ),
         ];
+
+    /// <summary>
+    /// The zones hold the player's car to no less than its own top speed: he brakes for a bend himself, or runs wide
+    /// into its barrier. The rivals, who never lift, are slowed for it.
+    /// </summary>
+    private void HoldToBends(RaceCar players)
+    {
+        float grip = Fields[Math.Clamp(level, 0, Fields.Length - 1)]
+            .Min(entry => MathF.Max(RaceCars.All[entry.Car].Tuning.Grip, players.Tuning.Grip));
+        float pace = BendPace[Math.Clamp(level, 0, BendPace.Length - 1)] * MathF.Sqrt(grip / LeastGrip);
+        foreach (var (zone, mph) in zones)
+            (zone.playerSpeed, zone.racerSpeed) = (players.Tuning.TopSpeed, mph * pace);
+    }
+
+    /// <summary>
+    /// A rival's car brought up to the player's where his is faster or grips better, so that the field is a match for
+    /// him in whichever car he drives: on the early levels' cheaper cars as well as on the last level's prototypes. It
+    /// keeps its own pull, since the more it has, the less its drag can slow it for a bend.
+    /// </summary>
+    private static CarTuning InTheClassOf(CarTuning rivals, RaceCar? players) =>
+        players?.Tuning is not { } his
+            ? rivals
+            : rivals with
+            {
+                TopSpeed = MathF.Max(rivals.TopSpeed, his.TopSpeed),
+                Grip = MathF.Max(rivals.Grip, his.Grip),
+                Stability = MathF.Max(rivals.Stability, his.Stability),
+            };
 
     private float TopSpeedOfTheField() =>
         (PlayersRaceCar ?? RaceCars.All[0]).Tuning.TopSpeed * (level >= Fields.Length - 1 ? LastLevelsPace : Pace);

@@ -16,18 +16,15 @@ internal static class TrackRace
     private const float WallHeight = 2.4f;
     private const float GateMiddle = 2;
 
-    /// <summary>How much faster than an opponent the player's car may take a corner before its drag holds it back.</summary>
-    private const float PlayersMargin = 1.25f;
-
     /// <summary>The level's index for its award, which the track's order gives.</summary>
     public static Race_Manager AddTo(Scene scene, TrackLayout layout, int levelID)
     {
         AddCheckpoints(scene, layout);
-        AddSpeedZones(scene, layout);
+        var zones = AddSpeedZones(scene, layout);
         AddWrongWayBlockers(scene, layout);
 
         var driving = Driving.AddTo(scene);
-        var grid = new TrackGrid(levelID);
+        var grid = new TrackGrid(levelID, zones);
         var race = RaceScreens.AddTo(
             scene,
             new RaceSetup
@@ -66,18 +63,23 @@ internal static class TrackRace
         parent.Add(new Checkpoint_Manager { checkpoints = checkpoints });
     }
 
-    private static void AddSpeedZones(Scene scene, TrackLayout layout)
+    /// <summary>
+    /// Zones that slow the opponents for the bends, as they never lift. Their speeds are set as the player's car is
+    /// made, by <see cref="TrackGrid"/>.
+    /// </summary>
+    private static List<(Speed_Limiter, float)> AddSpeedZones(Scene scene, TrackLayout layout)
     {
         var parent = scene.Add("Speed Zones");
+        List<(Speed_Limiter, float)> limiters = [];
         foreach (var (i, zone) in layout.SpeedZones.Index())
         {
             foreach (var (j, area) in zone.Areas.Index())
             {
-                // The player may brake later and carry more speed than an opponent, who never lifts.
-                Zone(parent, $"Zone {i}.{j}", area)
-                    .Add(new Speed_Limiter { racerSpeed = zone.Mph, playerSpeed = zone.Mph * PlayersMargin });
+                var limiter = new Speed_Limiter { racerSpeed = zone.Mph };
+                limiters.Add((Zone(parent, $"Zone {i}.{j}", area).Add(limiter), zone.Mph));
             }
         }
+        return limiters;
     }
 
     private static void AddWrongWayBlockers(Scene scene, TrackLayout layout)

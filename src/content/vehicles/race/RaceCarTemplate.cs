@@ -31,6 +31,9 @@ public static class RaceCarTemplate
         var car = CarTemplate.ForPlayer(race.Design, race.Tuning);
         car.Entity.Tag = Tags.Player;
         car.Entity.Get<Car_Position>().RacerName = PlayerName;
+
+        // The player's alone: a rival's driver cannot feel the wall slowing it, and would crawl along one it was pushed into.
+        car.Entity.Add(new WallScrub(car.Body));
         Finish(car, race, look, driver ?? Townsfolk.Resident(PlayerDriver));
         return car;
     }
@@ -79,10 +82,11 @@ public static class RaceCarTemplate
     }
 
     /// <summary>Driven round the path, and holding at the line.</summary>
-    public static Car ForGrid(RaceCar race, int rival, string path = DefaultPath)
+    /// <param name="tuning">How the car goes, if not as its make does.</param>
+    public static Car ForGrid(RaceCar race, int rival, string path = DefaultPath, CarTuning? tuning = null)
     {
         var (name, look, driver) = race.Rivals[rival];
-        var car = CarTemplate.ForPath(race.Design, path, race.Tuning);
+        var car = CarTemplate.ForPath(race.Design, path, tuning ?? race.Tuning);
         car.Entity.Tag = Tags.Racer;
         car.Entity.Get<Car_Position>().RacerName = name;
         car.Controller.Clutch = true;

@@ -34,6 +34,9 @@ public sealed partial class Car_AI : Component
     public int currentWaypoint;
     public int currentLap;
 
+    // The cosine of the most by which two faces that one ray each meets may differ and still be taken for one thing.
+    private static readonly float OneFace = Scalar.Cos(40);
+
     private IReadOnlyList<Transform> waypoints = [];
     private bool checkpointsKeepProgress;
     private CarController vController = null!;
@@ -110,27 +113,41 @@ public sealed partial class Car_AI : Component
     /// <returns>Whether any ray met something.</returns>
     private bool Sense()
     {
-        float? cornerRight = Nearness(cornerSensorAngle, cornerSensorLength);
-        float? cornerLeft = Nearness(-cornerSensorAngle, cornerSensorLength);
-        float? centerRight = Nearness(centerSensorAngle, centerSensorLength);
-        float? centerLeft = Nearness(-centerSensorAngle, centerSensorLength);
+        var cornerRight = Feel(cornerSensorAngle, cornerSensorLength);
+        var cornerLeft = Feel(-cornerSensorAngle, cornerSensorLength);
+        var centerRight = Feel(centerSensorAngle, centerSensorLength);
+        var centerLeft = Feel(-centerSensorAngle, centerSensorLength);
 
-        // What stands right across the way is passed on the right.
-        if (centerRight is not null && centerLeft is not null)
-            centerRight = -1;
-        steerInput_Temp = 0.5f * ((cornerLeft ?? 0) - (cornerRight ?? 0)) + (centerLeft ?? 0) - (centerRight ?? 0);
+        // What stands right across the way is passed on the right. A car ahead on one side and a wall on the other are
+        // two things, though, and each is kept clear of: passed on the right, the car would be driven into the wall.
+        float? right = centerRight?.Nearness;
+        if (centerRight is { } r && centerLeft is { } l && OneThing(r.Hit, l.Hit))
+            right = -1;
+        steerInput_Temp =
+            0.5f * ((cornerLeft?.Nearness ?? 0) - (cornerRight?.Nearness ?? 0))
+            + (centerLeft?.Nearness ?? 0)
+            - (right ?? 0);
         followWaypoint = MathF.Abs(steerInput_Temp) <= 0.5f;
         return (cornerRight ?? cornerLeft ?? centerRight ?? centerLeft) is not null;
     }
 
-    /// <summary>1 for something touching, 0 for something at the ray's end, and none for nothing.</summary>
-    private float? Nearness(float angle, float length)
+    /// <summary>
+    /// What a ray meets, if anything but the car itself, with its nearness: 1 for something touching, 0 for something
+    /// at the ray's end.
+    /// </summary>
+    private (Hit Hit, float Nearness)? Feel(float angle, float length)
     {
         var direction = Transform.Rotation * Quaternion.Yaw(angle) * Vector3.Forward;
         return
             Physics.Raycast(rayPosition.Position, direction, length, raycastLayers, out var hit)
             && !hit.Collider.Entity.IsWithin(Entity)
-            ? 1 - Scalar.Clamp01(hit.Distance / length)
+            ? (hit, 1 - Scalar.Clamp01(hit.Distance / length))
             : null;
     }
+
+    // The same body, or faces that look the same way: one wall, or the blocks of one barrier.
+    private static bool OneThing(Hit a, Hit b) =>
+        a.Collider.Body is { } body
+            ? body == b.Collider.Body
+            : b.Collider.Body is null && Vector3.Dot(a.Normal.Flat.Normalized, b.Normal.Flat.Normalized) > OneFace;
 }

@@ -23,9 +23,11 @@ public sealed class Speed_Limiter : Component, IZoneListener
         string tag = other.Entity.Tag;
         if ((tag != PlayerTag && tag != RacerTag) || other.Entity.FindAbove<CarController>() is not { } car)
             return;
+        // The player's car is driven on by its AI driver after the finish, who never lifts, as a rival does not.
+        bool players = tag == PlayerTag && car.Entity.Find<Car_AI>() is not { Enabled: true };
         car.maxSpeed =
             !inside ? car.originalMaxSpeed
-            : tag == PlayerTag ? playerSpeed
+            : players ? playerSpeed
             : racerSpeed;
         if (tag == RacerTag && car.Entity.Find<Racer_Nitro>() is { } nitro)
             nitro.inSpeedLimiter = inside;

@@ -59,15 +59,22 @@ public sealed class TrackZoneTests : CarBench
 
     [Theory]
     [InlineData(Tags.Player, 30, false)]
-    [InlineData(Tags.Racer, 50, true)]
+    [InlineData(Tags.Player, 50, false, true)]
+    [InlineData(Tags.Racer, 50, true, true)]
     [InlineData(Entity.Untagged, 74, false)]
-    public void ASpeedZoneHoldsDownTheTopSpeedOfTheCarsThatItCounts(string tag, float inside, bool nitroHeldBack)
+    public void ASpeedZoneHoldsDownTheTopSpeedOfTheCarsThatItCounts(
+        string tag,
+        float inside,
+        bool nitroHeldBack,
+        bool aiDriven = false
+    )
     {
         var zone = new Entity("Speed Zone", new Vector3(0, 0, 40)) { Layer = Layers.Zone };
         zone.Add(new BoxCollider { Size = new(20, 4, 10), IsZone = true });
         zone.Add(new Speed_Limiter { playerSpeed = 30, racerSpeed = 50 });
         World.Spawn(zone);
         Spawn(CarOnPath(tag), () => Controller.maxSpeed = 74);
+        Car.Entity.Get<Car_AI>().Enabled = aiDriven;
         var nitro = Car.Entity.Get<Racer_Nitro>();
 
         Carry(40);

@@ -65,6 +65,7 @@ public sealed class RaceAllTracksScenario : Scenario
         var cars = race.Racers;
         int? placeAtTheFinish = null;
         double finishedAt = 0;
+        double? runnerUpAt = null;
         var tracker = new LapTracker(layout.RacingLine, cars);
         var crawling = new float[cars.Count];
         var lapStarts = new double[cars.Count];
@@ -90,6 +91,12 @@ public sealed class RaceAllTracksScenario : Scenario
         float opponentsBest = (float)bestLaps.Skip(1).Min();
         player.ExpectBetween($"{layout.Scene}: the {carName}'s place at the finish", placeAtTheFinish ?? 99, 1, 1);
         player.ExpectBetween($"{layout.Scene}: seconds that the player raced", (float)finishedAt, 60, 5 * 90);
+        player.ExpectBetween(
+            $"{layout.Scene}: seconds by which the {carName} won",
+            (float)((runnerUpAt ?? double.MaxValue) - finishedAt),
+            0,
+            5 * 90
+        );
         player.ExpectBetween($"{layout.Scene}: metres out of order in the standings", worstDisorder, 0, OrderSlack);
         player.ExpectBetween($"{layout.Scene}: longest seconds that a car crawled", crawling.Max(), 0, LongestCrawl);
         player.ExpectBetween($"{layout.Scene}: times that two cars touched", touches, 0, MostTouches);
@@ -126,6 +133,8 @@ public sealed class RaceAllTracksScenario : Scenario
                     $"{cars[i].RacerName} was held up for {LongestCrawl} s at {cars[i].Transform.Position}, "
                         + $"{tracker.Progress(i):0} m round, the nearest car {Nearest(i):0.0} m away"
                 );
+                if (i > 0 && runnerUpAt is null && cars[i].currentLap > race.totalLaps)
+                    runnerUpAt = now - start;
                 if (cars[i].currentLap != lapsSeen[i])
                 {
                     if (lapsSeen[i] >= 1)
