@@ -5,15 +5,10 @@ namespace Brenlow;
 // The order of the cars.
 public sealed partial class Race_Manager
 {
-    /// <summary>Takes a car's progress text, and puts the cars in order again. Text that is no number is ignored.</summary>
+    /// <summary>Takes a car's progress text, and puts the cars in order again. Text of another form is ignored.</summary>
     public void Update_Position(int racerID, string totalPoints)
     {
-        // Read in full: a single float keeps seven digits, and would lose the metres from an eleven-digit text.
-        if (
-            racerID < 0
-            || racerID >= positions.Count
-            || !double.TryParse(totalPoints, NumberStyles.Float, CultureInfo.InvariantCulture, out double points)
-        )
+        if (racerID < 0 || racerID >= positions.Count || Points(totalPoints) is not { } points)
             return;
         positions[racerID].Position = points;
 
@@ -29,6 +24,34 @@ public sealed partial class Race_Manager
             if (record.Exists())
                 record.Update_Position(place);
         }
+    }
+
+    /// <summary>
+    /// Progress text as one number that ranks laps over checkpoints over nearness, read field by field: read whole,
+    /// the text of a car right at its next checkpoint ("100000" metres of nearness, not five digits) would count ten
+    /// times as far round, and a single float would lose the metres.
+    /// </summary>
+    internal static double? Points(string totalPoints)
+    {
+        const int LapDigits = 2;
+        const int CheckpointDigits = 3;
+        var style = CultureInfo.InvariantCulture;
+        if (
+            totalPoints.Length <= LapDigits + CheckpointDigits
+            || !int.TryParse(totalPoints.AsSpan(0, LapDigits), NumberStyles.None, style, out int lap)
+            || !int.TryParse(totalPoints.AsSpan(LapDigits, CheckpointDigits), NumberStyles.None, style, out int passed)
+            || !double.TryParse(
+                totalPoints.AsSpan(LapDigits + CheckpointDigits),
+                NumberStyles.Float,
+                style,
+                out double near
+            )
+            || !double.IsFinite(near)
+        )
+            return null;
+
+        // Nearness runs from 0 to 100000 metres, below a step of one checkpoint.
+        return (lap * 1000.0 + passed) * 1e6 + near;
     }
 
     /// <summary>The drivers in order on the finish panel, and the score on the start panel.</summary>

@@ -155,6 +155,26 @@ public sealed class RaceFlowTests
         }
     }
 
+    // Progress texts, ahead first: a car right at its checkpoint (six digits of nearness), the metres after the seventh
+    // digit, laps over all.
+    [Theory]
+    [InlineData("01001100000", "0100199999.5")]
+    [InlineData("0100299999.5", "01001100000")]
+    [InlineData("0100199999.75", "0100199999.5")]
+    [InlineData("0200000001", "0100799999.9")]
+    [InlineData("0100299000", "0100199999")]
+    public void ProgressTextsRankFieldByField(string ahead, string behind)
+    {
+        Assert.True(Race_Manager.Points(ahead) > Race_Manager.Points(behind));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("01001")]
+    [InlineData("ab00199.5")]
+    [InlineData("01001NaN")]
+    public void ProgressTextOfAnotherFormIsNoNumber(string text) => Assert.Null(Race_Manager.Points(text));
+
     [Fact]
     public void AnOpponentsProgressIsKeptByTheCheckpointsNotByItsWaypoints()
     {
