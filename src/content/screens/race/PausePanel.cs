@@ -14,16 +14,20 @@ public sealed class PausePanel
             Font = Font.Medium,
             Size = 16,
             Color = Theme.Muted,
+            Alignment = Anchor.Right,
         };
+
+        // The note that the race is loading again sits beside the heading, not on a row of its own that stands empty.
+        var heading = Heading("Paused");
+        heading.AddChild(Box("Loading", Rect.Fill(0, 20, 0, 0)).With(loading));
         var panel = Menu("Race Paused")
             .Holding(
                 Panel(
                     380,
-                    Heading("Paused"),
+                    heading,
                     MainButton("Resume", Icons.Play, () => Menu!.Resume(), Control.Escape, Control.PadStart),
                     Button("Restart race", DriveIcons.Upright, () => Menu!.Restart()),
-                    Button("Garage", Icons.Home, () => Menu!.Exit()),
-                    Box("Loading", Rect.Across(22)).With(loading)
+                    Button("Garage", Icons.Home, () => Menu!.Exit())
                 )
             );
         panel.Shown = false;
