@@ -6,12 +6,7 @@ varying vec2 onScreen;
 #ifdef VERTEX
 #include screen
 
-void main()
-{
-    vec2 corner = screenCorner();
-    gl_Position = vec4(corner, 0.0, 1.0);
-    onScreen = corner * 0.5 + 0.5;
-}
+void main() { onScreen = coverScreen(); }
 
 #else
 #include lighting

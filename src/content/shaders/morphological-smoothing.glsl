@@ -5,10 +5,7 @@
 #ifdef VERTEX
 #include screen
 
-void main()
-{
-    gl_Position = vec4(screenCorner(), 0.0, 1.0);
-}
+void main() { coverScreen(); }
 
 #else
 

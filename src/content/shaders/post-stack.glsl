@@ -4,12 +4,7 @@
 
 varying vec2 uv;
 
-void main()
-{
-    vec2 corner = screenCorner();
-    gl_Position = vec4(corner, 0.0, 1.0);
-    uv = corner * 0.5 + 0.5;
-}
+void main() { uv = coverScreen(); }
 
 #else
 

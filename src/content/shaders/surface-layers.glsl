@@ -5,20 +5,11 @@
 
 uniform mat4 previousViewProjection;
 
-varying vec4 color;
 varying vec4 nowOnScreen;
 varying vec4 thenOnScreen;
-#ifdef LIT
-varying vec3 normal;
-varying vec2 glossGlow;
-#endif
-#ifdef TEXTURED
-varying vec2 uv;
-#endif
+#include surface-parts
 
 #ifdef VERTEX
-#include mesh
-
 void main()
 {
     mat4 placement = placements[gl_InstanceID];
@@ -29,16 +20,7 @@ void main()
 #else
     thenOnScreen = previousViewProjection * world;
 #endif
-    color = inColor * materialColor;
-#ifdef LIT
-    mat3 axes = mat3(placement);
-    vec3 stretch = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-    normal = axes * (inNormal / max(stretch, 1e-12));
-    glossGlow = vec2(min(inGlossGlow.x + smoothnessAndGlow.x, 1.0), inGlossGlow.y * smoothnessAndGlow.y);
-#endif
-#ifdef TEXTURED
-    uv = inUv * textureTiling.xy + textureTiling.zw;
-#endif
+    passSurface(placement);
 }
 
 #else
@@ -50,20 +32,11 @@ layout(location = 3) out vec2 motion;
 
 void main()
 {
-    vec4 base = color;
-#ifdef TEXTURED
-    vec4 texel = texture(picture, uv);
-    base *= vec4(texel.rgb / max(texel.a, 1e-3), texel.a);
-#endif
-#ifdef CUTOUT
-    if (base.a <= 0.5)
-        discard;
-#endif
+    vec4 base = surfaceColor();
 
 #ifdef LIT
-    vec3 outward = normal * inversesqrt(max(dot(normal, normal), 1e-20));
     albedo = vec4(base.rgb, receivesShadows ? 1.0 : 0.0);
-    normalSmoothness = vec4(gl_FrontFacing ? outward : -outward, glossGlow.x);
+    normalSmoothness = vec4(facingNormal(), glossGlow.x);
     glowing = vec4(emission + base.rgb * glossGlow.y, 0.0);
 #else
     albedo = vec4(0.0);

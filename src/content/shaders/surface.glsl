@@ -3,35 +3,16 @@
 #include material
 
 varying vec3 position;
-varying vec4 color;
-#ifdef LIT
-varying vec3 normal;
-varying vec2 glossGlow;
-#endif
-#ifdef TEXTURED
-varying vec2 uv;
-#endif
+#include surface-parts
 
 #ifdef VERTEX
-#include mesh
-
 void main()
 {
     mat4 placement = placements[gl_InstanceID];
     vec4 world = placement * vec4(inPosition, 1.0);
     gl_Position = viewProjection * world;
     position = world.xyz;
-    color = inColor * materialColor;
-#ifdef LIT
-    // Dividing by the squared scale keeps normals true on a stretched mesh.
-    mat3 axes = mat3(placement);
-    vec3 stretch = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-    normal = axes * (inNormal / max(stretch, 1e-12));
-    glossGlow = vec2(min(inGlossGlow.x + smoothnessAndGlow.x, 1.0), inGlossGlow.y * smoothnessAndGlow.y);
-#endif
-#ifdef TEXTURED
-    uv = inUv * textureTiling.xy + textureTiling.zw;
-#endif
+    passSurface(placement);
 }
 
 #else
@@ -41,15 +22,7 @@ out vec4 pixel;
 
 void main()
 {
-    vec4 base = color;
-#ifdef TEXTURED
-    vec4 texel = texture(picture, uv);
-    base *= vec4(texel.rgb / max(texel.a, 1e-3), texel.a);
-#endif
-#ifdef CUTOUT
-    if (base.a <= 0.5)
-        discard;
-#endif
+    vec4 base = surfaceColor();
 #ifndef BLENDED
     base.a = 1.0;
 #endif
@@ -59,9 +32,8 @@ void main()
     view *= nearness;
 
 #ifdef LIT
-    vec3 outward = normal * inversesqrt(max(dot(normal, normal), 1e-20));
     vec3 glow = emission + base.rgb * glossGlow.y;
-    Point point = Point(position, gl_FrontFacing ? outward : -outward, base.rgb, glow, glossGlow.x, receivesShadows);
+    Point point = Point(position, facingNormal(), base.rgb, glow, glossGlow.x, receivesShadows);
     vec3 shine;
     float mirror;
     vec3 own = shade(point, view, shine, mirror);
