@@ -23,8 +23,8 @@ public static class TaskTexts
 
     public static IReadOnlyList<string> ChaseDetails { get; } =
     [
-        $"An orange coupé was taken from the ferry car park, and the driver is tearing round the town centre. Run it off the road. You have {ChaseSeconds} seconds.",
-        $"A masked man has robbed the harbour bank and is racing round the back streets to shake off pursuit. Stop his car before he goes to ground. You have {ChaseSeconds} seconds.",
-        $"A joyrider in an orange coupé is scattering people on the crossings. Ram him until his car gives up. You have {ChaseSeconds} seconds.",
+        $"An orange coupé was taken from the ferry car park, and the driver is tearing round the town centre. Take a car or a motorbike and run it off the road. You have {ChaseSeconds} seconds.",
+        $"A masked man has robbed the harbour bank and is racing round the back streets to shake off pursuit. Catch him in a car of your own and stop him before he goes to ground. You have {ChaseSeconds} seconds.",
+        $"A joyrider in an orange coupé is scattering people on the crossings. Take a car or a bike and ram him until his car gives up. You have {ChaseSeconds} seconds.",
     ];
 }
