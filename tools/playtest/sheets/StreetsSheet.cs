@@ -87,6 +87,9 @@ public sealed class StreetsSheet : Sheet
             Stars = 1,
         };
         sun.Intensity = 0.08f;
+        var glows = studio.World.FindAll<NightGlow>().ToArray();
+        foreach (var glow in glows)
+            glow.IsLit = true;
         studio.Wait(0.1f);
         folder.Save(
             "night",
@@ -98,6 +101,8 @@ public sealed class StreetsSheet : Sheet
         );
         studio.World.Scenes.Current.Atmosphere = day;
         sun.Intensity = daylight;
+        foreach (var glow in glows)
+            glow.IsLit = false;
 
         studio.Camera.NearClip = 2;
         folder.Save(

@@ -58,6 +58,28 @@ public sealed partial class MeshBuilder
         return Face(center + across - up, center + across + up, center - across + up, center - across - up);
     }
 
+    /// <summary>
+    /// A <see cref="Panel"/> that shows one part of its material's picture, stretched over it whatever its size:
+    /// <paramref name="pictureFrom"/> at its top left corner and <paramref name="pictureTo"/> at its bottom right.
+    /// </summary>
+    public MeshBuilder Panel(Vector3 center, float width, float height, Vector2 pictureFrom, Vector2 pictureTo)
+    {
+        var topLeft = Place(center + new Vector3(-width / 2, height / 2, 0));
+        var across = Place(center + new Vector3(width / 2, height / 2, 0)) - topLeft;
+        var down = Place(center + new Vector3(-width / 2, -height / 2, 0)) - topLeft;
+        var outside = now.Picture;
+        now.Picture = new(
+            topLeft,
+            across / across.LengthSquared(),
+            down / down.LengthSquared(),
+            pictureFrom,
+            pictureTo
+        );
+        Panel(center, width, height);
+        now.Picture = outside;
+        return this;
+    }
+
     /// <summary>A level, one-sided rectangle that faces up.</summary>
     public MeshBuilder Floor(Vector3 center, float width, float depth)
     {
@@ -123,6 +145,8 @@ public sealed partial class MeshBuilder
     // In metres of the whole model, so that a texture runs on from one shape to the next and stays upright on walls.
     private Vector2 UvOf(Vector3 point, Vector3 normal)
     {
+        if (now.Picture is { } picture)
+            return picture.At(point);
         if (now.Material.Texture is null)
             return Vector2.Zero;
         if (MathF.Abs(normal.Y) > 0.7f)
@@ -201,4 +225,22 @@ public sealed partial class MeshBuilder
 
     private static bool LookAlike(Vertex a, Vertex b) =>
         a.Normal == b.Normal && a.Uv == b.Uv && a.Color == b.Color && a.Gloss == b.Gloss && a.Glow == b.Glow;
+
+    /// <summary>Where the corners of a rectangle in the model fall on a picture: a point's share of the way across
+    /// and down it, scaled onto the part between two corners of the picture.</summary>
+    private readonly record struct PictureFrame(
+        Vector3 TopLeft,
+        Vector3 AcrossPerShare,
+        Vector3 DownPerShare,
+        Vector2 From,
+        Vector2 To
+    )
+    {
+        public Vector2 At(Vector3 point)
+        {
+            var offset = point - TopLeft;
+            var share = new Vector2(Vector3.Dot(offset, AcrossPerShare), Vector3.Dot(offset, DownPerShare));
+            return From + (To - From) * share;
+        }
+    }
 }

@@ -116,5 +116,6 @@ public sealed partial class MeshBuilder(string name)
         public float FootLevel;
         public float FootHeight;
         public float FootStrength;
+        public PictureFrame? Picture;
     }
 }

@@ -219,15 +219,15 @@ internal static class Downtown
                 // Glazed bays between mullions, of which the middle one, the entrance, is always lit.
                 int bays = Math.Max(1, (int)MathF.Round((width - 3) / 4.5f)) | 1;
                 float bay = (width - 3) / bays;
+                var look = new Rng(BitConverter.SingleToInt32Bits(lot.West + lot.South) + side);
                 for (int i = 0; i < bays; i++)
                 {
                     var pane = new Vector3((i + 0.5f) * bay - (width - 3) / 2, 1.7f, 0.07f);
                     var glass = new Paint(Palette.Glass * 1.1f, Gloss: 0.8f);
                     if (i == bays / 2 || rng.Chance(0.4f))
-                        b.With(glass, glow.Panes);
+                        b.LitPane(pane, bay, 3.2f, glass, Room.Shop, look.Next(), glow);
                     else
-                        b.With(glass * 0.8f);
-                    b.Panel(pane, bay, 3.2f);
+                        b.With(glass * 0.8f).Panel(pane, bay, 3.2f);
                 }
                 b.With(Palette.Iron * 1.2f);
                 for (int i = 0; i <= bays; i++)

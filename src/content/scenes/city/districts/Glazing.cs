@@ -12,18 +12,35 @@ internal static class Glazing
 
     extension(MeshBuilder b)
     {
-        /// <summary>A bare pane, lit or dark at night by chance.</summary>
+        /// <summary>
+        /// A bare pane, lit or dark at night by chance: a home's room behind it, or an office floor behind a wide one.
+        /// </summary>
         public MeshBuilder Pane(Vector3 center, float width, float height, NightGlow glow, Rng rng)
         {
             using (b.Group())
             {
                 b.Variation = 0.12f;
-                if (rng.Chance(LitShare))
-                    b.With(Glass, glow.Panes);
-                else
-                    b.With(Glass * 0.85f);
-                return b.Panel(center, width, height);
+                float roll = rng.Next();
+                if (roll >= LitShare)
+                    return b.With(Glass * 0.85f).Panel(center, width, height);
+                var room = width > 1.6f * height ? Room.Office : Room.Home;
+                return b.LitPane(center, width, height, Glass, room, roll / LitShare, glow);
             }
+        }
+
+        /// <summary>A pane that shows a room at night, chosen by <paramref name="pick"/> from 0 to 1.</summary>
+        public MeshBuilder LitPane(
+            Vector3 center,
+            float width,
+            float height,
+            Paint glass,
+            Room room,
+            float pick,
+            NightGlow glow
+        )
+        {
+            var (from, to) = RoomLights.For(room, width, pick);
+            return b.With(glass with { Glow = 1 }, glow.Panes).Panel(center, width, height, from, to);
         }
 
         /// <summary>In a painted frame, with a sill.</summary>

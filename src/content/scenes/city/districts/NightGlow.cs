@@ -3,18 +3,24 @@ using Bayside.Content.Kit;
 namespace Bayside.Content.Scenes;
 
 /// <summary>
-/// The materials of one part of town that light up at night: panes that shine warm from within, and paint and
+/// The materials of one part of town that light up at night: panes that show a lit room behind them, and paint and
 /// lettering whose glow is out by day. Each part makes its own, as the materials change while the scene runs.
 /// </summary>
 public sealed class NightGlow : Component
 {
-    /// <summary>The light that a lit window gives off.</summary>
-    private static readonly Color WindowLight = new(0.66f, 0.46f, 0.22f);
+    /// <summary>
+    /// Undoes the blue of the glass, whose paint the lit panes keep by day, so that at night they show the rooms in
+    /// their own colours.
+    /// </summary>
+    private static readonly Color ClearGlass = new(1 / Palette.Glass.R, 1 / Palette.Glass.G, 1 / Palette.Glass.B);
 
     private NightGlow(Material panes, Material paint, Material letters) =>
         (Panes, Paint, Letters) = (panes, paint, letters);
 
-    /// <summary>Glass that is lit from within at night, whatever its paint.</summary>
+    /// <summary>
+    /// Glass that is lit from within at night. Its paint is the glass's, with full glow, and each pane shows its own
+    /// part of <see cref="RoomLights"/>.
+    /// </summary>
     public Material Panes { get; }
 
     /// <summary>Plain paint whose vertex glow shows only at night: lamps, shop windows, sign boards.</summary>
@@ -28,8 +34,9 @@ public sealed class NightGlow : Component
         get => Paint.GlowStrength > 0;
         set
         {
-            Panes.Emission = value ? WindowLight : Color.Black;
-            Paint.GlowStrength = Letters.GlowStrength = value ? 1 : 0;
+            Panes.Texture = value ? RoomLights.Texture : null;
+            Panes.Color = value ? ClearGlass : Color.White;
+            Paint.GlowStrength = Letters.GlowStrength = Panes.GlowStrength = value ? 1 : 0;
         }
     }
 

@@ -52,6 +52,8 @@ internal static class Shops
         Palette.Teal,
     ];
 
+    private static readonly Paint ShopGlass = new(Palette.Glass * 1.15f, Gloss: 0.8f);
+
     public static Shop Pick(Rng rng) =>
         new(rng.Pick(Names), rng.Pick(Trims), rng.Pick(Buildings.Walls), rng.Range(2, 5), rng.Chance(0.45f));
 
@@ -113,6 +115,8 @@ internal static class Shops
         /// <summary>Shop window, door, awning and lettered fascia.</summary>
         public MeshBuilder ShopFront(Shop shop, float width, int[] openSides, NightGlow glow)
         {
+            // What is seen through the windows at night follows from the shop, so that it is the same every time.
+            var look = new Rng(shop.Name.Aggregate(BitConverter.SingleToInt32Bits(width), (hash, c) => hash * 31 + c));
             using (b.Group())
             {
                 foreach (int side in openSides)
@@ -120,17 +124,18 @@ internal static class Shops
                     using (b.At(new(side * width / 2, 0, -Depth / 2), yaw: 90 * side))
                     {
                         b.With(shop.Trim).Block(new(0, 0, 0.05f), new(Depth - 4, 0.6f, 0.15f));
-                        b.With(new Paint(Palette.Glass * 1.15f, Gloss: 0.8f), glow.Panes)
-                            .Panel(new(-(Depth - 4) / 4, 2, 0.08f), (Depth - 4) / 2 - 0.1f, 2.7f)
-                            .Panel(new((Depth - 4) / 4, 2, 0.08f), (Depth - 4) / 2 - 0.1f, 2.7f);
+                        for (int half = -1; half <= 1; half += 2)
+                        {
+                            var at = new Vector3(half * (Depth - 4) / 4, 2, 0.08f);
+                            b.LitPane(at, (Depth - 4) / 2 - 0.1f, 2.7f, ShopGlass, Room.Shop, look.Next(), glow);
+                        }
                         b.With(shop.Trim).Box(new(0, 2, 0.1f), new(0.2f, 2.7f, 0.06f));
                         b.With(shop.Trim).Block(new(0, 3.4f, 0.05f), new(Depth - 3.6f, 0.5f, 0.2f));
                     }
                 }
                 b.With(shop.Trim).Block(new(0, 0, 0.05f), new(width - 0.3f, 0.6f, 0.15f));
                 b.Mirrored(() => b.Block(new(width / 2 - 0.35f, 0, 0.05f), new(0.4f, GroundFloor - 0.2f, 0.16f)));
-                b.With(new Paint(Palette.Glass * 1.15f, Gloss: 0.8f), glow.Panes)
-                    .Panel(new(0.6f, 2, 0.08f), width - 2.9f, 2.7f);
+                b.LitPane(new(0.6f, 2, 0.08f), width - 2.9f, 2.7f, ShopGlass, Room.Shop, look.Next(), glow);
                 b.With(shop.Trim).Box(new(0.6f, 2, 0.1f), new(0.08f, 2.7f, 0.05f));
                 b.Door(new(1.2f - width / 2, 0, 0.05f), 1, shop.Trim);
                 b.Awning(new(0.3f, 3.55f, 0.12f), width - 1.2f, shop.Trim);
