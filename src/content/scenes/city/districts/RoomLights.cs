@@ -353,6 +353,7 @@ internal static class RoomLights
         private readonly bool isShut;
         private readonly bool hasBlinds;
         private readonly Color[] shelf = new Color[64];
+        private readonly float[] stacked = new float[64];
 
         public Shop(int strip, Rng rng)
         {
@@ -364,7 +365,10 @@ internal static class RoomLights
                 _ => (Tungsten, 0.55f, true, false),
             };
             for (int i = 0; i < shelf.Length; i++)
+            {
                 shelf[i] = rng.Chance(0.8f) ? rng.Pick(Goods) : Color.Black;
+                stacked[i] = rng.Range(0.4f, 1);
+            }
         }
 
         public Color At(float x, float y)
@@ -383,9 +387,10 @@ internal static class RoomLights
                 Band(y, 0.18f, 0.22f, 0.02f) * Band(spot, -0.12f, 0.12f, 0.05f)
             );
 
-            // Shelves on the back wall, each length stocked in its own colour.
+            // Shelves on the back wall, each length stocked in its own colour and to its own height.
             int bay = Math.Min((int)(metres * 4), shelf.Length - 1);
-            float goods = Band(y, 0.33f, 0.43f, 0.005f) + Band(y, 0.48f, 0.58f, 0.005f);
+            float high = 0.1f * stacked[bay];
+            float goods = Band(y, 0.43f - high, 0.43f, 0.005f) + Band(y, 0.58f - high * 0.8f, 0.58f, 0.005f);
             goods *= Band(metres * 4 % 1, 0.1f, 0.9f, 0.05f);
             room = Color.Lerp(room, shelf[bay] * light * (brightness * level * 0.8f), Math.Clamp(goods, 0, 1) * 0.8f);
             float boards = Band(y, 0.43f, 0.45f, 0.004f) + Band(y, 0.58f, 0.6f, 0.004f);
