@@ -73,17 +73,34 @@ public sealed class CityTests : IDisposable
         var glows = world.FindAll<NightGlow>().ToArray();
         Assert.True(glows.Length >= 4, $"Only {glows.Length} parts of town glow at night.");
         Assert.All(glows, glow => Assert.False(glow.IsLit));
+        Assert.All(glows, AssertPanesAreBareGlass);
 
         (day.Shown, night.Shown) = (false, true);
         test.Frames();
         Assert.Same(CityLighting.Night, world.Scenes.Current.Atmosphere);
         Assert.All(glows, glow => Assert.True(glow.IsLit, $"{glow} stays dark at night."));
+        Assert.All(glows, glow =>
+            Assert.True(
+                glow.Panes is { Texture: not null, GlowStrength: > 0 },
+                $"{glow}'s panes show no rooms at night."
+            )
+        );
 
         (night.Shown, day.Shown) = (false, true);
         test.Frames();
         Assert.Same(CityLighting.Day, world.Scenes.Current.Atmosphere);
         Assert.All(glows, glow => Assert.False(glow.IsLit, $"{glow} is still lit by day."));
+        Assert.All(glows, AssertPanesAreBareGlass);
     }
+
+    /// <summary>By day a pane that is lit at night looks like any other glass: no room, no tint and no glow.</summary>
+    private static void AssertPanesAreBareGlass(NightGlow glow) =>
+        Assert.True(
+            glow.Panes is { Texture: null, GlowStrength: 0 }
+                && glow.Panes.Color == Color.White
+                && glow.Panes.Emission == Color.Black,
+            $"{glow}'s panes still show a room by day."
+        );
 
     private void AssertClear(Vector3 center, float radius, string where)
     {
