@@ -26,6 +26,11 @@ internal static class StationBuilding
     /// <summary>The glass of the blue lamps, which glows day and night.</summary>
     private static readonly Paint BlueLamp = new(Color.Lerp(Palette.Blue, Palette.White, 0.25f), Glow: 1);
 
+    /// <summary>The rooms seen through its lit windows, which are drawn only at night.</summary>
+    private static readonly Lazy<Material> Rooms = new(() =>
+        new Material("Station rooms") { Texture = RoomLights.Texture, GlowStrength = 1.25f }
+    );
+
     public static void AddTo(Scene scene)
     {
         scene.AddScenery("Station house", b =>
@@ -91,10 +96,10 @@ internal static class StationBuilding
         b.With(Palette.Navy).Crest(new(0, Eaves + 1.9f, BayOut + 0.22f), 1.5f);
     }
 
-    // Some rooms are lit at night, and those have their panes drawn again in light.
+    // Some rooms are lit at night, and those have their panes drawn again in light, with offices behind them.
     private static void Windows(MeshBuilder b, bool litOnly)
     {
-        var lamplight = new Paint(Palette.Lamplight * 0.95f, Glow: 0.9f);
+        var lamplight = new Paint(Color.White, Glow: 1);
         const int Bays = 8;
         for (int storey = 0; storey < 3; storey++)
         {
@@ -132,7 +137,13 @@ internal static class StationBuilding
             }
             if ((int)MathF.Abs(center.X * 7 + center.Y * 13 + center.Z * 5) % 5 < 2)
                 return;
-            b.With(lamplight).Panel(center + Vector3.Forward * (isFlat ? 0.085f : 0.045f), width, height);
+            var (from, to) = RoomLights.For(
+                Room.Office,
+                width,
+                MathF.Abs(center.X * 0.37f + center.Y * 0.53f + center.Z * 0.11f) % 1
+            );
+            b.With(lamplight, Rooms.Value)
+                .Panel(center + Vector3.Forward * (isFlat ? 0.085f : 0.045f), width, height, from, to);
         }
     }
 
