@@ -10,8 +10,9 @@ public sealed class ParticleEmitter : MeshRenderer
 
     private readonly ParticleStyle style;
     private readonly List<Particle> particles = [];
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+
+    // The mesh holds the indices of this many particles' quads, which never change.
+    private int quadsIndexed;
     private Body? carrier;
     private Vector3 lastPlace;
     private float secondsLeft;
@@ -59,6 +60,7 @@ public sealed class ParticleEmitter : MeshRenderer
         Stop();
         particles.Clear();
         Mesh.Fill([], []);
+        quadsIndexed = 0;
     }
 
     protected override void OnLateFrame()
@@ -118,25 +120,31 @@ public sealed class ParticleEmitter : MeshRenderer
         };
     }
 
+    // Written straight into the mesh, which is refilled every frame that there is something to show.
     private void FillMesh(Transform eye)
     {
-        vertices.Clear();
-        indices.Clear();
+        int count = particles.Count;
+        var vertices = Mesh.Rewrite(count * Corners.Length, count * CornerOrder.Length, out var indices);
+        for (; quadsIndexed < count; quadsIndexed++)
+        {
+            for (int i = 0; i < CornerOrder.Length; i++)
+                indices[quadsIndexed * CornerOrder.Length + i] = quadsIndexed * Corners.Length + CornerOrder[i];
+        }
+
         var up = Transform.ToLocalDirection(Vector3.Up);
-        foreach (var particle in particles)
+        int written = 0;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
             var (across, along) = HalfSides(particle, eye);
             var middle = particle.Position + (eye.Position - particle.Position).Normalized * style.Clearance;
             Color32 color = Color.Lerp(style.Young, style.Old, particle.Age);
-            foreach (int corner in CornerOrder)
-                indices.Add(vertices.Count + corner);
             foreach (var corner in Corners)
             {
                 var point = Transform.ToLocalPoint(middle + across * corner.X + along * corner.Y);
-                vertices.Add(new Vertex(point, up, new Vector2(1 + corner.X, 1 - corner.Y) / 2, color));
+                vertices[written++] = new Vertex(point, up, new Vector2(1 + corner.X, 1 - corner.Y) / 2, color);
             }
         }
-        Mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        Mesh.Rewritten();
     }
 
     private (Vector3 Across, Vector3 Along) HalfSides(in Particle particle, Transform eye)
