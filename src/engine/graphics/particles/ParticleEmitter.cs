@@ -132,22 +132,26 @@ public sealed class ParticleEmitter : MeshRenderer
         }
 
         var up = Transform.ToLocalDirection(Vector3.Up);
+        var view = new View(eye);
+
+        // As Transform.ToLocalPoint, with the emitter's pose read once.
+        var (position, unturn, scale) = (Transform.Position, Transform.Rotation.Inverted, Transform.Scale);
         int written = 0;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
         {
-            var (across, along) = HalfSides(particle, eye);
-            var middle = particle.Position + (eye.Position - particle.Position).Normalized * style.Clearance;
+            var (across, along) = HalfSides(particle, view);
+            var middle = particle.Position + (view.Position - particle.Position).Normalized * style.Clearance;
             Color32 color = Color.Lerp(style.Young, style.Old, particle.Age);
             foreach (var corner in Corners)
             {
-                var point = Transform.ToLocalPoint(middle + across * corner.X + along * corner.Y);
+                var point = unturn * (middle + across * corner.X + along * corner.Y - position) / scale;
                 vertices[written++] = new Vertex(point, up, new Vector2(1 + corner.X, 1 - corner.Y) / 2, color);
             }
         }
         Mesh.Rewritten();
     }
 
-    private (Vector3 Across, Vector3 Along) HalfSides(in Particle particle, Transform eye)
+    private (Vector3 Across, Vector3 Along) HalfSides(in Particle particle, in View eye)
     {
         float radius = particle.Size * float.Lerp(1, style.Growth, MathF.Sqrt(particle.Age)) / 2;
         var sight = (particle.Position - eye.Position).Normalized;
@@ -156,6 +160,15 @@ public sealed class ParticleEmitter : MeshRenderer
             ? eye.Up * Scalar.Cos(particle.Roll) + eye.Right * Scalar.Sin(particle.Roll)
             : trail.Normalized;
         return (Vector3.Cross(along, eye.Forward) * radius, along * radius + trail / 2);
+    }
+
+    /// <summary>The camera's place and axes, read once for all the particles rather than worked out for each.</summary>
+    private readonly struct View(Transform eye)
+    {
+        public readonly Vector3 Position = eye.Position;
+        public readonly Vector3 Forward = eye.Forward;
+        public readonly Vector3 Up = eye.Up;
+        public readonly Vector3 Right = eye.Right;
     }
 
     private struct Particle
