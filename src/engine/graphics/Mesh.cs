@@ -65,6 +65,31 @@ public sealed class Mesh(string name)
         Version++;
     }
 
+    /// <summary>
+    /// Makes room for so many vertices and indices, as one section, to be written in place and then handed back with
+    /// <see cref="Rewritten"/>. What the room held before stays as far as it reaches, so a pattern of indices that only
+    /// grows need be written only where it is new.
+    /// </summary>
+    public Span<Vertex> Rewrite(int newVertexCount, int newIndexCount, out Span<int> newIndices)
+    {
+        vertexCount = Grow(ref vertices, newVertexCount);
+        indexCount = Grow(ref indices, newIndexCount);
+        sectionEnds.Clear();
+        sectionEnds.Add(indexCount);
+        newIndices = indices.AsSpan(0, indexCount);
+        return vertices.AsSpan(0, vertexCount);
+    }
+
+    /// <summary>Takes in what was written since <see cref="Rewrite"/>.</summary>
+    public void Rewritten()
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in Vertices)
+            bounds = bounds.Including(vertex.Position);
+        Bounds = bounds;
+        Version++;
+    }
+
     /// <summary>Becomes a copy of another mesh, and hands out its vertices to be moved within the given bounds.</summary>
     internal Span<Vertex> FillLike(Mesh source, Bounds bounds)
     {
@@ -75,6 +100,13 @@ public sealed class Mesh(string name)
         Bounds = bounds;
         Version++;
         return vertices.AsSpan(0, vertexCount);
+    }
+
+    private static int Grow<T>(ref T[] store, int count)
+    {
+        if (store.Length < count)
+            Array.Resize(ref store, Math.Max(count, store.Length * 2));
+        return count;
     }
 
     private static int CopyGrowing<T>(ReadOnlySpan<T> source, ref T[] store)

@@ -174,21 +174,42 @@ public sealed partial class PhysicsWorld
         {
             if (sceneryOnly && collider.Carrier is not null)
                 continue;
-            foreach (ref readonly var piece in PiecesOf(collider, passage))
+            if (collider.Triangles is not { } triangles)
             {
-                Gap met;
-                if (
-                    isRay
-                        ? piece.Shape.Raycast(shape.A, direction, reach, out met)
-                        : shape.Sweep(direction, reach, piece.Shape, out met)
-                )
-                {
-                    hit = new(met.Point, met.Normal, met.Distance, collider);
-                    reach = met.Distance;
-                }
+                Meet(shape, isRay, direction, collider.Shape, collider, ref reach, ref hit);
+                continue;
+            }
+
+            // As the pieces of a surface, but with no list of them to fill, nor boxes round them that a cast never reads.
+            var (position, rotation) = (collider.Transform.Position, collider.Transform.Rotation);
+            triangles.Find(passage.SeenFrom(position, rotation), nearbyTriangles);
+            foreach (int index in nearbyTriangles)
+            {
+                var triangle = rotation.IsIdentity
+                    ? triangles[index].Moved(position)
+                    : triangles[index].Placed(position, rotation);
+                Meet(shape, isRay, direction, triangle, collider, ref reach, ref hit);
             }
         }
         return hit.Collider is not null;
+    }
+
+    private static void Meet(
+        in Convex shape,
+        bool isRay,
+        Vector3 direction,
+        in Convex piece,
+        Collider collider,
+        ref float reach,
+        ref Hit hit
+    )
+    {
+        Gap met;
+        if (isRay ? piece.Raycast(shape.A, direction, reach, out met) : shape.Sweep(direction, reach, piece, out met))
+        {
+            hit = new(met.Point, met.Normal, met.Distance, collider);
+            reach = met.Distance;
+        }
     }
 
     /// <summary>Good until the next query.</summary>

@@ -27,5 +27,16 @@ public class ParticleTests
 
         test.Seconds(2);
         Assert.Equal(0, emitter.Mesh.TriangleCount);
+
+        // Played again, to more than before: each quad is drawn from its own four corners.
+        emitter.Emits = true;
+        emitter.Rate = 40;
+        emitter.Play();
+        test.Seconds(0.5f);
+        Assert.True(emitter.Count > 15);
+        Assert.Equal(emitter.Count * 2, emitter.Mesh.TriangleCount);
+        var indices = emitter.Mesh.Indices;
+        for (int i = 0; i < indices.Length; i++)
+            Assert.Equal(i / 6, indices[i] / 4);
     }
 }

@@ -114,6 +114,55 @@ public sealed class QueryTests : IDisposable
     }
 
     [Fact]
+    public void TurnedBoxesOverlapAsTheirSeparatingAxesSay()
+    {
+        var random = new Random(7);
+        var box = test.Put(new BoxCollider());
+        int checkedPairs = 0;
+        for (int i = 0; i < 500; i++)
+        {
+            var (size, otherHalf) = (Size(), Size() / 2);
+            var (turn, otherTurn) = (Turn(), Turn());
+            var (at, otherAt) = (new Vector3(40, 2, -30), new Vector3(40, 2, -30) + Offset());
+            box.Size = size;
+            box.Transform.SetPose(at, turn);
+
+            float gap = Gap(at, size / 2, turn, otherAt, otherHalf, otherTurn);
+            if (MathF.Abs(gap) < 0.02f)
+                continue;
+            checkedPairs++;
+            Assert.Equal(gap < 0, Physics.CheckBox(otherAt, otherHalf, otherTurn, All));
+        }
+        Assert.True(checkedPairs > 400);
+
+        Vector3 Size() => new(Range(0.2f, 6), Range(0.2f, 3), Range(0.2f, 6));
+        Vector3 Offset() => new(Range(-5, 5), Range(-3, 3), Range(-5, 5));
+        Quaternion Turn() => Quaternion.Euler(Range(-40, 40), Range(0, 360), Range(-40, 40));
+        float Range(float least, float most) => least + (float)random.NextDouble() * (most - least);
+    }
+
+    /// <summary>The widest gap between two boxes along any axis that could part them: below 0, they overlap.</summary>
+    private static float Gap(Vector3 a, Vector3 halfA, Quaternion turnA, Vector3 b, Vector3 halfB, Quaternion turnB)
+    {
+        Vector3[] axesA = [turnA * Vector3.UnitX, turnA * Vector3.UnitY, turnA * Vector3.UnitZ];
+        Vector3[] axesB = [turnB * Vector3.UnitX, turnB * Vector3.UnitY, turnB * Vector3.UnitZ];
+        var candidates = axesA.Concat(axesB).Concat(axesA.SelectMany(x => axesB.Select(y => Vector3.Cross(x, y))));
+        float widest = float.NegativeInfinity;
+        foreach (var candidate in candidates.Where(axis => axis.LengthSquared() > 1e-6f))
+        {
+            var axis = Vector3.Normalize(candidate);
+            float reach = Reach(axesA, halfA, axis) + Reach(axesB, halfB, axis);
+            widest = MathF.Max(widest, MathF.Abs(Vector3.Dot(b - a, axis)) - reach);
+        }
+        return widest;
+
+        static float Reach(Vector3[] axes, Vector3 half, Vector3 axis) =>
+            MathF.Abs(Vector3.Dot(axes[0], axis)) * half.X
+            + MathF.Abs(Vector3.Dot(axes[1], axis)) * half.Y
+            + MathF.Abs(Vector3.Dot(axes[2], axis)) * half.Z;
+    }
+
+    [Fact]
     public void ClosestPointWorksFromInsideAndWhileDisabled()
     {
         var box = test.Put(new BoxCollider { Enabled = false });

@@ -10,8 +10,9 @@ public sealed class ParticleEmitter : MeshRenderer
 
     private readonly ParticleStyle style;
     private readonly List<Particle> particles = [];
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+
+    // The mesh holds the indices of this many particles' quads, which never change.
+    private int quadsIndexed;
     private Body? carrier;
     private Vector3 lastPlace;
     private float secondsLeft;
@@ -59,6 +60,7 @@ public sealed class ParticleEmitter : MeshRenderer
         Stop();
         particles.Clear();
         Mesh.Fill([], []);
+        quadsIndexed = 0;
     }
 
     protected override void OnLateFrame()
@@ -118,28 +120,38 @@ public sealed class ParticleEmitter : MeshRenderer
         };
     }
 
+    // Written straight into the mesh, which is refilled every frame that there is something to show.
     private void FillMesh(Transform eye)
     {
-        vertices.Clear();
-        indices.Clear();
-        var up = Transform.ToLocalDirection(Vector3.Up);
-        foreach (var particle in particles)
+        int count = particles.Count;
+        var vertices = Mesh.Rewrite(count * Corners.Length, count * CornerOrder.Length, out var indices);
+        for (; quadsIndexed < count; quadsIndexed++)
         {
-            var (across, along) = HalfSides(particle, eye);
-            var middle = particle.Position + (eye.Position - particle.Position).Normalized * style.Clearance;
+            for (int i = 0; i < CornerOrder.Length; i++)
+                indices[quadsIndexed * CornerOrder.Length + i] = quadsIndexed * Corners.Length + CornerOrder[i];
+        }
+
+        var up = Transform.ToLocalDirection(Vector3.Up);
+        var view = new View(eye);
+
+        // As Transform.ToLocalPoint, with the emitter's pose read once.
+        var (position, unturn, scale) = (Transform.Position, Transform.Rotation.Inverted, Transform.Scale);
+        int written = 0;
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var (across, along) = HalfSides(particle, view);
+            var middle = particle.Position + (view.Position - particle.Position).Normalized * style.Clearance;
             Color32 color = Color.Lerp(style.Young, style.Old, particle.Age);
-            foreach (int corner in CornerOrder)
-                indices.Add(vertices.Count + corner);
             foreach (var corner in Corners)
             {
-                var point = Transform.ToLocalPoint(middle + across * corner.X + along * corner.Y);
-                vertices.Add(new Vertex(point, up, new Vector2(1 + corner.X, 1 - corner.Y) / 2, color));
+                var point = unturn * (middle + across * corner.X + along * corner.Y - position) / scale;
+                vertices[written++] = new Vertex(point, up, new Vector2(1 + corner.X, 1 - corner.Y) / 2, color);
             }
         }
-        Mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        Mesh.Rewritten();
     }
 
-    private (Vector3 Across, Vector3 Along) HalfSides(in Particle particle, Transform eye)
+    private (Vector3 Across, Vector3 Along) HalfSides(in Particle particle, in View eye)
     {
         float radius = particle.Size * float.Lerp(1, style.Growth, MathF.Sqrt(particle.Age)) / 2;
         var sight = (particle.Position - eye.Position).Normalized;
@@ -148,6 +160,15 @@ public sealed class ParticleEmitter : MeshRenderer
             ? eye.Up * Scalar.Cos(particle.Roll) + eye.Right * Scalar.Sin(particle.Roll)
             : trail.Normalized;
         return (Vector3.Cross(along, eye.Forward) * radius, along * radius + trail / 2);
+    }
+
+    /// <summary>The camera's place and axes, read once for all the particles rather than worked out for each.</summary>
+    private readonly struct View(Transform eye)
+    {
+        public readonly Vector3 Position = eye.Position;
+        public readonly Vector3 Forward = eye.Forward;
+        public readonly Vector3 Up = eye.Up;
+        public readonly Vector3 Right = eye.Right;
     }
 
     private struct Particle

@@ -8,7 +8,13 @@ internal readonly partial record struct Convex
 {
     private const float Touching = 1e-4f;
 
-    public bool Overlaps(in Convex other) => GapFrom(other) is { IsDeep: true } or { Distance: <= 0 };
+    // Beyond any rounding of the general search, which finds the same wherever two boxes are this plainly in or apart.
+    private const float Plainly = 0.01f;
+
+    public bool Overlaps(in Convex other) =>
+        Kind == ConvexKind.Box && other.Kind == ConvexKind.Box && BoxesPlainly(other) is { } plain
+            ? plain
+            : GapFrom(other) is { IsDeep: true } or { Distance: <= 0 };
 
     /// <summary>The point itself when it is inside.</summary>
     public Vector3 ClosestPoint(Vector3 point) =>
@@ -71,6 +77,50 @@ internal readonly partial record struct Convex
                 var above = Vector3.MoveTowards(point, A, 10 * Near) + Vector3.Up * (25 * Near);
                 return Raycast(above, Vector3.Down, 50 * Near, out var hit) ? hit.Normal : Vector3.Down;
         }
+    }
+
+    /// <summary>
+    /// Whether two boxes overlap, when the middle of one lies well inside the other or a face of either holds them well
+    /// apart, as a car in a zone or beside it nearly always is; null when it is closer than that to call.
+    /// </summary>
+    private bool? BoxesPlainly(in Convex other)
+    {
+        if (HoldsWell(other.A) || other.HoldsWell(A))
+            return true;
+        float apart = Radius + other.Radius + Plainly;
+        return HoldsApart(other, apart) || other.HoldsApart(this, apart) ? false : null;
+    }
+
+    private bool HoldsWell(Vector3 point) =>
+        Vector3.LessThanOrEqualAll(Vector3.Abs(ToLocal(point)), HalfSize - new Vector3(Plainly));
+
+    /// <summary>Whether one of this box's faces has the other box's core wholly beyond it, by more than a distance.</summary>
+    private bool HoldsApart(in Convex other, float distance)
+    {
+        var (x, y, z) = (
+            other.Rotation * Vector3.UnitX,
+            other.Rotation * Vector3.UnitY,
+            other.Rotation * Vector3.UnitZ
+        );
+        var between = other.A - A;
+        for (int i = 0; i < 3; i++)
+        {
+            var axis =
+                Rotation
+                * (
+                    i == 0 ? Vector3.UnitX
+                    : i == 1 ? Vector3.UnitY
+                    : Vector3.UnitZ
+                );
+            float reach =
+                HalfSize[i]
+                + MathF.Abs(Vector3.Dot(axis, x)) * other.HalfSize.X
+                + MathF.Abs(Vector3.Dot(axis, y)) * other.HalfSize.Y
+                + MathF.Abs(Vector3.Dot(axis, z)) * other.HalfSize.Z;
+            if (MathF.Abs(Vector3.Dot(axis, between)) - reach > distance)
+                return true;
+        }
+        return false;
     }
 
     private (Vector3 Here, Vector3 There) NearestOfCores(in Convex other)

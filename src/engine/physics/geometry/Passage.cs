@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Bayside.Engine.Physics;
 
 /// <summary>The space that a box sweeps as it travels, or fills if it stays put: what a search looks through.</summary>
@@ -13,6 +15,8 @@ internal readonly struct Passage(Bounds start, Vector3 travel = default)
     public static Vector3 Reciprocal(Vector3 vector) =>
         Vector3.One / Vector3.CopySign(Vector3.MaxNative(Vector3.Abs(vector), new(1e-20f)), vector);
 
+    // Asked of every box on the way down a tree, so it is worth inlining.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Touches(Vector3 min, Vector3 max)
     {
         var a = (min - start.Max) * slowness;
@@ -22,6 +26,7 @@ internal readonly struct Passage(Bounds start, Vector3 travel = default)
         return Vector3.LessThanOrEqualAll(new(float.MaxNative(float.MaxNative(enter.X, enter.Y), enter.Z)), leave);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Touches(in Bounds bounds) => Touches(bounds.Min, bounds.Max);
 
     /// <summary>The same passage, or a little more, as seen from something placed in the world.</summary>

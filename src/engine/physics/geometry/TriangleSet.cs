@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Bayside.Engine.Physics;
 
 /// <summary>Triangles in a tree of boxes, for finding the few that lie in a passage.</summary>
@@ -10,6 +12,9 @@ internal sealed class TriangleSet
 
     private readonly List<Node> nodes = [];
     private readonly Entry[] entries;
+
+    // Each entry's, kept apart from the corners so that a search reads only the boxes.
+    private readonly Bounds[] entryBounds;
 
     public TriangleSet(Vector3[] points, ReadOnlySpan<int> indices, Vector3 scale)
     {
@@ -25,6 +30,9 @@ internal sealed class TriangleSet
         }
         if (Count > 0)
             Build(0, Count);
+        entryBounds = new Bounds[Count];
+        for (int i = 0; i < Count; i++)
+            entryBounds[i] = entries[i].Bounds;
     }
 
     public int Count { get; }
@@ -35,9 +43,10 @@ internal sealed class TriangleSet
     public void Find(in Passage passage, List<int> found)
     {
         found.Clear();
-        for (int at = 0; at < nodes.Count; )
+        var tree = CollectionsMarshal.AsSpan(nodes);
+        for (int at = 0; at < tree.Length; )
         {
-            var node = nodes[at];
+            ref readonly var node = ref tree[at];
             if (!passage.Touches(node.Bounds))
             {
                 at = node.Next;
@@ -45,7 +54,7 @@ internal sealed class TriangleSet
             }
             for (int i = node.First; i < node.First + node.Count; i++)
             {
-                if (passage.Touches(entries[i].Bounds))
+                if (passage.Touches(entryBounds[i]))
                     found.Add(i);
             }
             at++;

@@ -56,8 +56,21 @@ internal sealed class Reach
 
         foreach (var child in entity.Children)
         {
-            if (child.IsActive && child.Find<Screen>() is null)
+            if (child.IsActive && child.Find<Screen>() is null && MayCount(child))
                 Collect(child, region.Place(child));
         }
+    }
+
+    // Most of a screen is text and pictures with nothing below them, whose regions need not be worked out.
+    private static bool MayCount(Entity entity)
+    {
+        if (entity.Children.Length > 0)
+            return true;
+        foreach (var component in entity.Components)
+        {
+            if (component is { IsRunning: true } and (IPointerHandler or Menu { }))
+                return true;
+        }
+        return false;
     }
 }
