@@ -52,6 +52,11 @@ internal sealed class TrackGrid(int level, IReadOnlyList<TrackGrid.ZoneBox> zone
 
     private const float SecondDriversPull = 0.95f;
 
+    // The faster the player's car, the farther the rivals must coast from its top speed before each bend, and the
+    // more they lose by it; so their bends are taken a little faster behind a fast car, slower behind a slow one.
+    private const float MiddleTopSpeed = 98;
+    private const float TopSpeedsPace = 0.17f;
+
     private static readonly float LeastGrip = RaceCars.All.Min(race => race.Tuning.Grip);
 
     // The drag on a car above its soft top speed, and the share of its rated thrust that its engine still gives at
@@ -138,7 +143,10 @@ internal sealed class TrackGrid(int level, IReadOnlyList<TrackGrid.ZoneBox> zone
     {
         var field = Fields[Math.Clamp(level, 0, Fields.Length - 1)];
         float grip = field.Min(entry => MathF.Max(RaceCars.All[entry.Car].Tuning.Grip, players.Tuning.Grip));
-        float pace = BendPace[Math.Clamp(level, 0, BendPace.Length - 1)] * MathF.Sqrt(grip / LeastGrip);
+        float pace =
+            BendPace[Math.Clamp(level, 0, BendPace.Length - 1)]
+            * MathF.Sqrt(grip / LeastGrip)
+            * MathF.Pow(players.Tuning.TopSpeed / MiddleTopSpeed, TopSpeedsPace);
         float pull = field.Max(entry => RaceCars.All[entry.Car].Tuning.Thrust) * PullAtSpeed;
         float top = TopSpeedOfTheField(players);
         foreach (var (zone, mph, lead) in zones)
