@@ -44,7 +44,7 @@ internal sealed class TrackGrid(int level, IReadOnlyList<TrackGrid.ZoneBox> zone
     /// cars; the grippier the least grippy car of the field, the faster. Where a track's bends let the pack run side
     /// by side without crowding one another into the barriers, it is a little more.
     /// </summary>
-    private static readonly float[] BendPace = [1.1f, 1.07f, 1.075f, 1.05f];
+    private static readonly float[] BendPace = [1.1f, 1.09f, 1.075f, 1.05f];
 
     // Rivals' tyres grip this much better than the player's car's would, since they cannot brake for a bend and must
     // carry more speed through it to stay with him.
