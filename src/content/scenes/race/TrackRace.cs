@@ -65,21 +65,21 @@ internal static class TrackRace
 
     /// <summary>
     /// Zones that slow the opponents for the bends, as they never lift. Their speeds are set as the player's car is
-    /// made, by <see cref="TrackGrid"/>.
+    /// made, by <see cref="TrackGrid"/>, from each box's bend and its lead on it.
     /// </summary>
-    private static List<(Speed_Limiter, float)> AddSpeedZones(Scene scene, TrackLayout layout)
+    private static List<TrackGrid.ZoneBox> AddSpeedZones(Scene scene, TrackLayout layout)
     {
         var parent = scene.Add("Speed Zones");
-        List<(Speed_Limiter, float)> limiters = [];
+        List<TrackGrid.ZoneBox> boxes = [];
         foreach (var (i, zone) in layout.SpeedZones.Index())
         {
             foreach (var (j, area) in zone.Areas.Index())
             {
                 var limiter = new Speed_Limiter { racerSpeed = zone.Mph };
-                limiters.Add((Zone(parent, $"Zone {i}.{j}", area).Add(limiter), zone.Mph));
+                boxes.Add(new(Zone(parent, $"Zone {i}.{j}", area).Add(limiter), zone.Mph, zone.Leads[j]));
             }
         }
-        return limiters;
+        return boxes;
     }
 
     private static void AddWrongWayBlockers(Scene scene, TrackLayout layout)

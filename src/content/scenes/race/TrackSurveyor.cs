@@ -15,6 +15,10 @@ public static class TrackSurveyor
     private const float GateHeight = 5;
     private const float ZoneBoxLength = 12;
 
+    // Metres before its bend that a speed zone reaches back at most: as far as the slowest of the field coasts from
+    // its top speed down to the slowest bend's.
+    private const float LongestLead = 320;
+
     // Metres between rows: enough that a driver's sensors do not see the car ahead of him in his file at the start,
     // and swerve from it at full lock.
     private const float GridRowSpacing = 11.5f;
@@ -94,43 +98,56 @@ public static class TrackSurveyor
     }
 
     /// <summary>
-    /// One for each bend too sharp to take at full speed. A car's drag slows it only gently, so each zone begins a
-    /// long way before its bend, the farther the slower it is to be taken, and lasts until its apex.
+    /// One for each bend too sharp to take at full speed, from a long way before it to its apex, in short boxes that
+    /// each know how far they are from the bend: the field's own pace decides which of them hold a car down, and to
+    /// what (<see cref="SpeedZone.Leads"/>). None reaches back past the apex of the bend before.
     /// </summary>
     private static IReadOnlyList<SpeedZone> SpeedZones(TrackPlan plan)
     {
         var road = plan.Road;
+        var bends = road
+            .Curves.Select(curve => (Curve: curve, Mph: Rating(plan, curve)))
+            .Where(bend => bend.Mph < UnlimitedMph)
+            .ToList();
         List<SpeedZone> zones = [];
-        foreach (var curve in road.Curves)
+        foreach (var (i, (curve, mph)) in bends.Index())
         {
-            // The racing line runs wider than the middle line's radius.
-            float radius = curve.Radius + road.Width * 0.6f * MathF.Min(1, 70 / curve.Degrees);
-            float mph = MathF.Sqrt(plan.CornerGrip * 9.81f * radius) * MetresPerSecondToMph;
-            if (mph >= UnlimitedMph)
-                continue;
-            mph = MathF.Round(mph / 5) * 5;
-            float lead = 30 + 2.5f * (UnlimitedMph - mph);
-            float from = curve.From - lead;
-            float to = (curve.From + curve.To) / 2;
+            var before = bends[(i + bends.Count - 1) % bends.Count].Curve;
+            float beforesApex = Apex(before) - (i == 0 ? road.Length : 0);
+            float from = MathF.Max(curve.From - LongestLead, beforesApex + ZoneBoxLength);
+            float to = Apex(curve);
             int boxes = (int)MathF.Ceiling((to - from) / ZoneBoxLength);
+            float length = (to - from) / boxes;
             zones.Add(
                 new(
                     mph,
                     [
                         .. Enumerable
                             .Range(0, boxes)
-                            .Select(i => road.At(from + (i + 0.5f) * (to - from) / boxes))
+                            .Select(j => road.At(from + (j + 0.5f) * length))
                             .Select(post => new TrackBox(
                                 post.Point + Vector3.Up * 2,
                                 Quaternion.LookAlong(post.Forward.Flat),
-                                new(2 * plan.Reach + 2, 6, (to - from) / boxes + 1)
+                                new(2 * plan.Reach + 2, 6, length + 1)
                             )),
-                    ]
+                    ],
+                    [.. Enumerable.Range(0, boxes).Select(j => curve.From - (from + (j + 1) * length))]
                 )
             );
         }
         return zones;
     }
+
+    /// <summary>The speed at which a bend is rated, in miles an hour, to the nearest 5.</summary>
+    private static float Rating(TrackPlan plan, Roadway.Curve curve)
+    {
+        // The racing line runs wider than the middle line's radius.
+        float radius = curve.Radius + plan.Road.Width * 0.6f * MathF.Min(1, 70 / curve.Degrees);
+        float mph = MathF.Sqrt(plan.CornerGrip * 9.81f * radius) * MetresPerSecondToMph;
+        return MathF.Round(mph / 5) * 5;
+    }
+
+    private static float Apex(Roadway.Curve curve) => (curve.From + curve.To) / 2;
 
     private static TrackProp Prop(TrackPlan plan, TrackPropKind kind, float fromStart, float offset)
     {
