@@ -9,27 +9,41 @@ internal sealed class ZoneWatch(PhysicsWorld physics, Log log)
     private static readonly Action<IZoneListener, Collider> Stay = (listener, other) => listener.OnZoneStay(other);
     private static readonly Action<IZoneListener, Collider> Exit = (listener, other) => listener.OnZoneExit(other);
 
-    private readonly HashSet<Collider> carried = [];
+    // Looked round from in the order they were first followed: a set of colliders would go by their hash codes, which
+    // differ from run to run, and the order in which overlaps are first seen is the order in which they are told.
+    private readonly List<Collider> carried = [];
+    private readonly HashSet<Collider> followed = [];
     private readonly List<Collider> nearby = new(64);
 
     // The steps in which each overlap was first and last seen.
     private readonly Dictionary<ColliderPair, (long First, long Last)> overlaps = new(256);
     private long step;
 
-    public void Follow(Collider collider) => carried.Add(collider);
+    public void Follow(Collider collider)
+    {
+        if (followed.Add(collider))
+            carried.Add(collider);
+    }
 
     public void Report()
     {
         step++;
         physics.Zones.CatchUp();
         physics.Solids.CatchUp();
-        foreach (var collider in carried)
+        int kept = 0;
+        for (int i = 0; i < carried.Count; i++)
         {
+            var collider = carried[i];
             if (collider.Id == 0 || collider.Carrier is null)
-                carried.Remove(collider);
-            else if (!collider.IsSurface)
+            {
+                followed.Remove(collider);
+                continue;
+            }
+            carried[kept++] = collider;
+            if (!collider.IsSurface)
                 LookAround(collider);
         }
+        carried.RemoveRange(kept, carried.Count - kept);
 
         foreach (var (pair, seen) in overlaps)
         {

@@ -1,3 +1,4 @@
+using Jitter2.DataStructures;
 using Jitter2.Dynamics;
 
 namespace Bayside.Engine.Physics;
@@ -6,6 +7,8 @@ internal sealed partial class Solver
 {
     // Metres. Points farther apart are the solver looking ahead, and count only once they push.
     private const float TouchingGap = 0.02f;
+
+    private readonly List<Arbiter> ordered = new(16);
 
     // A contact between two free bodies is listed by both, and measured for the first.
     private static bool IsTurnOf(Body body, Arbiter arbiter) =>
@@ -43,13 +46,31 @@ internal sealed partial class Solver
         {
             if (body.IsKinematic || !body.Rigid!.IsActive)
                 continue;
-            foreach (var arbiter in body.Rigid.Contacts)
+            foreach (var arbiter in InSteadyOrder(body.Rigid.Contacts))
             {
                 if (IsTurnOf(body, arbiter) && CollidersOf(arbiter) is var (a, b) && ContactWatch.IsHeard(a, b))
                     Measure(arbiter.Handle.Data, a, b);
             }
         }
     }
+
+    /// <summary>
+    /// A body's contacts by the ids of their shapes. The simulation keeps them in a set that goes by the contacts'
+    /// hash codes, which differ from run to run, and the order in which contacts are measured is the order in which
+    /// they begin and end, and in which their points are summed.
+    /// </summary>
+    private List<Arbiter> InSteadyOrder(ReadOnlyHashSet<Arbiter> contacts)
+    {
+        ordered.Clear();
+        foreach (var arbiter in contacts)
+            ordered.Add(arbiter);
+        if (ordered.Count > 1)
+            ordered.Sort(static (a, b) => KeyOf(a).CompareTo(KeyOf(b)));
+        return ordered;
+    }
+
+    private static (ulong, ulong) KeyOf(Arbiter arbiter) =>
+        (arbiter.Handle.Data.Key.Key1, arbiter.Handle.Data.Key.Key2);
 
     private void Measure(in ContactData data, Collider a, Collider b)
     {

@@ -167,7 +167,7 @@ internal sealed partial class Solver : IBroadPhaseFilter
         {
             if (layersSwitched)
                 body.Rouse();
-            foreach (var arbiter in body.Rigid!.Contacts)
+            foreach (var arbiter in InSteadyOrder(body.Rigid!.Contacts))
             {
                 var (a, b) = CollidersOf(arbiter);
                 if (!physics.Switches.Allow(a, b))

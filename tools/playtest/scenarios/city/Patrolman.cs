@@ -14,6 +14,9 @@ public sealed class Patrolman(Player player)
 
     private const float KerbLine = Carriageway / 2;
 
+    /// <summary>Seconds of a light's red and the clearances round it, longer than any car waits at it.</summary>
+    private const float LongestRed = 25;
+
     public Walker Legs { get; } = new(player);
 
     /// <summary>From a street into each gang's zone: the container yard's gate, the terraces' alley, the park's paths.</summary>
@@ -45,6 +48,7 @@ public sealed class Patrolman(Player player)
             if (stopWhen?.Invoke() == true)
                 break;
             var (stuckAt, since) = (Legs.Position, player.World.Clock.Now);
+            float waitedFor = 0;
             float within = 10 + (point - Legs.Position).Flat.Length() / 2;
             player.Until(
                 $"he reaches {point}",
@@ -57,10 +61,15 @@ public sealed class Patrolman(Player player)
                     TurnView(left);
                     if (player.World.Clock.Now - since < 4)
                         return;
-                    player.Expect(
-                        (Legs.Position - stuckAt).Flat.Length() > 1,
-                        $"he was held up at {Legs.Position} on his way to {point}"
-                    );
+                    // A car that waits at the lights across his way goes on at green: he waits for it, as anyone would.
+                    bool heldUp = (Legs.Position - stuckAt).Flat.Length() <= 1;
+                    if (heldUp && waitedFor < LongestRed && TrafficBeside(Legs.Position))
+                    {
+                        waitedFor += (float)(player.World.Clock.Now - since);
+                        (stuckAt, since) = (Legs.Position, player.World.Clock.Now);
+                        return;
+                    }
+                    player.Expect(!heldUp, $"he was held up at {Legs.Position} on his way to {point}");
                     (stuckAt, since) = (Legs.Position, player.World.Clock.Now);
                 }
             );
@@ -68,6 +77,11 @@ public sealed class Patrolman(Player player)
         player.Release(Control.LeftShift);
         Legs.Halt();
     }
+
+    /// <summary>Whether a traffic car stands right by him.</summary>
+    private bool TrafficBeside(Vector3 position) =>
+        player.World.Find<TrafficSystem>()?.Vehicles.Any(car => (car.Transform.Position - position).Flat.Length() < 4)
+        == true;
 
     /// <summary>
     /// From a point beside a street to the end of a way in: to the nearest street, along the shortest run of streets to

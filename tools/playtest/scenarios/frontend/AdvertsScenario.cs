@@ -14,7 +14,7 @@ public sealed class AdvertsScenario : GangFightPlay
 
     public override string Name => "adverts";
 
-    // On the first seed, arriving by the menu, a car stands across his way over Station Street for good.
+    // On the first two seeds, arriving by the menu, he waits at Station Street's corner for a car at the lights.
     public override IEnumerable<int> Seeds => [2];
     protected override string Scene => GameScenes.Startup;
     protected override IReadOnlyDictionary<string, int> StoredProgress => Arrival.Trained;
