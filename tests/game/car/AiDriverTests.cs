@@ -78,18 +78,30 @@ public sealed class AiDriverTests : CarBench
         Assert.Equal(1, Controller.throttleInput);
     }
 
-    [Fact]
-    public void StrandedForFourSecondsItIsPutBackOnThePath()
+    // Put down in a wall, a car is forced out through the road and falls for ever: it stays where it is instead.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StrandedForFourSecondsItIsPutBackOnThePathWhereThatIsClear(bool walled)
     {
         Follow(new(5, 0, 5), new(105, 0, 5));
+        if (walled)
+            Test.Block(new(4.8f, 0, 3), new(5.4f, 3, 7));
         Driver.canReverseCheck = true;
         Car.Entity.Transform.SetPose(Vector3.Up * 1.5f, Quaternion.Euler(0, 0, 180));
         Test.Seconds(3.9f);
         Assert.True(Car.Entity.Transform.Up.Y < 0);
 
         Test.Seconds(0.3f);
-        Near.Equal(new(5, 0, 5), Car.Entity.Transform.Position, within: 0.3f);
-        Near.Equal(Quaternion.Yaw(90), Car.Entity.Transform.Rotation, withinDegrees: 2);
+        var transform = Car.Entity.Transform;
+        if (walled)
+        {
+            Assert.True(transform.Up.Y < 0, "It was put down in the wall.");
+            Assert.True(transform.Position.Y > -0.5f, "It fell through the road.");
+            return;
+        }
+        Near.Equal(new(5, 0, 5), transform.Position, within: 0.3f);
+        Near.Equal(Quaternion.Yaw(90), transform.Rotation, withinDegrees: 2);
     }
 
     [Fact]

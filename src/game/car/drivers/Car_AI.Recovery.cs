@@ -15,6 +15,7 @@ public sealed partial class Car_AI
     private bool isReversing;
     private Routine? manoeuvre;
     private Routine? respawnCheck;
+    private readonly List<Collider> standing = [];
 
     public void Respawn_Check()
     {
@@ -54,8 +55,44 @@ public sealed partial class Car_AI
         if (currentWaypoint > 0)
         {
             var place = waypoints[currentWaypoint - 1].Position;
-            Transform.SetPose(place, Quaternion.LookAlong((waypoints[currentWaypoint].Position - place).Flat));
+            var facing = Quaternion.LookAlong((waypoints[currentWaypoint].Position - place).Flat);
+
+            // Put down in a wall or on top of another car, it would be forced out through the road and fall for ever
+            // under the world; it tries again at its next check.
+            if (!IsClear(place, facing))
+                yield break;
+            Transform.SetPose(place, facing);
         }
         manoeuvre?.Stop();
+    }
+
+    /// <summary>Whether nothing but the road stands where this car would be put.</summary>
+    private bool IsClear(Vector3 place, Quaternion facing)
+    {
+        // The hull in the car's own frame, from the boxes round its parts as they stand, whichever way up it lies.
+        var hull = Bounds.Empty;
+        foreach (var part in Entity.FindAllBelow<BoxCollider>())
+        {
+            var (min, max) = (part.Bounds.Min, part.Bounds.Max);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? min.X : max.X,
+                    (corner & 2) == 0 ? min.Y : max.Y,
+                    (corner & 4) == 0 ? min.Z : max.Z
+                );
+                hull = hull.Including(Transform.ToLocalPoint(point));
+            }
+        }
+        if (hull.IsEmpty)
+            return true;
+
+        Physics.OverlapBox(place + facing * hull.Center, hull.Size / 2, facing, LayerMask.All, standing);
+        foreach (var collider in standing)
+        {
+            if (collider is not (MeshCollider or TerrainCollider) && !collider.Entity.IsWithin(Entity))
+                return false;
+        }
+        return true;
     }
 }
