@@ -1,5 +1,4 @@
 using Bayside.Content.Scenes;
-using Bayside.Content.Vehicles;
 using Brenlow;
 
 namespace Bayside.Playtest;
@@ -9,7 +8,7 @@ namespace Bayside.Playtest;
 /// opponent finishes its three laps without being held up, the standings keep to the cars' true order round the lap,
 /// and the player, braking for the bends, wins.
 /// </summary>
-public sealed class RaceAllTracksScenario : Scenario
+public sealed class RaceAllTracksScenario : EveryTrackScenario
 {
     // Metres by which two cars may be out of order in the standings: they are ranked by their straight-line
     // distance to the next checkpoint, ten times a second.
@@ -26,34 +25,9 @@ public sealed class RaceAllTracksScenario : Scenario
     // Seconds into the race at which the picture of the pack under way is taken.
     private const float RacingShotAt = 14;
 
-    private int track;
-
     public override string Name => "race-all-tracks";
-    public override IEnumerable<int> Seeds => [1, 2, 3];
-    protected override string Scene => RaceTracks.All[track].Scene;
 
-    // Kept so that each track can be started afresh.
-    protected override IReadOnlyDictionary<string, int> StoredProgress => new Dictionary<string, int>();
-
-    protected override void Play(Player player)
-    {
-        try
-        {
-            for (track = 0; track < RaceTracks.All.Count; track++)
-            {
-                // Each seed puts each track's player in another car.
-                int car = (track + player.Seed - 1) % RaceCars.All.Count;
-                Relaunch(player, new Dictionary<string, int> { ["CarID"] = car });
-                Race(player, RaceTracks.All[track].Layout, RaceCars.All[car].Name);
-            }
-        }
-        finally
-        {
-            track = 0;
-        }
-    }
-
-    private static void Race(Player player, TrackLayout layout, string carName)
+    protected override void Race(Player player, TrackLayout layout, string carName)
     {
         var racer = new Racer(player, layout);
         var race = racer.Race;

@@ -1,5 +1,4 @@
 using Bayside.Content.Scenes;
-using Bayside.Content.Vehicles;
 
 namespace Bayside.Playtest;
 
@@ -7,38 +6,14 @@ namespace Bayside.Playtest;
 /// A full race on each track in turn, in another of the race cars on each, by a player who steers the racing line but
 /// never brakes nor lifts, and so runs wide into the barriers at the bends: he does not win, nor come close to it.
 /// </summary>
-public sealed class RaceFlatOutScenario : Scenario
+public sealed class RaceFlatOutScenario : EveryTrackScenario
 {
     // Seconds by which the winner must at least beat him: a race that he all but won could have gone his way.
     private const float LeastDefeat = 3;
 
-    private int track;
-
     public override string Name => "race-flat-out";
-    public override IEnumerable<int> Seeds => [1, 2, 3];
-    protected override string Scene => RaceTracks.All[track].Scene;
 
-    // Kept so that each track can be started afresh.
-    protected override IReadOnlyDictionary<string, int> StoredProgress => new Dictionary<string, int>();
-
-    protected override void Play(Player player)
-    {
-        try
-        {
-            for (track = 0; track < RaceTracks.All.Count; track++)
-            {
-                int car = (track + player.Seed - 1) % RaceCars.All.Count;
-                Relaunch(player, new Dictionary<string, int> { ["CarID"] = car });
-                Race(player, RaceTracks.All[track].Layout, RaceCars.All[car].Name);
-            }
-        }
-        finally
-        {
-            track = 0;
-        }
-    }
-
-    private static void Race(Player player, TrackLayout layout, string carName)
+    protected override void Race(Player player, TrackLayout layout, string carName)
     {
         var racer = new Racer(player, layout);
         var race = racer.Race;
