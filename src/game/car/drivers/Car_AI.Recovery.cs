@@ -70,20 +70,10 @@ public sealed partial class Car_AI
     private bool IsClear(Vector3 place, Quaternion facing)
     {
         // The hull in the car's own frame, from the boxes round its parts as they stand, whichever way up it lies.
+        var toCar = Matrix4x4.View(Transform.Position, Transform.Rotation);
         var hull = Bounds.Empty;
         foreach (var part in Entity.FindAllBelow<BoxCollider>())
-        {
-            var (min, max) = (part.Bounds.Min, part.Bounds.Max);
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3(
-                    (corner & 1) == 0 ? min.X : max.X,
-                    (corner & 2) == 0 ? min.Y : max.Y,
-                    (corner & 4) == 0 ? min.Z : max.Z
-                );
-                hull = hull.Including(Transform.ToLocalPoint(point));
-            }
-        }
+            hull = hull.Including(part.Bounds.Transformed(toCar));
         if (hull.IsEmpty)
             return true;
 
