@@ -32,11 +32,11 @@ public static class NightCity
             new Roadway(
                 width: 13,
                 new(new(0, 0, 0), 45),
-                new(new(0, 0, 260), 40),
-                new(new(220, 0, 260), 45),
-                new(new(220, 0, 140), 35),
-                new(new(400, 0, 140), 35),
-                new(new(400, 0, 0), 45)
+                new(new(0, 0, 299), 40),
+                new(new(253, 0, 299), 45),
+                new(new(253, 0, 161), 35),
+                new(new(460, 0, 161), 35),
+                new(new(460, 0, 0), 45)
             ),
             Start: 150
         )
