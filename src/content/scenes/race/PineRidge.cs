@@ -20,6 +20,7 @@ public static class PineRidge
         new(new(260, 14, 280), 50),
         new(new(220, 6, 120), 40),
         new(new(330, 2, -40), 55),
+        new(new(200, 0, -200), 40),
         new(new(120, -2, -110), 60)
     );
 
