@@ -32,11 +32,11 @@ public static class NightCity
             new Roadway(
                 width: 13,
                 new(new(0, 0, 0), 45),
-                new(new(0, 0, 299), 40),
-                new(new(253, 0, 299), 45),
-                new(new(253, 0, 161), 35),
-                new(new(460, 0, 161), 35),
-                new(new(460, 0, 0), 45)
+                new(new(0, 0, 307), 40),
+                new(new(260, 0, 307), 45),
+                new(new(260, 0, 165), 35),
+                new(new(472, 0, 165), 35),
+                new(new(472, 0, 0), 45)
             ),
             Start: 150
         )
