@@ -6,7 +6,7 @@ namespace Bayside.Content.Scenes;
 
 /// <summary>
 /// Track 3: a hill road through pine woods in the morning. It climbs 22 metres from the valley to the ridge and falls
-/// back through a quick left and a long right.
+/// back through a quick left, a loop down to the south and a long right.
 /// </summary>
 public static class PineRidge
 {
