@@ -50,35 +50,51 @@ vec3 historyAt(vec2 at)
     return max(sum / weight, 0.0);
 }
 
+// What the neighbours round the pixel hold, in the clip's terms, and the nearest depth among them and where it is.
+vec3 low, high, mean, squares;
+float nearest;
+ivec2 nearestOffset;
+
+void take(vec4 color, float depthThere, ivec2 offset)
+{
+    vec3 c = toYCoCg(color.rgb);
+    low = min(low, c);
+    high = max(high, c);
+    mean += c;
+    squares += c * c;
+    if (depthThere < nearest)
+    {
+        nearest = depthThere;
+        nearestOffset = offset;
+    }
+}
+
+// Each neighbour is read by a fixed offset from the pixel: a software renderer finds that far quicker than a texel by
+// number, and the view's textures, unfiltered and held at their edges, give the same texels.
+#define TAKE(x, y) take(textureOffset(picture, uv, ivec2(x, y)), textureOffset(depth, uv, ivec2(x, y)).r, ivec2(x, y))
+
 void main()
 {
-    ivec2 texel = ivec2(gl_FragCoord.xy);
-    vec3 now = toYCoCg(texelFetch(picture, texel, 0).rgb);
-    vec3 low = now, high = now, mean = now, squares = now * now;
-    float nearest = texelFetch(depth, texel, 0).r;
-    ivec2 nearestAt = texel;
-    for (int i = 0; i < 9; i++)
-    {
-        ivec2 offset = ivec2(i % 3 - 1, i / 3 - 1);
-        if (i == 4)
-            continue;
-        ivec2 at = clamp(texel + offset, ivec2(0), textureSize(picture, 0) - 1);
-        vec3 color = toYCoCg(texelFetch(picture, at, 0).rgb);
-        low = min(low, color);
-        high = max(high, color);
-        mean += color;
-        squares += color * color;
-        float d = texelFetch(depth, at, 0).r;
-        if (d < nearest)
-        {
-            nearest = d;
-            nearestAt = at;
-        }
-    }
+    vec2 uv = gl_FragCoord.xy * pixelSize;
+    vec3 now = toYCoCg(texture(picture, uv).rgb);
+    low = high = mean = now;
+    squares = now * now;
+    nearest = texture(depth, uv).r;
+    nearestOffset = ivec2(0);
+    TAKE(-1, -1);
+    TAKE(0, -1);
+    TAKE(1, -1);
+    TAKE(-1, 0);
+    TAKE(1, 0);
+    TAKE(-1, 1);
+    TAKE(0, 1);
+    TAKE(1, 1);
+    // Held to the edge, as the reads were.
+    ivec2 nearestAt = clamp(ivec2(gl_FragCoord.xy) + nearestOffset, ivec2(0), textureSize(picture, 0) - 1);
 
     // Where the nearest surface round the pixel was: edges of moving things take their own motion.
     // The sky has no layers, and moves only as the camera turns.
-    vec2 uv = (vec2(nearestAt) + 0.5) * pixelSize;
+    uv = (vec2(nearestAt) + 0.5) * pixelSize;
     vec4 then = toPrevious * vec4(vec3(uv, nearest) * 2.0 - 1.0, 1.0);
     vec2 previous = gl_FragCoord.xy * pixelSize + (then.xy / then.w * 0.5 + 0.5 - uv);
 #ifdef MOTION

@@ -74,14 +74,15 @@ public class PictureTests(PictureTests.Screen screen) : IClassFixture<PictureTes
     public void SunlitGroundKeepsItsColourWithoutAcneAndShadowsLeaveTheSkyLight()
     {
         var ground = new Material("Ground") { Color = Grey };
-        Entity awning = null!;
+        Entity awning = null!,
+            mover = null!;
         using var test = Stage(scene =>
         {
             scene.Atmosphere = new() { SkyLight = new(0.6f, 0.6f, 0.6f) };
             scene.AddCamera(new(0, 10, 0), Props.Down);
             scene.AddSun(Quaternion.Euler(40, 90, 0));
             scene.AddCard(ground, default, 100, Props.Down, isStill: true);
-            scene.AddCard(ground, new(-4, 3, 3), 2, Props.Down);
+            mover = scene.AddCard(ground, new(-4, 3, 3), 2, Props.Down);
             awning = scene.AddCard(ground, new(1, 3, 3), 2, Props.Down, isStill: true);
         });
         var (inShadow, underAwning) = (new Vector3(-0.8f, 0, 3), new Vector3(4.6f, 0, 3));
@@ -91,6 +92,18 @@ public class PictureTests(PictureTests.Screen screen) : IClassFixture<PictureTes
         Shows(Grey * 0.6f, picture, test, inShadow);
         for (float x = -5; x < 5; x += 0.13f)
             Shows(Grey, picture, test, new(x, 0, -2));
+
+        // A moving caster's shadow goes with it, and leaves nothing behind where it fell.
+        var step = new Vector3(-3, 0, 0);
+        mover.Transform.Position += step;
+        for (int i = 0; i < 2; i++)
+        {
+            var moved = Draw(test);
+            Shows(Grey, moved, test, inShadow);
+            Shows(Grey * 0.6f, moved, test, inShadow + step);
+        }
+        mover.Transform.Position -= step;
+        Shows(Grey * 0.6f, Draw(test), test, inShadow);
 
         // Still shadows are kept between frames, and must follow both the camera and the scene.
         Shows(Grey * 0.6f, Draw(test), test, underAwning);

@@ -83,20 +83,24 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>The other target must have the same layout.</summary>
-    public void CopyDepthTo(RenderTarget other)
+    public void CopyDepthTo(RenderTarget other) => CopyDepthTo(other, new(0, 0, Shape.Width, Shape.Height));
+
+    /// <summary>Copies the depth within a rectangle of texels to the same place in a target of the same layout.</summary>
+    public void CopyDepthTo(RenderTarget other, TexelArea area)
     {
-        var (width, height) = (Shape.Width, Shape.Height);
+        if (area.IsEmpty)
+            return;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
         gl.BlitFramebuffer(
-            0,
-            0,
-            width,
-            height,
-            0,
-            0,
-            width,
-            height,
+            area.Left,
+            area.Bottom,
+            area.Right,
+            area.Top,
+            area.Left,
+            area.Bottom,
+            area.Right,
+            area.Top,
             ClearBufferMask.DepthBufferBit,
             BlitFramebufferFilter.Nearest
         );
@@ -137,4 +141,22 @@ internal sealed unsafe class RenderTarget : IDisposable
         InternalFormat? Depth,
         int Samples = 1
     );
+
+    /// <summary>Texels from the left and bottom edges, which are in, to the right and top ones, which are not.</summary>
+    public readonly record struct TexelArea(int Left, int Bottom, int Right, int Top)
+    {
+        public static readonly TexelArea None = new(0, 0, 0, 0);
+
+        public bool IsEmpty => Right <= Left || Top <= Bottom;
+
+        public TexelArea Including(TexelArea other) =>
+            IsEmpty ? other
+            : other.IsEmpty ? this
+            : new(
+                Math.Min(Left, other.Left),
+                Math.Min(Bottom, other.Bottom),
+                Math.Max(Right, other.Right),
+                Math.Max(Top, other.Top)
+            );
+    }
 }
