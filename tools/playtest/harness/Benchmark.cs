@@ -5,14 +5,13 @@ namespace Bayside.Playtest;
 /// <summary>A scene to be timed: first simulated without drawing, then drawn at 1280x720.</summary>
 public abstract class Benchmark : INamed
 {
-    private const int WarmUpFrames = 600;
+    // The same frames are measured on every run and every machine. By then the runtime has optimised the hot code
+    // (which it does as soon as the code is found hot) and the physics' pools have grown to what the scene needs.
+    private const int WarmUpFrames = 2400;
     private const int SimulatedFrames = 1800;
     private const int DrawnWarmUpFrames = 30;
     private const int DrawnFrames = 300;
     private const int TimedFrames = 60;
-
-    // The runtime optimises hot code in the background, by the wall clock.
-    private static readonly TimeSpan ShortestWarmUp = TimeSpan.FromSeconds(2);
 
     public abstract string Name { get; }
 
@@ -30,8 +29,7 @@ public abstract class Benchmark : INamed
         game.RunFrame(player.FrameTime, drawn: true);
         figures["load_s"] = loading.Elapsed.TotalSeconds;
 
-        var warming = Stopwatch.StartNew();
-        while (player.World.Clock.Frame < WarmUpFrames || warming.Elapsed < ShortestWarmUp)
+        while (player.World.Clock.Frame < WarmUpFrames)
             Frame(drawn: false);
 
         Measuring = true;
